@@ -1,4 +1,5 @@
 using Yorbline.Engine.Diagnostics;
+using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Timing;
 
 namespace Yorbline.Engine.Scenes;
@@ -24,9 +25,10 @@ public sealed class Runtime
     private string? pendingScene;
 
     /// <summary>Makes a runtime with an empty scene and makes it the current one on this thread.</summary>
-    public Runtime(Log? log = null)
+    public Runtime(Log? log = null, ulong seed = 1)
     {
         Log = log ?? new Log();
+        Random = new Well512(seed);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         PersistentScene = new Scene("Persistent");
@@ -48,6 +50,12 @@ public sealed class Runtime
 
     /// <summary>The clock.</summary>
     public GameTime Time { get; } = new();
+
+    /// <summary>The one seeded source of chance; the same seed gives the same game.</summary>
+    public Well512 Random { get; }
+
+    /// <summary>Wall time: the platform clock, or a fake one in tests.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>The component life cycle.</summary>
     public Lifecycle Lifecycle { get; }
