@@ -54,6 +54,9 @@ public sealed class Runtime
     /// <summary>The one seeded source of chance; the same seed gives the same game.</summary>
     public Well512 Random { get; }
 
+    /// <summary>What the player did this step; cleared after each step.</summary>
+    public Input.InputState Input { get; } = new();
+
     /// <summary>Wall time: the platform clock, or a fake one in tests.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
@@ -249,6 +252,7 @@ public sealed class Runtime
         }
 
         FlushDestroyed();
+        Input.EndStep();
         if (pendingScene is not null)
         {
             var name = pendingScene;
