@@ -58,3 +58,10 @@ public sealed class UiDrawList
         models.Add(model);
     }
 }
+
+/// <summary>Builds the interface of a frame for a window of the given size in pixels.</summary>
+public interface IUiFrameSource
+{
+    /// <summary>Lays out and paints the interface into a draw list.</summary>
+    UiDrawList BuildFrame(int windowWidth, int windowHeight);
+}
