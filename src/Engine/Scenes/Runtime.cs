@@ -31,6 +31,7 @@ public sealed class Runtime
         Random = new Well512(seed);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
+        Resources = new ResourceLibrary(this);
         PersistentScene = new Scene("Persistent");
         ActiveScene = new Scene("Start");
         current = this;
@@ -65,6 +66,9 @@ public sealed class Runtime
 
     /// <summary>Timed sequences and delayed calls.</summary>
     public RoutineScheduler Routines { get; }
+
+    /// <summary>Templates and textures by resource path.</summary>
+    public ResourceLibrary Resources { get; }
 
     /// <summary>The scene of objects that survive scene loads.</summary>
     public Scene PersistentScene { get; }
