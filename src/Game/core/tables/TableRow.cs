@@ -1,0 +1,7 @@
+namespace Yorbline.Game;
+
+/// <summary>A row of a game-data table; <c>ID</c> is the row id as plain decimal text.</summary>
+public abstract class TableRow
+{
+    public string ID = string.Empty;
+}
