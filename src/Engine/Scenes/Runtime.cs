@@ -1,3 +1,4 @@
+using Yorbline.Engine.Audio;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Timing;
@@ -34,6 +35,7 @@ public sealed class Runtime
         Resources = new ResourceLibrary(this);
         PersistentScene = new Scene("Persistent");
         ActiveScene = new Scene("Start");
+        systems.Add(new AudioMixer(this));
         current = this;
     }
 

@@ -157,7 +157,7 @@ public sealed class FilePreferenceStore : PreferenceStoreBase, IDisposable
         if (backup is not null)
         {
             Replace(backup.Values!);
-            return new StoreRecovery("The saved game could not be read; the last good copy was loaded.", true, setAside);
+            return new StoreRecovery("The saved game was missing or could not be read; the last good copy was loaded.", true, setAside);
         }
 
         setAside.Add(MoveAside(BackupPath));
