@@ -113,9 +113,6 @@ public sealed class ClipPlayer : Component
         }
     }
 
-    /// <summary>The clip of that state as the state's own copy, for adding events that no other player sees.</summary>
-    public Clip OwnClip(string name) => this[name].OwnClip();
-
     internal void Step(float deltaSeconds)
     {
         var state = Current;

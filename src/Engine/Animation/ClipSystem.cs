@@ -13,21 +13,6 @@ public sealed class ClipSystem : IStepSystem
     /// <summary>Makes the system for a runtime.</summary>
     public ClipSystem(Runtime runtime) => this.runtime = runtime;
 
-    /// <summary>Number of players that take part in the steps.</summary>
-    public int PlayerCount
-    {
-        get
-        {
-            var count = 0;
-            foreach (var player in players)
-            {
-                count += player is null ? 0 : 1;
-            }
-
-            return count;
-        }
-    }
-
     /// <summary>Advances every player; event handlers run here.</summary>
     public void AfterUpdate()
     {

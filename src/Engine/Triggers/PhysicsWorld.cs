@@ -19,9 +19,6 @@ public sealed class PhysicsWorld : IStepSystem
     /// <summary>Makes the world for a runtime.</summary>
     public PhysicsWorld(Runtime runtime) => this.runtime = runtime;
 
-    /// <summary>Number of enabled colliders.</summary>
-    public int ColliderCount => tracked.Count;
-
     /// <summary>Number of pairs that overlap now.</summary>
     public int ContactCount => contacts.Count;
 
