@@ -27,7 +27,7 @@ public sealed class Camera : Component
         Camera? best = null;
         foreach (var c in runtime.Lifecycle.Live)
         {
-            if (c is Camera cam && (best is null || cam.Depth >= best.Depth))
+            if (c is Camera cam && cam.IsActiveAndEnabled && (best is null || cam.Depth >= best.Depth))
             {
                 best = cam;
             }

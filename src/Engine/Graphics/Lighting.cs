@@ -44,7 +44,7 @@ public sealed class Atmosphere : Component
     {
         foreach (var c in runtime.Lifecycle.Live)
         {
-            if (c is Atmosphere a)
+            if (c is Atmosphere a && a.IsActiveAndEnabled)
             {
                 return a;
             }

@@ -63,6 +63,8 @@ public abstract class Component
 
     internal bool IsEnabledInLoop { get; set; }
 
+    internal bool InLiveList { get; set; }
+
     /// <summary>Starts a timed sequence under a name, so that it can be stopped by that name.</summary>
     public Routine StartRoutine(string name, IEnumerator body) => Runtime.Routines.Start(this, name, body);
 

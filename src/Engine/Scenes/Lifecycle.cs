@@ -7,10 +7,12 @@ public sealed class Lifecycle
     private readonly List<Component> live = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<Component> pendingRemoval = [];
+    private int walking;
+    private bool needsCompaction;
 
     internal Lifecycle(Runtime runtime) => this.runtime = runtime;
 
-    /// <summary>Components that are active and enabled, in the order they became so.</summary>
+    /// <summary>Components that are active and enabled, in the order they became so; during a walk it may hold some that just left.</summary>
     public IReadOnlyList<Component> Live => live;
 
     internal void Activate(Component component)
@@ -54,7 +56,12 @@ public sealed class Lifecycle
         }
 
         component.IsEnabledInLoop = true;
-        live.Add(component);
+        if (!component.InLiveList)
+        {
+            component.InLiveList = true;
+            live.Add(component);
+        }
+
         if (!component.Started)
         {
             pendingStart.Add(component);
@@ -71,7 +78,17 @@ public sealed class Lifecycle
         }
 
         component.IsEnabledInLoop = false;
-        live.Remove(component);
+        if (walking > 0)
+        {
+            // Removing now would shift the list under the walk and make the next component miss its hook.
+            needsCompaction = true;
+        }
+        else
+        {
+            live.Remove(component);
+            component.InLiveList = false;
+        }
+
         runtime.Guard(component, "OnDisable", static c => c.OnDisable());
     }
 
@@ -132,15 +149,33 @@ public sealed class Lifecycle
 
     internal void ForEachLive(string hook, Action<Component> call)
     {
-        for (var i = 0; i < live.Count; i++)
+        walking++;
+        try
         {
-            var component = live[i];
-            if (!component.Started || component.IsRemoved)
+            for (var i = 0; i < live.Count; i++)
             {
-                continue;
-            }
+                var component = live[i];
+                if (!component.Started || component.IsRemoved || !component.IsEnabledInLoop)
+                {
+                    continue;
+                }
 
-            runtime.Guard(component, hook, call);
+                runtime.Guard(component, hook, call);
+            }
+        }
+        finally
+        {
+            walking--;
+        }
+
+        if (walking == 0 && needsCompaction)
+        {
+            needsCompaction = false;
+            live.RemoveAll(static c =>
+            {
+                c.InLiveList = c.IsEnabledInLoop;
+                return !c.IsEnabledInLoop;
+            });
         }
     }
 }

@@ -1,7 +1,9 @@
+using Yorbline.Engine.Animation;
 using Yorbline.Engine.Audio;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Timing;
+using Yorbline.Engine.Triggers;
 
 namespace Yorbline.Engine.Scenes;
 
@@ -14,6 +16,9 @@ namespace Yorbline.Engine.Scenes;
 public sealed class Runtime
 {
     private const double FixedEpsilon = 1e-9;
+
+    // Effects draw from their own generator so that switching them off never changes a race.
+    private const ulong EffectsSeedSalt = 0x5EEDF00DCAFEUL;
 
     [ThreadStatic]
     private static Runtime? current;
@@ -35,7 +40,10 @@ public sealed class Runtime
         Resources = new ResourceLibrary(this);
         PersistentScene = new Scene("Persistent");
         ActiveScene = new Scene("Start");
-        systems.Add(new AudioMixer(this));
+        EffectsRandom = new Well512(seed ^ EffectsSeedSalt);
+        Clips = AddSystem(new ClipSystem(this));
+        Physics = AddSystem(new PhysicsWorld(this));
+        Audio = AddSystem(new AudioMixer(this));
         current = this;
     }
 
@@ -59,6 +67,18 @@ public sealed class Runtime
 
     /// <summary>What the player did this step; cleared after each step.</summary>
     public Input.InputState Input { get; } = new();
+
+    /// <summary>Chance for visual effects only, apart from the game's, so a graphics setting never changes play.</summary>
+    public Well512 EffectsRandom { get; }
+
+    /// <summary>The clip players' system.</summary>
+    public ClipSystem Clips { get; }
+
+    /// <summary>Trigger volumes and ray casts.</summary>
+    public PhysicsWorld Physics { get; }
+
+    /// <summary>The sound mixer the platform streams from.</summary>
+    public AudioMixer Audio { get; }
 
     /// <summary>Wall time: the platform clock, or a fake one in tests.</summary>
     public TimeProvider Clock { get; set; } = TimeProvider.System;

@@ -126,4 +126,28 @@ public sealed class LifecycleTests
     {
         protected override void Update() => throw new InvalidOperationException("boom");
     }
+
+    [Fact]
+    public void A_component_disabled_during_the_step_does_not_make_the_next_one_miss_its_update()
+    {
+        var runtime = new Runtime();
+        var second = new Recorder();
+        var first = new SceneObject(runtime, "first").AddComponent(new Disabler(second));
+        new SceneObject(runtime, "second").AddComponent(second);
+        var third = new SceneObject(runtime, "third").AddComponent<Recorder>();
+        runtime.Step();
+
+        Assert.Contains("Update", third.Calls);
+        Assert.DoesNotContain("Update", second.Calls);
+
+        second.Enabled = true;
+        runtime.Step();
+        Assert.Single(second.Calls, "Update");
+        Assert.NotNull(first);
+    }
+
+    private sealed class Disabler(Component victim) : Component
+    {
+        protected override void Update() => victim.Enabled = false;
+    }
 }
