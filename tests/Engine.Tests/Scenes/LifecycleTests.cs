@@ -148,6 +148,15 @@ public sealed class LifecycleTests
 
     private sealed class Disabler(Component victim) : Component
     {
-        protected override void Update() => victim.Enabled = false;
+        private bool done;
+
+        protected override void Update()
+        {
+            if (!done)
+            {
+                done = true;
+                victim.Enabled = false;
+            }
+        }
     }
 }
