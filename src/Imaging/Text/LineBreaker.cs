@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Yorbline.Imaging.Text;
 
 /// <summary>Fills lines greedily up to a width, ending them only where the break finder allows.</summary>
-internal sealed class LineBreaker(IBreakFinder finder, Func<string, float> measure)
+internal sealed class LineBreaker(IBreakFinder finder)
 {
     /// <summary>Splits at newlines, then wraps each paragraph; trailing spaces don't count toward a line's width.</summary>
-    public List<string> Break(string text, float maxWidth)
+    public List<string> Break(string text, float maxWidth, Func<string, float> measure)
     {
         var lines = new List<string>();
         if (text.Length == 0)
@@ -16,13 +16,13 @@ internal sealed class LineBreaker(IBreakFinder finder, Func<string, float> measu
 
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
-            Wrap(paragraph, maxWidth, lines);
+            Wrap(paragraph, maxWidth, measure, lines);
         }
 
         return lines;
     }
 
-    private void Wrap(string paragraph, float maxWidth, List<string> lines)
+    private void Wrap(string paragraph, float maxWidth, Func<string, float> measure, List<string> lines)
     {
         var opportunities = finder.Find(paragraph);
         var lineStart = 0;
@@ -35,7 +35,7 @@ internal sealed class LineBreaker(IBreakFinder finder, Func<string, float> measu
                 continue;
             }
 
-            if (Fits(paragraph, lineStart, end, maxWidth))
+            if (Fits(paragraph, lineStart, end, maxWidth, measure))
             {
                 lastFit = end;
                 continue;
@@ -51,7 +51,7 @@ internal sealed class LineBreaker(IBreakFinder finder, Func<string, float> measu
             else
             {
                 // What is left of the piece fits, or is a single cluster that fits nowhere; either way the line may go on from here.
-                lineStart = SplitByClusters(paragraph, lineStart, end, maxWidth, lines);
+                lineStart = SplitByClusters(paragraph, lineStart, end, maxWidth, measure, lines);
                 lastFit = end;
             }
         }
@@ -60,7 +60,7 @@ internal sealed class LineBreaker(IBreakFinder finder, Func<string, float> measu
     }
 
     /// <summary>Breaks a piece too wide for any line between grapheme clusters; returns where its last, unfinished line starts.</summary>
-    private int SplitByClusters(string paragraph, int start, int end, float maxWidth, List<string> lines)
+    private static int SplitByClusters(string paragraph, int start, int end, float maxWidth, Func<string, float> measure, List<string> lines)
     {
         var lineStart = start;
         var index = start;
@@ -73,7 +73,7 @@ internal sealed class LineBreaker(IBreakFinder finder, Func<string, float> measu
             }
 
             // A line holds at least one cluster, however narrow the width.
-            if (index > lineStart && !Fits(paragraph, lineStart, next, maxWidth))
+            if (index > lineStart && !Fits(paragraph, lineStart, next, maxWidth, measure))
             {
                 lines.Add(Line(paragraph, lineStart, index));
                 lineStart = index;
@@ -85,7 +85,7 @@ internal sealed class LineBreaker(IBreakFinder finder, Func<string, float> measu
         return lineStart;
     }
 
-    private bool Fits(string paragraph, int start, int end, float maxWidth) =>
+    private static bool Fits(string paragraph, int start, int end, float maxWidth, Func<string, float> measure) =>
         measure(Line(paragraph, start, end)) <= maxWidth;
 
     private static string Line(string paragraph, int start, int end) => paragraph[start..end].TrimEnd();

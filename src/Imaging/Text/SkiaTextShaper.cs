@@ -22,8 +22,6 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
     private readonly LruCache<(string Text, FontStyle Style, int Size), ShapedLine> shaped = new(CacheCapacity);
     private readonly LruCache<(string Text, FontStyle Style, int Size, float Width), IReadOnlyList<string>> broken = new(CacheCapacity);
     private readonly Dictionary<(FontFace Face, int Size), (float Ascent, float Descent)> metrics = [];
-    private FontStyle measuringStyle;
-    private int measuringSize;
 
     /// <summary>Finds fonts with <paramref name="locator"/> (the system folders when null) and reports missing faces to <paramref name="log"/>.</summary>
     public SkiaTextShaper(FontLocator? locator = null, Log? log = null)
@@ -32,7 +30,7 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
         runs = new RunShaper(fonts);
         var finder = (IBreakFinder?)IcuBreakFinder.TryLoad() ?? new SimpleBreakFinder();
         UsesIcu = finder is IcuBreakFinder;
-        breaker = new LineBreaker(finder, text => Measure(text, measuringStyle, measuringSize));
+        breaker = new LineBreaker(finder);
     }
 
     /// <summary>The glyph pictures shaped so far.</summary>
@@ -66,9 +64,7 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
         var key = (text, style, size, maxWidth);
         if (!broken.TryGet(key, out var lines))
         {
-            measuringStyle = style;
-            measuringSize = size;
-            lines = breaker.Break(text, maxWidth);
+            lines = breaker.Break(text, maxWidth, line => Measure(line, style, size));
             broken.Add(key, lines);
         }
 
