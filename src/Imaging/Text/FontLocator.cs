@@ -6,10 +6,10 @@ public sealed class FontLocator
     private readonly IReadOnlyList<string> folders;
     private Dictionary<string, string>? index;
 
-    /// <summary>Searches <paramref name="extraFolders"/> first, then the usual font folders of this system.</summary>
-    public FontLocator(IEnumerable<string>? extraFolders = null)
+    /// <summary>Searches <paramref name="extraFolders"/> first, then (unless told not to) the usual font folders of this system.</summary>
+    public FontLocator(IEnumerable<string>? extraFolders = null, bool searchSystemFolders = true)
     {
-        folders = [.. extraFolders ?? [], .. SystemFolders()];
+        folders = [.. extraFolders ?? [], .. searchSystemFolders ? SystemFolders() : []];
     }
 
     /// <summary>The folders searched, in order.</summary>

@@ -38,7 +38,7 @@ public sealed class FontSet : IDisposable
         this.log = log;
     }
 
-    /// <summary>The roles for which no font file was found, such as "Thai bold".</summary>
+    /// <summary>The preferred font files that were not found, such as "NotoSansThaiUI-Bold.ttf"; their roles fell back.</summary>
     public IReadOnlyList<string> MissingFaces => missing;
 
     /// <summary>The faces to try for a style, best first; the first one is the style's own face.</summary>
@@ -117,10 +117,13 @@ public sealed class FontSet : IDisposable
             }
         }
 
-        if (face is null && !missing.Contains(role.Description))
+        var preferred = role.Files[0].Name;
+        var used = face is null ? null : System.IO.Path.GetFileName(face.Path);
+        if (!string.Equals(used, preferred, StringComparison.OrdinalIgnoreCase) && !missing.Contains(preferred))
         {
-            missing.Add(role.Description);
-            log?.Warning($"No {role.Description} font installed (looked for {string.Join(", ", role.Files.Select(f => f.Name))}); falling back.");
+            missing.Add(preferred);
+            var instead = used is null ? "the next font in line draws it, or nothing does" : $"using {used}";
+            log?.Warning($"The {role.Description} font {preferred} is not installed; {instead}.");
         }
 
         opened[(role, slant)] = face;

@@ -80,7 +80,7 @@ internal sealed class RunShaper(FontSet fonts)
     /// </summary>
     private static FontFace FaceFor(ReadOnlySpan<char> cluster, IReadOnlyList<FontFace> chain, FontFace? current)
     {
-        var first = Rune.GetRuneAt(cluster.ToString(), 0);
+        Rune.DecodeFromUtf16(cluster, out var first, out _);
         if (current is not null && !Rune.IsLetter(first) && HasAll(current, cluster))
         {
             return current;
