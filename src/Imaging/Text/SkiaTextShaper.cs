@@ -16,7 +16,6 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
 
     private const int SmallestSize = 1;
 
-    private readonly FontSet fonts;
     private readonly RunShaper runs;
     private readonly LineBreaker breaker;
     private readonly LruCache<(string Text, FontStyle Style, int Size), ShapedLine> shaped = new(CacheCapacity);
@@ -26,8 +25,8 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
     /// <summary>Finds fonts with <paramref name="locator"/> (the system folders when null) and reports missing faces to <paramref name="log"/>.</summary>
     public SkiaTextShaper(FontLocator? locator = null, Log? log = null)
     {
-        fonts = new FontSet(locator ?? new FontLocator(), log);
-        runs = new RunShaper(fonts);
+        Fonts = new FontSet(locator ?? new FontLocator(), log);
+        runs = new RunShaper(Fonts);
         var finder = (IBreakFinder?)IcuBreakFinder.TryLoad() ?? new SimpleBreakFinder();
         UsesIcu = finder is IcuBreakFinder;
         breaker = new LineBreaker(finder);
@@ -37,7 +36,7 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
     public GlyphAtlas Atlas { get; } = new();
 
     /// <summary>The fonts in use; lists the faces that could not be found.</summary>
-    public FontSet Fonts => fonts;
+    public FontSet Fonts { get; }
 
     /// <summary>True when line breaking uses the system's ICU; false when it uses the rules without a dictionary.</summary>
     public bool UsesIcu { get; }
@@ -71,7 +70,7 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
         return lines;
     }
 
-    public void Dispose() => fonts.Dispose();
+    public void Dispose() => Fonts.Dispose();
 
     private float Measure(string text, FontStyle style, int size)
     {
@@ -123,7 +122,7 @@ public sealed class SkiaTextShaper : ITextShaper, IDisposable
 
         if (lastFace is null)
         {
-            (ascent, descent) = Metrics(fonts.Chain(style, CjkFlavour.Chinese)[0], size);
+            (ascent, descent) = Metrics(Fonts.Chain(style, CjkFlavour.Chinese)[0], size);
         }
 
         Atlas.Publish();
