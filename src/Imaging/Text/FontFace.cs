@@ -9,10 +9,9 @@ internal sealed class FontFace : IDisposable
     private readonly Blob blob;
     private readonly Face face;
 
-    private FontFace(string path, int index, SKTypeface typeface, Blob blob, Face face, float slant)
+    private FontFace(string path, SKTypeface typeface, Blob blob, Face face, float slant)
     {
         Path = path;
-        Index = index;
         Typeface = typeface;
         this.blob = blob;
         this.face = face;
@@ -24,9 +23,6 @@ internal sealed class FontFace : IDisposable
 
     /// <summary>The file it was read from.</summary>
     public string Path { get; }
-
-    /// <summary>The face's index inside a collection file.</summary>
-    public int Index { get; }
 
     /// <summary>The face for rasterising and metrics.</summary>
     public SKTypeface Typeface { get; }
@@ -59,7 +55,7 @@ internal sealed class FontFace : IDisposable
             return null;
         }
 
-        return new FontFace(path, index, typeface, blob, face, slant);
+        return new FontFace(path, typeface, blob, face, slant);
     }
 
     /// <summary>True when the face has a glyph for the code point.</summary>

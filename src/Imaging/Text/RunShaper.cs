@@ -43,8 +43,7 @@ internal sealed class RunShaper(FontSet fonts)
                 (ushort)infos[i].Codepoint,
                 positions[i].XAdvance * scale,
                 positions[i].XOffset * scale,
-                -positions[i].YOffset * scale,
-                (int)infos[i].Cluster));
+                -positions[i].YOffset * scale));
         }
     }
 
