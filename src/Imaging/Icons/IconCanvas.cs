@@ -16,7 +16,7 @@ public sealed class IconCanvas
         Height = height;
     }
 
-    /// <summary>The Skia canvas underneath, for anything the helpers don't cover.</summary>
+    /// <summary>The Skia canvas underneath, for anything the methods here don't draw.</summary>
     public SKCanvas Canvas { get; }
 
     /// <summary>Width in pixels.</summary>
