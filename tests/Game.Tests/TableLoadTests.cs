@@ -65,6 +65,7 @@ public sealed class TableLoadTests
     [InlineData("""[{ "ID": "2000" }, { "ID": "2001", "Value": "fast" }]""", "2001")]
     [InlineData("""[{ "ID": "2000" }, { "ID": "2001", "Value": 99999999999 }]""", "2001")]
     [InlineData("""[{ "ID": "2000" }, { "ID": 2001 }]""", "#2")]
+    [InlineData("""[{ "ID": null }]""", "#1")]
     [InlineData("""[{ "ID": "2000" },""", null)]
     [InlineData("""{ "ID": "2000" }""", null)]
     [InlineData("""[{ "ID": "2000" }] [{ "ID": "2001" }]""", null)]

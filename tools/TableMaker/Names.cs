@@ -6,12 +6,12 @@ internal static class Names
     /// <summary>Garage cars 3000 to 3023, then the PVP shop's gold cars 3024 to 3033.</summary>
     public static readonly string[] Cars =
     [
-        "Tin Biscuit", "Puddlejumper", "Marrowfat", "Hobnail Sprint", "Quillback", "Larkspur GT",
-        "Pewter Wasp", "Cobblestone R", "Vesper Coupe", "Brambleton", "Saltmarsh S", "Kestrel Nine",
+        "Tin Biscuit", "Puddlejumper", "Marrowfat", "Hobnail Scurry", "Quillback", "Larkspur GT",
+        "Pewter Wasp", "Cobblestone R", "Evensong Coupe", "Brambleton", "Saltmarsh S", "Kestrel Nine",
         "Thistledown", "Ironmonger", "Gallowglass", "Morrow Blade", "Halcyon RS", "Duskrunner",
-        "Cinder Fox", "Aurelian", "Stormglass", "Nightjar X", "Obsidian Wren", "Zenith Spire",
-        "Gilded Moth", "Sunforge", "Brass Comet", "Amber Tempest", "Goldleaf Viper",
-        "Crown Ember", "Saffron Lance", "Marigold Fury", "Bullion Ghost", "Solar Regent",
+        "Cinder Hare", "Aurelian", "Stormglass", "Nightjar X", "Obsidian Wren", "Skyward Spire",
+        "Gilded Moth", "Sunforge", "Brass Comet", "Amber Whirligig", "Goldleaf Adder",
+        "Crown Ember", "Saffron Lance", "Marigold Squall", "Bullion Wisp", "Solar Regent",
     ];
 
     /// <summary>Crews 2000 to 2007.</summary>
@@ -37,14 +37,14 @@ internal static class Names
     /// <summary>Sponsors 5001 to 5005.</summary>
     public static readonly string[] Sponsors =
     [
-        "Grumbleberry Jam", "Owlworks Lamps", "Pennyfeather Bank", "Vantablue Sodas", "Orbital Kettle Co.",
+        "Grumbleberry Jam", "Owlworks Lamps", "Pennyfeather Bank", "Fizzwhistle Sodas", "Orbital Kettle Co.",
     ];
 
     /// <summary>Cups 1 to 21, which are also the track models and the track names.</summary>
     public static readonly string[] Cups =
     [
         "Dustbowl Loop", "Harbour Lights", "Pinecone Ring", "Cactus Flats", "Rainy Causeway",
-        "Foxglove Park", "Copper Canyon", "Frostbite Circuit", "Lantern Docks", "Windmill Bends",
+        "Foxglove Park", "Rustwater Canyon", "Frostbite Circuit", "Lantern Docks", "Windmill Bends",
         "Sandpiper Coast", "Glasshouse Row", "Thunder Mesa", "Moonwater Basin", "Ember Ridge",
         "Cathedral Climb", "Neon Viaduct", "Glacier Spur", "Volcano Rim", "Skyline Spiral",
         "Crown of Tyres",
