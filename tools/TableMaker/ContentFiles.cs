@@ -90,6 +90,8 @@ internal static class ContentFiles
             texts[CareerTables.Id(TextIds.CrewSpeech(2000 + k))] = Names.CrewSpeeches[k];
         }
 
-        return texts;
+        return texts
+            .OrderBy(text => int.Parse(text.Key, System.Globalization.CultureInfo.InvariantCulture))
+            .ToDictionary(text => text.Key, text => text.Value);
     }
 }
