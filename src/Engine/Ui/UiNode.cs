@@ -48,7 +48,7 @@ public class UiNode
     /// <summary>Offset of the pivot from the anchors' reference point, in reference pixels.</summary>
     public Vector2 Position { get; set; }
 
-    /// <summary>Size in reference pixels added to the span between the anchors (the whole size when the anchors meet).</summary>
+    /// <summary>Size in reference pixels added to the span between the anchors (the whole size when they meet; zero there fits the content).</summary>
     public Vector2 Size { get; set; }
 
     /// <summary>Visual scale about the pivot; does not move siblings.</summary>
@@ -241,10 +241,24 @@ public class UiNode
     {
         var spanMin = parent.Min + (parent.Size * AnchorMin);
         var spanMax = parent.Min + (parent.Size * AnchorMax);
-        var size = spanMax - spanMin + Size;
+        var size = spanMax - spanMin + FittedSize();
         var pivotPoint = spanMin + ((spanMax - spanMin) * Pivot) + Position;
         var min = pivotPoint - (size * Pivot);
         return new UiRect(min.X, min.Y, size.X, size.Y);
+    }
+
+    /// <summary>The size, with a zero length fitted to the content along an axis where the anchors meet.</summary>
+    private Vector2 FittedSize()
+    {
+        var fitX = Size.X == 0f && AnchorMin.X == AnchorMax.X;
+        var fitY = Size.Y == 0f && AnchorMin.Y == AnchorMax.Y;
+        if (!fitX && !fitY)
+        {
+            return Size;
+        }
+
+        var measured = Measure();
+        return new Vector2(fitX ? measured.X : Size.X, fitY ? measured.Y : Size.Y);
     }
 
     /// <summary>The rect of a child that no layout places; by default its anchored rect inside this one.</summary>
