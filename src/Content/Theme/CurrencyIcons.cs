@@ -1,6 +1,5 @@
 using SkiaSharp;
-using Yorbline.Engine.Ui;
-using Yorbline.Imaging;
+using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Theme;
 
@@ -10,21 +9,11 @@ public static class CurrencyIcons
     /// <summary>Side of an icon texture in pixels; large enough for the biggest counter at 4K.</summary>
     private const int SidePixels = 96;
 
-    private static readonly Dictionary<Currency, UiSprite> Painted = [];
-
     /// <summary>The icon of a currency.</summary>
-    public static UiSprite Of(Currency currency)
-    {
-        if (!Painted.TryGetValue(currency, out var sprite))
-        {
-            sprite = UiSprite.Whole(TexturePainter.Paint($"ui/currency/{currency}", SidePixels, SidePixels, c => Draw(c, currency), repeat: false, mipmaps: false));
-            Painted[currency] = sprite;
-        }
+    public static Sprite Of(Currency currency) =>
+        KitSprites.Atlas.GetOrPaint($"currency/{currency}", SidePixels, SidePixels, icon => Draw(icon.Canvas, currency));
 
-        return sprite;
-    }
-
-    private static SKColor ToSkia(Engine.Graphics.Color color) =>
+    private static SKColor ToSkia(Color color) =>
         new((byte)(color.R * 255f), (byte)(color.G * 255f), (byte)(color.B * 255f), (byte)(color.A * 255f));
 
     private static void Draw(SKCanvas canvas, Currency currency)

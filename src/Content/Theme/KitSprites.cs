@@ -1,6 +1,6 @@
 using SkiaSharp;
-using Yorbline.Engine.Ui;
-using Yorbline.Imaging;
+using Yorbline.Engine.Graphics;
+using Yorbline.Imaging.Icons;
 
 namespace Yorbline.Content.Theme;
 
@@ -10,8 +10,8 @@ namespace Yorbline.Content.Theme;
 /// </summary>
 public static class KitSprites
 {
-    /// <summary>Texture pixels per reference pixel.</summary>
-    private const float Density = 2f;
+    /// <summary>Texture pixels per reference pixel; the canvas draws nine-slice borders at this density.</summary>
+    public const float Density = 2f;
 
     /// <summary>Room around a card for its shadow, in reference pixels; cards pad their content by it.</summary>
     public const float ShadowMargin = 8f;
@@ -28,26 +28,27 @@ public static class KitSprites
     /// <summary>How much darker the bottom of a button is than its top.</summary>
     private const byte ButtonShadeAlpha = 40;
 
-    private static readonly Lazy<UiSprite> CardSprite = new(PaintCard);
-    private static readonly Lazy<UiSprite> ButtonSprite = new(PaintButton);
-    private static readonly Lazy<UiSprite> PillSprite = new(PaintPill);
+    /// <summary>The atlas every sprite of the kit and its icons is painted into.</summary>
+    public static SpriteAtlas Atlas { get; } = new("ui-kit");
 
     /// <summary>A rounded card with its shadow inside a margin of <see cref="ShadowMargin"/>.</summary>
-    public static UiSprite Card => CardSprite.Value;
+    public static Sprite Card => PaintCard();
 
     /// <summary>A rounded button face, lighter at the top.</summary>
-    public static UiSprite Button => ButtonSprite.Value;
+    public static Sprite Button => PaintButton();
 
     /// <summary>A shape with fully round ends, for gauges and badges.</summary>
-    public static UiSprite Pill => PillSprite.Value;
+    public static Sprite Pill => PaintPill();
 
-    private static UiSprite PaintCard()
+    private static Sprite PaintCard()
     {
         var margin = ShadowMargin * Density;
         var radius = Radius.Card * Density;
         var side = (int)((margin + radius) * 2f) + 4;
-        var texture = TexturePainter.Paint("ui/card", side, side, canvas =>
+        var border = margin + radius;
+        return Atlas.GetOrPaint("card", side, side, icon =>
         {
+            var canvas = icon.Canvas;
             var body = new SKRect(margin, margin, side - margin, side - margin);
             using var shadow = new SKPaint
             {
@@ -60,18 +61,17 @@ public static class KitSprites
             canvas.DrawRoundRect(dropped, radius, radius, shadow);
             using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
             canvas.DrawRoundRect(body, radius, radius, fill);
-        }, repeat: false, mipmaps: false);
-        var border = margin + radius;
-        return UiSprite.Sliced(texture, new UiPadding(border, border, border, border + 1f), Density);
+        }, new SpriteBorders(border, border, border, border + 1f));
     }
 
-    private static UiSprite PaintButton()
+    private static Sprite PaintButton()
     {
         var radius = Radius.Button * Density;
         var side = (int)(radius * 2f) + 4;
         var height = (int)(Space.ButtonHeight * Density);
-        var texture = TexturePainter.Paint("ui/button", side, height, canvas =>
+        return Atlas.GetOrPaint("button", side, height, icon =>
         {
+            var canvas = icon.Canvas;
             var body = new SKRect(0f, 0f, side, height);
             using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
             canvas.DrawRoundRect(body, radius, radius, fill);
@@ -86,18 +86,13 @@ public static class KitSprites
                     SKShaderTileMode.Clamp),
             };
             canvas.DrawRect(body, shade);
-        }, repeat: false, mipmaps: false);
-        return UiSprite.Sliced(texture, new UiPadding(radius, radius, radius, radius), Density);
+        }, SpriteBorders.All(radius));
     }
 
-    private static UiSprite PaintPill()
+    private static Sprite PaintPill()
     {
+        // A pill's ends are half its height; a large disc keeps them round on the tallest pill.
         const int side = 64;
-        var texture = TexturePainter.Paint("ui/pill", side, side, canvas =>
-        {
-            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            canvas.DrawCircle(side / 2f, side / 2f, side / 2f, fill);
-        }, repeat: false, mipmaps: false);
-        return UiSprite.Sliced(texture, UiPadding.All(side / 2f), Density * 2f);
+        return Atlas.GetOrPaint("pill", side, side, icon => icon.Circle(new SKPoint(side / 2f, side / 2f), side / 2f, Color.White), SpriteBorders.All(side / 2f));
     }
 }

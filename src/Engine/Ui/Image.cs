@@ -14,7 +14,7 @@ public class Image : UiNode, IUiColored
     }
 
     /// <summary>The picture; null fills with the colour.</summary>
-    public UiSprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>The tint of the sprite, or the fill colour.</summary>
     public Color Color { get; set; } = Color.White;

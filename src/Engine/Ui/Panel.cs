@@ -23,7 +23,7 @@ public class Panel : UiNode, IUiColored
     public Color Color { get; set; } = Color.White;
 
     /// <summary>A nine-slice sprite drawn instead of the plain fill; null for none.</summary>
-    public UiSprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>Radius of the corners of the plain fill in reference pixels.</summary>
     public float CornerRadius { get; set; }

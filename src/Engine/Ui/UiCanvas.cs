@@ -86,6 +86,9 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
     /// <summary>Plays an interface sound by name; the platform sets it, and null plays nothing.</summary>
     public Action<string>? SoundPlayer { get; set; }
 
+    /// <summary>Sprite pixels per reference pixel, for the size of nine-slice borders; interface sprites are painted at this density.</summary>
+    public float SpriteDensity { get; set; } = 2f;
+
     /// <summary>The sound of a button that names none.</summary>
     public string DefaultClickSound { get; set; } = "ui.click";
 
@@ -173,7 +176,7 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
         }
 
         drawList.Clear();
-        var painter = new UiPainter(drawList, Scale);
+        var painter = new UiPainter(drawList, Scale, SpriteDensity);
         Paint(Root, painter, 1f, null);
         return drawList;
     }

@@ -9,14 +9,18 @@ public sealed class UiPainter
 {
     private readonly UiDrawList list;
 
-    internal UiPainter(UiDrawList list, float scale)
+    internal UiPainter(UiDrawList list, float scale, float spriteDensity)
     {
         this.list = list;
         Scale = scale;
+        SpriteDensity = spriteDensity;
     }
 
     /// <summary>Window pixels per reference pixel.</summary>
     public float Scale { get; }
+
+    /// <summary>Sprite pixels per reference pixel: how large nine-slice borders are drawn.</summary>
+    public float SpriteDensity { get; }
 
     /// <summary>The opacity everything is drawn with, from the node and its parents.</summary>
     public float Alpha { get; internal set; } = 1f;
@@ -39,27 +43,19 @@ public sealed class UiPainter
     }
 
     /// <summary>Draws a sprite over a rect, nine-sliced when it has borders.</summary>
-    public void Sprite(UiRect rect, UiSprite sprite, Color color, float visualScale = 1f)
+    public void Sprite(UiRect rect, Sprite sprite, Color color, float visualScale = 1f)
     {
         var target = ToWindow(rect);
-        if (!sprite.IsSliced)
+        if (!sprite.Borders.IsNineSlice)
         {
             FillWindow(target, color, sprite.Texture, sprite.UvMin, sprite.UvMax);
             return;
         }
 
-        var spritePixels = (sprite.UvMax - sprite.UvMin) * new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        var uvBorder = new UiPadding(
-            sprite.Border.Left / spritePixels.X,
-            sprite.Border.Top / spritePixels.Y,
-            sprite.Border.Right / spritePixels.X,
-            sprite.Border.Bottom / spritePixels.Y);
-        var density = Scale * visualScale / sprite.PixelsPerUnit;
-        var border = new UiPadding(
-            sprite.Border.Left * density,
-            sprite.Border.Top * density,
-            sprite.Border.Right * density,
-            sprite.Border.Bottom * density);
+        var b = sprite.Borders;
+        var uvBorder = new UiPadding(b.Left / sprite.Size.X, b.Top / sprite.Size.Y, b.Right / sprite.Size.X, b.Bottom / sprite.Size.Y);
+        var density = Scale * visualScale / SpriteDensity;
+        var border = new UiPadding(b.Left * density, b.Top * density, b.Right * density, b.Bottom * density);
         NineSlice(target, border, sprite.Texture, sprite.UvMin, sprite.UvMax, uvBorder, color);
     }
 
@@ -78,7 +74,7 @@ public sealed class UiPainter
     }
 
     /// <summary>Draws a part of a sprite: a horizontal, vertical or radial fill of an amount from 0 to 1.</summary>
-    public void Filled(UiRect rect, UiSprite? sprite, Color color, FillMethod method, float amount, bool reversed)
+    public void Filled(UiRect rect, Sprite? sprite, Color color, FillMethod method, float amount, bool reversed)
     {
         amount = Math.Clamp(amount, 0f, 1f);
         if (amount <= 0f)

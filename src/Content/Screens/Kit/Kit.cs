@@ -52,7 +52,7 @@ public static class Kit
         new(name) { TextId = textId, FontSize = TextSize.Body, Color = Palette.Text, Wrap = true };
 
     /// <summary>A drawn icon of a side in reference pixels.</summary>
-    public static Image Icon(UiSprite sprite, float side = Space.IconLarge, string name = "Icon") =>
+    public static Image Icon(Engine.Graphics.Sprite sprite, float side = Space.IconLarge, string name = "Icon") =>
         new(name) { Sprite = sprite, Size = new Vector2(side, side) };
 
     /// <summary>The icon of a currency.</summary>

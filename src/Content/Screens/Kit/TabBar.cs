@@ -7,7 +7,7 @@ using Yorbline.Engine.Ui;
 namespace Yorbline.Content.Screens.Kit;
 
 /// <summary>One tab: the name its button is found by, its text id and its drawn icon.</summary>
-public sealed record TabSpec(string Name, string TextId, UiSprite Icon);
+public sealed record TabSpec(string Name, string TextId, Sprite Icon);
 
 /// <summary>The tabs along the bottom of the lobby: icons with names; the selected one is white and marked in red.</summary>
 public sealed class TabBar : Panel
