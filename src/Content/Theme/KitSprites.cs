@@ -91,8 +91,12 @@ public static class KitSprites
 
     private static Sprite PaintPill()
     {
-        // A pill's ends are half its height; a large disc keeps them round on the tallest pill.
-        const int side = 64;
-        return Atlas.GetOrPaint("pill", side, side, icon => icon.Circle(new SKPoint(side / 2f, side / 2f), side / 2f, Color.White), SpriteBorders.All(side / 2f));
+        // A pill's ends are half its height; a large disc keeps them round on the tallest pill. The disc is
+        // split by a short straight band so the middle slices sample solid pixels.
+        const int radius = 64;
+        const int band = 2;
+        const int width = (2 * radius) + band;
+        return Atlas.GetOrPaint("pill", width, 2 * radius, icon =>
+            icon.RoundRect(new SKRect(0f, 0f, width, 2 * radius), radius, Color.White), new SpriteBorders(radius, radius - 1, radius, radius - 1));
     }
 }

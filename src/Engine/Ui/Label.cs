@@ -163,7 +163,8 @@ public class Label : UiNode, IUiColored
         }
 
         var shaper = Canvas?.Shaper;
-        var width = shaper is null ? 0f : shaper.Shape(DisplayedText, Style, fontSize).Width;
+        var scale = Canvas?.Scale ?? 1f;
+        var width = shaper is null ? 0f : shaper.Shape(DisplayedText, Style, fontSize * scale).Width / scale;
         return new Vector2(Size.X > 0f ? Size.X : MathF.Ceiling(width), Size.Y > 0f ? Size.Y : MathF.Ceiling(fontSize * LineSpacing));
     }
 
@@ -171,8 +172,12 @@ public class Label : UiNode, IUiColored
     protected override void OnArranged()
     {
         var shown = DisplayedText;
-        var shaper = Canvas?.Shaper;
-        var key = $"{shown}\u0001{fontSize}\u0001{Style}\u0001{Rect.Width}\u0001{Rect.Height}\u0001{Wrap}\u0001{ShrinkToFit}\u0001{shaper is null}";
+        var canvas = Canvas;
+        var shaper = canvas?.Shaper;
+
+        // Lines are broken and measured at the size they are drawn in the window, so that what fits is what shows.
+        var scale = canvas?.Scale ?? 1f;
+        var key = $"{shown}\u0001{fontSize}\u0001{Style}\u0001{Rect.Width}\u0001{Rect.Height}\u0001{Wrap}\u0001{ShrinkToFit}\u0001{scale}\u0001{shaper is null}";
         if (key == laidKey)
         {
             return;
@@ -190,8 +195,8 @@ public class Label : UiNode, IUiColored
         var size = fontSize;
         while (true)
         {
-            lines = Wrap ? shaper.BreakLines(shown, Style, size, Rect.Width) : [shown];
-            var fits = Fits(shaper, size);
+            lines = Wrap ? shaper.BreakLines(shown, Style, size * scale, Rect.Width * scale) : [shown];
+            var fits = Fits(shaper, size, scale);
             if (fits || !ShrinkToFit || size - ShrinkStep < MinimumSize)
             {
                 FittedSize = size;
@@ -238,7 +243,7 @@ public class Label : UiNode, IUiColored
         }
     }
 
-    private bool Fits(ITextShaper shaper, float size)
+    private bool Fits(ITextShaper shaper, float size, float scale)
     {
         const float tolerance = 0.5f;
         var blockHeight = size * (1f + ((lines.Count - 1) * LineSpacing));
@@ -249,7 +254,7 @@ public class Label : UiNode, IUiColored
 
         foreach (var line in lines)
         {
-            if (shaper.Shape(line, Style, size).Width > Rect.Width + tolerance)
+            if (shaper.Shape(line, Style, size * scale).Width > (Rect.Width * scale) + tolerance)
             {
                 return false;
             }

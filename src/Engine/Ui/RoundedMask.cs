@@ -5,8 +5,14 @@ namespace Yorbline.Engine.Ui;
 /// <summary>A white disc with smooth edges that rounded rects are nine-sliced from.</summary>
 internal static class RoundedMask
 {
-    /// <summary>Width and height of the mask in pixels; its radius is half of it.</summary>
-    private const int SizePixels = 64;
+    /// <summary>Radius of the mask's corners in pixels.</summary>
+    public const int RadiusPixels = 32;
+
+    /// <summary>Width and height of the mask: two corners and a solid band between them, so middle slices sample solid pixels.</summary>
+    public const int SizePixels = (2 * RadiusPixels) + 2;
+
+    /// <summary>The share of the mask's width that each corner takes.</summary>
+    public const float BorderShare = RadiusPixels / (float)SizePixels;
 
     private static readonly Lazy<Texture> Shared = new(Build);
 
@@ -15,14 +21,16 @@ internal static class RoundedMask
 
     private static Texture Build()
     {
-        const float radius = SizePixels / 2f;
+        const float radius = RadiusPixels;
+        const float far = SizePixels - RadiusPixels;
         var pixels = new byte[SizePixels * SizePixels * 4];
         for (var y = 0; y < SizePixels; y++)
         {
             for (var x = 0; x < SizePixels; x++)
             {
-                var dx = x + 0.5f - radius;
-                var dy = y + 0.5f - radius;
+                // Distance outside the rounded square's straight middle: zero inside the band.
+                var dx = MathF.Max(0f, MathF.Max(radius - (x + 0.5f), x + 0.5f - far));
+                var dy = MathF.Max(0f, MathF.Max(radius - (y + 0.5f), y + 0.5f - far));
                 var coverage = Math.Clamp(radius - MathF.Sqrt((dx * dx) + (dy * dy)) + 0.5f, 0f, 1f);
                 var i = ((y * SizePixels) + x) * 4;
                 pixels[i] = 255;

@@ -70,7 +70,7 @@ public sealed class UiPainter
 
         var target = ToWindow(rect);
         var r = MathF.Min(radius * Scale * visualScale, MathF.Min(target.Width, target.Height) / 2f);
-        NineSlice(target, UiPadding.All(r), RoundedMask.Texture, Vector2.Zero, Vector2.One, UiPadding.All(0.5f), color);
+        NineSlice(target, UiPadding.All(r), RoundedMask.Texture, Vector2.Zero, Vector2.One, UiPadding.All(RoundedMask.BorderShare), color);
     }
 
     /// <summary>Draws a part of a sprite: a horizontal, vertical or radial fill of an amount from 0 to 1.</summary>
@@ -162,10 +162,12 @@ public sealed class UiPainter
 
     private void NineSlice(UiRect target, UiPadding border, Texture texture, Vector2 uvMin, Vector2 uvMax, UiPadding uvBorder, Color color)
     {
-        var fitX = MathF.Min(1f, target.Width / MathF.Max(border.Horizontal, 1e-3f));
-        var fitY = MathF.Min(1f, target.Height / MathF.Max(border.Vertical, 1e-3f));
-        float[] xs = [target.X, target.X + (border.Left * fitX), target.Max.X - (border.Right * fitX), target.Max.X];
-        float[] ys = [target.Y, target.Y + (border.Top * fitY), target.Max.Y - (border.Bottom * fitY), target.Max.Y];
+        // Borders too wide for the target shrink together, so round corners stay round.
+        var fit = MathF.Min(
+            MathF.Min(1f, target.Width / MathF.Max(border.Horizontal, 1e-3f)),
+            MathF.Min(1f, target.Height / MathF.Max(border.Vertical, 1e-3f)));
+        float[] xs = [target.X, target.X + (border.Left * fit), target.Max.X - (border.Right * fit), target.Max.X];
+        float[] ys = [target.Y, target.Y + (border.Top * fit), target.Max.Y - (border.Bottom * fit), target.Max.Y];
         var span = uvMax - uvMin;
         float[] us = [uvMin.X, uvMin.X + (uvBorder.Left * span.X), uvMax.X - (uvBorder.Right * span.X), uvMax.X];
         float[] vs = [uvMin.Y, uvMin.Y + (uvBorder.Top * span.Y), uvMax.Y - (uvBorder.Bottom * span.Y), uvMax.Y];

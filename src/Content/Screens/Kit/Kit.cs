@@ -15,7 +15,7 @@ public static class Kit
         {
             Sprite = KitSprites.Card,
             Color = Palette.Panel,
-            Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch },
+            Layout = new StackLayout(horizontal: false, Space.Pad) { Cross = UiAlign.Stretch },
             Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Pad),
         };
         card.With(content);
