@@ -48,11 +48,11 @@ internal sealed class DemoLobby
 
         Tabs = root.Add(new TabBar(
             "Tabs",
-            new TabSpec("Garage", "tab.garage", DemoIcons.Garage),
-            new TabSpec("Crew", "tab.crew", DemoIcons.Crew),
-            new TabSpec("Race", "tab.race", DemoIcons.Race),
-            new TabSpec("Shop", "tab.shop", DemoIcons.Shop),
-            new TabSpec("Cups", "tab.cups", DemoIcons.Cups)));
+            new TabEntry("Garage", "tab.garage", DemoIcons.Garage),
+            new TabEntry("Crew", "tab.crew", DemoIcons.Crew),
+            new TabEntry("Race", "tab.race", DemoIcons.Race),
+            new TabEntry("Shop", "tab.shop", DemoIcons.Shop),
+            new TabEntry("Cups", "tab.cups", DemoIcons.Cups)));
         Tabs.AnchorMin = new Vector2(0f, 1f);
         Tabs.AnchorMax = Vector2.One;
         Tabs.Pivot = new Vector2(0.5f, 1f);

@@ -7,7 +7,7 @@ using Yorbline.Engine.Ui;
 namespace Yorbline.Content.Screens.Kit;
 
 /// <summary>One tab: the name its button is found by, its text id and its drawn icon.</summary>
-public sealed record TabSpec(string Name, string TextId, Sprite Icon);
+public sealed record TabEntry(string Name, string TextId, Sprite Icon);
 
 /// <summary>The tabs along the bottom of the lobby: icons with names; the selected one is white and marked in red.</summary>
 public sealed class TabBar : Panel
@@ -22,16 +22,16 @@ public sealed class TabBar : Panel
     private readonly Image mark;
 
     /// <summary>Makes a bar of tabs; none is selected until <see cref="Select"/>.</summary>
-    public TabBar(string name, params TabSpec[] specs)
+    public TabBar(string name, params TabEntry[] entries)
         : base(name)
     {
         Color = Palette.PanelDeep;
         var row = Add(new UiNode("Tabs") { Layout = new StackLayout(horizontal: true, 0f) { Cross = UiAlign.Stretch } });
         row.Stretch();
-        foreach (var spec in specs)
+        foreach (var entry in entries)
         {
             var index = tabs.Count;
-            var tab = row.Add(new Button(spec.Name)
+            var tab = row.Add(new Button(entry.Name)
             {
                 Color = Color.Clear,
                 Look = new ButtonLook(Color.Clear, Color.White.WithAlpha(0.05f), Color.White.WithAlpha(0.1f), Color.Clear),
@@ -39,8 +39,8 @@ public sealed class TabBar : Panel
                 Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center },
                 OnClick = () => Select(index),
             });
-            tab.Add(Kit.Icon(spec.Icon, Space.IconSmall + Space.Gap));
-            tab.Add(new Label("Label") { TextId = spec.TextId, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true });
+            tab.Add(Kit.Icon(entry.Icon, Space.IconSmall + Space.Gap));
+            tab.Add(new Label("Label") { TextId = entry.TextId, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true });
             tabs.Add(tab);
         }
 
