@@ -162,10 +162,19 @@ public sealed class ScrollView : UiControl
     /// <inheritdoc/>
     protected internal override void OnWheel(float amount)
     {
+        // Turning away from the player shows what comes before, as in a list: the content moves down or right.
+        var items = Items;
+        if (CentersItems && items.Count > 0)
+        {
+            var from = CenteredIndex < 0 ? 0 : CenteredIndex;
+            var next = Math.Clamp(from - Math.Sign(amount), 0, items.Count - 1);
+            SpringTo(OffsetCentering(items[next]));
+            return;
+        }
+
         var step = amount * WheelStep;
         var target = (SpringTarget ?? Offset) + (Horizontal ? new Vector2(step, 0f) : new Vector2(0f, step));
-        var nearest = CentersItems ? NearestTo(target) : null;
-        SpringTo(nearest is null ? Clamp(target) : OffsetCentering(nearest));
+        SpringTo(Clamp(target));
     }
 
     /// <inheritdoc/>

@@ -36,19 +36,22 @@ public sealed class PaintTests
         Assert.Equal(amount * 200f * 200f, Area(frame), 200f * 200f * 0.01f);
     }
 
-    [Fact]
-    public void A_quarter_radial_fill_lies_in_the_top_right_quarter()
+    [Theory]
+    [InlineData(false, 100f)]
+    [InlineData(true, 0f)]
+    public void A_quarter_radial_fill_lies_in_the_top_quarter_on_its_side(bool reversed, float left)
     {
         var frame = PaintImage(i =>
         {
             i.FillMethod = FillMethod.Radial360;
             i.FillAmount = 0.25f;
+            i.FillReversed = reversed;
         });
 
         var quad = Assert.Single(frame.Quads);
-        Assert.Equal(new Vector2(100f, 0f), quad.Min);
-        Assert.Equal(new Vector2(200f, 100f), quad.Max);
-        Assert.Equal(new Vector2(0.5f, 0f), quad.UvMin);
+        Assert.Equal(new Vector2(left, 0f), quad.Min);
+        Assert.Equal(new Vector2(left + 100f, 100f), quad.Max);
+        Assert.Equal(new Vector2(left / 200f, 0f), quad.UvMin);
     }
 
     [Fact]

@@ -86,4 +86,45 @@ public sealed class ScrollViewTests
 
         Assert.Equal(["Car1"], clicks);
     }
+
+    [Fact]
+    public void A_hard_flick_of_a_list_glides_and_comes_to_rest_inside_its_ends()
+    {
+        var ui = new UiHarness();
+        var list = ui.Root.Add(new ScrollView("Results", horizontal: false));
+        list.Place(Vector2.Zero, new Vector2(400f, 300f));
+        list.Content.Layout = new StackLayout(horizontal: false, spacing: 0f) { Cross = UiAlign.Stretch };
+        for (var i = 0; i < 20; i++)
+        {
+            list.Content.Add(new Panel($"Row{i}") { Size = new Vector2(0f, 50f) });
+        }
+
+        ui.Step();
+        ui.Drag(new Vector2(200f, 280f), new Vector2(200f, 20f), steps: 3);
+        var released = list.Offset.Y;
+        ui.StepUntil(() => !list.IsMoving, "the list to come to rest");
+
+        Assert.True(list.Offset.Y < released, "The list should glide on after the flick.");
+        Assert.InRange(list.Offset.Y, 300f - (20 * 50f), 0f);
+    }
+
+    [Fact]
+    public void Each_notch_of_the_wheel_steps_a_carousel_by_one_item()
+    {
+        var ui = new UiHarness();
+        var view = Carousel(ui, [], []);
+        view.CenterOn(2, animate: false);
+        ui.Step();
+
+        ui.Runtime.Input.MovePointer(view.VisualRect.Center);
+        ui.Runtime.Input.Scroll(-1f);
+        ui.Step();
+        ui.StepUntil(() => !view.IsMoving, "the carousel to come to rest");
+        Assert.Equal(3, view.CenteredIndex);
+
+        ui.Runtime.Input.Scroll(2f);
+        ui.Step();
+        ui.StepUntil(() => !view.IsMoving, "the carousel to come back");
+        Assert.Equal(2, view.CenteredIndex);
+    }
 }
