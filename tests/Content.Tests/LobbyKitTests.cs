@@ -102,6 +102,23 @@ public sealed class LobbyKitTests
     }
 
     [Fact]
+    public void A_question_asked_again_while_the_last_one_closes_stays_open()
+    {
+        using var game = new LobbyFixture();
+        var answers = new List<bool>();
+        game.Lobby.Question.Open(null);
+        game.Step(15);
+        game.Canvas.Press("Turbo/No");
+        game.Step(3);
+
+        game.Lobby.Question.Open(answers.Add);
+        game.Step(30);
+        game.Canvas.Press("Turbo/Yes");
+
+        Assert.Equal([true], answers);
+    }
+
+    [Fact]
     public void Pressing_the_selected_tab_again_changes_nothing()
     {
         using var game = new LobbyFixture();

@@ -133,7 +133,6 @@ public sealed class InputField : UiControl
     protected internal override void Paint(UiPainter painter)
     {
         base.Paint(painter);
-        Refresh();
         if (!Focused || blink >= CaretBlinkSeconds)
         {
             return;

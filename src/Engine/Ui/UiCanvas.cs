@@ -141,6 +141,18 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
         return tween;
     }
 
+    /// <summary>Stops every running tween of a node where it is.</summary>
+    public void StopTweens(UiNode node)
+    {
+        foreach (var running in tweens)
+        {
+            if (running.Node == node)
+            {
+                running.Kill();
+            }
+        }
+    }
+
     /// <summary>Plays a button's sound, or the default one.</summary>
     public void PlaySound(string? sound) => SoundPlayer?.Invoke(sound ?? DefaultClickSound);
 

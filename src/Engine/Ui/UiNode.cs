@@ -96,11 +96,6 @@ public class UiNode
     public T Add<T>(T child)
         where T : UiNode
     {
-        if (child.Parent is not null)
-        {
-            child.Parent.children.Remove(child);
-        }
-
         for (var node = (UiNode?)this; node is not null; node = node.Parent)
         {
             if (node == child)
@@ -108,6 +103,8 @@ public class UiNode
                 throw new InvalidOperationException($"'{child.Name}' cannot be added inside itself.");
             }
         }
+
+        child.Parent?.children.Remove(child);
 
         child.Parent = this;
         children.Add(child);

@@ -60,9 +60,13 @@ public sealed class Popup : UiNode
     public void Open(Action<bool>? onAnswer)
     {
         answer = onAnswer;
+
+        // A popup reopened while it is still closing must not be hidden when that closing ends.
+        Canvas?.StopTweens(this);
         BringToFront();
         Visible = true;
         Alpha = 1f;
+        Scale = System.Numerics.Vector2.One;
         Dialog.PopIn(Motion.Pop);
     }
 
