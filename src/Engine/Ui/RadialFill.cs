@@ -10,10 +10,10 @@ namespace Yorbline.Engine.Ui;
 internal static class RadialFill
 {
     /// <summary>Width of one strip of a partly filled quarter, in window pixels.</summary>
-    private const float StripPixels = 1.5f;
+    private const float StripPixels = 1f;
 
     /// <summary>Most strips one quarter is cut into.</summary>
-    private const int MaxStrips = 96;
+    private const int MaxStrips = 128;
 
     private const float QuarterTurn = MathF.PI / 2f;
 
