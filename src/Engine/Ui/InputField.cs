@@ -140,7 +140,7 @@ public sealed class InputField : UiControl
 
         var shaper = Canvas?.Shaper;
         var before = string.Concat(elements.Take(caret));
-        var width = shaper is null ? 0f : shaper.Shape(before, TextLabel.Style, TextLabel.FontSize).Width;
+        var width = shaper is null ? 0f : shaper.Shape(before, TextLabel.Style, TextLabel.FontSize * painter.Scale).Width / painter.Scale;
         var rect = TextLabel.VisualRect;
         var height = TextLabel.FontSize * Label.LineSpacing * Transform.ScaleFactor.Y;
         var x = rect.X + (width * Transform.ScaleFactor.X);
