@@ -14,9 +14,9 @@ require_dotnet() {
     return 1
 }
 
-# Returns 0 when a file that can change the build is newer than the given stamp.
+# sources_newer_than STAMP PROJECT_DIR: returns 0 when a file that can change the project's build is newer.
 sources_newer_than() {
-    [ -n "$(find src tools Directory.Build.props Directory.Packages.props global.json \
+    [ -n "$(find src "$2" Directory.Build.props Directory.Packages.props global.json \
         \( -name bin -o -name obj \) -prune -o -type f -newer "$1" -print -quit 2>/dev/null)" ]
 }
 
@@ -26,7 +26,7 @@ build_if_needed() {
     output=$(output_path "$1" "$2")
     # The build may leave an up-to-date output untouched, so a stamp records when it last succeeded.
     stamp="$project/bin/$BUILD_CONFIGURATION/.built"
-    if [ -f "$output" ] && [ -f "$stamp" ] && ! sources_newer_than "$stamp"; then
+    if [ -f "$output" ] && [ -f "$stamp" ] && ! sources_newer_than "$stamp" "$project"; then
         return 0
     fi
     echo "Building $project ..." >&2
