@@ -4,6 +4,9 @@ namespace Yorbline.Desktop.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class GameWindowTests : IDisposable
 {
+    /// <summary>How long a second game that is wrongly let in runs before it quits by itself.</summary>
+    private const string SecondGameSeconds = "8";
+
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan ExitAfterTimeout = TimeSpan.FromSeconds(40);
     private static readonly TimeSpan RefusalTimeout = TimeSpan.FromSeconds(30);
@@ -41,11 +44,11 @@ public sealed class GameWindowTests : IDisposable
     public void ASecondGameOnTheSameDataFolderIsTurnedAwayWithOneLine()
     {
         using var first = WindowSession.Start("first-game", dataFolder).WaitForWindow();
-        using var second = WindowSession.Start("second-game", dataFolder);
+        using var second = WindowSession.Start("second-game", dataFolder, "--exit-after", SecondGameSeconds);
 
         var status = second.WaitForExit(RefusalTimeout);
 
-        Assert.NotEqual(0, status);
+        Assert.True(status != 0, "A second game on the same data folder ran and quit cleanly instead of being turned away.");
         var said = second.StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var line = Assert.Single(said);
         Assert.DoesNotContain("Exception", line, StringComparison.Ordinal);
