@@ -18,6 +18,7 @@ public sealed class GameWindowTests : IDisposable
     public void TheGameDrawsAMovingPictureAnswersInputAndQuitsByItself()
     {
         using var game = WindowSession.Start("moving-picture", dataFolder).WaitForWindow();
+        game.WaitUntilDrawn();
 
         AssertMoving(game, "started");
         game.Click(WindowSession.ReferenceWidth / 2, WindowSession.ReferenceHeight / 2);

@@ -29,6 +29,8 @@ public sealed class WindowSession : IDisposable
     private const int TerminateSignal = 15;
 
     private static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan FirstPictureTimeout = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan FirstPicturePollInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly Process process;
     private readonly StringBuilder standardError = new();
@@ -136,6 +138,31 @@ public sealed class WindowSession : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Waits until the window shows a picture that is not blank: the first frames may still be loading.
+    /// Returns that picture; throws if the window stays blank past the timeout.
+    /// </summary>
+    public Picture WaitUntilDrawn()
+    {
+        var waited = Stopwatch.StartNew();
+        var path = Path.Combine(screenshotFolder, "00-first-drawn.png");
+        while (true)
+        {
+            var picture = Capture(path);
+            if (!picture.IsBlank())
+            {
+                return picture;
+            }
+
+            if (waited.Elapsed > FirstPictureTimeout)
+            {
+                throw new TimeoutException($"The window was still blank {FirstPictureTimeout.TotalSeconds} s after it appeared: {picture.Path}");
+            }
+
+            Thread.Sleep(FirstPicturePollInterval);
+        }
+    }
+
     /// <summary>Clicks at a point of the 1280x720 reference layout, scaled to the window's size.</summary>
     public WindowSession Click(double referenceX, double referenceY)
     {
@@ -155,11 +182,8 @@ public sealed class WindowSession : IDisposable
     /// <summary>Takes a screenshot of the whole screen, saves it, and returns the window's part of it.</summary>
     public Picture Screenshot(string label)
     {
-        RequireWindow();
         screenshotCount++;
-        var path = Path.Combine(screenshotFolder, $"{screenshotCount:D2}-{label}.png");
-        ExternalCommand.Run("import", ["-window", "root", path]);
-        return Picture.Load(path, Bounds);
+        return Capture(Path.Combine(screenshotFolder, $"{screenshotCount:D2}-{label}.png"));
     }
 
     /// <summary>Asks the game to quit, as the system does at shutdown.</summary>
@@ -197,6 +221,13 @@ public sealed class WindowSession : IDisposable
         }
 
         process.Dispose();
+    }
+
+    private Picture Capture(string path)
+    {
+        RequireWindow();
+        ExternalCommand.Run("import", ["-window", "root", path]);
+        return Picture.Load(path, Bounds);
     }
 
     private (string X, string Y) ToScreen(double referenceX, double referenceY)
