@@ -73,8 +73,8 @@ public sealed class WindowSession : IDisposable
     }
 
     /// <summary>
-    /// Starts the game at 1280x720 on the data folder; its screenshots go to a folder named after the
-    /// session under TestResults. Extra arguments are passed on to the game.
+    /// Starts the game on the data folder, at 1280x720 and quitting after 20 s unless the arguments say
+    /// otherwise; its screenshots go to a folder named after the session under TestResults.
     /// </summary>
     public static WindowSession Start(string name, string dataFolder, params string[] arguments)
     {
@@ -93,16 +93,13 @@ public sealed class WindowSession : IDisposable
             UseShellExecute = false,
         };
         start.ArgumentList.Add(GameBuild.DesktopAssembly);
-        string[] standard = ["--data", dataFolder, "--size", $"{ReferenceWidth}x{ReferenceHeight}"];
-        foreach (var argument in standard.Concat(arguments))
+        start.ArgumentList.Add("--data");
+        start.ArgumentList.Add(dataFolder);
+        AddUnlessGiven(start, arguments, "--size", $"{ReferenceWidth}x{ReferenceHeight}");
+        AddUnlessGiven(start, arguments, "--exit-after", DefaultExitAfterSeconds.ToString(CultureInfo.InvariantCulture));
+        foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
-        }
-
-        if (!arguments.Contains("--exit-after"))
-        {
-            start.ArgumentList.Add("--exit-after");
-            start.ArgumentList.Add(DefaultExitAfterSeconds.ToString(CultureInfo.InvariantCulture));
         }
 
         var process = Process.Start(start) ?? throw new InvalidOperationException("Could not start the game.");
@@ -253,6 +250,15 @@ public sealed class WindowSession : IDisposable
 
     [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static extern int SendSignal(int processId, int signal);
+
+    private static void AddUnlessGiven(ProcessStartInfo start, string[] arguments, string option, string value)
+    {
+        if (!arguments.Contains(option))
+        {
+            start.ArgumentList.Add(option);
+            start.ArgumentList.Add(value);
+        }
+    }
 
     private static void Xdotool(params string[] arguments) => ExternalCommand.Run("xdotool", arguments);
 
