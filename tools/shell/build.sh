@@ -1,3 +1,4 @@
+# shellcheck shell=bash
 # Builds a project in Release when its output is missing or older than any source it may depend on.
 # Sourced by the commands at the top of the repository; the working directory is the repository root.
 

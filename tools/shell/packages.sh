@@ -1,3 +1,4 @@
+# shellcheck shell=bash
 # Installs the Debian packages named in list files (one a line, '#' starts a comment) that are missing.
 # Sourced by the commands at the top of the repository.
 
