@@ -123,8 +123,9 @@ public sealed unsafe class WorldRenderer : IDisposable
 
         var vignette = 0f;
         var speed = 0f;
-        foreach (var effect in list)
+        for (var i = 0; i < list.Count; i++)
         {
+            var effect = list[i];
             if (!effect.Enabled)
             {
                 continue;
@@ -204,8 +205,10 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth.Use();
         depth.Set("uViewProjection", lightClip);
         depth.SetSampler("uMainTexture", MainTextureUnit);
-        foreach (var group in plan.Groups)
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
         {
+            var group = groups[g];
             if (!group.CastsShadows || group.Material.Shader == ShaderKind.Additive)
             {
                 continue;
@@ -264,8 +267,10 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
-        foreach (var group in plan.Groups)
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
         {
+            var group = groups[g];
             if (IsBlended(group.Material))
             {
                 continue;
@@ -279,8 +284,10 @@ public sealed unsafe class WorldRenderer : IDisposable
     private void BlendedPass(FramePlan plan, Frustum frustum, Vector3 eye, bool castShadows)
     {
         blended.Clear();
-        foreach (var group in plan.Groups)
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
         {
+            var group = groups[g];
             if (!IsBlended(group.Material))
             {
                 continue;
@@ -376,8 +383,10 @@ public sealed unsafe class WorldRenderer : IDisposable
             Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * MatrixBytes, 0);
         }
 
-        foreach (var part in meshes.Get(mesh).Parts)
+        var parts = meshes.Get(mesh).Parts;
+        for (var p = 0; p < parts.Count; p++)
         {
+            var part = parts[p];
             Rlgl.EnableVertexArray(part.Array);
             Rlgl.EnableVertexBuffer(instanceBuffer);
             for (var column = 0; column < 4; column++)
