@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Yorbline.Desktop.Tests.Window;
 
-/// <summary>Runs a helper program (xdotool, ImageMagick) to its end and fails with what it said if it fails.</summary>
+/// <summary>Runs an outside program (xdotool, ImageMagick) to its end and fails with what it said if it fails.</summary>
 public static class ExternalCommand
 {
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
