@@ -1,3 +1,4 @@
+using Yorbline.Engine.Audio;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Timing;
@@ -33,6 +34,7 @@ public sealed class Runtime
         Routines = new RoutineScheduler(this);
         PersistentScene = new Scene("Persistent");
         ActiveScene = new Scene("Start");
+        systems.Add(new AudioMixer(this));
         current = this;
     }
 
