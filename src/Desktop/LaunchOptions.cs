@@ -60,7 +60,9 @@ public static class LaunchCommand
     {
         if (result.Errors.Count > 0)
         {
-            return (null, result.Errors[0].Message);
+            // Some parser messages list the accepted values on further lines; the player gets one line.
+            var message = result.Errors[0].Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            return (null, string.Join(' ', message));
         }
 
         var size = result.GetValue(SizeOption) ?? "1280x720";

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using Yorbline.Desktop.Audio;
 using Yorbline.Desktop.Rendering;
+using Yorbline.Engine.Audio;
 using Yorbline.Engine.Graphics;
 using Color = Yorbline.Engine.Graphics.Color;
 using Yorbline.Engine.Scenes;
@@ -73,6 +74,12 @@ public sealed class DesktopHost : IDisposable
         Renderer.Watch(worldPlan);
         ui = new UiRenderer(DrawModel);
         audio = new AudioOutput(runtime.Log, options.Sound);
+        var mixer = runtime.GetSystem<AudioMixer>();
+        if (mixer is not null && audio.IsPlaying)
+        {
+            // Only a real device pulls the mix; without one the mixer keeps time with the steps itself.
+            audio.Source = mixer.Mix;
+        }
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -89,7 +96,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The 3D renderer, for its draw counts.</summary>
     public WorldRenderer Renderer { get; }
 
-    /// <summary>The sound output; its source can be set once a mixer exists.</summary>
+    /// <summary>The sound output, fed from the runtime's mixer when a device is open.</summary>
     public AudioOutput Audio => audio;
 
     /// <summary>Seconds the last <see cref="RenderFrame"/> took, buffer swap included.</summary>
@@ -176,18 +183,31 @@ public sealed class DesktopHost : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static Sun? FindSun(Runtime runtime)
+    /// <summary>The first live component of a kind, or the best by a rule; walks the list by index so a frame allocates nothing.</summary>
+    private static T? Find<T>(Runtime runtime, Func<T, T, bool>? better = null)
+        where T : Component
     {
+        T? found = null;
         var live = runtime.Lifecycle.Live;
         for (var i = 0; i < live.Count; i++)
         {
-            if (live[i] is Sun sun)
+            if (live[i] is not T candidate)
             {
-                return sun;
+                continue;
+            }
+
+            if (better is null)
+            {
+                return candidate;
+            }
+
+            if (found is null || better(found, candidate))
+            {
+                found = candidate;
             }
         }
 
-        return null;
+        return found;
     }
 
     private static (Vector3 Eye, Matrix4x4 View) LookFrom(Matrix4x4 world)
@@ -295,8 +315,8 @@ public sealed class DesktopHost : IDisposable
 
     private void DrawWorld(int width, int height)
     {
-        var camera = Camera.Main(Runtime);
-        var atmosphere = Atmosphere.Find(Runtime);
+        var camera = Find<Camera>(Runtime, static (best, c) => c.Depth >= best.Depth);
+        var atmosphere = Find<Atmosphere>(Runtime);
         var background = atmosphere?.Horizon ?? Color.Black;
         Raylib.ClearBackground(new Raylib_cs.Color((byte)(background.R * 255f), (byte)(background.G * 255f), (byte)(background.B * 255f), (byte)255));
         if (camera is null || width <= 0 || height <= 0)
@@ -310,7 +330,7 @@ public sealed class DesktopHost : IDisposable
         worldPlan.Build(Runtime, poses, alpha, options.Graphics);
         var viewport = new PixelRect(0, 0, width, height);
         var time = (float)Runtime.Time.RealTime;
-        Renderer.Render(new RenderView(view, projection, eye, viewport, atmosphere, FindSun(Runtime), Shadows: true, Sky: true, time), worldPlan);
+        Renderer.Render(new RenderView(view, projection, eye, viewport, atmosphere, Find<Sun>(Runtime), Shadows: true, Sky: true, time), worldPlan);
         Renderer.RenderEffects(camera.Effects, viewport, time);
     }
 
@@ -336,8 +356,8 @@ public sealed class DesktopHost : IDisposable
         modelPlan.BuildSubtree(model.Root, poses, clock.Alpha, options.Graphics);
         var viewport = new PixelRect((int)MathF.Round(model.Min.X), windowHeight - (int)MathF.Round(model.Max.Y), width, height);
         GlExtras.ClearDepth();
-        var atmosphere = Atmosphere.Find(Runtime);
-        Renderer.Render(new RenderView(view, projection, model.Eye, viewport, atmosphere, FindSun(Runtime), Shadows: false, Sky: false, 0f), modelPlan);
+        var atmosphere = Find<Atmosphere>(Runtime);
+        Renderer.Render(new RenderView(view, projection, model.Eye, viewport, atmosphere, Find<Sun>(Runtime), Shadows: false, Sky: false, 0f), modelPlan);
         modelPlan.Trim();
     }
 }

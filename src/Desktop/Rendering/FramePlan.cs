@@ -81,16 +81,19 @@ public sealed class FramePlan
 
     private void AddTree(SceneObject obj, PoseHistory poses, float alpha, GraphicsLevel level)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is MeshRenderer { Enabled: true } renderer)
+            if (components[i] is MeshRenderer { Enabled: true } renderer)
             {
                 Add(renderer, poses, alpha, level, mergeStatic: false);
             }
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.Owner.ActiveSelf && !child.Owner.IsDestroying)
             {
                 AddTree(child.Owner, poses, alpha, level);

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public IReadOnlyList<Part> Parts => parts;
+    public List<Part> Parts => parts;
 
     public void Dispose()
     {

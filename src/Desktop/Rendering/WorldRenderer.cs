@@ -39,6 +39,8 @@ public sealed unsafe class WorldRenderer : IDisposable
     private readonly uint instanceBuffer;
     private readonly Matrix4x4[] packed = new Matrix4x4[InstanceCapacity];
     private readonly List<SortedInstance> blended = [];
+    private readonly BloomPass? bloom;
+    private readonly Action drawScreen;
 
     /// <summary>Compiles the shaders and makes the shadow map; needs an open window.</summary>
     public WorldRenderer(GraphicsLevel level)
@@ -48,6 +50,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth = new ShaderProgram("shadow", ShaderSources.MeshVertex, ShaderSources.DepthFragment);
         sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
+        bloom = level == GraphicsLevel.High ? new BloomPass() : null;
+        drawScreen = DrawScreenTriangle;
         shadows = new ShadowMap(level == GraphicsLevel.High ? 2048 : 1024);
         emptyArray = Rlgl.LoadVertexArray();
         fixed (Matrix4x4* data = packed)
@@ -113,7 +117,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         Restore();
     }
 
-    /// <summary>Draws the camera's vignette and speed lines over the picture; only on high graphics.</summary>
+    /// <summary>Draws the camera's bloom, vignette and speed lines over the picture; only on high graphics.</summary>
     public void RenderEffects(IReadOnlyList<ImageEffect> list, PixelRect viewport, float time)
     {
         if (level == GraphicsLevel.Low || list.Count == 0)
@@ -123,8 +127,10 @@ public sealed unsafe class WorldRenderer : IDisposable
 
         var vignette = 0f;
         var speed = 0f;
-        foreach (var effect in list)
+        var glow = 0f;
+        for (var i = 0; i < list.Count; i++)
         {
+            var effect = list[i];
             if (!effect.Enabled)
             {
                 continue;
@@ -138,6 +144,19 @@ public sealed unsafe class WorldRenderer : IDisposable
             {
                 speed = Math.Max(speed, effect.Strength);
             }
+            else if (effect.Kind == ImageEffectKind.Bloom)
+            {
+                glow = Math.Max(glow, effect.Strength);
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (glow > 0f && bloom is not null)
+        {
+            Rlgl.DisableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            bloom.Apply(viewport, glow, drawScreen);
+            Restore();
         }
 
         if (vignette <= 0f && speed <= 0f)
@@ -145,7 +164,6 @@ public sealed unsafe class WorldRenderer : IDisposable
             return;
         }
 
-        Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -166,6 +184,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         meshes.Dispose();
         textures.Dispose();
         shadows.Dispose();
+        bloom?.Dispose();
         Rlgl.UnloadVertexBuffer(instanceBuffer);
         Rlgl.UnloadVertexArray(emptyArray);
         lit.Dispose();
@@ -204,8 +223,10 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth.Use();
         depth.Set("uViewProjection", lightClip);
         depth.SetSampler("uMainTexture", MainTextureUnit);
-        foreach (var group in plan.Groups)
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
         {
+            var group = groups[g];
             if (!group.CastsShadows || group.Material.Shader == ShaderKind.Additive)
             {
                 continue;
@@ -264,8 +285,10 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
-        foreach (var group in plan.Groups)
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
         {
+            var group = groups[g];
             if (IsBlended(group.Material))
             {
                 continue;
@@ -279,8 +302,10 @@ public sealed unsafe class WorldRenderer : IDisposable
     private void BlendedPass(FramePlan plan, Frustum frustum, Vector3 eye, bool castShadows)
     {
         blended.Clear();
-        foreach (var group in plan.Groups)
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
         {
+            var group = groups[g];
             if (!IsBlended(group.Material))
             {
                 continue;
@@ -376,8 +401,10 @@ public sealed unsafe class WorldRenderer : IDisposable
             Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * MatrixBytes, 0);
         }
 
-        foreach (var part in meshes.Get(mesh).Parts)
+        var parts = meshes.Get(mesh).Parts;
+        for (var p = 0; p < parts.Count; p++)
         {
+            var part = parts[p];
             Rlgl.EnableVertexArray(part.Array);
             Rlgl.EnableVertexBuffer(instanceBuffer);
             for (var column = 0; column < 4; column++)
