@@ -2,6 +2,7 @@ using Yorbline.Desktop.Hosting;
 using Yorbline.Desktop.Preview;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Storage;
 
 namespace Yorbline.Desktop;
 
@@ -39,6 +40,17 @@ public static class Program
             return Fail(folderError);
         }
 
+        DataFolderLock folderLock;
+        try
+        {
+            folderLock = DataFolderLock.Acquire(options.DataFolder);
+        }
+        catch (DataFolderInUseException ex)
+        {
+            return Fail(ex.Message);
+        }
+
+        using var heldLock = folderLock;
         var log = new Log();
         using var file = new FileLog(options.DataFolder);
         log.Listen(file.Write);
