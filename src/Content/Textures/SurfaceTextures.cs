@@ -48,8 +48,8 @@ public static class SurfaceTextures
     /// <summary>Grass with wide mowing stripes, tinted by vertex colour.</summary>
     public static Texture Grass() => TextureCache.Get("Surface/Grass", () => TexturePainter.Paint("Surface/Grass", SurfaceSize, SurfaceSize, canvas =>
     {
-        canvas.Clear(new SKColor(0xD8, 0xD8, 0xD8));
-        using var stripe = new SKPaint { Color = new SKColor(0xEE, 0xEE, 0xEE) };
+        canvas.Clear(new SKColor(0xE0, 0xE0, 0xE0));
+        using var stripe = new SKPaint { Color = new SKColor(0xEC, 0xEC, 0xEC) };
         canvas.DrawRect(0, 0, SurfaceSize / 2, SurfaceSize, stripe);
         Speckle(canvas, SurfaceSize, 5000, 1, 0xB8, 0xFF, seed: 12);
     }));

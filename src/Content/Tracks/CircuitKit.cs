@@ -17,7 +17,11 @@ public static class CircuitKit
     /// <summary>Half-extent of the ground and sea planes, in metres; far past where fog hides everything.</summary>
     private const float WorldHalfExtent = 6000f;
 
-    private const float GroundLevel = -0.05f;
+    /// <summary>Height of the open ground; below the run-off so the two never fight for the same depth.</summary>
+    private const float GroundLevel = -0.3f;
+
+    /// <summary>Side of one ground tile in metres; tiles keep vertex fog and depth precise across the plane.</summary>
+    private const float GroundTile = 250f;
     private const float SeaLevel = -9f;
 
     /// <summary>Builds the circuit under a new root object in the runtime's active scene.</summary>
@@ -100,16 +104,25 @@ public static class CircuitKit
         var minZ = shoreZ ?? (c.Z - WorldHalfExtent);
         const float Tile = 8f;
         var ground = batch.For(materials.Grass);
-        Facing.Strip(
-            ground,
-            new Vector3(c.X - WorldHalfExtent, GroundLevel, minZ),
-            new Vector3(c.X + WorldHalfExtent, GroundLevel, minZ),
-            new Vector3(c.X - WorldHalfExtent, GroundLevel, c.Z + WorldHalfExtent),
-            new Vector3(c.X + WorldHalfExtent, GroundLevel, c.Z + WorldHalfExtent),
-            minZ / Tile,
-            (c.Z + WorldHalfExtent) / Tile,
-            (c.X - WorldHalfExtent) / Tile,
-            (c.X + WorldHalfExtent) / Tile);
+        var maxZ = c.Z + WorldHalfExtent;
+        for (var x = c.X - WorldHalfExtent; x < c.X + WorldHalfExtent; x += GroundTile)
+        {
+            for (var z = minZ; z < maxZ; z += GroundTile)
+            {
+                var z1 = MathF.Min(z + GroundTile, maxZ);
+                Facing.Strip(
+                    ground,
+                    new Vector3(x, GroundLevel, z),
+                    new Vector3(x + GroundTile, GroundLevel, z),
+                    new Vector3(x, GroundLevel, z1),
+                    new Vector3(x + GroundTile, GroundLevel, z1),
+                    z / Tile,
+                    z1 / Tile,
+                    x / Tile,
+                    (x + GroundTile) / Tile);
+            }
+        }
+
         if (shoreZ is not { } shore)
         {
             return;

@@ -89,8 +89,8 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
         GroundStrip(runOff, Side(i, side, near0, -0.03f), Side(i, side, far0, -0.03f), Side(j, side, near1, -0.03f), Side(j, side, far1, -0.03f));
         var drop0 = Side(i, side, Reach(i, side, far0 + Embankment(i)));
         var drop1 = Side(j, side, Reach(j, side, far1 + Embankment(j)));
-        drop0.Y = -0.04f;
-        drop1.Y = -0.04f;
+        drop0.Y = -0.3f;
+        drop1.Y = -0.3f;
         GroundStrip(batch.For(materials.Grass), Side(i, side, far0, -0.03f), drop0, Side(j, side, far1, -0.03f), drop1);
 
         var scenery = batch.For(materials.Scenery);

@@ -55,7 +55,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             {
                 var p = new Vector3(
                     bounds.Min.X - Margin + (random.NextSingle() * (bounds.Size.X + (2 * Margin))),
-                    -0.05f,
+                    -0.3f,
                     bounds.Min.Z - Margin + (random.NextSingle() * (bounds.Size.Z + (2 * Margin))));
                 var scale = minScale + (random.NextSingle() * (maxScale - minScale));
                 var footprint = radius * scale;

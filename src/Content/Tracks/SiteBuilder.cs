@@ -172,7 +172,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
         var scenery = batch.For(materials.Scenery);
         var lantern = batch.For(materials.Lantern);
         var rock = batch.For(materials.Rock);
-        var at = new Vector3(landmark.X, -0.05f, landmark.Z);
+        var at = new Vector3(landmark.X, -0.3f, landmark.Z);
         rock.Paint = Color.White;
         Shapes.Ellipsoid(rock, at, new Vector3(9f, 3f, 9f), 10, 4);
         const int Bands = 6;
@@ -201,7 +201,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
         return t * t * (3f - (2f * t));
     }
 
-    private static float GroundLevelAt(Vector3 centre) => MathF.Min(centre.Y, 0f) - 0.05f;
+    private static float GroundLevelAt(Vector3 centre) => MathF.Min(centre.Y, 0f) - 0.3f;
 
     private static Mesh BuildGarageBody()
     {
