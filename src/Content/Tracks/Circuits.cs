@@ -13,13 +13,14 @@ public static class Circuits
         Points:
         [
             new(-450, 420),
-            new(350, 420),
+            new(-180, 420),
+            new(90, 420),
+            new(300, 420),
             new(470, 360, 1f),
             new(480, 250, 2f),
-            new(390, 190, 3f),
+            new(415, 185, 3f),
             new(420, 110, 4f),
-            new(530, 70, 4f),
-            new(470, 35, 3f),
+            new(480, 40, 3f),
             new(300, 35, 2f),
             new(0, 45, 1f),
             new(-260, 35),
