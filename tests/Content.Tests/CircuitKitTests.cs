@@ -42,16 +42,13 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
             Assert.True(lane.IsClosed);
             var gap = Vector3.Distance(lane.Points[^1], lane.Points[0]);
             Assert.InRange(gap, 0.5f, TrackPath.Spacing * 2f);
-            const float Step = TrackPath.Spacing;
-            var previous = lane.Sample(Step / 2f).HeadingDegrees;
-            var previousTurn = 0f;
-            for (var d = Step * 1.5f; d <= lane.Length + Step; d += Step)
+            var points = lane.Points;
+            var previousTurn = Turn(points, points.Count - 1);
+            for (var i = 0; i < points.Count; i++)
             {
-                var heading = lane.Sample(d).HeadingDegrees;
-                var turn = ((heading - previous + 540f) % 360f) - 180f;
-                Assert.True(MathF.Abs(turn) < 9f, $"The lane turns {turn:0.0} degrees in {Step} m at {d:0} m, tighter than a 12 m radius.");
-                Assert.True(MathF.Abs(turn - previousTurn) < 7f, $"Lane {circuit.RacingLine.Lanes.ToList().IndexOf(lane)} kinks by {turn - previousTurn:0.0} degrees at {d:0} m (lane length {lane.Length:0}, lap {circuit.Path.Length:0}).");
-                previous = heading;
+                var turn = Turn(points, i);
+                Assert.True(MathF.Abs(turn) < 6f, $"The lane bends {turn:0.0} degrees at point {i}.");
+                Assert.True(MathF.Abs(turn - previousTurn) < 1.5f, $"The lane's bend jumps by {turn - previousTurn:0.0} degrees at point {i}.");
                 previousTurn = turn;
             }
         }
@@ -118,6 +115,18 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         Assert.Contains("straight", Assert.Throws<ArgumentException>(() => CircuitKit.Build(runtime, twisty)).Message);
         var narrow = Circuits.Coast with { RoadWidth = 3f };
         Assert.Contains("narrow", Assert.Throws<ArgumentException>(() => CircuitKit.Build(runtime, narrow)).Message);
+    }
+
+    /// <summary>Degrees the path turns at point i, between the segment that arrives and the one that leaves.</summary>
+    private static float Turn(IReadOnlyList<Vector3> p, int i)
+    {
+        var n = p.Count;
+        var a = p[(i - 1 + n) % n];
+        var b = p[i];
+        var c = p[(i + 1) % n];
+        var arrive = MathF.Atan2(b.X - a.X, b.Z - a.Z);
+        var leave = MathF.Atan2(c.X - b.X, c.Z - b.Z);
+        return ((((leave - arrive) * 180f / MathF.PI) + 540f) % 360f) - 180f;
     }
 
     private static IEnumerable<Vector3> Footprint(MeshRenderer renderer)

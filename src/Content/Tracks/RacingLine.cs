@@ -24,10 +24,10 @@ public sealed class RacingLine
     private const float SmoothingWindow = 60f;
 
     /// <summary>Share of a corner's radius a lane may move toward its inside, so inner lanes never pinch to a point.</summary>
-    private const float InsideRadiusShare = 0.35f;
+    private const float InsideRadiusShare = 0.25f;
 
     /// <summary>Samples over which a lane's own offsets are smoothed after limiting.</summary>
-    private const int LaneSmoothing = 6;
+    private const int LaneSmoothing = 10;
 
     private RacingLine(float[] offsets, SampledPath[] lanes)
     {
