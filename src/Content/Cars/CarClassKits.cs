@@ -19,8 +19,8 @@ public static class CarClassKits
         var width = shape.OpenWheels ? shape.Width + 0.6f : shape.Width;
         if (level >= (int)CarClassLetter.C)
         {
-            var depth = letter == CarClassLetter.SS ? 0.5f : 0.32f;
-            Shapes.Box(b, new Vector3(0, shape.RideHeight + 0.02f, nose - (depth / 2f) + 0.08f), new Vector3(width * 0.94f, 0.035f, depth));
+            var depth = letter == CarClassLetter.SS ? 0.4f : 0.26f;
+            Shapes.Box(b, new Vector3(0, shape.RideHeight + 0.02f, nose - (depth / 2f) + 0.04f), new Vector3(width * 0.9f, 0.035f, depth));
         }
 
         if (level >= (int)CarClassLetter.B && !shape.OpenWheels)

@@ -5,7 +5,7 @@ namespace Yorbline.Content.Tracks;
 /// <summary>The circuits of the game, one entry each.</summary>
 public static class Circuits
 {
-    /// <summary>A clifftop circuit by the sea: a long seaward straight, esses among palms and a lighthouse on the point.</summary>
+    /// <summary>A clifftop circuit by the sea: a long inland straight, a kink along the cliff by the lighthouse and a hairpin among the palms.</summary>
     public static readonly CircuitDescription Coast = new(
         Id: "coast",
         Name: "Saltcliff Point",
@@ -23,15 +23,25 @@ public static class Circuits
             new(506, 96, 4f),
             new(502, 50, 3f),
             new(462, 26, 2f),
-            new(250, 32, 1f),
-            new(50, 42, 1f),
+            new(330, 28, 1f),
+            new(230, 34, 1f),
+            new(160, 60, 1f),
+            new(80, 64, 1f),
+            new(10, 42),
             new(-150, 35),
             new(-330, 48),
             new(-445, 105),
-            new(-478, 195, 1f),
-            new(-446, 272, 2f),
-            new(-465, 345, 1f),
-            new(-445, 402),
+            new(-470, 190, 1f),
+            new(-400, 236, 2f),
+            new(-300, 240, 3f),
+            new(-242, 250, 3f),
+            new(-218, 286, 3f),
+            new(-242, 322, 3f),
+            new(-300, 332, 2f),
+            new(-420, 334, 1f),
+            new(-462, 352),
+            new(-472, 388),
+            new(-444, 412),
         ],
         Theme: new CircuitTheme(
             Name: "Coast",
@@ -42,7 +52,7 @@ public static class Circuits
             SkyTop: Color.FromHex("#2F7FDF"),
             Horizon: Color.FromHex("#D4E9F7"),
             Accent: Color.FromHex("#2B7DE9")),
-        Landmarks: [new Landmark(LandmarkKind.Lighthouse, 160, -22)],
+        Landmarks: [new Landmark(LandmarkKind.Lighthouse, 120, -20)],
         ShoreZ: -40f);
 
     /// <summary>Every circuit, in the order the game lists them.</summary>
