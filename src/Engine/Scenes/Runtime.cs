@@ -1,6 +1,8 @@
+using Yorbline.Engine.Animation;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Timing;
+using Yorbline.Engine.Triggers;
 
 namespace Yorbline.Engine.Scenes;
 
@@ -33,6 +35,8 @@ public sealed class Runtime
         Routines = new RoutineScheduler(this);
         PersistentScene = new Scene("Persistent");
         ActiveScene = new Scene("Start");
+        AddSystem(new ClipSystem(this));
+        AddSystem(new PhysicsWorld(this));
         current = this;
     }
 
