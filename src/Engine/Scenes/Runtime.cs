@@ -1,4 +1,5 @@
 using Yorbline.Engine.Animation;
+using Yorbline.Engine.Audio;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Timing;
@@ -37,6 +38,7 @@ public sealed class Runtime
         ActiveScene = new Scene("Start");
         AddSystem(new ClipSystem(this));
         AddSystem(new PhysicsWorld(this));
+        systems.Add(new AudioMixer(this));
         current = this;
     }
 
