@@ -128,8 +128,14 @@ public static class CarKit
         }
 
         rings.Add(Ring(shape, 1f, 0.04f, 0.03f));
+        // Each flank is lofted on its own so the livery can run tail-to-nose on both sides without a seam
+        // dragging the whole texture across the roof, the tail or the nose.
+        var half = RingPoints / 2;
+        var right = rings.Select(r => r[..(half + 1)]).ToList();
+        var left = rings.Select(r => (Vector3[])[.. r[half..], r[0]]).ToList();
         var b = new MeshBuilder();
-        Shapes.Loft(b, rings, p => new Vector2(p.X >= 0 ? (p.Z / shape.Length) + 0.5f : 0.5f - (p.Z / shape.Length), 1f - Math.Clamp(p.Y / topMax, 0f, 1f)), closedRings: true);
+        Shapes.Loft(b, right, p => new Vector2((p.Z / shape.Length) + 0.5f, 1f - Math.Clamp(p.Y / topMax, 0f, 1f)), closedRings: false);
+        Shapes.Loft(b, left, p => new Vector2(0.5f - (p.Z / shape.Length), 1f - Math.Clamp(p.Y / topMax, 0f, 1f)), closedRings: false);
         return b.Build("Car/Shell");
     }
 
