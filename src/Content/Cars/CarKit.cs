@@ -13,6 +13,9 @@ public static class CarKit
     private const float ArchClearance = 0.07f;
     private const float PillarHalfWidth = 0.018f;
 
+    /// <summary>Faces of the cabin turned further up than this (the cosine of their tilt) are roof, not glass.</summary>
+    private const float RoofFacing = 0.9f;
+
     private static readonly Color Gold = Color.FromHex("#E8B43A");
 
     /// <summary>Builds the car under a new root object, optionally with a class kit mounted.</summary>
@@ -21,7 +24,7 @@ public static class CarKit
         var shape = car.Shape;
         var root = new SceneObject(runtime, car.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), parent);
         var bodyObject = new SceneObject(runtime, "Body", root.Transform);
-        var (glassMesh, shellMesh) = MeshSplit.By(Shell(shape), p => IsGlass(shape, p), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
+        var (glassMesh, shellMesh) = MeshSplit.By(Shell(shape), (p, n) => IsGlass(shape, p, n), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
         var body = bodyObject.AddComponent<MeshRenderer>();
         body.Mesh = shellMesh;
         body.Material = BodyMaterial(car);
@@ -190,7 +193,8 @@ public static class CarKit
         return MathF.Min(bottom, top - 0.25f);
     }
 
-    private static bool IsGlass(CarShape shape, Vector3 p)
+    /// <summary>Side windows, windscreen and rear screen: the cabin above the waist, except the flat of the roof.</summary>
+    private static bool IsGlass(CarShape shape, Vector3 p, Vector3 facing)
     {
         if (shape.OpenWheels)
         {
@@ -203,7 +207,7 @@ public static class CarKit
             && station > shape.CabinStart + 0.01f
             && station < shape.CabinEnd - 0.01f
             && MathF.Abs(station - middle) > PillarHalfWidth
-            && p.Y < shape.TopAt(station) - 0.05f;
+            && facing.Y < RoofFacing;
     }
 
     private static Mesh Driver()
