@@ -41,7 +41,7 @@ public static class CarKit
         Part(runtime, bodyObject, "Mirrors", Mirrors(shape), trim);
         Part(runtime, bodyObject, "Head_Lights", Lights(shape, front: true), new Material("HeadLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FFF6D8"), Emission = Color.FromHex("#FFF6D8") });
         Part(runtime, bodyObject, "Tail_Lights", Lights(shape, front: false), new Material("TailLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FF2A1C"), Emission = Color.FromHex("#FF2A1C") });
-        Part(runtime, bodyObject, "Exhausts", Exhausts(shape), new Material("Exhaust") { BaseColor = Color.FromHex("#3A3F47"), Gloss = 0.8f });
+        var exhausts = Part(runtime, bodyObject, "Exhausts", Exhausts(shape), new Material("Exhaust") { BaseColor = Color.FromHex("#3A3F47"), Gloss = 0.8f });
         if (shape.OpenWheels)
         {
             Part(runtime, bodyObject, "Wings", OpenWheelerWings(shape, car.Stripe), new Material("Carbon") { Gloss = 0.5f });
@@ -53,7 +53,8 @@ public static class CarKit
         var boosts = new List<Transform>();
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var boost = new SceneObject(runtime, side < 0 ? "Boost_L" : "Boost_R", bodyObject.Transform);
+            // Under the exhausts, so the body renderer is the boost points' grandparent as well as the kit anchor's parent.
+            var boost = new SceneObject(runtime, side < 0 ? "Boost_L" : "Boost_R", exhausts.Transform);
             boost.Transform.LocalPosition = ExhaustTip(shape, side);
             boost.Transform.LocalRotation = MathUtil.LookRotation(-Vector3.UnitZ, Vector3.UnitY);
             boosts.Add(boost.Transform);
