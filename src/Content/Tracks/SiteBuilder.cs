@@ -119,7 +119,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
             garage.Transform.LocalRotation = MathUtil.LookRotation(away, Vector3.UnitY);
             Attach(garage, "Garage", GarageBody.Value, materials.Scenery);
             Attach(garage, "PitBox_1", GarageFront.Value, CircuitMaterials.GarageFront(box));
-            placements.Add(new Placement(garage.Name, position, GarageWidth * 0.5f));
+            placements.Add(new Placement(position, GarageWidth * 0.5f));
         }
 
         return new SampledPath(points, closed: false);
@@ -163,7 +163,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
             renderer.Mesh = Props.StandCrowd;
             renderer.Material = materials.Crowd;
             renderer.CastsShadows = false;
-            placements.Add(new Placement("Grandstand", position + (away * (Props.StandDepth / 2f)), Props.StandLength / 2f));
+            placements.Add(new Placement(position + (away * (Props.StandDepth / 2f)), Props.StandLength / 2f));
         }
     }
 
@@ -191,7 +191,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
         scenery.Paint = Color.FromHex("#D8231E");
         Shapes.Frustum(scenery, top + new Vector3(0, 2.4f, 0), 1.8f, 0f, 1.8f, 10);
         scenery.Paint = Color.White;
-        placements.Add(new Placement("Lighthouse", at, 9f));
+        placements.Add(new Placement(at, 9f));
     }
 
     private static float Blend(int step, int count)
