@@ -113,6 +113,21 @@ internal static class ShaderSources
         }
         """;
 
+    /// <summary>Vertex stage of the shadow map: only the position and the texture coordinate (for cut-out leaves).</summary>
+    public const string DepthVertex = """
+        #version 330
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 4) in mat4 aModel;
+        uniform mat4 uViewProjection;
+        out vec2 vUv;
+        void main()
+        {
+            vUv = aUv;
+            gl_Position = uViewProjection * (aModel * vec4(aPosition, 1.0));
+        }
+        """;
+
     /// <summary>Depth only, for the sun's shadow map.</summary>
     public const string DepthFragment = """
         #version 330

@@ -47,7 +47,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     {
         this.level = level;
         lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment);
-        depth = new ShaderProgram("shadow", ShaderSources.MeshVertex, ShaderSources.DepthFragment);
+        depth = new ShaderProgram("shadow", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
         bloom = level == GraphicsLevel.High ? new BloomPass() : null;
