@@ -107,9 +107,13 @@ internal static class ShaderSources
             }
             colour += toLinear(uEmission);
 
+            // Glass reflects more, and hides more of what is behind it, when seen edge-on.
+            float edge = pow(1.0 - abs(dot(normal, view)), 3.0) * uGloss * uLit;
+            float alpha = mix(surface.a, 1.0, edge * 0.6);
+
             float fog = smoothstep(uFog.x, uFog.y, distance);
             colour = mix(colour, toLinear(uHorizon), fog);
-            fragColor = vec4(toDisplay(colour), surface.a);
+            fragColor = vec4(toDisplay(colour), alpha);
         }
         """;
 
