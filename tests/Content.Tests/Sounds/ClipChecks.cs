@@ -12,6 +12,14 @@ public static class ClipChecks
 
     public static double Rms(AudioClip clip) => Math.Sqrt(clip.Samples.ToArray().Average(s => (double)s * s));
 
+    /// <summary>Root mean square of the last stretch of the clip, against its peak.</summary>
+    public static double EndingLevel(AudioClip clip, double seconds)
+    {
+        var count = Math.Min(clip.Samples.Length, (int)(seconds * clip.SampleRate) * clip.Channels);
+        var ending = clip.Samples[^count..].ToArray();
+        return Math.Sqrt(ending.Average(s => (double)s * s)) / Peak(clip);
+    }
+
     /// <summary>
     /// True when the jump and the bend from the last frame into the first are no larger than the clip's own
     /// near-largest ones, so the join can't be told from anywhere else in the loop.

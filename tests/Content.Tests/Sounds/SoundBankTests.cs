@@ -14,9 +14,17 @@ public sealed class SoundBankTests
 
     private const double ShortestMusicSeconds = 30;
 
+    /// <summary>Seconds at the end of a one-shot that must already be near silence.</summary>
+    private const double EndingSeconds = 0.02;
+
+    /// <summary>Level of that ending against the clip's peak above which its stop would be heard.</summary>
+    private const double QuietEnding = 0.02;
+
     public static TheoryData<string> Names => [.. SoundBank.Names];
 
     public static TheoryData<string> Loops => [.. SoundCatalog.All.Where(d => d.Loops).Select(d => d.Name)];
+
+    public static TheoryData<string> OneShots => [.. SoundCatalog.All.Where(d => !d.Loops).Select(d => d.Name)];
 
     public static TheoryData<string> MusicNames => [.. Songs.All.Select(s => s.Name)];
 
@@ -38,6 +46,15 @@ public sealed class SoundBankTests
         var clip = SoundBank.Clip(name);
 
         Assert.True(ClipChecks.IsSeamless(clip, out var detail), $"{name} has a seam: {detail}");
+    }
+
+    [Theory]
+    [MemberData(nameof(OneShots))]
+    public void Every_one_shot_dies_away_rather_than_stopping_short(string name)
+    {
+        var level = ClipChecks.EndingLevel(SoundBank.Clip(name), EndingSeconds);
+
+        Assert.True(level <= QuietEnding, $"{name} still sounds at {level:P1} of its peak in its last {EndingSeconds * 1000} ms.");
     }
 
     [Fact]
