@@ -25,7 +25,8 @@ public static class Pit
             var hammer = t < seconds ? (float)Math.Exp(-blow / (blowsPerSecond * 0.0009)) : 0f;
             var rattle = clank.BandPass(noise.Next() * hammer, 2600, 3.5) * 1.6f;
             var whineHertz = 780 + (120 * Wave.Sine(3 * t));
-            var whine = 0.12f * Wave.Square(motor.Next(whineHertz), motor.Step, 0.35) * running;
+            var spin = motor.Next(whineHertz);
+            var whine = ((0.1f * Wave.Triangle(spin)) + (0.05f * Wave.Sine(2 * spin))) * running;
             var ping = seats ? Bell(t - seconds, 2350, 0.09) * 0.45f : 0f;
             return (rattle * running) + whine + ping;
         });
