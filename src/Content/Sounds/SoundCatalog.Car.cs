@@ -11,11 +11,17 @@ public static partial class SoundCatalog
     /// <summary>Firing frequency in hertz of the accelerator's engine at rest; the rev takes it up to twice this.</summary>
     private const double RevEngineHertz = 58;
 
+    /// <summary>
+    /// Seconds of the accelerator's engine. The rev plays it once while its pitch climbs to twice, so it is long
+    /// enough to last a held accelerator at full pitch.
+    /// </summary>
+    private const double RevSeconds = 8;
+
     /// <summary>Engines, shifts, starts, boosts and tyres of the player's car.</summary>
     private static IEnumerable<SoundDescription> CarSounds =>
     [
         new("carengine_loop_user", LoopPeak, true, () => Loop(Engines.Loop(PlayerEngineHertz, 2.0, 0.35f, 11))),
-        new("carengineloop_pitstop", LoopPeak, true, () => Loop(Engines.Loop(RevEngineHertz, 4.0, 0.7f, 12))),
+        new("carengineloop_pitstop", LoopPeak, true, () => Loop(Engines.Loop(RevEngineHertz, RevSeconds, 0.7f, 12))),
         new("gearshift", EffectPeak, false, () => Layers(
             (Engines.Sweep(0.55, t => Shift(t, 150, 104, 0.05), t => Envelope.Adsr(t, 0.01, 0.1, 0.8, 0.2, 0.35), 0.3f, 21), 0, 0.8f),
             (Pit.Clunk(0.4f, 22), 0.04, 0.6f))),
