@@ -39,7 +39,7 @@ public static partial class SoundCatalog
             (Chimes.Bell(91, 0.6), 0.15, 0.28f))),
         new("n2o", EffectPeak, false, () => Layers(
             (Boost.Rush(1.6, 41), 0, 0.8f),
-            (Engines.Sweep(1.6, _ => 150, t => 0.3f * Envelope.Adsr(t, 0.04, 0, 1, 0.04, 1.56), 0.2f, 43), 0, 1f))),
+            (Engines.Sweep(1.6, _ => 150, t => 0.3f * Boost.Edge(t, 1.6), 0.2f, 43), 0, 1f))),
         new("tirespin", EffectPeak, false, () => Single(Tyres.Spin(1.2, 51))),
         new("mycar_pitin", EffectPeak, false, () => Layers(
             (Engines.Sweep(1.5, t => 130 - (70 * Envelope.Smooth(t, 0, 1.2)), t => Envelope.Adsr(t, 0.02, 0.3, 0.7, 0.5, 1.0), 0.35f, 61), 0, 0.8f),

@@ -9,7 +9,14 @@ namespace Yorbline.Content.Sounds.Effects;
 public static class Boost
 {
     /// <summary>Seconds the rush takes to come in and to go.</summary>
-    private const double EdgeSeconds = 0.04;
+    private const double EdgeSeconds = 0.06;
+
+    /// <summary>Level of a stretch of boost at a time: full but for eased edges, which hide the join of two repeats.</summary>
+    public static float Edge(double t, double seconds)
+    {
+        var ramp = Envelope.Adsr(t, EdgeSeconds, 0, 1, EdgeSeconds, seconds - EdgeSeconds);
+        return ramp * ramp;
+    }
 
     /// <summary>One stretch of the boost.</summary>
     public static float[] Rush(double seconds, uint seed)
@@ -25,8 +32,7 @@ public static class Boost
             var hiss = air.BandPass(white, 6000, 0.8) * 0.6f;
             var flutter = 1f + (0.08f * Wave.Sine(11 * t));
             var whistle = 0.12f * Wave.Sine(turbine.Next(2100 + (300 * t / seconds)));
-            var level = Envelope.Adsr(t, EdgeSeconds, 0, 1, EdgeSeconds, seconds - EdgeSeconds);
-            return level * (((body + hiss) * flutter) + whistle);
+            return Edge(t, seconds) * (((body + hiss) * flutter) + whistle);
         });
     }
 }
