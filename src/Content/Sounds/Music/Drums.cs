@@ -92,21 +92,6 @@ public static class Drums
         return EaseOut(block);
     }
 
-    /// <summary>A shaker: band-passed noise with a soft swell.</summary>
-    public static float[] Shaker(float velocity, uint seed)
-    {
-        var block = new float[SoundBuffer.FramesOf(0.08)];
-        var noise = new Noise(seed);
-        var filter = new Filter();
-        for (var i = 0; i < block.Length; i++)
-        {
-            var t = (double)i / SoundBuffer.Rate;
-            block[i] = velocity * filter.BandPass(noise.Next(), 6000, 1.5) * Envelope.Arch(t, 0.08);
-        }
-
-        return EaseOut(block);
-    }
-
     private static float[] EaseOut(float[] block)
     {
         var tail = (int)(block.Length * TailShare);
