@@ -15,6 +15,9 @@ public static class PopupScreen
     /// <summary>Width of a dialog in reference pixels; under half the reference width.</summary>
     public const float DialogWidth = UiGrid.Unit * 70f;
 
+    /// <summary>Width of each of two buttons side by side: half the dialog's inside, less half the gap.</summary>
+    private const float HalfButtonWidth = (DialogWidth - (2f * (KitSprites.ShadowMargin + Space.Wide)) - Space.Gap) / 2f;
+
     /// <summary>Lines of body text a dialog keeps room for.</summary>
     private const float BodyLines = 3f;
 
@@ -84,11 +87,11 @@ public static class PopupScreen
         }
 
         var back = QuietButton("Btn_Back", PopupTexts.NotNow);
-        back.Flex = 1f;
+        back.Size = new Vector2(HalfButtonWidth, Space.ButtonHeight);
         back.OnClick = window.OnCoinBack;
         var buy = PriceButton(Currency.Coin, "Btn_Buy");
         buy.Amount.Name = "Label_Num";
-        buy.Flex = 1f;
+        buy.Size = back.Size;
         buy.Show(WindowCtrl.BoostItemCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), affordable: true);
         buy.OnClick = window.OnCoinOk;
         return Dialog(number, PopupTexts.BoostTitle, PopupTexts.BoostBody, pictures, Row("Buttons", back, buy));
@@ -96,8 +99,8 @@ public static class PopupScreen
 
     private static UiNode Buttons(Button back, Action no, Button ok, Action yes)
     {
-        back.Flex = 1f;
-        ok.Flex = 1f;
+        back.Size = new Vector2(HalfButtonWidth, Space.ButtonHeight);
+        ok.Size = back.Size;
         back.OnClick = no;
         ok.OnClick = yes;
         return Row("Buttons", back, ok);
