@@ -126,4 +126,24 @@ public sealed class BackKeyTests
         Assert.Equal([false], heard);
         Assert.False(game.Popup.IsShowing);
     }
+
+    [Fact]
+    public void A_window_switched_off_opens_again_on_its_first_page()
+    {
+        var game = new LobbyFixture();
+        var root = new Yorbline.Engine.Ui.UiNode("Window");
+        root.Add(new Yorbline.Engine.Ui.UiNode("Front"));
+        root.Add(new Yorbline.Engine.Ui.UiNode("Details"));
+        var window = new winMain { window = root };
+        var closed = 0;
+        game.Manager.OnBack = () => closed++;
+
+        window.SetActive(false);
+        window.SetActive(true);
+        window.OnBack();
+
+        Assert.Equal([true, false], root.Children.Select(c => c.Visible));
+        Assert.Equal(1, closed);
+        Assert.Null(game.Manager.OnBack);
+    }
 }

@@ -187,8 +187,7 @@ public sealed class PopupProtocolTests
     {
         var game = new LobbyFixture(coins: 300);
         var bought = 0;
-        game.Popup.setInitailze(PopupPanel.SpendCoins);
-        game.Popup.registerCallback(
+        game.Ui.OnUseCoin(
             yes =>
             {
                 if (yes && game.Ui.TryPayCoins(200))
@@ -196,12 +195,25 @@ public sealed class PopupProtocolTests
                     bought++;
                 }
             },
-            () => GameUI.checkCoin(200));
+            200);
 
         game.Popup.OnCoinOk();
         game.Popup.OnCoinOk();
 
         Assert.Equal(1, bought);
         Assert.Equal(100, myRes.instance!.mRes.myCoin);
+    }
+
+    [Fact]
+    public void A_spend_question_answered_after_the_coins_were_spent_elsewhere_is_heard_as_no()
+    {
+        var game = new LobbyFixture(coins: 300);
+        var heard = new List<bool>();
+        game.Ui.OnUseCoin(heard.Add, 200);
+
+        game.Ui.minusCoinNoCounting(150);
+        game.Popup.OnCoinOk();
+
+        Assert.Equal([false], heard);
     }
 }
