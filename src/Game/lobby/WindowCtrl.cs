@@ -358,6 +358,7 @@ public sealed class WindowCtrl : Component
         if (root is not null)
         {
             root.Visible = true;
+            root.BringToFront();
         }
 
         for (var i = 0; i < panels.Count; i++)
