@@ -1,2 +1,2 @@
-// The game keeps its state in statics; tests that build a game run one at a time.
+// Screens and sounds share the game's statics (race state, records) and the kit's one atlas, so their tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
