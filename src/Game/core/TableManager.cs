@@ -129,7 +129,7 @@ public sealed class TableManager : Engine.Scenes.Component
 
     private IEnumerator LoadTables()
     {
-        yield return StartRoutine(nameof(InitializeStorageSetFile), InitializeStorageSetFile());
+        yield return InitializeStorageSetFile();
         if (LoadError is not null)
         {
             yield break;

@@ -76,7 +76,7 @@ public sealed class pvpTableManager : Engine.Scenes.Component
 
     private IEnumerator LoadTables()
     {
-        yield return StartRoutine(nameof(InitializeStorageSetFile), InitializeStorageSetFile());
+        yield return InitializeStorageSetFile();
         if (LoadError is not null)
         {
             yield break;
