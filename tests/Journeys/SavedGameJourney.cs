@@ -62,7 +62,7 @@ public sealed class SavedGameJourney
     public void A_table_that_cannot_be_read_ends_the_start_with_a_message_naming_table_and_row()
     {
         var tables = new BrokenCrewTable();
-        using var game = TestGame.New(tables: tables).ExpectErrors(2);
+        using var game = TestGame.New(tables: tables).ExpectErrors(1);
 
         game.WaitUntil(() => game.Game.StartUpError is not null, "start-up to give up");
 

@@ -52,7 +52,7 @@ public static class GameRoot
         GameStores.Plain = save.Plain;
         GameStores.Encrypted = save.Encrypted;
         GameStores.Recovery = new RecordRecovery(save.Folder, clock, save.LastGoodCopy, game.Tell);
-        GameStores.SaveFailed += game.Tell;
+        GameStores.SaveFailed += game.TellFailure;
         GameStores.Flushing += game.StampClock;
         if (save.Recovery is { } recovery)
         {

@@ -75,6 +75,13 @@ public sealed class YorblineGame : IDisposable
         Notice?.Invoke(message);
     }
 
+    internal void TellFailure(string message)
+    {
+        notices.Add(message);
+        Runtime.Log.Error(message);
+        Notice?.Invoke(message);
+    }
+
     internal void Fail(string message)
     {
         StartUpError ??= message;

@@ -135,9 +135,10 @@ public partial class GameUI
         LobbyReady = true;
     }
 
+    /// <summary>The cause was logged where it arose; the message goes to whoever shows it to the player.</summary>
     private void FailStartUp(string message)
     {
-        Runtime.Log.Error(message);
+        Runtime.Log.Warning(message);
         StartUpFailed?.Invoke(message);
     }
 }

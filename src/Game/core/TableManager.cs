@@ -58,7 +58,7 @@ public sealed class TableManager : Engine.Scenes.Component
         catch (TableLoadException error)
         {
             LoadError = error;
-            Runtime.Log.Error(error.Message, error);
+            Runtime.Log.Error(error.Message);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class pvpTableManager : Engine.Scenes.Component
         catch (TableLoadException error)
         {
             LoadError = error;
-            Runtime.Log.Error(error.Message, error);
+            Runtime.Log.Error(error.Message);
         }
     }
 
