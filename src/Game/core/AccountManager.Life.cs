@@ -9,12 +9,6 @@ public partial class AccountManager
     /// <summary>Pending offerwall action, run once when the app comes back to the foreground.</summary>
     public Action? rewardCallback;
 
-    /// <summary>Makes the sound manager; the slot is filled by the first instance call, never by a wake.</summary>
-    protected override void Awake() => CreateAudio();
-
-    /// <summary>From its first frame the hub, and the sound manager under it, outlive scene loads.</summary>
-    protected override void Start() => Runtime.MarkPersistent(Owner);
-
     /// <summary>Starts the hub: records loaded or created and the stored options applied.</summary>
     public void startInit() => setInit();
 
