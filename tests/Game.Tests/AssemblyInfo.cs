@@ -1,2 +1,2 @@
-// The rules keep their state in statics, as the game does; tests of them run one at a time.
+// The race state, the tables and the records are statics shared by the whole game, so their tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

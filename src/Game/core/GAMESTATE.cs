@@ -1,6 +1,6 @@
 namespace Yorbline.Game;
 
-/// <summary>State of the game manager. It moves inside the game manager's class once that class exists.</summary>
+/// <summary>State of the game manager: waiting, racing, in the pit, between races.</summary>
 public enum GAMESTATE
 {
     IDLE = 0,

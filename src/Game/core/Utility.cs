@@ -72,14 +72,14 @@ public static class Utility
 
     /// <summary>An amount in the millions and up, counted in millions, with B or T.</summary>
     public static string FormatPriceDoubleValue1(double x) =>
-        PriceLadder.Millions.Format((int)(x / PriceLadder.Million), Format);
+        PriceLadder.Millions.Format(SaturatingInt32(x / PriceLadder.Million), Format);
 
     /// <summary>An amount of any size: whole-number ladder up to 10^9, millions ladder below 10^15, decimal ladder above.</summary>
     public static string FormatPriceValuedouble(double x)
     {
         if (x <= 1_000_000_000d)
         {
-            return FormatPriceValue((int)x);
+            return FormatPriceValue(SaturatingInt32(x));
         }
 
         if (x < 1_000_000_000_000_000d)
@@ -129,6 +129,9 @@ public static class Utility
 
     /// <summary>Groups a whole number below 1000 as every ladder does at its bottom.</summary>
     internal static string GroupedWhole(IFormattable value, IFormatProvider format) => value.ToString(GroupedWholePattern, format);
+
+    /// <summary>Truncates toward zero, holding at the ends of the int range instead of wrapping.</summary>
+    private static int SaturatingInt32(double x) => double.IsNaN(x) ? 0 : (int)Math.Clamp(Math.Truncate(x), int.MinValue, int.MaxValue);
 
     public static void Log(string message) => EditorLog?.Info(message);
 

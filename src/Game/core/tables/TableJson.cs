@@ -4,9 +4,9 @@ namespace Yorbline.Game;
 
 /// <summary>
 /// Reads table rows by member name, fields included. Members that no field matches are ignored;
-/// a member that a row lacks leaves its field at zero or empty.
+/// a member that a row lacks leaves its field at zero or empty, and a null where text belongs is an error.
 /// </summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(carStorage.ItemCollection), TypeInfoPropertyName = "CarRows")]
 [JsonSerializable(typeof(carStorage.Item), TypeInfoPropertyName = "CarRow")]
 [JsonSerializable(typeof(List<carStorage.Item>), TypeInfoPropertyName = "CarRowList")]

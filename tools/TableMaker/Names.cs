@@ -1,0 +1,74 @@
+namespace Yorbline.Tools.TableMaker;
+
+/// <summary>The invented names of the cars, crews, sponsors, cups and materials.</summary>
+internal static class Names
+{
+    /// <summary>Garage cars 3000 to 3023, then the PVP shop's gold cars 3024 to 3033.</summary>
+    public static readonly string[] Cars =
+    [
+        "Tin Biscuit", "Puddlejumper", "Marrowfat", "Hobnail Scurry", "Quillback", "Larkspur GT",
+        "Pewter Wasp", "Cobblestone R", "Evensong Coupe", "Brambleton", "Saltmarsh S", "Kestrel Nine",
+        "Thistledown", "Ironmonger", "Gallowglass", "Morrow Blade", "Halcyon RS", "Duskrunner",
+        "Cinder Hare", "Aurelian", "Stormglass", "Nightjar X", "Obsidian Wren", "Skyward Spire",
+        "Gilded Moth", "Sunforge", "Brass Comet", "Amber Whirligig", "Goldleaf Adder",
+        "Crown Ember", "Saffron Lance", "Marigold Squall", "Bullion Wisp", "Solar Regent",
+    ];
+
+    /// <summary>Crews 2000 to 2007.</summary>
+    public static readonly string[] Crews =
+    [
+        "Spanner Street Lads", "The Grease Monkeys", "Quickhands Collective", "Torque Sisters",
+        "Halfshaft & Sons", "The Lugnut Guild", "Piston Choir", "Midnight Wrench Club",
+    ];
+
+    /// <summary>What each crew says in the crew list.</summary>
+    public static readonly string[] CrewSpeeches =
+    [
+        "We fix it with tape and hope.",
+        "Oil on our hands, trophies in our eyes.",
+        "Blink and the tyres are on.",
+        "Four wheels, four sisters, no waiting.",
+        "Dad taught us everything. Most of it works.",
+        "Every nut counted, every bolt blessed.",
+        "We sing while we spin the wheels.",
+        "The night shift never loses a race.",
+    ];
+
+    /// <summary>Sponsors 5001 to 5005.</summary>
+    public static readonly string[] Sponsors =
+    [
+        "Grumbleberry Jam", "Owlworks Lamps", "Pennyfeather Bank", "Fizzwhistle Sodas", "Orbital Kettle Co.",
+    ];
+
+    /// <summary>Cups 1 to 21, which are also the track models and the track names.</summary>
+    public static readonly string[] Cups =
+    [
+        "Dustbowl Loop", "Harbour Lights", "Pinecone Ring", "Cactus Flats", "Rainy Causeway",
+        "Foxglove Park", "Rustwater Canyon", "Frostbite Circuit", "Lantern Docks", "Windmill Bends",
+        "Sandpiper Coast", "Glasshouse Row", "Thunder Mesa", "Moonwater Basin", "Ember Ridge",
+        "Cathedral Climb", "Neon Viaduct", "Glacier Spur", "Volcano Rim", "Skyline Spiral",
+        "Crown of Tyres",
+    ];
+
+    /// <summary>Fourteen material families of five grades each; the family decides what the material does.</summary>
+    public static readonly (string Noun, string Does)[] MaterialFamilies =
+    [
+        ("Ledger Ink", "Raises the dollars every lap pays."),
+        ("Charm Ribbon", "Raises the bonus a sponsor adds to lap income."),
+        ("Polishing Wax", "Raises the exp every lap pays."),
+        ("Racing Fuel", "Makes the car a little faster at the top."),
+        ("Sticky Rubber", "Helps the car out of the corners."),
+        ("Lucky Bolt", "Brings more nuts home from event races."),
+        ("Cooling Paste", "Lets the boost run a little longer."),
+        ("Tuning Fork", "Cuts the exp cost of car upgrades."),
+        ("Crew Whistle", "Cuts the exp cost of crew upgrades."),
+        ("Haggler's Coin", "Cuts the dollar price of the next car."),
+        ("Recruiter's Pin", "Cuts the dollar price of the next crew."),
+        ("Spring Steel", "Makes the car wear less each lap."),
+        ("Signal Flare", "Fills the boost gauge sooner."),
+        ("Star Chart", "Adds to the cubes a fresh start pays."),
+    ];
+
+    /// <summary>The five grades of a material family, weakest first.</summary>
+    public static readonly string[] MaterialGrades = ["Scuffed", "Handy", "Polished", "Gleaming", "Legendary"];
+}

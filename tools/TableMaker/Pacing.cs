@@ -1,0 +1,61 @@
+namespace Yorbline.Tools.TableMaker;
+
+/// <summary>
+/// The shape of a career that the curves are cut to. A training lap is taken as about 20 s at clip speed 1;
+/// the first upgrade is paid by the first lap, a first race is won within about three minutes, the second
+/// car is bought after about fifteen, and track 1015, where the first fresh start opens, takes about an hour.
+/// </summary>
+internal static class Pacing
+{
+    /// <summary>Tracks on the ladder, five to a cup.</summary>
+    public const int Tracks = 105;
+
+    /// <summary>Tracks in each cup; a cup shares one track model.</summary>
+    public const int TracksPerCup = 5;
+
+    /// <summary>Exp of one lap on the first track.</summary>
+    public const double FirstLapExp = 12;
+
+    /// <summary>Growth of the lap exp from one track to the next.</summary>
+    public const double LapExpGrowth = 1.19;
+
+    /// <summary>A win pays this many laps' worth of exp in dollars.</summary>
+    public const double WinRewardLaps = 40;
+
+    /// <summary>Garage cars; a new car arrives about every four and a half tracks.</summary>
+    public const int GarageCars = 24;
+
+    /// <summary>Dollar price of the second car.</summary>
+    public const double SecondCarDollars = 3000;
+
+    /// <summary>Growth of the car prices and of the part prices from one car to the next.</summary>
+    public const double CarGrowth = 2.25;
+
+    /// <summary>Exp price of the first engine upgrade of the first car; less than the first lap pays.</summary>
+    public const double FirstPartExp = 5;
+
+    /// <summary>Crews; a new crew arrives about every three cars.</summary>
+    public const int Crews = 8;
+
+    /// <summary>Dollar price of the second crew.</summary>
+    public const double SecondCrewDollars = 6000;
+
+    /// <summary>Growth of the crew prices from one crew to the next.</summary>
+    public const double CrewGrowth = 5.5;
+
+    /// <summary>Top speed of the first track's AI field, thousandths of the clip speed.</summary>
+    public const int FirstAiTopSpeed = 1020;
+
+    /// <summary>AI top speed added per track, thousandths.</summary>
+    public const int AiTopSpeedPerTrack = 9;
+
+    /// <summary>Performance the first track asks of the car.</summary>
+    public const double FirstTrackPerformance = 800;
+
+    /// <summary>Growth of the asked performance per track.</summary>
+    public const double PerformanceGrowth = 1.125;
+
+    public static int CupOf(int trackIndex) => trackIndex / TracksPerCup;
+
+    public static double LapExp(int trackIndex) => Curve.Geometric(FirstLapExp, LapExpGrowth, trackIndex);
+}
