@@ -6,4 +6,9 @@ namespace Yorbline.Game;
 /// </summary>
 public partial class AccountManager : MonoSingleton<AccountManager>
 {
+    /// <summary>Makes the sound manager as the hub wakes; the accessor registers the hub itself.</summary>
+    protected override void Awake() => CreateAudio();
+
+    /// <summary>From its first frame the hub, and the sound manager under it, outlive scene loads.</summary>
+    protected override void Start() => Runtime.MarkPersistent(Owner);
 }
