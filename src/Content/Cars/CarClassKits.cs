@@ -19,8 +19,8 @@ public static class CarClassKits
         var width = shape.OpenWheels ? shape.Width + 0.6f : shape.Width;
         if (level >= (int)CarClassLetter.C)
         {
-            var depth = letter == CarClassLetter.SS ? 0.5f : 0.32f;
-            Shapes.Box(b, new Vector3(0, shape.RideHeight + 0.02f, nose - (depth / 2f) + 0.08f), new Vector3(width * 0.94f, 0.035f, depth));
+            var depth = letter == CarClassLetter.SS ? 0.4f : 0.26f;
+            Shapes.Box(b, new Vector3(0, shape.RideHeight + 0.02f, nose - (depth / 2f) + 0.04f), new Vector3(width * 0.9f, 0.035f, depth));
         }
 
         if (level >= (int)CarClassLetter.B && !shape.OpenWheels)
@@ -39,6 +39,8 @@ public static class CarClassKits
         else if (level >= (int)CarClassLetter.S)
         {
             Wing(b, tail + 0.3f, shape.TopAt(0.08f) + 0.38f, width * 0.96f, 0.38f, 0.36f, accent);
+            b.Paint = Carbon;
+            Shapes.Box(b, new Vector3(0, shape.TopAt(0.08f) + 0.47f, tail + 0.08f), new Vector3(width * 0.9f, 0.035f, 0.14f));
         }
 
         if (letter == CarClassLetter.SS)

@@ -221,10 +221,11 @@ public static class CarKit
 
         var station = shape.CabinEnd - 0.02f;
         var z = StationZ(shape, station);
-        var x = shape.HalfWidthAt(station) * (1f + ((shape.RoofNarrowing - 1f) * 0.1f)) + 0.06f;
+        var x = shape.HalfWidthAt(station);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            Shapes.Box(b, new Vector3(side * x, shape.Beltline + 0.08f, z), new Vector3(0.16f, 0.1f, 0.12f));
+            Shapes.Box(b, new Vector3(side * (x + 0.02f), shape.Beltline - 0.01f, z), new Vector3(0.1f, 0.035f, 0.05f));
+            Shapes.Box(b, new Vector3(side * (x + 0.08f), shape.Beltline + 0.02f, z), new Vector3(0.1f, 0.08f, 0.1f));
         }
 
         return b.Build("Car/Mirrors");

@@ -23,18 +23,31 @@ public static class Facing
         }
     }
 
-    /// <summary>A level-ish strip piece between two cross-sections, facing up; u runs across from the inner to the outer edge.</summary>
+    /// <summary>
+    /// A level-ish strip piece between two cross-sections, facing up; u runs across from the inner to the outer edge.
+    /// Each half is turned up on its own, so a piece pinched on the inside of a tight corner still faces the sky.
+    /// </summary>
     public static void Strip(MeshBuilder b, Vector3 inner0, Vector3 outer0, Vector3 inner1, Vector3 outer1, float v0, float v1, float u0 = 0f, float u1 = 1f)
     {
-        var n = Vector3.Cross(inner1 - inner0, outer0 - inner0);
-        if (n.Y >= 0)
+        UpTriangle(b, inner0, inner1, outer1, new Vector2(u0, v0), new Vector2(u0, v1), new Vector2(u1, v1));
+        UpTriangle(b, inner0, outer1, outer0, new Vector2(u0, v0), new Vector2(u1, v1), new Vector2(u1, v0));
+    }
+
+    /// <summary>A triangle wound to face up, with its own flat normal.</summary>
+    public static void UpTriangle(MeshBuilder b, Vector3 p, Vector3 q, Vector3 r, Vector2 uvP, Vector2 uvQ, Vector2 uvR)
+    {
+        var n = Vector3.Cross(q - p, r - p);
+        if (n.Y < 0)
         {
-            b.AddQuad(inner0, inner1, outer1, outer0, new Vector2(u0, v0), new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0));
+            (q, r) = (r, q);
+            (uvQ, uvR) = (uvR, uvQ);
+            n = -n;
         }
-        else
-        {
-            b.AddQuad(outer0, outer1, inner1, inner0, new Vector2(u1, v0), new Vector2(u1, v1), new Vector2(u0, v1), new Vector2(u0, v0));
-        }
+
+        var first = b.AddVertex(p, n, uvP);
+        b.AddVertex(q, n, uvQ);
+        b.AddVertex(r, n, uvR);
+        b.AddTriangle(first, first + 1, first + 2);
     }
 
     /// <summary>A vertical wall piece on the ground line p0 to p1 from <paramref name="bottom"/> to <paramref name="top"/> above it.</summary>

@@ -5,28 +5,43 @@ namespace Yorbline.Content.Tracks;
 /// <summary>The circuits of the game, one entry each.</summary>
 public static class Circuits
 {
-    /// <summary>A clifftop circuit by the sea: a long seaward straight, esses among palms and a lighthouse on the point.</summary>
+    /// <summary>A clifftop circuit by the sea: a long inland straight, a kink along the cliff by the lighthouse and a hairpin among the palms.</summary>
     public static readonly CircuitDescription Coast = new(
         Id: "coast",
         Name: "Saltcliff Point",
         RoadWidth: 13f,
         Points:
         [
-            new(-450, 420),
-            new(350, 420),
-            new(470, 360, 1f),
-            new(480, 250, 2f),
-            new(390, 190, 3f),
-            new(420, 110, 4f),
-            new(530, 70, 4f),
-            new(470, 35, 3f),
-            new(300, 35, 2f),
-            new(0, 45, 1f),
-            new(-260, 35),
-            new(-430, 90),
-            new(-470, 200, 1f),
-            new(-380, 280, 2f),
-            new(-490, 350, 1f),
+            new(-400, 420),
+            new(-100, 420),
+            new(200, 420),
+            new(370, 412),
+            new(455, 368, 1f),
+            new(482, 290, 2f),
+            new(455, 215, 3f),
+            new(468, 140, 4f),
+            new(506, 96, 4f),
+            new(502, 50, 3f),
+            new(462, 26, 2f),
+            new(330, 28, 1f),
+            new(230, 34, 1f),
+            new(160, 60, 1f),
+            new(80, 64, 1f),
+            new(10, 42),
+            new(-150, 35),
+            new(-330, 48),
+            new(-445, 105),
+            new(-470, 190, 1f),
+            new(-400, 236, 2f),
+            new(-300, 240, 3f),
+            new(-242, 250, 3f),
+            new(-218, 286, 3f),
+            new(-242, 322, 3f),
+            new(-300, 332, 2f),
+            new(-420, 334, 1f),
+            new(-462, 352),
+            new(-472, 388),
+            new(-444, 412),
         ],
         Theme: new CircuitTheme(
             Name: "Coast",
@@ -37,7 +52,7 @@ public static class Circuits
             SkyTop: Color.FromHex("#2F7FDF"),
             Horizon: Color.FromHex("#D4E9F7"),
             Accent: Color.FromHex("#2B7DE9")),
-        Landmarks: [new Landmark(LandmarkKind.Lighthouse, 160, -22)],
+        Landmarks: [new Landmark(LandmarkKind.Lighthouse, 120, -20)],
         ShoreZ: -40f);
 
     /// <summary>Every circuit, in the order the game lists them.</summary>

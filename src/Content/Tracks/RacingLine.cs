@@ -23,6 +23,12 @@ public sealed class RacingLine
     /// <summary>Metres over which the line's offset is smoothed, so it sweeps rather than steps.</summary>
     private const float SmoothingWindow = 60f;
 
+    /// <summary>Share of a corner's radius a lane may move toward its inside, so inner lanes never pinch to a point.</summary>
+    private const float InsideRadiusShare = 0.25f;
+
+    /// <summary>Samples over which a lane's own offsets are smoothed after limiting.</summary>
+    private const int LaneSmoothing = 10;
+
     private RacingLine(float[] offsets, SampledPath[] lanes)
     {
         Offsets = offsets;
@@ -54,12 +60,23 @@ public sealed class RacingLine
         for (var lane = 0; lane < LaneCount; lane++)
         {
             var shift = (lane - (LaneCount / 2)) * LaneSpacing;
-            var points = new Vector3[count];
+            var laneOffsets = new float[count];
             for (var i = 0; i < count; i++)
             {
                 var limit = (path.Width[i] / 2f) - EdgeMargin;
-                var offset = Math.Clamp(offsets[i] + shift, -limit, limit);
-                points[i] = path.Centre[i] + (path.Right[i] * offset);
+                laneOffsets[i] = Math.Clamp(offsets[i] + shift, -limit, limit);
+                var k = path.Curvature[i];
+                if (MathF.Abs(k) > 1e-4f && MathF.Sign(laneOffsets[i]) == MathF.Sign(k))
+                {
+                    laneOffsets[i] = MathF.Sign(k) * MathF.Min(MathF.Abs(laneOffsets[i]), InsideRadiusShare / MathF.Abs(k));
+                }
+            }
+
+            laneOffsets = Smooth(laneOffsets, LaneSmoothing);
+            var points = new Vector3[count];
+            for (var i = 0; i < count; i++)
+            {
+                points[i] = path.Centre[i] + (path.Right[i] * laneOffsets[i]);
             }
 
             lanes[lane] = new SampledPath(points, closed: true);

@@ -142,12 +142,11 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
         scenery.Paint = Color.White;
     }
 
-    private void GroundStrip(MeshBuilder b, Vector3 inner0, Vector3 outer0, Vector3 inner1, Vector3 outer1)
+    private static void GroundStrip(MeshBuilder b, Vector3 inner0, Vector3 outer0, Vector3 inner1, Vector3 outer1)
     {
         static Vector2 Uv(Vector3 p) => new(p.X / GroundTileSize, p.Z / GroundTileSize);
-        var n = Vector3.Cross(inner1 - inner0, outer0 - inner0);
-        var (a, bb, c, d) = n.Y >= 0 ? (inner0, inner1, outer1, outer0) : (outer0, outer1, inner1, inner0);
-        b.AddQuad(a, bb, c, d, Uv(a), Uv(bb), Uv(c), Uv(d));
+        Facing.UpTriangle(b, inner0, inner1, outer1, Uv(inner0), Uv(inner1), Uv(outer1));
+        Facing.UpTriangle(b, inner0, outer1, outer0, Uv(inner0), Uv(outer1), Uv(outer0));
     }
 
     private float Embankment(int i) => MathF.Max(4f, 3f * MathF.Abs(path.Centre[i].Y));

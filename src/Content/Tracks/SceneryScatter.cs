@@ -18,6 +18,14 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
 
     private const int MaxAttemptsPerItem = 12;
 
+    /// <summary>Share of the planting placed close to the road rather than anywhere in the surroundings.</summary>
+    private const float NearRoadShare = 0.6f;
+
+    /// <summary>Width in metres of the band beyond the clearance in which near-road planting falls.</summary>
+    private const float NearRoadBand = 60f;
+
+    private const float GroundLevel = -0.3f;
+
     public void Scatter(SceneObject env)
     {
         var random = new Random(StableSeed(description.Id));
@@ -53,10 +61,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
         {
             for (var attempt = 0; attempt < MaxAttemptsPerItem; attempt++)
             {
-                var p = new Vector3(
-                    bounds.Min.X - Margin + (random.NextSingle() * (bounds.Size.X + (2 * Margin))),
-                    -0.3f,
-                    bounds.Min.Z - Margin + (random.NextSingle() * (bounds.Size.Z + (2 * Margin))));
+                var p = random.NextSingle() < NearRoadShare ? NearRoad(random, setback) : Anywhere(random, bounds);
                 var scale = minScale + (random.NextSingle() * (maxScale - minScale));
                 var footprint = radius * scale;
                 if (!IsClear(p, footprint, setback))
@@ -78,6 +83,21 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             }
         }
     }
+
+    /// <summary>A spot within a short walk of the road, where trees frame what the cameras see.</summary>
+    private Vector3 NearRoad(Random random, float setback)
+    {
+        var i = random.Next(path.Count);
+        var side = random.Next(2) == 0 ? -1f : 1f;
+        var distance = MathF.Max(road.ClearanceAt(i), setback) + (random.NextSingle() * NearRoadBand);
+        var p = path.Centre[i] + (path.Right[i] * side * distance);
+        return p with { Y = GroundLevel };
+    }
+
+    private static Vector3 Anywhere(Random random, Bounds bounds) => new(
+        bounds.Min.X - Margin + (random.NextSingle() * (bounds.Size.X + (2 * Margin))),
+        GroundLevel,
+        bounds.Min.Z - Margin + (random.NextSingle() * (bounds.Size.Z + (2 * Margin))));
 
     private bool IsClear(Vector3 p, float footprint, float setback)
     {

@@ -13,6 +13,7 @@ public sealed class TrackPath
 
     private const int SubstepsPerSegment = 40;
     private const float CurvatureWindow = 8f;
+    private const int RelaxPasses = 6;
 
     private TrackPath(Vector3[] centre, float[] widths)
     {
@@ -103,7 +104,7 @@ public sealed class TrackPath
             widths[k] = v.W;
         }
 
-        return new TrackPath(centre, widths);
+        return new TrackPath(Relax(centre), widths);
     }
 
     /// <summary>The sample index nearest a distance along the lap.</summary>
@@ -133,6 +134,26 @@ public sealed class TrackPath
         return MathF.Sqrt(best);
     }
 
+    /// <summary>Evens out the small kinks where spline segments of very different lengths meet.</summary>
+    private static Vector3[] Relax(Vector3[] points)
+    {
+        var current = points;
+        for (var pass = 0; pass < RelaxPasses; pass++)
+        {
+            var next = new Vector3[current.Length];
+            for (var i = 0; i < current.Length; i++)
+            {
+                var before = current[(i - 1 + current.Length) % current.Length];
+                var after = current[(i + 1) % current.Length];
+                next[i] = (before + (current[i] * 2f) + after) / 4f;
+            }
+
+            current = next;
+        }
+
+        return current;
+    }
+
     private static float Heading(Vector3 forward) => MathF.Atan2(forward.X, forward.Z);
 
     private static float AngleDifference(float from, float to)
@@ -155,10 +176,26 @@ public sealed class TrackPath
 
     private static Vector3 Xyz(Vector4 v) => new(v.X, v.Y, v.Z);
 
+    /// <summary>
+    /// A centripetal Catmull-Rom point: knots spaced by the square root of the distance between control points,
+    /// which keeps the curve from looping or pinching where control points are unevenly spaced.
+    /// </summary>
     private static Vector4 CatmullRom(Vector4 p0, Vector4 p1, Vector4 p2, Vector4 p3, float t)
     {
-        var t2 = t * t;
-        var t3 = t2 * t;
-        return 0.5f * ((2f * p1) + ((p2 - p0) * t) + (((2f * p0) - (5f * p1) + (4f * p2) - p3) * t2) + (((3f * p1) - p0 - (3f * p2) + p3) * t3));
+        var t1 = Knot(p0, p1);
+        var t2 = t1 + Knot(p1, p2);
+        var t3 = t2 + Knot(p2, p3);
+        var u = t1 + ((t2 - t1) * t);
+        var a1 = Blend(p0, p1, 0f, t1, u);
+        var a2 = Blend(p1, p2, t1, t2, u);
+        var a3 = Blend(p2, p3, t2, t3, u);
+        var b1 = Blend(a1, a2, 0f, t2, u);
+        var b2 = Blend(a2, a3, t1, t3, u);
+        return Blend(b1, b2, t1, t2, u);
     }
+
+    private static float Knot(Vector4 a, Vector4 b) => MathF.Max(MathF.Sqrt(Vector3.Distance(Xyz(a), Xyz(b))), 1e-3f);
+
+    private static Vector4 Blend(Vector4 a, Vector4 b, float ta, float tb, float u) =>
+        (a * ((tb - u) / (tb - ta))) + (b * ((u - ta) / (tb - ta)));
 }

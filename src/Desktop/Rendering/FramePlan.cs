@@ -1,0 +1,146 @@
+using Yorbline.Engine.Graphics;
+using Yorbline.Engine.Scenes;
+
+namespace Yorbline.Desktop.Rendering;
+
+/// <summary>
+/// What one picture is made of: the renderers of a world (or of one model's subtree) sorted into instanced
+/// groups by mesh and material, with static scenery merged. Groups are kept from frame to frame so a steady
+/// scene allocates nothing.
+/// </summary>
+public sealed class FramePlan
+{
+    private readonly Dictionary<GroupKey, DrawGroup> dynamicGroups = [];
+    private readonly List<DrawGroup> active = [];
+    private readonly List<MeshRenderer> statics = [];
+    private readonly List<DrawGroup> retired = [];
+
+    /// <summary>Merges the static scenery of this plan.</summary>
+    public StaticBatcher Statics { get; } = new();
+
+    /// <summary>The groups with at least one instance this frame, merged scenery first.</summary>
+    public IReadOnlyList<DrawGroup> Groups => active;
+
+    /// <summary>Sorts the live renderers of a runtime into groups, blending moving ones between the last two steps.</summary>
+    public void Build(Runtime runtime, PoseHistory poses, float alpha, GraphicsLevel level, Func<MeshRenderer, bool>? include = null)
+    {
+        Begin();
+        var live = runtime.Lifecycle.Live;
+        for (var k = 0; k < live.Count; k++)
+        {
+            if (live[k] is MeshRenderer renderer && (include is null || include(renderer)))
+            {
+                Add(renderer, poses, alpha, level, mergeStatic: true);
+            }
+        }
+
+        Finish(mergeStatic: true);
+    }
+
+    /// <summary>Collects the renderers under a root object, ignoring whether the root itself is switched on.</summary>
+    public void BuildSubtree(SceneObject root, PoseHistory poses, float alpha, GraphicsLevel level)
+    {
+        Begin();
+        AddTree(root, poses, alpha, level);
+        Finish(mergeStatic: false);
+    }
+
+    /// <summary>Forgets the groups that had no instance this frame.</summary>
+    public void Trim()
+    {
+        foreach (var group in dynamicGroups.Values)
+        {
+            if (group.Worlds.Count == 0)
+            {
+                retired.Add(group);
+            }
+        }
+
+        foreach (var group in retired)
+        {
+            dynamicGroups.Remove(new GroupKey(group.Mesh, group.Material, group.CastsShadows));
+        }
+
+        retired.Clear();
+    }
+
+    private static bool Skipped(MeshRenderer renderer, GraphicsLevel level) =>
+        renderer.Mesh is null || renderer.Material is null || renderer.Mesh.Indices.Length == 0
+        || (level == GraphicsLevel.Low && renderer.DetailLevel > 0);
+
+    private void Begin()
+    {
+        foreach (var group in dynamicGroups.Values)
+        {
+            group.Worlds.Clear();
+        }
+
+        statics.Clear();
+        active.Clear();
+    }
+
+    private void AddTree(SceneObject obj, PoseHistory poses, float alpha, GraphicsLevel level)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is MeshRenderer { Enabled: true } renderer)
+            {
+                Add(renderer, poses, alpha, level, mergeStatic: false);
+            }
+        }
+
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.Owner.ActiveSelf && !child.Owner.IsDestroying)
+            {
+                AddTree(child.Owner, poses, alpha, level);
+            }
+        }
+    }
+
+    private void Add(MeshRenderer renderer, PoseHistory poses, float alpha, GraphicsLevel level, bool mergeStatic)
+    {
+        if (Skipped(renderer, level))
+        {
+            return;
+        }
+
+        if (mergeStatic && renderer.IsStatic)
+        {
+            statics.Add(renderer);
+            return;
+        }
+
+        var key = new GroupKey(renderer.Mesh!, renderer.Material!, renderer.CastsShadows);
+        if (!dynamicGroups.TryGetValue(key, out var group))
+        {
+            group = new DrawGroup(key.Mesh, key.Material, key.Casts);
+            dynamicGroups[key] = group;
+        }
+
+        var world = renderer.IsStatic ? renderer.Transform.WorldMatrix : poses.Blend(renderer.Transform, alpha);
+        group.Worlds.Add(world);
+    }
+
+    private void Finish(bool mergeStatic)
+    {
+        if (mergeStatic)
+        {
+            Statics.Update(statics);
+            active.AddRange(Statics.Groups);
+        }
+
+        foreach (var group in dynamicGroups.Values)
+        {
+            if (group.Worlds.Count > 0)
+            {
+                active.Add(group);
+            }
+        }
+    }
+
+    private readonly record struct GroupKey(Mesh Mesh, Material Material, bool Casts);
+}

@@ -1,0 +1,286 @@
+namespace Yorbline.Desktop.Rendering;
+
+/// <summary>GLSL 330 sources of the world shaders. Colours are decoded to linear light, lit, fogged and encoded back.</summary>
+internal static class ShaderSources
+{
+    /// <summary>Vertex stage shared by every mesh: per-vertex data plus a per-instance world matrix.</summary>
+    public const string MeshVertex = """
+        #version 330
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 3) in vec4 aColor;
+        layout(location = 4) in mat4 aModel;
+        uniform mat4 uViewProjection;
+        uniform mat4 uLightViewProjection;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec2 vUv;
+        out vec4 vColor;
+        out vec4 vLight;
+        void main()
+        {
+            vec4 world = aModel * vec4(aPosition, 1.0);
+            vWorld = world.xyz;
+            vNormal = mat3(aModel) * aNormal;
+            vUv = aUv;
+            vColor = aColor;
+            vLight = uLightViewProjection * world;
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    /// <summary>Lit surfaces: warm sun with shadow, cool sky fill from above, warm bounce from below, a highlight and fog.</summary>
+    public const string LitFragment = """
+        #version 330
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec2 vUv;
+        in vec4 vColor;
+        in vec4 vLight;
+        uniform sampler2D uMainTexture;
+        uniform sampler2D uShadowMap;
+        uniform vec4 uBaseColor;
+        uniform vec3 uEmission;
+        uniform float uGloss;
+        uniform float uLit;
+        uniform float uReceiveShadows;
+        uniform vec3 uToSun;
+        uniform vec3 uSunColor;
+        uniform vec3 uSkyFill;
+        uniform vec3 uGroundFill;
+        uniform vec3 uHorizon;
+        uniform vec3 uCameraPosition;
+        uniform vec2 uFog;
+        uniform float uShadowTexel;
+        uniform float uShadowTaps;
+        out vec4 fragColor;
+
+        vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
+        vec3 toDisplay(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
+
+        float sunShadow(vec3 normal)
+        {
+            vec3 p = vLight.xyz / vLight.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            float slope = 1.0 - clamp(dot(normal, uToSun), 0.0, 1.0);
+            float bias = 0.0008 + 0.0025 * slope;
+            float lit = 0.0;
+            float count = 0.0;
+            for (float x = -uShadowTaps; x <= uShadowTaps; x += 1.0)
+            {
+                for (float y = -uShadowTaps; y <= uShadowTaps; y += 1.0)
+                {
+                    float stored = texture(uShadowMap, p.xy + vec2(x, y) * uShadowTexel).r;
+                    lit += p.z - bias > stored ? 0.0 : 1.0;
+                    count += 1.0;
+                }
+            }
+            return lit / count;
+        }
+
+        void main()
+        {
+            vec4 texel = texture(uMainTexture, vUv);
+            vec4 surface = texel * vColor * uBaseColor;
+            vec3 albedo = toLinear(surface.rgb);
+            vec3 normal = normalize(vNormal);
+            // The engine's fronts wind clockwise, which GL calls back faces; a face GL calls front is seen from behind.
+            if (gl_FrontFacing) normal = -normal;
+            vec3 toEye = uCameraPosition - vWorld;
+            float distance = length(toEye);
+            vec3 view = toEye / max(distance, 0.0001);
+
+            vec3 colour = albedo;
+            if (uLit > 0.5)
+            {
+                float shadow = uReceiveShadows > 0.5 ? sunShadow(normal) : 1.0;
+                float diffuse = max(dot(normal, uToSun), 0.0) * shadow;
+                float up = normal.y * 0.5 + 0.5;
+                vec3 ambient = mix(toLinear(uGroundFill), toLinear(uSkyFill), up) * 0.55;
+                vec3 sun = toLinear(uSunColor) * diffuse;
+                vec3 halfway = normalize(uToSun + view);
+                float power = mix(12.0, 160.0, uGloss);
+                float highlight = pow(max(dot(normal, halfway), 0.0), power) * uGloss * 1.6 * shadow;
+                float rim = pow(1.0 - max(dot(normal, view), 0.0), 4.0) * uGloss * 0.35;
+                colour = albedo * (ambient + sun) + toLinear(uSunColor) * highlight + toLinear(uSkyFill) * rim;
+            }
+            colour += toLinear(uEmission);
+
+            float fog = smoothstep(uFog.x, uFog.y, distance);
+            colour = mix(colour, toLinear(uHorizon), fog);
+            fragColor = vec4(toDisplay(colour), surface.a);
+        }
+        """;
+
+    /// <summary>Depth only, for the sun's shadow map.</summary>
+    public const string DepthFragment = """
+        #version 330
+        in vec2 vUv;
+        uniform sampler2D uMainTexture;
+        out vec4 fragColor;
+        void main()
+        {
+            if (texture(uMainTexture, vUv).a < 0.4) discard;
+            fragColor = vec4(1.0);
+        }
+        """;
+
+    /// <summary>A triangle that covers the screen, for the sky and the picture effects.</summary>
+    public const string ScreenVertex = """
+        #version 330
+        out vec2 vScreen;
+        void main()
+        {
+            vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
+            vScreen = corner * 2.0 - 1.0;
+            gl_Position = vec4(vScreen, 1.0, 1.0);
+        }
+        """;
+
+    /// <summary>Gradient sky with drifting clouds, a sun glow and a ground that melts into the horizon haze.</summary>
+    public const string SkyFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform mat4 uInverseViewProjection;
+        uniform vec3 uCameraPosition;
+        uniform vec3 uSkyTop;
+        uniform vec3 uHorizon;
+        uniform vec3 uGround;
+        uniform vec3 uToSun;
+        uniform vec3 uSunColor;
+        uniform float uClouds;
+        uniform float uTime;
+        out vec4 fragColor;
+
+        vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
+        vec3 toDisplay(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
+
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        float noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            vec2 u = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), u.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), u.x), u.y);
+        }
+        float clouds(vec2 p)
+        {
+            float sum = 0.0;
+            float amplitude = 0.5;
+            for (int i = 0; i < 5; i++)
+            {
+                sum += noise(p) * amplitude;
+                p = p * 2.03 + vec2(17.0, 9.0);
+                amplitude *= 0.5;
+            }
+            return sum;
+        }
+
+        void main()
+        {
+            vec4 far = uInverseViewProjection * vec4(vScreen, 1.0, 1.0);
+            vec3 direction = normalize(far.xyz / far.w - uCameraPosition);
+            vec3 top = toLinear(uSkyTop);
+            vec3 horizon = toLinear(uHorizon);
+            float height = direction.y;
+            vec3 colour;
+            if (height >= 0.0)
+            {
+                colour = mix(horizon, top, pow(height, 0.55));
+                vec2 plane = direction.xz / (height + 0.08) * 1.4 + vec2(uTime * 0.004, uTime * 0.0015);
+                float shape = clouds(plane);
+                float cover = smoothstep(1.0 - uClouds - 0.25, 1.0 - uClouds + 0.25, shape);
+                float shade = clouds(plane + vec2(0.12, 0.05));
+                vec3 cloud = mix(vec3(1.0), horizon * 0.82, clamp(shade - shape + 0.35, 0.0, 1.0));
+                colour = mix(colour, cloud, cover * smoothstep(0.0, 0.18, height) * 0.9);
+            }
+            else
+            {
+                colour = mix(horizon, toLinear(uGround), smoothstep(0.0, 0.35, -height) * 0.35);
+            }
+            float glow = max(dot(direction, uToSun), 0.0);
+            colour += toLinear(uSunColor) * (pow(glow, 600.0) * 4.0 + pow(glow, 12.0) * 0.18);
+            fragColor = vec4(toDisplay(colour), 1.0);
+        }
+        """;
+
+    /// <summary>Camera effects drawn over the finished picture: darkened corners and streaks for speed.</summary>
+    public const string EffectsFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform float uVignette;
+        uniform float uSpeedLines;
+        uniform float uAspect;
+        uniform float uTime;
+        out vec4 fragColor;
+
+        float hash(float n) { return fract(sin(n) * 43758.5453); }
+
+        void main()
+        {
+            vec2 p = vec2(vScreen.x * uAspect, vScreen.y);
+            float radius = length(p) / length(vec2(uAspect, 1.0));
+            float dark = smoothstep(0.55, 1.05, radius) * 0.55 * uVignette;
+
+            float angle = atan(p.y, p.x);
+            float lane = floor(angle * 48.0 / 3.14159265);
+            float seed = hash(lane + floor(uTime * 18.0) * 7.3);
+            float streak = step(0.72, seed) * smoothstep(0.45, 1.0, radius) * uSpeedLines;
+            vec3 colour = mix(vec3(0.0), vec3(1.0), streak / max(streak + dark, 0.0001));
+            fragColor = vec4(colour, max(dark, streak * 0.55));
+        }
+        """;
+
+    /// <summary>Keeps only what is brighter than a threshold, averaged over four taps as it shrinks.</summary>
+    public const string BrightFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform sampler2D uSource;
+        uniform vec2 uTexel;
+        uniform float uThreshold;
+        out vec4 fragColor;
+        void main()
+        {
+            vec2 uv = vScreen * 0.5 + 0.5;
+            vec3 sum = texture(uSource, uv + uTexel * vec2(-1.0, -1.0)).rgb
+                + texture(uSource, uv + uTexel * vec2(1.0, -1.0)).rgb
+                + texture(uSource, uv + uTexel * vec2(-1.0, 1.0)).rgb
+                + texture(uSource, uv + uTexel * vec2(1.0, 1.0)).rgb;
+            vec3 colour = sum * 0.25;
+            float brightness = dot(colour, vec3(0.2126, 0.7152, 0.0722));
+            float keep = smoothstep(uThreshold, 1.0, brightness);
+            fragColor = vec4(colour * keep, 1.0);
+        }
+        """;
+
+    /// <summary>A nine-tap Gaussian blur along one direction.</summary>
+    public const string BlurFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform sampler2D uSource;
+        uniform vec2 uStep;
+        out vec4 fragColor;
+        void main()
+        {
+            vec2 uv = vScreen * 0.5 + 0.5;
+            vec3 sum = texture(uSource, uv).rgb * 0.227;
+            sum += (texture(uSource, uv + uStep * 1.385).rgb + texture(uSource, uv - uStep * 1.385).rgb) * 0.316;
+            sum += (texture(uSource, uv + uStep * 3.231).rgb + texture(uSource, uv - uStep * 3.231).rgb) * 0.070;
+            fragColor = vec4(sum, 1.0);
+        }
+        """;
+
+    /// <summary>Adds the blurred glow back over the picture.</summary>
+    public const string GlowFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform sampler2D uSource;
+        uniform float uStrength;
+        out vec4 fragColor;
+        void main()
+        {
+            fragColor = vec4(texture(uSource, vScreen * 0.5 + 0.5).rgb * uStrength, 1.0);
+        }
+        """;
+}

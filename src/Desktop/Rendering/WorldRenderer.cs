@@ -1,0 +1,435 @@
+using System.Numerics;
+using Raylib_cs;
+using Yorbline.Engine.Graphics;
+using Color = Yorbline.Engine.Graphics.Color;
+using Material = Yorbline.Engine.Graphics.Material;
+using Mesh = Yorbline.Engine.Graphics.Mesh;
+
+namespace Yorbline.Desktop.Rendering;
+
+/// <summary>
+/// Draws a world with the window's GL context: the sun's shadow map, the sky, opaque groups instanced,
+/// then transparent and additive instances back to front, then the camera's picture effects.
+/// </summary>
+public sealed unsafe class WorldRenderer : IDisposable
+{
+    private const int GlFloat = 0x1406;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private const int MatrixBytes = 64;
+    private const int InstanceCapacity = 1024;
+    private const int InstanceLocation = 4;
+    private const int MainTextureUnit = 0;
+    private const int ShadowTextureUnit = 1;
+
+    /// <summary>Maps depth 0..1 (the engine's projections) to GL's -1..1.</summary>
+    private static readonly Matrix4x4 GlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
+
+    private static readonly Atmosphere DefaultSky = new();
+
+    private readonly GraphicsLevel level;
+    private readonly ShaderProgram lit;
+    private readonly ShaderProgram depth;
+    private readonly ShaderProgram sky;
+    private readonly ShaderProgram effects;
+    private readonly ShadowMap shadows;
+    private readonly GpuMeshes meshes = new();
+    private readonly GpuTextures textures = new();
+    private readonly uint emptyArray;
+    private readonly uint instanceBuffer;
+    private readonly Matrix4x4[] packed = new Matrix4x4[InstanceCapacity];
+    private readonly List<SortedInstance> blended = [];
+    private readonly BloomPass? bloom;
+    private readonly Action drawScreen;
+
+    /// <summary>Compiles the shaders and makes the shadow map; needs an open window.</summary>
+    public WorldRenderer(GraphicsLevel level)
+    {
+        this.level = level;
+        lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment);
+        depth = new ShaderProgram("shadow", ShaderSources.MeshVertex, ShaderSources.DepthFragment);
+        sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
+        effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
+        bloom = level == GraphicsLevel.High ? new BloomPass() : null;
+        drawScreen = DrawScreenTriangle;
+        shadows = new ShadowMap(level == GraphicsLevel.High ? 2048 : 1024);
+        emptyArray = Rlgl.LoadVertexArray();
+        fixed (Matrix4x4* data = packed)
+        {
+            instanceBuffer = Rlgl.LoadVertexBuffer(data, InstanceCapacity * MatrixBytes, true);
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Draw calls issued since the last <see cref="BeginFrame"/>.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Triangles submitted since the last <see cref="BeginFrame"/>.</summary>
+    public long Triangles { get; private set; }
+
+    /// <summary>Meshes held on the GPU.</summary>
+    public int UploadedMeshes => meshes.Count;
+
+    /// <summary>The matrix that takes engine projections (depth 0..1) to GL clip space.</summary>
+    public static Matrix4x4 ToGlClip(Matrix4x4 viewProjection) => viewProjection * GlDepth;
+
+    /// <summary>Starts counting a new frame.</summary>
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+
+    /// <summary>Counts the frame for freeing unused GPU meshes.</summary>
+    public void EndFrame() => meshes.EndFrame();
+
+    /// <summary>Lets merged scenery that was rebuilt free its old GPU copy.</summary>
+    public void Watch(FramePlan plan) => plan.Statics.Discarded += meshes.Forget;
+
+    /// <summary>Draws the plan's groups as seen in the view.</summary>
+    public void Render(in RenderView view, FramePlan plan)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var atmosphere = view.Atmosphere ?? DefaultSky;
+        var viewProjection = view.View * view.Projection;
+        var clip = ToGlClip(viewProjection);
+        var forward = new Vector3(view.View.M13, view.View.M23, view.View.M33);
+        var castShadows = view.Shadows && view.Sun is not null;
+        var lightClip = Matrix4x4.Identity;
+        if (castShadows)
+        {
+            var light = shadows.Fit(view.Sun!, view.Eye, forward);
+            lightClip = ToGlClip(light);
+            ShadowPass(plan, lightClip, new Frustum(light));
+        }
+
+        Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
+        if (view.Sky)
+        {
+            SkyPass(view, atmosphere, clip);
+        }
+
+        PrepareLit(view, atmosphere, clip, lightClip, castShadows);
+        var frustum = new Frustum(viewProjection);
+        OpaquePass(plan, frustum, castShadows);
+        BlendedPass(plan, frustum, view.Eye, castShadows);
+        Restore();
+    }
+
+    /// <summary>Draws the camera's bloom, vignette and speed lines over the picture; only on high graphics.</summary>
+    public void RenderEffects(IReadOnlyList<ImageEffect> list, PixelRect viewport, float time)
+    {
+        if (level == GraphicsLevel.Low || list.Count == 0)
+        {
+            return;
+        }
+
+        var vignette = 0f;
+        var speed = 0f;
+        var glow = 0f;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var effect = list[i];
+            if (!effect.Enabled)
+            {
+                continue;
+            }
+
+            if (effect.Kind == ImageEffectKind.Vignette)
+            {
+                vignette = Math.Max(vignette, effect.Strength);
+            }
+            else if (effect.Kind == ImageEffectKind.SpeedLines)
+            {
+                speed = Math.Max(speed, effect.Strength);
+            }
+            else if (effect.Kind == ImageEffectKind.Bloom)
+            {
+                glow = Math.Max(glow, effect.Strength);
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (glow > 0f && bloom is not null)
+        {
+            Rlgl.DisableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            bloom.Apply(viewport, glow, drawScreen);
+            Restore();
+        }
+
+        if (vignette <= 0f && speed <= 0f)
+        {
+            return;
+        }
+
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        effects.Use();
+        effects.Set("uVignette", vignette);
+        effects.Set("uSpeedLines", speed);
+        effects.Set("uAspect", viewport.Width / (float)Math.Max(1, viewport.Height));
+        effects.Set("uTime", time);
+        DrawScreenTriangle();
+        Restore();
+    }
+
+    /// <summary>Frees the shaders, buffers and uploaded meshes and textures.</summary>
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shadows.Dispose();
+        bloom?.Dispose();
+        Rlgl.UnloadVertexBuffer(instanceBuffer);
+        Rlgl.UnloadVertexArray(emptyArray);
+        lit.Dispose();
+        depth.Dispose();
+        sky.Dispose();
+        effects.Dispose();
+    }
+
+    private static void Restore()
+    {
+        Rlgl.DisableShader();
+        Rlgl.DisableVertexArray();
+        Rlgl.ActiveTextureSlot(MainTextureUnit);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+    }
+
+    private static bool IsBlended(Material m) => m.Shader is ShaderKind.Transparent or ShaderKind.Additive;
+
+    private static Vector3 Linear(Color c) => new(c.R, c.G, c.B);
+
+    private void ShadowPass(FramePlan plan, Matrix4x4 lightClip, Frustum lightFrustum)
+    {
+        Rlgl.EnableFramebuffer(shadows.Framebuffer);
+        Rlgl.Viewport(0, 0, shadows.Size, shadows.Size);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        depth.Use();
+        depth.Set("uViewProjection", lightClip);
+        depth.SetSampler("uMainTexture", MainTextureUnit);
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
+        {
+            var group = groups[g];
+            if (!group.CastsShadows || group.Material.Shader == ShaderKind.Additive)
+            {
+                continue;
+            }
+
+            BindTexture(MainTextureUnit, textures.Get(group.Material.MainTexture));
+            DrawVisible(group, lightFrustum);
+        }
+
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void SkyPass(in RenderView view, Atmosphere atmosphere, Matrix4x4 clip)
+    {
+        Matrix4x4.Invert(clip, out var inverse);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        sky.Use();
+        sky.Set("uInverseViewProjection", inverse);
+        sky.Set("uCameraPosition", view.Eye);
+        sky.Set("uSkyTop", Linear(atmosphere.SkyTop));
+        sky.Set("uHorizon", Linear(atmosphere.Horizon));
+        sky.Set("uGround", Linear(atmosphere.Ground));
+        sky.Set("uToSun", view.Sun is null ? Vector3.Normalize(new Vector3(0.3f, 0.6f, 0.4f)) : -view.Sun.Transform.Forward);
+        sky.Set("uSunColor", view.Sun is null ? Vector3.One : Linear(view.Sun.Color));
+        sky.Set("uClouds", atmosphere.Clouds);
+        sky.Set("uTime", view.Time);
+        DrawScreenTriangle();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void PrepareLit(in RenderView view, Atmosphere atmosphere, Matrix4x4 clip, Matrix4x4 lightClip, bool castShadows)
+    {
+        lit.Use();
+        lit.Set("uViewProjection", clip);
+        lit.Set("uLightViewProjection", lightClip);
+        lit.SetSampler("uMainTexture", MainTextureUnit);
+        lit.SetSampler("uShadowMap", ShadowTextureUnit);
+        var sun = view.Sun;
+        lit.Set("uToSun", sun is null ? Vector3.UnitY : -sun.Transform.Forward);
+        lit.Set("uSunColor", sun is null ? Vector3.Zero : Linear(sun.Color) * sun.Intensity);
+        lit.Set("uSkyFill", Linear(atmosphere.SkyFill));
+        lit.Set("uGroundFill", Linear(atmosphere.Ground.Lerp(atmosphere.Horizon, 0.5f)));
+        lit.Set("uHorizon", Linear(atmosphere.Horizon));
+        lit.Set("uCameraPosition", view.Eye);
+        lit.Set("uFog", new Vector2(atmosphere.FogStart, Math.Max(atmosphere.FogEnd, atmosphere.FogStart + 1f)));
+        lit.Set("uShadowTexel", 1f / shadows.Size);
+        lit.Set("uShadowTaps", level == GraphicsLevel.High ? 1f : 0.5f);
+        BindTexture(ShadowTextureUnit, castShadows ? shadows.DepthTexture : Rlgl.GetTextureIdDefault());
+    }
+
+    private void OpaquePass(FramePlan plan, Frustum frustum, bool castShadows)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
+        {
+            var group = groups[g];
+            if (IsBlended(group.Material))
+            {
+                continue;
+            }
+
+            ApplyMaterial(group.Material, castShadows);
+            DrawVisible(group, frustum);
+        }
+    }
+
+    private void BlendedPass(FramePlan plan, Frustum frustum, Vector3 eye, bool castShadows)
+    {
+        blended.Clear();
+        var groups = plan.Groups;
+        for (var g = 0; g < groups.Count; g++)
+        {
+            var group = groups[g];
+            if (!IsBlended(group.Material))
+            {
+                continue;
+            }
+
+            for (var i = 0; i < group.Worlds.Count; i++)
+            {
+                var (centre, radius) = group.Sphere(group.Worlds[i]);
+                if (frustum.Touches(centre, radius))
+                {
+                    blended.Add(new SortedInstance(group, i, Vector3.DistanceSquared(centre, eye)));
+                }
+            }
+        }
+
+        if (blended.Count == 0)
+        {
+            return;
+        }
+
+        blended.Sort(static (a, b) => b.DistanceSquared.CompareTo(a.DistanceSquared));
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        foreach (var item in blended)
+        {
+            Rlgl.SetBlendMode(item.Group.Material.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            ApplyMaterial(item.Group.Material, castShadows);
+            packed[0] = item.Group.Worlds[item.Index];
+            DrawPacked(item.Group.Mesh, 1);
+        }
+
+        Rlgl.EnableDepthMask();
+    }
+
+    private void ApplyMaterial(Material material, bool castShadows)
+    {
+        lit.Set("uBaseColor", material.BaseColor.ToVector4());
+        lit.Set("uEmission", Linear(material.Emission));
+        lit.Set("uGloss", Math.Clamp(material.Gloss, 0f, 1f));
+        lit.Set("uLit", material.Shader is ShaderKind.Lit or ShaderKind.Transparent ? 1f : 0f);
+        lit.Set("uReceiveShadows", castShadows && material.ReceivesShadows ? 1f : 0f);
+        BindTexture(MainTextureUnit, textures.Get(material.MainTexture));
+        if (material.DoubleSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            // Fronts wind clockwise in the left-handed world, which GL counts as back faces.
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(CullFront);
+        }
+    }
+
+    private static void BindTexture(int unit, uint id)
+    {
+        Rlgl.ActiveTextureSlot(unit);
+        Rlgl.EnableTexture(id);
+        Rlgl.ActiveTextureSlot(MainTextureUnit);
+    }
+
+    private void DrawVisible(DrawGroup group, Frustum frustum)
+    {
+        var count = 0;
+        var worlds = group.Worlds;
+        for (var i = 0; i < worlds.Count; i++)
+        {
+            var (centre, radius) = group.Sphere(worlds[i]);
+            if (!frustum.Touches(centre, radius))
+            {
+                continue;
+            }
+
+            packed[count++] = worlds[i];
+            if (count == InstanceCapacity)
+            {
+                DrawPacked(group.Mesh, count);
+                count = 0;
+            }
+        }
+
+        if (count > 0)
+        {
+            DrawPacked(group.Mesh, count);
+        }
+    }
+
+    private void DrawPacked(Mesh mesh, int count)
+    {
+        fixed (Matrix4x4* data = packed)
+        {
+            Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * MatrixBytes, 0);
+        }
+
+        var parts = meshes.Get(mesh).Parts;
+        for (var p = 0; p < parts.Count; p++)
+        {
+            var part = parts[p];
+            Rlgl.EnableVertexArray(part.Array);
+            Rlgl.EnableVertexBuffer(instanceBuffer);
+            for (var column = 0; column < 4; column++)
+            {
+                var location = (uint)(InstanceLocation + column);
+                Rlgl.SetVertexAttribute(location, 4, GlFloat, false, MatrixBytes, column * 16);
+                Rlgl.EnableVertexAttribute(location);
+                Rlgl.SetVertexAttributeDivisor(location, 1);
+            }
+
+            Rlgl.DrawVertexArrayElementsInstanced(0, part.IndexCount, null, count);
+            DrawCalls++;
+            Triangles += (long)part.IndexCount / 3 * count;
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    private void DrawScreenTriangle()
+    {
+        Rlgl.EnableVertexArray(emptyArray);
+        Rlgl.DrawVertexArray(0, 3);
+        DrawCalls++;
+        Rlgl.DisableVertexArray();
+    }
+
+    private readonly record struct SortedInstance(DrawGroup Group, int Index, float DistanceSquared);
+}
