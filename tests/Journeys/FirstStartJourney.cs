@@ -21,6 +21,6 @@ public sealed class FirstStartJourney
         Assert.Equal(userId, myAccount.instance!.account.opt!.userID);
         Assert.Equal(created, myAccount.instance.account.mInfo!.creationTime);
         Assert.Equal(new BigInteger(500), GV.bigExp);
-        Assert.Equal("3000", GameUI.instance.carItem!.ID);
+        Assert.Equal("3000", GameUI.instance.getCarStorage.ID);
     }
 }

@@ -9,8 +9,8 @@ namespace Yorbline.Desktop.Audio;
 /// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
-    /// <summary>Samples per second per channel.</summary>
-    public const int SampleRate = 44100;
+    /// <summary>Samples per second per channel, the mixer's rate.</summary>
+    public const int SampleRate = Engine.Audio.AudioMixer.SampleRate;
 
     /// <summary>Frames per stream buffer: about 46 ms, short enough for button sounds, long enough for a slow frame.</summary>
     public const int BufferFrames = 2048;

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using Yorbline.Desktop.Audio;
 using Yorbline.Desktop.Rendering;
+using Yorbline.Engine.Audio;
 using Yorbline.Engine.Graphics;
 using Color = Yorbline.Engine.Graphics.Color;
 using Yorbline.Engine.Scenes;
@@ -73,6 +74,12 @@ public sealed class DesktopHost : IDisposable
         Renderer.Watch(worldPlan);
         ui = new UiRenderer(DrawModel);
         audio = new AudioOutput(runtime.Log, options.Sound);
+        var mixer = runtime.GetSystem<AudioMixer>();
+        if (mixer is not null && audio.IsPlaying)
+        {
+            // Only a real device pulls the mix; without one the mixer keeps time with the steps itself.
+            audio.Source = mixer.Mix;
+        }
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -89,7 +96,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The 3D renderer, for its draw counts.</summary>
     public WorldRenderer Renderer { get; }
 
-    /// <summary>The sound output; its source can be set once a mixer exists.</summary>
+    /// <summary>The sound output, fed from the runtime's mixer when a device is open.</summary>
     public AudioOutput Audio => audio;
 
     /// <summary>Seconds the last <see cref="RenderFrame"/> took, buffer swap included.</summary>

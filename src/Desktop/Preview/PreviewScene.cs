@@ -64,6 +64,7 @@ public static class PreviewScene
         camera.Transform.Position = new Vector3(-14f, 7f, -4f);
         camera.Transform.LookAt(new Vector3(0f, 1f, 28f), Vector3.UnitY);
         var lens = camera.AddComponent<Camera>();
+        lens.Effects.Add(new ImageEffect(ImageEffectKind.Bloom) { Strength = 1f });
         lens.Effects.Add(new ImageEffect(ImageEffectKind.Vignette) { Strength = 0.6f });
     }
 

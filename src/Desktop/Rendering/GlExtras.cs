@@ -3,14 +3,39 @@ using System.Runtime.InteropServices;
 namespace Yorbline.Desktop.Rendering;
 
 /// <summary>
-/// The one OpenGL call the drawing layer needs but the window library does not wrap: a depth-only clear
-/// for model views inside panels. It is taken from the window library's own GL loader, so it targets the
-/// same context; where the lookup fails the caller draws without clearing depth.
+/// The OpenGL calls the drawing layer needs but the window library does not wrap: a depth-only clear for
+/// model views inside panels, and a framebuffer copy that resolves the smoothed picture for bloom. They are
+/// taken from the window library's own GL loader, so they target the same context; where a lookup fails the
+/// caller goes without (no depth clear, no bloom).
 /// </summary>
 internal static unsafe class GlExtras
 {
     private const uint DepthBufferBit = 0x00000100;
+    private const uint ColorBufferBit = 0x00004000;
+    private const uint Nearest = 0x2600;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
     private static readonly nint ClearSlot = FindSlot("glad_glClear");
+    private static readonly nint BlitSlot = FindSlot("glad_glBlitFramebuffer");
+
+    /// <summary>True when a framebuffer copy is available.</summary>
+    public static bool CanCopyFramebuffer => BlitSlot != 0 && Marshal.ReadIntPtr(BlitSlot) != 0;
+
+    /// <summary>Copies (and resolves, if smoothed) the colours of one framebuffer into another of the same size.</summary>
+    public static void CopyColor(uint from, uint to, int width, int height)
+    {
+        if (!CanCopyFramebuffer)
+        {
+            return;
+        }
+
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Marshal.ReadIntPtr(BlitSlot);
+        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        blit(0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
+        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+    }
 
     /// <summary>True when a depth-only clear is available.</summary>
     public static bool CanClearDepth => ClearSlot != 0 && Marshal.ReadIntPtr(ClearSlot) != 0;

@@ -231,4 +231,56 @@ internal static class ShaderSources
             fragColor = vec4(colour, max(dark, streak * 0.55));
         }
         """;
+
+    /// <summary>Keeps only what is brighter than a threshold, averaged over four taps as it shrinks.</summary>
+    public const string BrightFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform sampler2D uSource;
+        uniform vec2 uTexel;
+        uniform float uThreshold;
+        out vec4 fragColor;
+        void main()
+        {
+            vec2 uv = vScreen * 0.5 + 0.5;
+            vec3 sum = texture(uSource, uv + uTexel * vec2(-1.0, -1.0)).rgb
+                + texture(uSource, uv + uTexel * vec2(1.0, -1.0)).rgb
+                + texture(uSource, uv + uTexel * vec2(-1.0, 1.0)).rgb
+                + texture(uSource, uv + uTexel * vec2(1.0, 1.0)).rgb;
+            vec3 colour = sum * 0.25;
+            float brightness = dot(colour, vec3(0.2126, 0.7152, 0.0722));
+            float keep = smoothstep(uThreshold, 1.0, brightness);
+            fragColor = vec4(colour * keep, 1.0);
+        }
+        """;
+
+    /// <summary>A nine-tap Gaussian blur along one direction.</summary>
+    public const string BlurFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform sampler2D uSource;
+        uniform vec2 uStep;
+        out vec4 fragColor;
+        void main()
+        {
+            vec2 uv = vScreen * 0.5 + 0.5;
+            vec3 sum = texture(uSource, uv).rgb * 0.227;
+            sum += (texture(uSource, uv + uStep * 1.385).rgb + texture(uSource, uv - uStep * 1.385).rgb) * 0.316;
+            sum += (texture(uSource, uv + uStep * 3.231).rgb + texture(uSource, uv - uStep * 3.231).rgb) * 0.070;
+            fragColor = vec4(sum, 1.0);
+        }
+        """;
+
+    /// <summary>Adds the blurred glow back over the picture.</summary>
+    public const string GlowFragment = """
+        #version 330
+        in vec2 vScreen;
+        uniform sampler2D uSource;
+        uniform float uStrength;
+        out vec4 fragColor;
+        void main()
+        {
+            fragColor = vec4(texture(uSource, vScreen * 0.5 + 0.5).rgb * uStrength, 1.0);
+        }
+        """;
 }

@@ -39,6 +39,8 @@ public sealed unsafe class WorldRenderer : IDisposable
     private readonly uint instanceBuffer;
     private readonly Matrix4x4[] packed = new Matrix4x4[InstanceCapacity];
     private readonly List<SortedInstance> blended = [];
+    private readonly BloomPass? bloom;
+    private readonly Action drawScreen;
 
     /// <summary>Compiles the shaders and makes the shadow map; needs an open window.</summary>
     public WorldRenderer(GraphicsLevel level)
@@ -48,6 +50,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth = new ShaderProgram("shadow", ShaderSources.MeshVertex, ShaderSources.DepthFragment);
         sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
+        bloom = level == GraphicsLevel.High ? new BloomPass() : null;
+        drawScreen = DrawScreenTriangle;
         shadows = new ShadowMap(level == GraphicsLevel.High ? 2048 : 1024);
         emptyArray = Rlgl.LoadVertexArray();
         fixed (Matrix4x4* data = packed)
@@ -113,7 +117,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         Restore();
     }
 
-    /// <summary>Draws the camera's vignette and speed lines over the picture; only on high graphics.</summary>
+    /// <summary>Draws the camera's bloom, vignette and speed lines over the picture; only on high graphics.</summary>
     public void RenderEffects(IReadOnlyList<ImageEffect> list, PixelRect viewport, float time)
     {
         if (level == GraphicsLevel.Low || list.Count == 0)
@@ -123,6 +127,7 @@ public sealed unsafe class WorldRenderer : IDisposable
 
         var vignette = 0f;
         var speed = 0f;
+        var glow = 0f;
         for (var i = 0; i < list.Count; i++)
         {
             var effect = list[i];
@@ -139,6 +144,19 @@ public sealed unsafe class WorldRenderer : IDisposable
             {
                 speed = Math.Max(speed, effect.Strength);
             }
+            else if (effect.Kind == ImageEffectKind.Bloom)
+            {
+                glow = Math.Max(glow, effect.Strength);
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (glow > 0f && bloom is not null)
+        {
+            Rlgl.DisableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            bloom.Apply(viewport, glow, drawScreen);
+            Restore();
         }
 
         if (vignette <= 0f && speed <= 0f)
@@ -146,7 +164,6 @@ public sealed unsafe class WorldRenderer : IDisposable
             return;
         }
 
-        Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -167,6 +184,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         meshes.Dispose();
         textures.Dispose();
         shadows.Dispose();
+        bloom?.Dispose();
         Rlgl.UnloadVertexBuffer(instanceBuffer);
         Rlgl.UnloadVertexArray(emptyArray);
         lit.Dispose();

@@ -122,6 +122,12 @@ public sealed class ClipPlayer : Component
         }
 
         var delta = deltaSeconds * state.Speed;
+        if (delta < 0f)
+        {
+            StepBackward(state, -delta);
+            return;
+        }
+
         while (true)
         {
             var passEnded = state.Advance(delta, queue.Count > 0, out var leftover);
@@ -169,11 +175,27 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    private void StepBackward(ClipState state, float amount)
+    {
+        var reachedStart = state.Rewind(amount);
+        if (Current != state || !state.IsPlaying)
+        {
+            return;
+        }
+
+        state.Sample(Transform);
+        if (reachedStart)
+        {
+            state.Halt(rewind: false);
+            Current = null;
+        }
+    }
+
     internal void Invoke(ClipState state, ClipEvent clipEvent)
     {
         try
         {
-            clipEvent.Handler(clipEvent);
+            clipEvent.PlayerHandler(this, clipEvent);
         }
         catch (Exception ex)
         {

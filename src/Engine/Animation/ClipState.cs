@@ -38,15 +38,15 @@ public sealed class ClipState
     /// <summary>Length of the clip in seconds.</summary>
     public float Length => Clip.Length;
 
-    /// <summary>Playback speed: 1 plays in real time, 0 holds, 50 plays fifty times as fast.</summary>
+    /// <summary>Playback speed: 1 plays in real time, 0 holds, 50 plays fifty times as fast, -1 plays backward.</summary>
     public float Speed
     {
         get => speed;
         set
         {
-            if (!float.IsFinite(value) || value < 0f)
+            if (!float.IsFinite(value))
             {
-                throw new ArgumentOutOfRangeException(nameof(value), value, $"Clip '{Name}' plays forward only; speed must be 0 or more.");
+                throw new ArgumentOutOfRangeException(nameof(value), value, $"Speed of clip '{Name}' must be a finite number.");
             }
 
             speed = value;
@@ -117,7 +117,7 @@ public sealed class ClipState
             return;
         }
 
-        if (wrapMode is WrapMode.Once or WrapMode.ClampForever && time >= Clip.Length)
+        if (speed >= 0f && wrapMode is WrapMode.Once or WrapMode.ClampForever && time >= Clip.Length)
         {
             time = 0f;
         }
@@ -163,6 +163,44 @@ public sealed class ClipState
         return wrapMode is WrapMode.Loop or WrapMode.PingPong
             ? AdvanceCycling(delta, endPassEarly, out leftover)
             : AdvanceToEnd(delta, out leftover);
+    }
+
+    /// <summary>
+    /// Moves playback back by <paramref name="amount"/> seconds of clip time, firing the events passed in
+    /// reverse order. A Loop clip wraps to its end; any other stops at 0 and then returns true.
+    /// </summary>
+    internal bool Rewind(float amount)
+    {
+        var length = Clip.Length;
+        var timeline = Clip.ForwardTimeline();
+        var remaining = amount;
+        startPending = false;
+        time = MathF.Min(time, length);
+        while (remaining > 0f)
+        {
+            var to = time - remaining;
+            if (to > 0f || wrapMode != WrapMode.Loop)
+            {
+                to = MathF.Max(0f, to);
+                var completed = FireBackward(timeline, to, time);
+                if (completed)
+                {
+                    time = to;
+                }
+
+                return completed && to <= 0f;
+            }
+
+            if (!FireBackward(timeline, 0f, time))
+            {
+                return false;
+            }
+
+            remaining -= time;
+            time = length;
+        }
+
+        return false;
     }
 
     internal void Sample(Transform root)
@@ -313,6 +351,28 @@ public sealed class ClipState
             if (entry.Time == from && !inclusive)
             {
                 continue;
+            }
+
+            player.Invoke(this, entry.Event);
+            if (Generation != generation || !IsPlaying)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Fires, latest first, the events at or after <paramref name="to"/> and before <paramref name="from"/>.</summary>
+    private bool FireBackward(TimelineEntry[] timeline, float to, float from)
+    {
+        var generation = Generation;
+        for (var i = FirstAtOrAfter(timeline, from) - 1; i >= 0; i--)
+        {
+            var entry = timeline[i];
+            if (entry.Time < to)
+            {
+                break;
             }
 
             player.Invoke(this, entry.Event);

@@ -35,9 +35,6 @@ public partial class GameManager
     /// <summary>Clip speed of the rival's event or PVP car.</summary>
     public float aAniTime { get; set; }
 
-    /// <summary>Lane jostle direction of the track cars: forward while set.</summary>
-    public bool fastFlag;
-
     /// <summary>The main screen controller, given by the start scene.</summary>
     public GameUI? gameUi;
 

@@ -118,8 +118,8 @@ public partial class GameUI
             yield break;
         }
 
-        trackItem_ = trackStorage.Get(info.currentTrack);
-        carItem = carStorage.Get(info.currentCarId);
+        mTrackItem = trackStorage.Get(info.currentTrack);
+        mCarItem = carStorage.Get(info.currentCarId);
         crewItem = crewStorage.Get(info.currentCrewId);
         GV.gCurrentTrackId = info.currentTrack;
         var items = myRes.instance?.mRes.listCoinItem;

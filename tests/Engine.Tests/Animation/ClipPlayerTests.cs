@@ -266,6 +266,30 @@ public sealed class ClipPlayerTests
         var clip = new Clip("lap", 1f);
         Assert.Throws<ArgumentOutOfRangeException>(() => clip.AddEvent(new ClipEvent(1.5f, "late", _ => { })));
         Assert.Throws<KeyNotFoundException>(() => player.Play("missing"));
-        Assert.Throws<ArgumentOutOfRangeException>(() => player.AddClip(clip).Speed = -1f);
+        Assert.Throws<ArgumentOutOfRangeException>(() => player.AddClip(clip).Speed = float.NaN);
+    }
+
+    [Fact]
+    public void A_clip_played_backward_from_its_end_fires_its_events_in_reverse_and_stops_at_the_start()
+    {
+        // A curtain opens by playing its closing clip backward.
+        var (runtime, player) = MakePlayer();
+        var fired = new List<string>();
+        var curtain = Ramp("curtain", 1f, WrapMode.Once);
+        curtain.AddEvent(new ClipEvent(0.25f, "low", e => fired.Add(e.FunctionName)));
+        curtain.AddEvent(new ClipEvent(0.75f, "high", e => fired.Add(e.FunctionName)));
+        var state = player.AddClip(curtain);
+        state.Time = 1f;
+        state.Speed = -1f;
+        player.Play("curtain");
+
+        Run(runtime, 30);
+        Assert.Equal(["high"], fired);
+        Assert.Equal(0.5f, player.Transform.LocalPosition.X, 2);
+
+        Run(runtime, 40);
+        Assert.Equal(["high", "low"], fired);
+        Assert.Equal(0f, player.Transform.LocalPosition.X, 3);
+        Assert.False(player.IsPlaying);
     }
 }

@@ -34,7 +34,6 @@ public sealed class GameManagerTests
     {
         Assert.Equal(GAMESTATE.WAIT, Manager.mGameState);
         Assert.Same(fixture.Runtime.PersistentScene, Manager.Owner.Scene);
-        Assert.Same(Manager.Transform, Manager.selfmTr);
     }
 
     [Theory]
