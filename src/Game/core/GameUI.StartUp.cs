@@ -118,9 +118,18 @@ public partial class GameUI
             yield break;
         }
 
-        mTrackItem = trackStorage.Get(info.currentTrack);
-        mCarItem = carStorage.Get(info.currentCarId);
-        crewItem = crewStorage.Get(info.currentCrewId);
+        try
+        {
+            mTrackItem = trackStorage.Get(info.currentTrack);
+            mCarItem = carStorage.Get(info.currentCarId);
+            crewItem = crewStorage.Get(info.currentCrewId);
+        }
+        catch (TableRowNotFoundException missing)
+        {
+            FailStartUp($"The saved game names something the game data lacks: {missing.Message}");
+            yield break;
+        }
+
         GV.gCurrentTrackId = info.currentTrack;
         var items = myRes.instance?.mRes.listCoinItem;
         GV.gTapEpic1 = (items is { Count: > 1 } ? items[1].itemUp : 0) * TapBonusPerLevel + 1;
