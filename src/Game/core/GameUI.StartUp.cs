@@ -120,8 +120,8 @@ public partial class GameUI
 
         try
         {
-            mTrackItem = trackStorage.Get(info.currentTrack);
-            mCarItem = carStorage.Get(info.currentCarId);
+            trackItem_ = trackStorage.Get(info.currentTrack);
+            carItem = carStorage.Get(info.currentCarId);
             crewItem = crewStorage.Get(info.currentCrewId);
         }
         catch (TableRowNotFoundException missing)
