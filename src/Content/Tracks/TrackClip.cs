@@ -24,10 +24,10 @@ public static class TrackClip
     public static readonly float[] AccelTimes = [6.5f, 11.5f, 16.5f];
 
     /// <summary>Metres of road on each side of an apex that a braking window covers.</summary>
-    private const float CornerReach = 35f;
+    private const float CornerReach = 60f;
 
     /// <summary>Share of the racing line's offset the cars take: enough to cut corners, not so much that the lanes leave the road.</summary>
-    private const float LineShare = 0.6f;
+    private const float LineShare = 0.3f;
 
     /// <summary>Metres over which the curvature is averaged to find corners.</summary>
     private const float CornerWindow = 40f;
