@@ -95,7 +95,7 @@ public static class TrackModel
         // before the rig's own height of the camera target is taken off.
         (Vector3 Offset, Vector3 Aim, float Fov)[] rigs =
         [
-            (new(0f, 2.6f, -8.5f), new(0f, 0.9f, 3f), 46f),
+            (new(0f, 2.5f, -8.5f), new(0f, 0.7f, 0.5f), 46f),
             (new(3.2f, 1.2f, -5.5f), new(0f, 0.5f, 0.5f), 42f),
             (new(-5f, 1.4f, 1.5f), new(0f, 0.6f, 0f), 40f),
             (new(0f, 6f, -13f), new(0f, 0.5f, 4f), 38f),
