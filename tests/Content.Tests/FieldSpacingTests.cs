@@ -9,10 +9,12 @@ public sealed class FieldSpacingTests
     private const float Length = 4.2f;
     private const float Width = 1.8f;
 
-    [Fact]
-    public void ThePlayerPassesBetweenTheFilesWithoutDrivingThroughAnyone()
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(1010)]
+    public void ThePlayerPassesBetweenTheFilesWithoutDrivingThroughAnyone(int trackId)
     {
-        var rig = TrackRig.Race();
+        var rig = TrackRig.Race(trackId: trackId);
         GV.gBoost = 0.6f;
         var overlaps = new List<string>();
         for (var step = 0; step < 60 * 60; step++)
@@ -42,10 +44,12 @@ public sealed class FieldSpacingTests
         Assert.True(overlaps.Count == 0, string.Join("; ", overlaps.Take(10)));
     }
 
-    [Fact]
-    public void AiCarsKeepTheirDistanceOnTheirSide()
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(1010)]
+    public void AiCarsKeepTheirDistanceOnTheirSide(int trackId)
     {
-        var rig = TrackRig.Race();
+        var rig = TrackRig.Race(trackId: trackId);
         var overlaps = new List<string>();
         // Until the result halts the field: each car stops at its own next speed step then.
         while (rig.Manager.mGameState == GAMESTATE.RACE)
