@@ -60,8 +60,10 @@ public abstract class LaneJostle : Component
     /// <summary>Direction of the current move: 1 forward, −1 back.</summary>
     public int Cnt;
 
-    private Action? forward;
-    private Action? back;
+    // The next move waits here rather than in a delayed call, so that a car lapping for hours allocates nothing;
+    // like a delayed call it survives stoplerping and dies with the component.
+    private double nextMoveAt = double.NaN;
+    private bool nextMoveForward;
 
     /// <summary>Not used by any behaviour.</summary>
     public float carAniSpeed
@@ -108,17 +110,36 @@ public abstract class LaneJostle : Component
     /// <summary>Moves the object along the running move and, at its end, schedules the next one after a pause.</summary>
     protected override void FixedUpdate()
     {
+        if (!double.IsNaN(nextMoveAt) && Time.Time >= nextMoveAt)
+        {
+            nextMoveAt = double.NaN;
+            if (nextMoveForward)
+            {
+                forwardLerping();
+            }
+            else
+            {
+                backLerping();
+            }
+        }
+
         if (_isLerping && Blend(_endFowardPosition))
         {
             _isLerping = false;
-            Invoke(nameof(backLerping), back ??= backLerping, PauseSeconds());
+            ScheduleMove(forward: false);
         }
 
         if (_isBack && Blend(_endBackPosition))
         {
             _isBack = false;
-            Invoke(nameof(forwardLerping), forward ??= forwardLerping, PauseSeconds());
+            ScheduleMove(forward: true);
         }
+    }
+
+    private void ScheduleMove(bool forward)
+    {
+        nextMoveForward = forward;
+        nextMoveAt = Time.Time + PauseSeconds();
     }
 
     private bool Blend(Vector3 target)

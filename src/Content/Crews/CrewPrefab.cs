@@ -1,0 +1,77 @@
+using System.Numerics;
+using Yorbline.Engine.Animation;
+using Yorbline.Engine.Graphics;
+using Yorbline.Engine.Scenes;
+
+namespace Yorbline.Content.Crews;
+
+/// <summary>
+/// The crew and driver figures of the track by crew id and role: each crew has its own overalls, and a driver
+/// sits with its legs forward. The figure's first child carries its clip player.
+/// </summary>
+public static class CrewPrefab
+{
+    /// <summary>First crew id.</summary>
+    public const int FirstId = 2000;
+
+    /// <summary>Last crew id.</summary>
+    public const int LastId = 2007;
+
+    /// <summary>Role id of the driver.</summary>
+    public const int DriverRole = 5100;
+
+    /// <summary>Last role id: the fuel man.</summary>
+    public const int LastRole = 5104;
+
+    /// <summary>The driver's idle clip.</summary>
+    public const string DriverIdle = "driver_idle";
+
+    /// <summary>Seconds the driver's idle clip lasts.</summary>
+    private const float IdleSeconds = 2f;
+
+    /// <summary>Size of a seated driver against a standing crew member.</summary>
+    private const float DriverScale = 0.78f;
+
+    private static readonly (string Name, string Overalls, string Trim, string Helmet)[] Teams =
+    [
+        ("Harbour", "#1B2638", "#FF3B30", "#F4F4F0"),
+        ("Ember", "#C62828", "#FFC531", "#101826"),
+        ("Glacier", "#E8F1FA", "#2B7DE9", "#2B7DE9"),
+        ("Fern", "#2E7D32", "#F4F4F0", "#FFC531"),
+        ("Dune", "#E0B872", "#3E2723", "#F4F4F0"),
+        ("Violet", "#5E35B1", "#2ED573", "#F4F4F0"),
+        ("Slate", "#37474F", "#FF7A1A", "#FF7A1A"),
+        ("Citrus", "#FFB300", "#101826", "#101826"),
+    ];
+
+    /// <summary>Builds the figure of a crew id and role under a new root named crew id + "_" + role id.</summary>
+    public static SceneObject Build(Runtime runtime, int crewId, int role)
+    {
+        var (name, overalls, trim, helmet) = Teams[(crewId - FirstId) % Teams.Length];
+        var figure = FigureKit.Build(runtime, new FigureDescription("Crew_" + name, Color.FromHex(overalls), Color.FromHex(trim), Color.FromHex(helmet)));
+        figure.Name = crewId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + role.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var pelvis = figure.Transform.GetChild(0);
+        var clips = pelvis.Owner.AddComponent<ClipPlayer>();
+        if (role == DriverRole)
+        {
+            Seat(figure, pelvis);
+            clips.AddClip(new Clip(DriverIdle, IdleSeconds, WrapMode.Loop));
+        }
+
+        return figure;
+    }
+
+    /// <summary>Bends a figure into a seat: hips at the seat, thighs forward, shins down, facing the car's nose once turned in.</summary>
+    private static void Seat(SceneObject figure, Transform pelvis)
+    {
+        pelvis.LocalPosition = Vector3.Zero;
+        pelvis.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f);
+        pelvis.LocalScale = new Vector3(DriverScale);
+        foreach (var side in (ReadOnlySpan<string>)["L", "R"])
+        {
+            pelvis.Find("UpperLeg_" + side)?.RotateLocal(Vector3.UnitX, -80f);
+            pelvis.Find("UpperLeg_" + side + "/LowerLeg_" + side)?.RotateLocal(Vector3.UnitX, 60f);
+            pelvis.Find("Torso/UpperArm_" + side)?.RotateLocal(Vector3.UnitX, -55f);
+        }
+    }
+}
