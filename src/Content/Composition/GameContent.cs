@@ -1,3 +1,5 @@
+using Yorbline.Content.Sounds;
+using Yorbline.Content.Tracks;
 using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Composition;
@@ -9,5 +11,7 @@ public static class GameContent
     public static void RegisterResources(ResourceLibrary resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        AudioPrefab.Register(resources);
+        TrackPrefabs.Register(resources);
     }
 }

@@ -1,3 +1,4 @@
+using Yorbline.Content.Sounds;
 using Yorbline.Engine.Scenes;
 using Yorbline.Game;
 
@@ -51,6 +52,7 @@ public static class GameScenesSetup
         };
         new SceneObject(runtime, nameof(pvpTableManager)).AddComponent(pvp);
         var manager = GameManager.instance;
+        TrackSoundObjects.Attach(manager);
         var screen = new SceneObject(runtime, nameof(GameUI)).AddComponent<GameUI>();
         manager.gameUi = screen;
     }

@@ -131,6 +131,11 @@ public partial class GameUI
         }
 
         GV.gCurrentTrackId = info.currentTrack;
+        if (GV.mRaceMode == raceMode.trainingRace)
+        {
+            BuildTrainingTrack(info);
+        }
+
         var items = myRes.instance?.mRes.listCoinItem;
         GV.gTapEpic1 = (items is { Count: > 1 } ? items[1].itemUp : 0) * TapBonusPerLevel + 1;
         GV.gTapEpic2 = 0;
@@ -141,7 +146,17 @@ public partial class GameUI
             GameManager.instance.checkMissionNotices();
         }
 
+        yield return Wait.Until(static () => GV.gEntireLoad);
         LobbyReady = true;
+    }
+
+    /// <summary>Loads the lobby's training track and builds it around the player's car.</summary>
+    private void BuildTrainingTrack(myInfo info)
+    {
+        var manager = GameManager.instance;
+        manager.InitTrackManager(checkLobbyTrackID());
+        info.raceRank = 1;
+        manager.mTrackMgr?.initTrainTrackSetting();
     }
 
     /// <summary>The cause was logged where it arose; the message goes to whoever shows it to the player.</summary>
