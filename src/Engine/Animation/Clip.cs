@@ -99,6 +99,14 @@ public sealed class Clip
         pingPongTimeline = null;
     }
 
+    /// <summary>Removes every event, so that whoever adds them again starts from an empty list.</summary>
+    public void ClearEvents()
+    {
+        events = NoEvents;
+        forwardTimeline = null;
+        pingPongTimeline = null;
+    }
+
     /// <summary>A clip that shares this one's curves but owns its events, so that events added to it stay its own.</summary>
     public Clip Copy(string? name = null) => new(this, name ?? Name);
 

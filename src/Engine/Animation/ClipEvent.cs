@@ -15,6 +15,15 @@ public sealed class ClipEvent
         Time = time;
         FunctionName = functionName;
         Handler = handler;
+        PlayerHandler = (_, e) => handler(e);
+    }
+
+    /// <summary>Makes an event that calls <paramref name="handler"/> with the player that passed it, so one clip shared by many objects reaches each.</summary>
+    public ClipEvent(float time, string functionName, Action<ClipPlayer, ClipEvent> handler)
+        : this(time, functionName, static _ => { })
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        PlayerHandler = handler;
     }
 
     /// <summary>Clip time in seconds at which the event fires.</summary>
@@ -34,4 +43,7 @@ public sealed class ClipEvent
 
     /// <summary>What the event calls; it receives the event so that it can read the arguments.</summary>
     public Action<ClipEvent> Handler { get; }
+
+    /// <summary>What the player calls when its playback passes the event: the player and the event.</summary>
+    public Action<ClipPlayer, ClipEvent> PlayerHandler { get; }
 }

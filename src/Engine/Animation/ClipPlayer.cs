@@ -195,7 +195,7 @@ public sealed class ClipPlayer : Component
     {
         try
         {
-            clipEvent.Handler(clipEvent);
+            clipEvent.PlayerHandler(this, clipEvent);
         }
         catch (Exception ex)
         {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Yorbline.Game;
 
 /// <summary>The hub's sound manager and the player's stored sound options applied at start-up.</summary>
@@ -8,65 +6,44 @@ public partial class AccountManager
     /// <summary>Resource path of the sound manager's template.</summary>
     public const string AudioTemplatePath = "Prefabs/Audio";
 
-    /// <summary>Stored float: 1 sound on, 0 sound off.</summary>
-    public const string SoundKey = "mSound";
+    /// <summary>The sound manager, made when the hub wakes; every subsystem reaches sound through it.</summary>
+    public AudioMgr? audio;
 
-    /// <summary>Stored int: 1 lobby music on, 0 off.</summary>
-    public const string MusicKey = "BGMSound";
-
-    /// <summary>The sound manager made from its template under the hub, reached through the sound switch it offers.</summary>
-    public ISoundSwitch? audio;
-
-    static AccountManager() => StaticState.Register(static () => InterfaceVolume = 1f);
-
-    /// <summary>Volume of the interface sounds: 1 with sound on, 0 with it off.</summary>
-    public static float InterfaceVolume { get; private set; } = 1f;
-
-    /// <summary>
-    /// Applies the stored sound option: 0 switches sound off, 1 or more on, anything between keeps the switch as
-    /// it is; a missing option is created as on. The lobby-music option is created as on when missing.
-    /// </summary>
+    /// <summary>Applies the stored sound options, creating them on the first run.</summary>
     public void OnSoundSetting()
     {
         var store = GameStores.Encrypted;
         var options = myAccount.instance?.account.opt;
-        if (store.HasKey(SoundKey))
+        if (store.HasKey(SoundOptions.SoundKey))
         {
-            var stored = store.GetFloat(SoundKey);
+            var stored = store.GetFloat(SoundOptions.SoundKey);
             if (stored == 0f)
             {
-                SetSoundSwitch(options, false);
+                ApplySoundSwitch(options, false);
             }
             else if (stored >= 1f)
             {
-                SetSoundSwitch(options, true);
+                ApplySoundSwitch(options, true);
             }
         }
         else
         {
-            store.SetFloat(SoundKey, 1f);
-            SetSoundSwitch(options, true);
+            store.SetFloat(SoundOptions.SoundKey, 1f);
+            ApplySoundSwitch(options, true);
         }
 
-        var on = options?.isSound ?? true;
+        var on = SoundOptions.IsSoundOn;
         audio?.setOptSound(on);
-        foreach (var track in Runtime.FindObjectsOfType<ISoundSwitch>())
+        GameManager.instance.raceSoundsetting(on);
+        if (!store.HasKey(SoundOptions.MusicKey))
         {
-            if (!ReferenceEquals(track, audio))
-            {
-                track.setOptSound(on);
-            }
-        }
-
-        if (!store.HasKey(MusicKey))
-        {
-            store.SetInt(MusicKey, 1);
+            store.SetInt(SoundOptions.MusicKey, 1);
         }
     }
 
-    private static void SetSoundSwitch(OptionSetting? options, bool on)
+    private static void ApplySoundSwitch(OptionSetting? options, bool on)
     {
-        InterfaceVolume = on ? 1f : 0f;
+        InterfaceSound.Volume = on ? 1f : 0f;
         if (options is not null)
         {
             options.isSound = on;
@@ -88,16 +65,9 @@ public partial class AccountManager
         }
 
         made.Transform.SetParent(Transform);
-        made.Transform.LocalPosition = Vector3.Zero;
-        made.Transform.LocalRotation = Quaternion.Identity;
-        made.Transform.LocalScale = Vector3.One;
-        audio = made.GetComponent<ISoundSwitch>();
+        made.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        made.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+        made.Transform.LocalScale = System.Numerics.Vector3.One;
+        audio = made.GetComponent<AudioMgr>();
     }
-}
-
-/// <summary>What follows the player's sound switch: the sound manager and the track sounds.</summary>
-public interface ISoundSwitch
-{
-    /// <summary>Mutes (false) or unmutes (true) the sounds this owner plays.</summary>
-    void setOptSound(bool on);
 }

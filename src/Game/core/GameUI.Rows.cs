@@ -12,17 +12,17 @@ public partial class GameUI
     /// <summary>The current crew's row.</summary>
     public crewStorage.Item? crewItem;
 
-    /// <summary>The current track's row.</summary>
-    public trackStorage.Item? getTrackStorage
+    /// <summary>The current track's row; throws when none is set.</summary>
+    public trackStorage.Item getTrackStorage
     {
-        get => trackItem_;
+        get => trackItem_ ?? throw new InvalidOperationException("No current track row is set.");
         set => trackItem_ = value;
     }
 
-    /// <summary>The current car's row.</summary>
-    public carStorage.Item? getCarStorage
+    /// <summary>The current car's row; throws when none is set.</summary>
+    public carStorage.Item getCarStorage
     {
-        get => carItem;
+        get => carItem ?? throw new InvalidOperationException("No current car row is set.");
         set => carItem = value;
     }
 

@@ -27,8 +27,8 @@ public sealed class AccountManagerTests
         Assert.True(fixture.Store.HasKey(myAccount.Key));
         Assert.True(fixture.Store.HasKey(myRes.Key));
         Assert.True(fixture.Store.HasKey(OtherManger.Key));
-        Assert.Equal(1f, fixture.Store.GetFloat(AccountManager.SoundKey));
-        Assert.Equal(1, fixture.Store.GetInt(AccountManager.MusicKey));
+        Assert.Equal(1f, fixture.Store.GetFloat(SoundOptions.SoundKey));
+        Assert.Equal(1, fixture.Store.GetInt(SoundOptions.MusicKey));
         Assert.True(myAccount.instance!.account.opt!.isSound);
         var account = myAccount.instance;
         Hub.setInit();
@@ -42,12 +42,12 @@ public sealed class AccountManagerTests
     [InlineData(2f, true)]
     public void The_stored_sound_option_sets_the_switch_and_a_value_between_keeps_it(float stored, bool on)
     {
-        fixture.Store.SetFloat(AccountManager.SoundKey, stored);
+        fixture.Store.SetFloat(SoundOptions.SoundKey, stored);
 
         Hub.setInit();
 
         Assert.Equal(on, myAccount.instance!.account.opt!.isSound);
-        Assert.Equal(on ? 1f : 0f, AccountManager.InterfaceVolume);
+        Assert.Equal(on ? 1f : 0f, InterfaceSound.Volume);
     }
 
     [Fact]
