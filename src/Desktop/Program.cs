@@ -15,6 +15,11 @@ public static class Program
     /// <summary>Starts the game; returns 0 on a clean quit.</summary>
     public static int Main(string[] args)
     {
+        if (args is [GraphicsProbe.Switch])
+        {
+            return GraphicsProbe.Run();
+        }
+
         var command = LaunchCommand.Create();
         var parsed = command.Parse(args);
         // With no action of its own on the command, an action is there only for --help and --version.
@@ -29,7 +34,7 @@ public static class Program
             return Fail(error!);
         }
 
-        var folderError = DataFolder.Prepare(options.DataFolder) ?? LaunchCommand.CheckDisplay();
+        var folderError = DataFolder.Prepare(options.DataFolder) ?? LaunchCommand.CheckDisplay() ?? GraphicsProbe.Check();
         if (folderError is not null)
         {
             return Fail(folderError);
