@@ -1,6 +1,8 @@
 using Yorbline.Desktop;
 using Yorbline.Desktop.Rendering;
 using Yorbline.Workshop.Reporting;
+using Yorbline.Workshop.Windows;
+using static Yorbline.Workshop.Windows.FrameFigureNames;
 using static Yorbline.Workshop.Bench.BenchTargets;
 
 namespace Yorbline.Workshop.Bench;
@@ -16,39 +18,33 @@ public static class BenchRun
         ArgumentNullException.ThrowIfNull(progress);
         var figures = new List<Measurement>();
         var noDisplay = LaunchCommand.CheckDisplay();
-        if (noDisplay is null)
-        {
-            progress("Drawing on high graphics ...");
-            var (highEmpty, high) = FrameBench.Run(GraphicsLevel.High, Width, Height);
-            progress("Drawing on low graphics ...");
-            var (lowEmpty, low) = FrameBench.Run(GraphicsLevel.Low, Width, Height);
-            var size = $"{RaceNote}, {Width}×{Height}";
-            figures.Add(new(HighFrames, "fps", high.FramesPerSecond, highEmpty.FramesPerSecond, HighFramesPerSecond, size));
-            figures.Add(new(LowFrames, "fps", low.FramesPerSecond, lowEmpty.FramesPerSecond, LowFramesPerSecond, size));
-            figures.Add(new(HighDrawCalls, "calls", high.DrawCalls, highEmpty.DrawCalls, DrawCalls));
-            figures.Add(new(LowDrawCalls, "calls", low.DrawCalls, lowEmpty.DrawCalls, DrawCalls));
-            progress("Stepping without a window ...");
-            AddHeadless(figures);
-            figures.Add(LaunchNotMeasured());
-            AddSceneChange(figures, progress);
-            figures.Add(new(Memory, "MB", high.MemoryMegabytes, highEmpty.MemoryMegabytes, MemoryMegabytes, "working set of this process after the race frames"));
-        }
-        else
-        {
-            var why = $"needs a window: {noDisplay}";
-            figures.Add(Measurement.NotMeasured(HighFrames, "fps", HighFramesPerSecond, why));
-            figures.Add(Measurement.NotMeasured(LowFrames, "fps", LowFramesPerSecond, why));
-            figures.Add(Measurement.NotMeasured(HighDrawCalls, "calls", DrawCalls, why));
-            figures.Add(Measurement.NotMeasured(LowDrawCalls, "calls", DrawCalls, why));
-            progress("Stepping without a window ...");
-            AddHeadless(figures);
-            figures.Add(LaunchNotMeasured());
-            AddSceneChange(figures, progress);
-            figures.Add(Measurement.NotMeasured(Memory, "MB", MemoryMegabytes, why));
-        }
-
+        progress("Drawing on high graphics ...");
+        var (high, highError) = noDisplay is null ? WindowSession.Run(WindowSessions.Frames, nameof(GraphicsLevel.High)) : (null, null);
+        progress("Drawing on low graphics ...");
+        var (low, lowError) = noDisplay is null ? WindowSession.Run(WindowSessions.Frames, nameof(GraphicsLevel.Low)) : (null, null);
+        var highWhy = Why(noDisplay, highError);
+        var lowWhy = Why(noDisplay, lowError);
+        figures.Add(Frame(HighFrames, "fps", high, RaceFps, EmptyFps, HighFramesPerSecond, highWhy ?? RaceAtSize));
+        figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize));
+        figures.Add(Frame(HighDrawCalls, "calls", high, RaceDrawCalls, EmptyDrawCalls, DrawCalls, highWhy));
+        figures.Add(Frame(LowDrawCalls, "calls", low, RaceDrawCalls, EmptyDrawCalls, DrawCalls, lowWhy));
+        progress("Stepping without a window ...");
+        AddHeadless(figures);
+        figures.Add(LaunchNotMeasured());
+        AddSceneChange(figures, progress);
+        figures.Add(Frame(Memory, "MB", high, RaceMemory, EmptyMemory, MemoryMegabytes, highWhy ?? "working set of the window's process after the race frames"));
         return new Report("bench", figures);
     }
+
+    private static readonly string RaceAtSize = $"{RaceNote}, {Width}×{Height}";
+
+    private static string? Why(string? noDisplay, string? sessionError) =>
+        noDisplay is not null ? $"needs a window: {noDisplay}" : sessionError;
+
+    private static Measurement Frame(string name, string unit, SessionResult? session, string race, string empty, Target target, string? note) =>
+        session is null
+            ? Measurement.NotMeasured(name, unit, target, note ?? "the window session sent nothing")
+            : new(name, unit, session[race].Value, session[empty].Value, target, note);
 
     private static void AddHeadless(List<Measurement> figures)
     {
