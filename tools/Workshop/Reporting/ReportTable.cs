@@ -45,8 +45,13 @@ public static class ReportTable
         },
     ];
 
-    private static string Number(double value) =>
-        Math.Abs(value) >= 100 ? value.ToString("N0", CultureInfo.InvariantCulture) : value.ToString("0.##", CultureInfo.InvariantCulture);
+    /// <summary>Whole figures from 100 up, two decimals below, and two significant digits for tiny ones.</summary>
+    private static string Number(double value) => Math.Abs(value) switch
+    {
+        >= 100 => value.ToString("N0", CultureInfo.InvariantCulture),
+        >= 0.01 or 0 => value.ToString("0.##", CultureInfo.InvariantCulture),
+        _ => value.ToString("G2", CultureInfo.InvariantCulture),
+    };
 
     private static string Line(IReadOnlyList<string> cells, int[] widths) =>
         string.Join("  ", cells.Select((c, i) => c.PadRight(widths[i]))).TrimEnd();

@@ -60,10 +60,10 @@ public static class RaceScene
     private sealed class Chase : Component
     {
         /// <summary>Metres behind the car.</summary>
-        private const float Behind = 11f;
+        private const float Behind = 14f;
 
         /// <summary>Metres above the road.</summary>
-        private const float Above = 4.5f;
+        private const float Above = 5.5f;
 
         /// <summary>Metres ahead of the car the camera looks at.</summary>
         private const float LookAhead = 6f;
