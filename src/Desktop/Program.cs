@@ -1,7 +1,8 @@
+using System.Globalization;
+using Yorbline.Content.Composition;
 using Yorbline.Desktop.Hosting;
-using Yorbline.Desktop.Preview;
 using Yorbline.Engine.Diagnostics;
-using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Storage;
 
 namespace Yorbline.Desktop;
 
@@ -34,28 +35,96 @@ public static class Program
             return Fail(folderError);
         }
 
+        // Nothing is written to the folder's log before the folder is ours: a second game must not write into the first one's log.
         var log = new Log();
-        using var file = new FileLog(options.DataFolder);
-        log.Listen(file.Write);
+        var early = new List<LogEntry>();
+        FileLog? file = null;
+        log.Listen(entry =>
+        {
+            if (file is null)
+            {
+                early.Add(entry);
+            }
+            else
+            {
+                file.Write(entry);
+            }
+        });
         log.Info($"Starting with data in '{options.DataFolder}'.");
-        var runtime = new Runtime(log, options.Seed ?? (ulong)DateTime.UtcNow.Ticks);
-        PreviewScene.Build(runtime, cars: 18, carTriangles: 2000);
+        var (game, openError) = Open(options, log);
+        if (game is null)
+        {
+            return Fail(openError!);
+        }
+
+        using (game)
+        using (file = new FileLog(options.DataFolder))
+        {
+            early.ForEach(file.Write);
+            early.Clear();
+            return Play(game, options, log);
+        }
+    }
+
+    private static (YorblineGame? Game, string? Error) Open(LaunchOptions options, Log log)
+    {
         try
         {
-            using var host = new DesktopHost(runtime, new DesktopHostOptions
+            var game = GameRoot.Create(new GameSetup
+            {
+                Clock = TimeProvider.System,
+                Seed = options.Seed ?? (ulong)DateTime.UtcNow.Ticks,
+                DataFolder = options.DataFolder,
+                Log = log,
+                Dev = options.Dev,
+            });
+            return (game, null);
+        }
+        catch (DataFolderInUseException ex)
+        {
+            return (null, ex.Message);
+        }
+        catch (InvalidDataException ex)
+        {
+            return (null, ex.Message);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"The data folder '{options.DataFolder}' cannot be used: {ex.Message}");
+        }
+    }
+
+    /// <summary>Runs the game in its window; minimising is a save point and closing saves before the window goes.</summary>
+    private static int Play(YorblineGame game, LaunchOptions options, Log log)
+    {
+        HostApp.Greet(RegionInfo.CurrentRegion);
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(game.Runtime, new DesktopHostOptions
             {
                 Width = options.Width,
                 Height = options.Height,
                 Graphics = options.Graphics,
             });
-            var status = host.Run(options.ExitAfterSeconds);
-            log.Info("Quit cleanly.");
-            return status;
         }
         catch (HostStartException ex)
         {
             log.Error(ex.Message);
             return StartFailure;
+        }
+
+        using (host)
+        {
+            game.StartUpFailed += _ => host.RequestQuit();
+            var status = host.Run(options.ExitAfterSeconds);
+            if (game.StartUpError is not null)
+            {
+                return StartFailure;
+            }
+
+            log.Info("Quit cleanly.");
+            return status;
         }
     }
 

@@ -24,8 +24,8 @@ internal sealed class TrackRig
         TrackPrefabs.Register(Runtime.Resources);
         GV.mRaceMode = mode;
         Ui = GameUI.instance;
-        Ui.mTrackItem = trackStorage.Get(trackId);
-        Ui.mCarItem = carStorage.Get(Info.currentCarId);
+        Ui.trackItem_ = trackStorage.Get(trackId);
+        Ui.carItem = carStorage.Get(Info.currentCarId);
         Ui.carDurability(true);
         Manager = GameManager.instance;
         Manager.InitTrackManager(trackId);

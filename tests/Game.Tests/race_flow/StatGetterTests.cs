@@ -16,7 +16,7 @@ public sealed class StatGetterTests
         carStorage.instance = new carStorage();
         carStorage.instance.mClassdictionary["3500"] = new carStorage.classItem { MaxSpeed_Add = 20 };
         ui = GameUI.instance;
-        ui.mCarItem = new carStorage.Item
+        ui.carItem = new carStorage.Item
         {
             Engine_Stat_Default = 1000,
             Engine_Stat_Plus = 10,
@@ -37,7 +37,7 @@ public sealed class StatGetterTests
             Body_Stat_Plus = -1,
             Body_Up_Limit = 8,
         };
-        ui.mTrackItem = new trackStorage.Item
+        ui.trackItem_ = new trackStorage.Item
         {
             Speed_Min = 620,
             Speed_Max = 1000,
