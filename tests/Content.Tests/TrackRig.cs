@@ -23,6 +23,8 @@ internal sealed class TrackRig
         Info.currentTrack = trackId;
         TrackPrefabs.Register(Runtime.Resources);
         GV.mRaceMode = mode;
+        // The screen controller without its wake road: the rig builds the track itself instead of starting the game.
+        new SceneObject(Runtime, nameof(GameUI)).AddComponent<QuietGameUI>();
         Ui = GameUI.instance;
         Ui.trackItem_ = trackStorage.Get(trackId);
         Ui.carItem = carStorage.Get(Info.currentCarId);
@@ -85,6 +87,14 @@ internal sealed class TrackRig
         {
             Assert.True(Seconds < end, $"Waited {maxSeconds} s for {what}.");
             Runtime.Step();
+        }
+    }
+
+    /// <summary>A main screen controller that does not start the game when it wakes.</summary>
+    private sealed class QuietGameUI : GameUI
+    {
+        protected override void Awake()
+        {
         }
     }
 }
