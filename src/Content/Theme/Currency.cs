@@ -17,4 +17,7 @@ public enum Currency
 
     /// <summary>Badges, won in league races.</summary>
     Badge,
+
+    /// <summary>Evolution cubes, spent to evolve league cars.</summary>
+    EvoCube,
 }

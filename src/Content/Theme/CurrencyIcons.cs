@@ -58,6 +58,10 @@ public static class CurrencyIcons
                     break;
                 }
 
+            case Currency.EvoCube:
+                DrawCube(canvas, fill, deep, stroke);
+                break;
+
             default:
                 {
                     using var shield = new SKPath();
@@ -74,6 +78,39 @@ public static class CurrencyIcons
                 }
         }
     }
+
+    /// <summary>A cube seen from above a corner: a bright top, a shaded side and a lit side.</summary>
+    private static void DrawCube(SKCanvas canvas, SKPaint fill, SKPaint deep, SKPaint stroke)
+    {
+        const float s = SidePixels;
+        var top = new SKPoint(s * 0.5f, s * 0.06f);
+        var left = new SKPoint(s * 0.1f, s * 0.28f);
+        var right = new SKPoint(s * 0.9f, s * 0.28f);
+        var centre = new SKPoint(s * 0.5f, s * 0.5f);
+        var bottom = new SKPoint(s * 0.5f, s * 0.94f);
+        var lowLeft = new SKPoint(s * 0.1f, s * 0.72f);
+        var lowRight = new SKPoint(s * 0.9f, s * 0.72f);
+        using var lit = new SKPaint { IsAntialias = true, Color = fill.Color.WithAlpha(255) };
+        using var face = new SKPath();
+        face.AddPoly([top, right, centre, left], close: true);
+        canvas.DrawPath(face, lit);
+        using var shaded = new SKPath();
+        shaded.AddPoly([left, centre, bottom, lowLeft], close: true);
+        canvas.DrawPath(shaded, deep);
+        using var side = new SKPath();
+        side.AddPoly([centre, right, lowRight, bottom], close: true);
+        using var mid = new SKPaint { IsAntialias = true, Color = Blend(fill.Color, deep.Color) };
+        canvas.DrawPath(side, mid);
+        using var outline = new SKPath();
+        outline.AddPoly([top, right, lowRight, bottom, lowLeft, left], close: true);
+        canvas.DrawPath(outline, stroke);
+        canvas.DrawLine(left, centre, stroke);
+        canvas.DrawLine(centre, right, stroke);
+        canvas.DrawLine(centre, bottom, stroke);
+    }
+
+    private static SKColor Blend(SKColor a, SKColor b) =>
+        new((byte)((a.Red + b.Red) / 2), (byte)((a.Green + b.Green) / 2), (byte)((a.Blue + b.Blue) / 2), a.Alpha);
 
     /// <summary>A star of a number of points between an outer and an inner radius.</summary>
     private static SKPath Star(float x, float y, float outer, float inner, int points) =>

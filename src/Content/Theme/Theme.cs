@@ -47,6 +47,7 @@ public static class Palette
         Currency.Dollar => Color.FromHex("#9BE15D"),
         Currency.Nut => Color.FromHex("#C3CBD8"),
         Currency.Badge => Color.FromHex("#C49BFF"),
+        Currency.EvoCube => Color.FromHex("#FF9F43"),
         _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "No colour for this currency."),
     };
 }

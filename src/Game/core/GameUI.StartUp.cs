@@ -120,7 +120,7 @@ public partial class GameUI
 
         mTrackItem = trackStorage.Get(info.currentTrack);
         mCarItem = carStorage.Get(info.currentCarId);
-        crewItem = crewStorage.Get(info.currentCrewId);
+        _crewItem = crewStorage.Get(info.currentCrewId);
         GV.gCurrentTrackId = info.currentTrack;
         var items = myRes.instance?.mRes.listCoinItem;
         GV.gTapEpic1 = (items is { Count: > 1 } ? items[1].itemUp : 0) * TapBonusPerLevel + 1;
