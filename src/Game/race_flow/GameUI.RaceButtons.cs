@@ -14,6 +14,9 @@ public partial class GameUI
     /// <summary>Main button entry of the HUD group shown and hidden with the currency counters.</summary>
     public const int TopRightEntry = 7;
 
+    /// <summary>Main button entry of the standings panel.</summary>
+    public const int StandingsEntry = 13;
+
     /// <summary>Main button entry of the panel shown with the boost button.</summary>
     public const int BoostPanelEntry = 10;
 
