@@ -14,9 +14,6 @@ public partial class GameUI
     /// <summary>The interface object carrying the player's car-info marker.</summary>
     public SceneObject? raceCarInfo;
 
-    /// <summary>The lap timer runs.</summary>
-    public bool LabTimeStart;
-
     /// <summary>The green flag has been waved.</summary>
     public bool raceStarted;
 
@@ -28,12 +25,6 @@ public partial class GameUI
 
     /// <summary>The rig number the camera button shows.</summary>
     public int cameraNumber = 1;
-
-    /// <summary>Opens the curtain into the race: the first camera rig takes over.</summary>
-    public void CutScencAnimation() => GameManager.instance.mTrackMgr?.initCameraSet();
-
-    /// <summary>Waves the green flag.</summary>
-    public void StartFlag() => raceStarted = true;
 
     /// <summary>The race buttons start.</summary>
     public void OnBoostStart() => raceButtonsLive = true;

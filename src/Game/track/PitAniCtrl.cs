@@ -10,10 +10,15 @@ public sealed class PitAniCtrl : Component
     {
     }
 
-    /// <summary>End of the pit-out clip: the crew is done and the race goes on.</summary>
+    /// <summary>End of the pit-out clip: the crew is done and the race goes on, unless it ended during the stop.</summary>
     public void finishCrewAni()
     {
         var manager = GameManager.instance;
+        if (manager.mGameState != GAMESTATE.PITIN)
+        {
+            return;
+        }
+
         manager.mGameState = GV.mRaceMode == raceMode.trainingRace ? GAMESTATE.TRAININGRACE : GAMESTATE.RACE;
     }
 }
