@@ -81,6 +81,12 @@ public partial class GameUI
     private void FinishRace()
     {
         var manager = GameManager.instance;
+        if (manager.mGameState == GAMESTATE.OFFICERESULT)
+        {
+            // A race ends and pays once, however its once-flags were re-armed by cars that crossed after it.
+            return;
+        }
+
         var endsPitStop = manager.mGameState == GAMESTATE.PITIN;
         manager.mGameState = GAMESTATE.OFFICERESULT;
         if (endsPitStop)
