@@ -57,7 +57,7 @@ public static class RaceHud
         var view = host.AddComponent<RaceHudView>();
         view.Ui = ui;
 
-        var standings = root.Add(Standings(host));
+        var standings = root.Add(Standings(ui, host));
         standings.Place(new Vector2(0f, 0f), new Vector2(StandingsWidth, 0f), new Vector2(Edge, BelowCounters));
         standings.Pivot = Vector2.Zero;
         ui.mainBTN[GameUI.StandingsEntry] = standings;
@@ -96,7 +96,7 @@ public static class RaceHud
         return view;
     }
 
-    private static UiNode Standings(SceneObject host)
+    private static UiNode Standings(GameUI ui, SceneObject host)
     {
         var panel = Card("Rank");
         panel.Color = Palette.PanelDeep.WithAlpha(0.9f);
@@ -127,6 +127,7 @@ public static class RaceHud
         }
 
         standings.BindWidget(panel);
+        ui.rankPanel = standings;
         panel.Visible = false;
         return panel;
     }
