@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Screens.Lobby;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Text;
@@ -10,8 +11,8 @@ namespace Yorbline.Content.Screens.Race;
 
 /// <summary>
 /// The race HUD: standings at the top left, camera, lap and durability at the top right, the speedometer at
-/// the bottom left, and at the bottom right the boost button with the tap-boost gauge and the pit button.
-/// The pit-task gauges sit in the middle of the bottom while the crew works. Each widget is handed to its controller.
+/// the bottom left, and at the bottom right the boost button with the tap-boost gauge, the extras and the pit
+/// button. The pit-task gauges stand at the left, clear of the car, while the crew works. Each widget is handed to its controller.
 /// </summary>
 public static class RaceHud
 {
@@ -24,11 +25,14 @@ public static class RaceHud
     /// <summary>Width and height of the tap-boost gauge.</summary>
     public static readonly Vector2 TapSize = new(UiGrid.Unit * 9f, UiGrid.Unit * 26f);
 
+    /// <summary>Side of an extra-boost button.</summary>
+    public const float ExtraSide = UiGrid.Unit * 8f;
+
     /// <summary>Width of the standings panel.</summary>
     public const float StandingsWidth = UiGrid.Unit * 30f;
 
     /// <summary>Width of the pit-task panel.</summary>
-    public const float PitTasksWidth = UiGrid.Unit * 50f;
+    public const float PitTasksWidth = UiGrid.Unit * 42f;
 
     /// <summary>Distance of the HUD from the screen's edges.</summary>
     public const float Edge = UiGrid.Unit * 3f;
@@ -90,9 +94,13 @@ public static class RaceHud
         pit.Pivot = new Vector2(1f, 0f);
         ui.mainBTN[GameUI.PitGroupEntry] = pit;
 
+        var extras = root.Add(Extras(ui));
+        extras.Place(new Vector2(1f, 1f), new Vector2(ExtraSide, (3f * ExtraSide) + (2f * Space.Gap)), new Vector2(-Edge - right.Size.X - Space.Pad, -Edge));
+        extras.Pivot = new Vector2(1f, 1f);
+
         var tasks = root.Add(PitTasks(ui, host));
-        tasks.Place(new Vector2(0.5f, 1f), new Vector2(PitTasksWidth, 0f), new Vector2(0f, -Edge));
-        tasks.Pivot = new Vector2(0.5f, 1f);
+        tasks.Place(new Vector2(0f, 0.5f), new Vector2(PitTasksWidth, 0f), new Vector2(Edge, UiGrid.Unit * 2f));
+        tasks.Pivot = new Vector2(0f, 0.5f);
         return view;
     }
 
@@ -322,6 +330,31 @@ public static class RaceHud
         ui.pitTasks = tasks;
         ui.pitcrewBtn = card;
         return card;
+    }
+
+    private static UiNode Extras(GameUI ui)
+    {
+        var column = new UiNode("Extras") { Layout = new StackLayout(horizontal: false, Space.Gap) };
+        (BoostItem Item, int Entry, Action Buy)[] extras =
+        [
+            (BoostItem.ExtraTime, GameUI.ExtraTimeEntry, ui.OnBuyBoostTime),
+            (BoostItem.ExtraPower, GameUI.ExtraPowerEntry, ui.OnBuyBoostPower),
+            (BoostItem.AutoBoost, GameUI.ExtraAutoEntry, ui.OnBuyBoostAuto),
+        ];
+        foreach (var (item, entry, buy) in extras)
+        {
+            var button = new Button(item.ToString()) { Sprite = HudSprites.Disc, Color = Palette.PanelDeep.WithAlpha(0.9f), Size = new Vector2(ExtraSide, ExtraSide), Visible = false, OnClick = buy };
+            button.Add(new Image("Icon") { Sprite = BoostItemIcons.Of(item) }).Stretch(Space.Gap + Space.Half);
+            var price = button.Add(new Image("Price") { Sprite = KitSprites.Pill, Color = Palette.Of(Currency.Coin) });
+            price.Place(new Vector2(0.5f, 1f), new Vector2(UiGrid.Unit * 5f, UiGrid.Unit * 2.5f), new Vector2(0f, Space.Half));
+            price.Add(new Label("Label") { Text = GameUI.ExtraBoostCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), FontSize = TextSize.Small, Style = FontStyle.Numbers, Color = Palette.Ink, Align = TextAlign.Center }).Stretch();
+            var bought = button.Add(new Image(GameUI.ExtraBoughtMark) { Sprite = HudSprites.Ring, Color = Palette.Affordable, Visible = false });
+            bought.Stretch();
+            column.Add(button);
+            ui.mainBTN[entry] = button;
+        }
+
+        return column;
     }
 
     private static UiNode KeyHint(string key)
