@@ -5,14 +5,14 @@ using Yorbline.Game;
 
 namespace Yorbline.Content.Effects;
 
-/// <summary>The boost flame at an exhaust: a hot white core inside an orange cone, both glowing and flickering, pointing back along the exhaust's +Z.</summary>
+/// <summary>The boost flame at an exhaust: a hot pale core inside an orange cone, unlit so it glows in any light, flickering and pointing back along the exhaust's +Z.</summary>
 public static class BoostFlame
 {
     /// <summary>Length of the outer flame in metres.</summary>
-    public const float Length = 0.75f;
+    public const float Length = 0.55f;
 
     /// <summary>Radius of the outer flame at the pipe in metres.</summary>
-    public const float Radius = 0.09f;
+    public const float Radius = 0.11f;
 
     /// <summary>Share of the outer flame the core takes.</summary>
     public const float CoreShare = 0.55f;
@@ -20,9 +20,9 @@ public static class BoostFlame
     /// <summary>Sides of each cone.</summary>
     private const int Sides = 10;
 
-    private static readonly Lazy<Mesh> Outer = new(() => Cone("BoostFlameOuter", Length, Radius, Color.FromHex("#FF7A1A"), Color.FromHex("#FF3B3000")));
-    private static readonly Lazy<Mesh> Core = new(() => Cone("BoostFlameCore", Length * CoreShare, Radius * CoreShare, Color.FromHex("#FFF4C8"), Color.FromHex("#FFC53100")));
-    private static readonly Lazy<Material> Glow = new(() => new Material("BoostFlame", ShaderKind.Additive) { DoubleSided = true, ReceivesShadows = false });
+    private static readonly Lazy<Mesh> Outer = new(() => Cone("BoostFlameOuter", Length, Radius, Color.FromHex("#FF7A1A"), Color.FromHex("#FF3B30")));
+    private static readonly Lazy<Mesh> Core = new(() => Cone("BoostFlameCore", Length * CoreShare, Radius * CoreShare, Color.FromHex("#FFF4C8"), Color.FromHex("#FFC531")));
+    private static readonly Lazy<Material> Glow = new(() => new Material("BoostFlame", ShaderKind.Unlit) { DoubleSided = true, ReceivesShadows = false });
 
     /// <summary>Registers the flame's template under the name the track asks for.</summary>
     public static void Register(ResourceLibrary library)
