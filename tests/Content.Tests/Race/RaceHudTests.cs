@@ -24,6 +24,7 @@ public sealed class RaceHudTests : IDisposable
         GameStores.Encrypted = new MemoryPreferenceStore();
         runtime = new Runtime();
         runtime.SetService<ITextShaper>(shaper);
+        runtime.SetService<ITextSource>(Texts.TextTable.Load("en"));
         myAccount.instance = new myAccount();
         myAccount.instance.account.Initialize();
         myRes.instance = new myRes();
@@ -85,6 +86,7 @@ public sealed class RaceHudTests : IDisposable
         Steps(2);
 
         Assert.Empty(canvas.FindOverflows());
+        Assert.Equal("BOOST", canvas.Get<Label>("RaceHud/rightBtn/Btn_Boost/Label").DisplayedText);
     }
 
     public void Dispose() => shaper.Dispose();

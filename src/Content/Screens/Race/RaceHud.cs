@@ -42,12 +42,12 @@ public static class RaceHud
 
     private static readonly (string Task, string Caption)[] PitTaskRows =
     [
-        (GameUI.DriverTask, "Driver"),
-        (GameUI.GasTask, "Fuel"),
-        (GameUI.TireTask, "Tyres"),
-        (GameUI.JackTask, "Jack"),
-        (GameUI.ChiefTask, "Chief"),
-        (GameUI.SpinTask, "Spin"),
+        (GameUI.DriverTask, RaceHudTexts.Driver),
+        (GameUI.GasTask, RaceHudTexts.Fuel),
+        (GameUI.TireTask, RaceHudTexts.Tyres),
+        (GameUI.JackTask, RaceHudTexts.Jack),
+        (GameUI.ChiefTask, RaceHudTexts.Chief),
+        (GameUI.SpinTask, RaceHudTexts.Spin),
     ];
 
     /// <summary>Builds the HUD under a parent, hands its widgets to the main screen controller and returns the view that keeps it current.</summary>
@@ -124,8 +124,8 @@ public static class RaceHud
             var flag = line.Add(new Image("FinalLap") { Sprite = HudSprites.Checkered, Visible = false });
             flag.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 3f, UiGrid.Unit * 3f), new Vector2(-Space.Pad, 0f));
             flag.Pivot = new Vector2(1f, 0.5f);
-            var slow = line.Add(Mark("Slow", "PIT", Palette.Reward));
-            var mine = line.Add(Mark("MyPit", "PIT", Palette.Affordable));
+            var slow = line.Add(Mark("Slow", Palette.Reward));
+            var mine = line.Add(Mark("MyPit", Palette.Affordable));
             standings.mes[row] = me;
             standings.laps[row] = laps;
             standings.finalLap[row] = flag;
@@ -140,12 +140,12 @@ public static class RaceHud
         return panel;
     }
 
-    private static UiNode Mark(string name, string text, Engine.Graphics.Color color)
+    private static UiNode Mark(string name, Engine.Graphics.Color color)
     {
         var mark = new Image(name) { Sprite = KitSprites.Pill, Color = color, Visible = false };
         mark.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 6f, UiGrid.Unit * 3f), new Vector2(-UiGrid.Unit * 6f, 0f));
         mark.Pivot = new Vector2(1f, 0.5f);
-        mark.Add(new Label("Text") { Text = text, FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Ink, Align = TextAlign.Center }).Stretch();
+        mark.Add(new Label("Text") { TextId = RaceHudTexts.Pit, FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Ink, Align = TextAlign.Center }).Stretch();
         return mark;
     }
 
@@ -156,14 +156,17 @@ public static class RaceHud
         card.Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap);
         var camera = new Button("Btn_Camera") { Sprite = KitSprites.Button, Color = Palette.PanelRaised, Size = new Vector2(UiGrid.Unit * 12f, Space.ButtonHeight) };
         camera.OnClick = () => GameManager.instance.mTrackMgr?.ChangeCamera();
-        view.CameraLabel = camera.Add(new Label("Label") { Text = "CAM 1", FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center });
-        view.CameraLabel.Stretch();
-        camera.Add(KeyHint("TAB")).Place(new Vector2(1f, 0f), new Vector2(UiGrid.Unit * 5f, UiGrid.Unit * 3f), new Vector2(Space.Half, -Space.Half));
+        camera.Layout = new StackLayout(horizontal: true, Space.Half) { Main = UiAlign.Center };
+        camera.Add(new Label("Label") { TextId = RaceHudTexts.Camera, FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text });
+        view.CameraLabel = camera.Add(new Label("Number") { Text = "1", FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text });
+        var cameraKey = camera.Add(KeyHint("TAB"));
+        cameraKey.IgnoreLayout = true;
+        cameraKey.Place(new Vector2(1f, 0f), new Vector2(UiGrid.Unit * 5f, UiGrid.Unit * 3f), new Vector2(Space.Half, -Space.Half));
         ui.mainBTN[GameUI.CameraButtonEntry] = camera;
-        view.LapLabel = new Label("Lap") { Text = "LAP", FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Right, Flex = 1f, Size = new Vector2(0f, Space.ButtonHeight) };
-        var top = Row("Top", camera, view.LapLabel);
-        var caption = Caption(name: "Durability");
-        caption.Text = "CAR";
+        var lapWord = new Label("LapWord") { TextId = RaceHudTexts.Lap, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, Align = TextAlign.Right, Flex = 1f, Size = new Vector2(0f, Space.ButtonHeight) };
+        view.LapLabel = new Label("Lap") { Text = "1/1", FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Right, Size = new Vector2(UiGrid.Unit * 7f, Space.ButtonHeight) };
+        var top = Row("Top", camera, lapWord, view.LapLabel);
+        var caption = Caption(RaceHudTexts.Car, "Durability");
         view.Durability = Gauge(Palette.Affordable, "DurabilityGauge");
         view.Durability.Flex = 1f;
         var wear = Row("Wear", caption, view.Durability);
@@ -181,8 +184,7 @@ public static class RaceHud
         view.DialFill.Stretch(UiGrid.Unit);
         view.SpeedLabel = dial.Add(new Label("Speed") { Text = "0", FontSize = TextSize.Heading, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Center });
         view.SpeedLabel.Place(new Vector2(0.5f, 0.5f), new Vector2(DialSide, UiGrid.Unit * 5f));
-        var unit = dial.Add(Caption(name: "Unit"));
-        unit.Text = "KM/H";
+        var unit = dial.Add(Caption(RaceHudTexts.Speed, "Unit"));
         unit.Align = TextAlign.Center;
         unit.Place(new Vector2(0.5f, 0.5f), new Vector2(DialSide, UiGrid.Unit * 3f), new Vector2(0f, UiGrid.Unit * 4f));
         var needle = host.AddComponent<dashScript>();
@@ -223,7 +225,7 @@ public static class RaceHud
         cool.Stretch();
         var ready = button.Add(new Image(boostProgress.ReadyName) { Sprite = HudSprites.Ring, Color = Palette.Text, Visible = false });
         ready.Stretch(-Space.Half);
-        var title = button.Add(new Label("Label") { Text = "BOOST", FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center });
+        var title = button.Add(new Label("Label") { TextId = RaceHudTexts.Boost, FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center });
         title.Stretch();
         button.Add(KeyHint("SPACE")).Place(new Vector2(0.5f, 1f), new Vector2(UiGrid.Unit * 9f, UiGrid.Unit * 3f), new Vector2(0f, -UiGrid.Unit * 2f));
         view.BoostFace = face;
@@ -252,7 +254,7 @@ public static class RaceHud
         fill.Stretch();
         var bar = area.Add(new Image("Bar") { Sprite = KitSprites.Pill, Color = Palette.Reward, FillAmount = 0f });
         bar.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 6f, Space.Half), new Vector2(0f, Space.Gap));
-        area.Add(KeyHint("HOLD UP")).Place(new Vector2(0.5f, 1f), new Vector2(TapSize.X - Space.Gap, UiGrid.Unit * 3f), new Vector2(0f, -Space.Gap));
+        area.Add(HoldUpHint()).Place(new Vector2(0.5f, 1f), new Vector2(TapSize.X - Space.Gap, UiGrid.Unit * 3f), new Vector2(0f, -Space.Gap));
         gauge.lbtime = label;
         gauge.lbtra1 = chevronUp;
         gauge.lbtra2 = chevronDown;
@@ -276,7 +278,7 @@ public static class RaceHud
         blink.Stretch(-Space.Half);
         var button = holder.Add(new Button("Btn") { Sprite = KitSprites.Button, Color = Palette.Action });
         button.Stretch();
-        button.Add(new Label("Label") { Text = "PIT IN", FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center }).Stretch();
+        button.Add(new Label("Label") { TextId = RaceHudTexts.PitIn, FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center }).Stretch();
         button.Add(KeyHint("P")).Place(new Vector2(1f, 0f), new Vector2(UiGrid.Unit * 3f, UiGrid.Unit * 3f), new Vector2(Space.Half, -Space.Half));
         var pit = host.AddComponent<PitInCtrl>();
         pit.Bind(holder);
@@ -300,8 +302,7 @@ public static class RaceHud
         foreach (var (task, caption) in PitTaskRows)
         {
             var row = new UiNode(task) { Size = new Vector2(0f, UiGrid.Unit * 3f) };
-            var name = row.Add(Caption(name: "Name"));
-            name.Text = caption;
+            var name = row.Add(Caption(caption, "Name"));
             name.Color = Palette.Text;
             name.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 9f, UiGrid.Unit * 3f));
             name.Pivot = new Vector2(0f, 0.5f);
@@ -355,6 +356,15 @@ public static class RaceHud
         }
 
         return column;
+    }
+
+    /// <summary>The key cap of the tap gauge: hold the up arrow.</summary>
+    private static UiNode HoldUpHint()
+    {
+        var hint = new Image("Key") { Sprite = KitSprites.Pill, Color = Palette.Text, Layout = new StackLayout(horizontal: true, Space.Half) { Main = UiAlign.Center } };
+        hint.Add(new Label("Label") { TextId = RaceHudTexts.Hold, FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Ink });
+        hint.Add(new Image("Arrow") { Sprite = HudSprites.Chevron, Color = Palette.Ink, Size = new Vector2(Space.Pad - Space.Half, Space.Gap) });
+        return hint;
     }
 
     private static UiNode KeyHint(string key)

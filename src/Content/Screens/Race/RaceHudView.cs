@@ -124,13 +124,13 @@ public sealed class RaceHudView : Component
     {
         if (CameraLabel is not null)
         {
-            CameraLabel.Text = string.Format(CultureInfo.InvariantCulture, "CAM {0}", ui.cameraNumber);
+            CameraLabel.Text = ui.cameraNumber.ToString(CultureInfo.InvariantCulture);
         }
 
         if (LapLabel is not null && ui.mTrackItem is { } track)
         {
             var lap = Math.Min(GV.gTrackCount + 1, track.Rotation_Num);
-            LapLabel.Text = string.Format(CultureInfo.InvariantCulture, "LAP {0}/{1}", lap, track.Rotation_Num);
+            LapLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", lap, track.Rotation_Num);
         }
 
         if (Durability is not null && ui.durabilityGage != durabilityShown)
