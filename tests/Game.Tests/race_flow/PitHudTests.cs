@@ -1,5 +1,6 @@
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using Yorbline.Game.Tests.race_flow;
 
 namespace Yorbline.Game.Tests.RaceFlow;
 
@@ -104,20 +105,34 @@ public sealed class PitHudTests
     [Fact]
     public void ARaceThatEndsDuringThePitStopClearsThePitHudAndStaysFinished()
     {
-        GameManager.instance.mGameState = GAMESTATE.PITIN;
-        Gauge(GameUI.GasTask).StartProgress(3f);
-        hud.Step(30);
+        var race = new RaceFixture();
+        var panel = new UiNode("PitCrew");
+        var node = panel.Add(new UiNode(GameUI.GasTask));
+        node.Add(new Label(gasProgress.TimeLabelName));
+        node.Add(new UiNode(gasProgress.TickName) { Visible = false });
+        var gas = new SceneObject(race.Runtime, "Gas").AddComponent<gasProgress>();
+        gas.BindWidget(node);
+        var tasks = new SceneObject(race.Runtime, "PitTasks").AddComponent<progressCtrl>();
+        tasks.Gauges = [gas];
+        tasks.BindWidget(panel);
+        race.Ui.pitTasks = tasks;
+        race.Ui.pitcrewBtn = panel;
+        var tap = new UiNode("Tap") { Visible = false };
+        race.Ui.mainBTN[GameUI.TapBoostGaugeEntry] = tap;
+        RaceFixture.Info.raceRank = 3;
+        race.Manager.mGameState = GAMESTATE.PITIN;
+        gas.StartProgress(3f);
+        race.Wait(0.5);
 
-        GameManager.instance.mGameState = GAMESTATE.OFFICERESULT;
-        hud.Ui.PitHudOff();
-        new SceneObject(hud.Runtime, "PitAni").AddComponent<PitAniCtrl>().finishCrewAni();
-        hud.Step(200);
+        race.AiCompletes(race.Laps);
+        new SceneObject(race.Runtime, "PitAni").AddComponent<PitAniCtrl>().finishCrewAni();
+        race.Wait(3);
 
-        Assert.Equal(GAMESTATE.OFFICERESULT, GameManager.instance.mGameState);
+        Assert.Equal(GAMESTATE.OFFICERESULT, race.Manager.mGameState);
         Assert.False(panel.Visible);
-        Assert.False(Gauge(GameUI.GasTask).bTimeChk);
-        Assert.Equal("0.000s", Seconds(GameUI.GasTask));
-        Assert.False(hud.Ui.mainBTN[GameUI.TapBoostGaugeEntry]!.Visible);
+        Assert.False(gas.bTimeChk);
+        Assert.Equal("0.000s", ((Label)node.Find(gasProgress.TimeLabelName)!).Text);
+        Assert.False(tap.Visible);
     }
 
     [Fact]
