@@ -113,8 +113,11 @@ public static class RaceHud
         for (var row = 0; row < rankPoint.Rows; row++)
         {
             var line = new UiNode("Row" + row) { Size = new Vector2(0f, UiGrid.Unit * 4.5f) };
-            var me = line.Add(new Image("Me") { Sprite = KitSprites.Pill, Color = Palette.Action, Visible = false });
+            var me = line.Add(new Image("Me") { Sprite = KitSprites.Pill, Color = Palette.PanelRaised, Visible = false });
             me.Stretch();
+            var accent = me.Add(new Image("Accent") { Sprite = KitSprites.Pill, Color = Palette.Action });
+            accent.Place(new Vector2(0f, 0.5f), new Vector2(Space.Half, UiGrid.Unit * 3f), new Vector2(Space.Half, 0f));
+            accent.Pivot = new Vector2(0f, 0.5f);
             var place = line.Add(new Label("Place") { Text = (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Reward });
             place.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 4f, UiGrid.Unit * 4f), new Vector2(Space.Pad, 0f));
             place.Pivot = new Vector2(0f, 0.5f);
