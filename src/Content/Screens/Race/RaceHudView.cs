@@ -59,6 +59,9 @@ public sealed class RaceHudView : Component
     public pitBtnCtrl? PitBlinker { get; set; }
 
     private float durabilityShown = -1f;
+    private int cameraShown = -1;
+    private int lapShown = -1;
+    private int speedShown = -1;
 
     /// <inheritdoc />
     protected override void Update()
@@ -122,15 +125,21 @@ public sealed class RaceHudView : Component
 
     private void ShowStatus(GameUI ui)
     {
-        if (CameraLabel is not null)
+        // Texts are rewritten only when their figure changes, so a running race makes no garbage.
+        if (CameraLabel is not null && ui.cameraNumber != cameraShown)
         {
-            CameraLabel.Text = ui.cameraNumber.ToString(CultureInfo.InvariantCulture);
+            cameraShown = ui.cameraNumber;
+            CameraLabel.Text = cameraShown.ToString(CultureInfo.InvariantCulture);
         }
 
         if (LapLabel is not null && ui.mTrackItem is { } track)
         {
             var lap = Math.Min(GV.gTrackCount + 1, track.Rotation_Num);
-            LapLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", lap, track.Rotation_Num);
+            if (lap != lapShown)
+            {
+                lapShown = lap;
+                LapLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", lap, track.Rotation_Num);
+            }
         }
 
         if (Durability is not null && ui.durabilityGage != durabilityShown)
@@ -154,9 +163,11 @@ public sealed class RaceHudView : Component
             DialFill.FillAmount = Math.Min(speed / RaceHud.DialTopSpeed, 1f) * (RaceHud.DialDegrees / 360f);
         }
 
-        if (SpeedLabel is not null)
+        var shown = (int)(speed * KilometresPerSpeedUnit);
+        if (SpeedLabel is not null && shown != speedShown)
         {
-            SpeedLabel.Text = ((int)(speed * KilometresPerSpeedUnit)).ToString(CultureInfo.InvariantCulture);
+            speedShown = shown;
+            SpeedLabel.Text = shown.ToString(CultureInfo.InvariantCulture);
         }
     }
 
