@@ -28,6 +28,7 @@ internal sealed class TrackRig
         Ui = GameUI.instance;
         Ui.trackItem_ = trackStorage.Get(trackId);
         Ui.carItem = carStorage.Get(Info.currentCarId);
+        Ui.crewItem = crewStorage.Get(Info.currentCrewId);
         Ui.carDurability(true);
         Manager = GameManager.instance;
         Manager.InitTrackManager(trackId);

@@ -62,6 +62,7 @@ public static class TrackPrefabs
         library.RegisterTemplate("Prefabs/StartCut/Boss", runtime => CarPrefab.Build(runtime, CarRoster.For(CarRoster.LastId), EventTrackMgr.BossName));
         library.RegisterTemplate("Prefabs/Effect/" + EventTrackMgr.NozzleName, Nozzle);
         library.RegisterTemplate("Prefabs/Effect/" + EventTrackMgr.SpeedEffectName, runtime => new SceneObject(runtime, EventTrackMgr.SpeedEffectName));
+        Effects.BoostFlame.Register(library);
         for (var sponsor = EventTrackMgr.NoSponsor; sponsor <= EventTrackMgr.LastSponsor; sponsor++)
         {
             var s = sponsor;
