@@ -20,6 +20,8 @@ internal sealed class TrackRig
         var account = new myAccount();
         account.account.Initialize();
         myAccount.instance = account;
+        myRes.instance = new myRes();
+        PVPmgr.instance = new PVPmgr();
         Info.currentTrack = trackId;
         TrackPrefabs.Register(Runtime.Resources);
         GV.mRaceMode = mode;
