@@ -60,5 +60,6 @@ public static class GameScenesSetup
         var screen = new GameUI();
         MainScreen.Build(runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime), screen, host);
         manager.gameUi = host.AddComponent(screen);
+        host.AddComponent<BackKeyPoll>();
     }
 }

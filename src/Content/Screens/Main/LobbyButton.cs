@@ -62,6 +62,6 @@ public static class LobbyButton
         var tag = button.Add(Badge("Soon"));
         tag.ShowWord(MainTexts.Soon, Palette.Muted);
         tag.IgnoreLayout = true;
-        tag.Place(new Vector2(0.5f, 1f), new Vector2(Side - Space.Pad, UiGrid.Unit * 2.5f), new Vector2(0f, UiGrid.Unit * 1.25f));
+        tag.Place(new Vector2(0.5f, 0f), new Vector2(Side - Space.Pad, UiGrid.Unit * 2.5f), new Vector2(0f, -UiGrid.Unit * 1.25f));
     }
 }
