@@ -55,4 +55,21 @@ public sealed class LobbyBringUpJourney
         game.Advance(1);
         Assert.Equal(1f, game.Game.Runtime.Time.TimeScale);
     }
+
+    [Fact]
+    public void Ending_the_tutorial_twice_brings_the_bonus_button_out_once()
+    {
+        using var game = TestGame.New();
+        game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby to be ready");
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        game.Advance(GameUI.BonusButtonDelaySeconds / 2);
+        ui.tutorialEnd();
+        game.WaitUntil(() => ui.mainBTN[GameUI.BonusButtonEntry]!.Visible, "the bonus button", GameUI.BonusButtonDelaySeconds);
+
+        ui.ShowMainButton(GameUI.BonusButtonEntry, false);
+        game.Advance(GameUI.BonusButtonDelaySeconds);
+
+        Assert.False(ui.mainBTN[GameUI.BonusButtonEntry]!.Visible);
+    }
 }
