@@ -5,19 +5,19 @@ internal static class RaceHudTexts
 {
     public static readonly IReadOnlyDictionary<string, string> English = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["18300"] = "BOOST",
-        ["18301"] = "PIT IN",
-        ["18302"] = "PIT",
-        ["18303"] = "LAP",
-        ["18304"] = "CAM",
-        ["18305"] = "CAR",
-        ["18306"] = "KM/H",
-        ["18307"] = "Driver",
-        ["18308"] = "Fuel",
-        ["18309"] = "Tyres",
-        ["18310"] = "Jack",
-        ["18311"] = "Chief",
-        ["18312"] = "Spin",
-        ["18313"] = "HOLD",
+        ["18500"] = "BOOST",
+        ["18501"] = "PIT IN",
+        ["18502"] = "PIT",
+        ["18503"] = "LAP",
+        ["18504"] = "CAM",
+        ["18505"] = "CAR",
+        ["18506"] = "KM/H",
+        ["18507"] = "Driver",
+        ["18508"] = "Fuel",
+        ["18509"] = "Tyres",
+        ["18510"] = "Jack",
+        ["18511"] = "Chief",
+        ["18512"] = "Spin",
+        ["18513"] = "HOLD",
     };
 }

@@ -1,5 +1,3 @@
-using Yorbline.Engine.Ui;
-
 namespace Yorbline.Game;
 
 /// <summary>
@@ -11,8 +9,6 @@ public partial class GameUI
     /// <summary>Main button entry of the lobby menu bar.</summary>
     public const int MenuBarEntry = 0;
 
-    /// <summary>Main button entry of the camera button.</summary>
-    public const int CameraButtonEntry = 1;
 
     /// <summary>Main button entry of the lap race's pit group.</summary>
     public const int PitGroupEntry = 5;
@@ -26,8 +22,6 @@ public partial class GameUI
     /// <summary>Main button entry of the standings panel.</summary>
     public const int StandingsEntry = 13;
 
-    /// <summary>Main button entry of the bonus button.</summary>
-    public const int BonusButtonEntry = 19;
 
     /// <summary>Main button entries of extra boost time, extra boost power and automatic boost.</summary>
     public static readonly int[] BoostExtraEntries = [25, 26, 27];
@@ -56,11 +50,7 @@ public partial class GameUI
     /// <summary>Classes a losing stand is dressed from.</summary>
     public static readonly (int Min, int Max) StandClasses = (3100, 3105);
 
-    /// <summary>The race's boost button.</summary>
-    public UiNode? boostBtn;
 
-    /// <summary>The lobby's right-hand button group.</summary>
-    public UiNode? rightBtn;
 
     /// <summary>The result panel of an official race.</summary>
     public RaceResultPanel? RaceResultSucc;
@@ -211,11 +201,4 @@ public partial class GameUI
     /// <summary>The pit-task gauges and the pit timer are taken down with the pit stop.</summary>
     partial void ClearPitHud();
 
-    private static void Hide(UiNode? node)
-    {
-        if (node is not null)
-        {
-            node.Visible = false;
-        }
-    }
 }

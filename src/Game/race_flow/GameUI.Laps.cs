@@ -27,8 +27,6 @@ public partial class GameUI
     /// <summary>The player's final lap has begun.</summary>
     public bool bLastLap;
 
-    /// <summary>A win opened the next track; the lobby announces it when it is back.</summary>
-    public bool btrackWin;
 
     /// <summary>Training laps until the next tricycle run.</summary>
     public int mBikeCount = BikeLapsMin + BikeLapsBase;
@@ -172,9 +170,6 @@ public partial class GameUI
 
     /// <summary>The lobby runners send the tricycle across the track.</summary>
     partial void StartBikeRun();
-
-    /// <summary>The event window refreshes its notice badge.</summary>
-    partial void CheckEventMode();
 
     private bool ResultShowing => IsShown(RaceResultSucc?.Root) || (VictoryStand?.ActiveSelf ?? false);
 

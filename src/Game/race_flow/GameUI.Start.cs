@@ -30,8 +30,8 @@ public partial class GameUI
         ShowMainButton(StandingsEntry, true);
     }
 
-    /// <summary>The camera button shows a rig number.</summary>
-    public void ChangeCameraNumber(int number) => cameraNumber = number;
+    /// <summary>The race's intro: the first camera rig takes over.</summary>
+    partial void StartRaceIntro() => GameManager.instance.mTrackMgr?.initCameraSet();
 
     /// <summary>A tap on the tricycle: its reward is placed at it.</summary>
     public void touchBikeSpread(Transform bike)
