@@ -1,3 +1,4 @@
+using Yorbline.Content.Tracks;
 using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Composition;
@@ -9,5 +10,6 @@ public static class GameContent
     public static void RegisterResources(ResourceLibrary resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        TrackPrefabs.Register(resources);
     }
 }

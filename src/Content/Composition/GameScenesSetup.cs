@@ -1,4 +1,6 @@
+using Yorbline.Content.Screens.Race;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
 namespace Yorbline.Content.Composition;
@@ -13,7 +15,11 @@ public static class GameScenesSetup
         runtime.RegisterScene(GameScenes.Start, (rt, _) => BuildStart(rt, tables));
         foreach (var name in GameScenes.BuildList)
         {
-            if (name != GameScenes.Start)
+            if (name == GameScenes.Race)
+            {
+                runtime.RegisterScene(name, static (rt, _) => RaceFlowScreens.BuildRaceScene(rt));
+            }
+            else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
             }
@@ -53,5 +59,9 @@ public static class GameScenesSetup
         var manager = GameManager.instance;
         var screen = new SceneObject(runtime, nameof(GameUI)).AddComponent<GameUI>();
         manager.gameUi = screen;
+        if (runtime.GetService<UiCanvas>() is { } canvas)
+        {
+            RaceFlowScreens.Build(canvas.Root, screen);
+        }
     }
 }

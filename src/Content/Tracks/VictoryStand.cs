@@ -27,12 +27,15 @@ public static class VictoryStand
     private const float StepDepth = 6f;
 
     /// <summary>Camera height above the ground and distance in front of the stand, in metres.</summary>
-    private static readonly Vector3 CameraOffset = new(0f, 4.2f, -15f);
+    private static readonly Vector3 CameraOffset = new(0f, 4.5f, -19f);
 
-    /// <summary>Crew places on the podium, in metres from its centre: two each side, the chief in front.</summary>
+    /// <summary>Where the camera looks, from the stand's centre: right of the podium, so the podium stays clear of the result window.</summary>
+    private static readonly Vector3 CameraAim = new(4.5f, 1.2f, 0f);
+
+    /// <summary>Crew places on the podium, in metres from its centre: the driver in the car's seat, two each side, the chief in front.</summary>
     private static readonly Vector3[] CrewPlaces =
     [
-        new(-StepWidth, 0.75f, 0f),
+        new(0.3f, TopStep + 0.35f, 0.15f),
         new(-StepWidth - 1.4f, 0.75f, 0.6f),
         new(0f, 0f, -StepDepth / 2f - 1.2f),
         new(StepWidth, 0.5f, 0f),
@@ -57,15 +60,15 @@ public static class VictoryStand
         {
             var place = new SceneObject(runtime, "Crew_" + (i + 1).ToString("D2", CultureInfo.InvariantCulture), pos.Transform);
             place.Transform.LocalPosition = CrewPlaces[i];
-            place.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+            place.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, i == 0 ? MathF.PI * 0.8f : MathF.PI);
             _ = new SceneObject(runtime, (CrewPrefab.DriverRole + i).ToString(CultureInfo.InvariantCulture), place.Transform);
         }
 
         var eye = new SceneObject(runtime, "StandCamera", stand.Transform);
         eye.Transform.LocalPosition = CameraOffset;
-        eye.Transform.LookAt(Site + new Vector3(0f, TopStep + 0.6f, 0f), Vector3.UnitY);
+        eye.Transform.LookAt(Site + CameraAim, Vector3.UnitY);
         var camera = eye.AddComponent<Camera>();
-        camera.FieldOfView = 40f;
+        camera.FieldOfView = 42f;
         camera.Depth = 100;
         stand.SetActive(false);
         return stand;

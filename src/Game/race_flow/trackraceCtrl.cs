@@ -44,6 +44,9 @@ public sealed class trackraceCtrl : Component
     /// <summary>Logs an analytics event with one integer parameter.</summary>
     public Action<string, string, int>? analytics;
 
+    /// <summary>Builds the ladder's parts at its first opening, once the tables are loaded.</summary>
+    public Func<LadderView>? makeView;
+
     /// <summary>The ladder's parts, handed over by the screen.</summary>
     public LadderView? View { get; private set; }
 
@@ -92,6 +95,11 @@ public sealed class trackraceCtrl : Component
     /// <summary>Opens the ladder, rebuilding the slots when asked to, and glides to the current cup.</summary>
     public void setTrackSlot()
     {
+        if (View is null && makeView is not null)
+        {
+            Bind(makeView());
+        }
+
         var parts = Parts;
         if (bSetItem)
         {

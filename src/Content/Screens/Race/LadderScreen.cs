@@ -35,7 +35,7 @@ public static class LadderScreen
     /// <summary>Side of a cup dot.</summary>
     public const float DotSide = UiGrid.Unit * 1.5f;
 
-    /// <summary>Builds the hidden window under a parent and hands its parts to the ladder.</summary>
+    /// <summary>Builds the hidden window under a parent; the ladder fills it when it first opens.</summary>
     public static UiNode Build(UiNode parent, trackraceCtrl ladder)
     {
         ArgumentNullException.ThrowIfNull(parent);
@@ -49,6 +49,13 @@ public static class LadderScreen
             Visible = false,
         });
         window.Place(new Vector2(0.5f, 1f), new Vector2(WindowWidth, WindowHeight), new Vector2(0f, -Space.Pad));
+        ladder.makeView = () => Parts(window, ladder);
+        return window;
+    }
+
+    /// <summary>The window's content, built at its first opening since the cups show the track table's rows.</summary>
+    private static LadderView Parts(UiNode window, trackraceCtrl ladder)
+    {
 
         var markers = DifficultyMarkers();
         var fill = new Image("Up") { Sprite = KitSprites.Pill, Color = Palette.Affordable, FillAmount = 0f, Size = new Vector2(GaugeWidth, Space.GaugeHeight) };
@@ -96,7 +103,7 @@ public static class LadderScreen
         window.Add(Row("Footer", Spacer(), dotRow, Spacer()));
         list.OnCenteredChanged = i => ladder.changeValue(TrackLadder.FirstOfCup(i).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-        ladder.Bind(new LadderView
+        return new LadderView
         {
             Panel = window,
             sp = list,
@@ -109,8 +116,7 @@ public static class LadderScreen
             nextObj = difficulty,
             trackFill = fill,
             lbtrackFill = percent,
-        });
-        return window;
+        };
     }
 
     /// <summary>Five marks of difficulty, from none (never lit) through easy to far too hard.</summary>
