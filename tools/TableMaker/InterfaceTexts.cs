@@ -36,7 +36,7 @@ internal static class InterfaceTexts
         ["18601"] = "RACE",
         ["18602"] = "Next",
         ["18603"] = "Skip",
-        ["18604"] = "Win the race before to unlock",
+        ["18604"] = "Win the race above to unlock",
         ["18605"] = "Cleared",
         ["18606"] = "Up next",
         ["18607"] = "Laps",
