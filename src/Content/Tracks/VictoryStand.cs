@@ -83,8 +83,8 @@ public static class VictoryStand
 
     private static void Ground(SceneObject stand)
     {
-        var b = new MeshBuilder { Paint = Palette.PanelRaised };
-        Shapes.Disc(b, new Vector3(0f, 0.02f, 0f), StepWidth * 3f, 40, up: true);
+        var b = new MeshBuilder { Paint = Color.FromHex("#9AA0A8") };
+        Shapes.Disc(b, new Vector3(0f, 0.02f, 0f), StepWidth * 2.2f, 40, up: true);
         Attach(stand, "Floor", b.Build("Stand/Floor"), new Material("Stand/Floor") { Gloss = 0.1f });
     }
 
