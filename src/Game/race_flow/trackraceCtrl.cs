@@ -7,7 +7,7 @@ namespace Yorbline.Game;
 /// The track ladder: 21 cups of five official tracks, the selected track with its difficulty for the fielded
 /// car, Next into the race and, after a prestige, Skip past tracks beaten before.
 /// </summary>
-public sealed class trackraceCtrl : Component
+public sealed partial class trackraceCtrl : Component
 {
     /// <summary>Text id offset of the track names.</summary>
     public const int TrackNameTextOffset = 9000;

@@ -16,6 +16,7 @@ public static class RaceFlowScreens
         RaceFlowHud.Build(root, ui);
         var ladder = ui.Owner.GetOrAddComponent<trackraceCtrl>();
         LadderScreen.Build(root, ladder);
+        ConfirmPanelsScreen.Build(root, ladder);
         ui.trackWin = ladder;
         ResultScreen.Build(root, ui, dollarCounter);
         return ladder;

@@ -32,6 +32,13 @@ public static class RaceTexts
     public const string Lap = "18626";
     public const string Place = "18627";
     public const string Boosted = "18628";
+    public const string NewCar = "18640";
+    public const string ChangeCrew = "18641";
+    public const string UpgradeClass = "18642";
+    public const string Great = "18643";
+    public const string Change = "18644";
+    public const string Upgrade = "18645";
+    public const string NotNow = "18646";
 
     /// <summary>The words on the five difficulty marks, from none to far too hard.</summary>
     public static readonly string[] DifficultyNames = ["18630", "18631", "18632", "18633", "18634"];
