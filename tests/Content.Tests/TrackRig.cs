@@ -24,16 +24,13 @@ internal sealed class TrackRig
         PVPmgr.instance = new PVPmgr();
         Info.currentTrack = trackId;
         TrackPrefabs.Register(Runtime.Resources);
-        Ui = GameUI.instance;
-
-        // The controller's wake starts the road to the lobby and puts the game on the training track; the rig
-        // has its tables and records already, so it takes that road's place.
-        Ui.StopRoutine(nameof(GameUI.TableInitialize1));
-        Ui.StopRoutine(nameof(GameUI.PVPTableInitialize));
         GV.mRaceMode = mode;
-        Ui.mTrackItem = trackStorage.Get(trackId);
-        Ui.mCarItem = carStorage.Get(Info.currentCarId);
-        Ui._crewItem = crewStorage.Get(Info.currentCrewId);
+        // The screen controller without its wake road: the rig builds the track itself instead of starting the game.
+        new SceneObject(Runtime, nameof(GameUI)).AddComponent<QuietGameUI>();
+        Ui = GameUI.instance;
+        Ui.trackItem_ = trackStorage.Get(trackId);
+        Ui.carItem = carStorage.Get(Info.currentCarId);
+        Ui.crewItem = crewStorage.Get(Info.currentCrewId);
         Ui.carDurability(true);
         Manager = GameManager.instance;
         Manager.InitTrackManager(trackId);
@@ -93,6 +90,14 @@ internal sealed class TrackRig
         {
             Assert.True(Seconds < end, $"Waited {maxSeconds} s for {what}.");
             Runtime.Step();
+        }
+    }
+
+    /// <summary>A main screen controller that does not start the game when it wakes.</summary>
+    private sealed class QuietGameUI : GameUI
+    {
+        protected override void Awake()
+        {
         }
     }
 }

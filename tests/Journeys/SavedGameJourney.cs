@@ -71,6 +71,17 @@ public sealed class SavedGameJourney
         Assert.False(GameUI.instance.LobbyReady);
     }
 
+    [Fact]
+    public void A_saved_track_the_tables_lack_ends_the_start_with_a_message_instead_of_a_silent_wait()
+    {
+        using var game = TestGame.InLobby();
+        GV.gCurrentTrackId = 1200;
+
+        game.Restart().WaitUntil(() => game.Game.StartUpError is not null, "start-up to give up");
+
+        Assert.Contains("1200 of trackStorage was not found.", game.Game.StartUpError, StringComparison.Ordinal);
+    }
+
     /// <summary>The shipped tables with a crew table whose first crew appears twice.</summary>
     private sealed class BrokenCrewTable : ITableSource
     {

@@ -7,7 +7,7 @@ namespace Yorbline.Content.Cars;
 
 /// <summary>
 /// Turns a car from the kit into the track's car model: the body is turned so it faces along the car mount's −x
-/// (the mount's z runs across the road), the wheels spin about their own z, and the model carries its
+/// (the mount's z runs across the road) at the mount's scale, the wheels spin about their own z, and the model carries its
 /// <see cref="CarType"/> with the livery painter.
 /// </summary>
 public static class CarPrefab
@@ -28,10 +28,13 @@ public static class CarPrefab
         }
 
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, FacingYaw * MathF.PI / 180f);
+        // The car mount is scaled up to spread the lanes; the parts shrink by as much, so the car keeps its size.
+        var shrink = 1f / Tracks.TrackModel.MountScale;
         foreach (var part in root.Transform.Children)
         {
-            part.LocalPosition = Vector3.Transform(part.LocalPosition, turn);
+            part.LocalPosition = Vector3.Transform(part.LocalPosition, turn) * shrink;
             part.LocalRotation = turn * part.LocalRotation;
+            part.LocalScale *= shrink;
         }
 
         root.Transform.GetChild(0).Owner.AddComponent<ClipPlayer>();

@@ -1,3 +1,4 @@
+using Yorbline.Content.Sounds;
 using Yorbline.Content.Tracks;
 using Yorbline.Engine.Scenes;
 
@@ -10,6 +11,7 @@ public static class GameContent
     public static void RegisterResources(ResourceLibrary resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        AudioPrefab.Register(resources);
         TrackPrefabs.Register(resources);
     }
 }

@@ -1,4 +1,5 @@
 using Yorbline.Content.Screens.Race;
+using Yorbline.Content.Sounds;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
@@ -57,6 +58,7 @@ public static class GameScenesSetup
         };
         new SceneObject(runtime, nameof(pvpTableManager)).AddComponent(pvp);
         var manager = GameManager.instance;
+        TrackSoundObjects.Attach(manager);
         var screen = new SceneObject(runtime, nameof(GameUI)).AddComponent<GameUI>();
         manager.gameUi = screen;
         if (runtime.GetService<UiCanvas>() is { } canvas)

@@ -15,11 +15,9 @@ public static partial class SoundCatalog
     [
         new(ClickName, InterfacePeak, false, () => Single(Chimes.Tick(1900, 91))),
         new(ConfirmName, InterfacePeak, false, () => Layers(
-            0.32,
             (Chimes.Bell(84, 0.16, 0.15f), 0, 0.8f),
             (Chimes.Bell(91, 0.22, 0.15f), 0.08, 0.8f))),
         new("whitepanel_user", InterfacePeak, false, () => InRoom(Layers(
-            0.45,
             (Chimes.Whoosh(0.3, 600, 3500, 92), 0, 0.5f),
             (Chimes.Bell(88, 0.35, 0.2f), 0.1, 0.6f)), 0.2f, 0.3)),
     ];

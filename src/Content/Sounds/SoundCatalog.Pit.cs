@@ -12,35 +12,28 @@ public static partial class SoundCatalog
     [
         new("BoltScrew1", EffectPeak, false, () => Single(Pit.WheelGun(0.42, GunBlows, seats: true, 71))),
         new("BoltScrew2", EffectPeak, false, () => Layers(
-            0.75,
             (Pit.WheelGun(0.6, GunBlows * 0.8, seats: false, 72), 0, 1f),
             (Pit.Clunk(0.3f, 73), 0.62, 0.4f))),
         new("P_CycleTire", EffectPeak, false, () => Layers(
-            1.2,
             (Pit.WheelGun(0.3, GunBlows, seats: false, 74), 0, 0.9f),
             (Pit.Clunk(0.5f, 75), 0.38, 0.6f),
             (Pit.WheelGun(0.34, GunBlows, seats: true, 76), 0.62, 1f))),
         new("P_bossTire", EffectPeak, false, () => Layers(
-            1.5,
             (Pit.Clunk(1.2f, 77), 0, 1f),
             (Pit.WheelGun(0.3, GunBlows * 1.15, seats: false, 78), 0.25, 0.9f),
             (Pit.WheelGun(0.3, GunBlows * 1.15, seats: false, 79), 0.6, 0.9f),
             (Pit.WheelGun(0.32, GunBlows * 1.15, seats: true, 80), 0.95, 1f))),
         new("car_up", EffectPeak, false, () => Layers(
-            0.9,
             (Pit.Hiss(0.5, 1800, 3600, 81), 0, 0.5f),
             (Pit.Clunk(1f, 82), 0.42, 1f))),
         new("car_down", EffectPeak, false, () => Layers(
-            0.9,
             (Pit.Clunk(1.1f, 83), 0, 1f),
             (Pit.Hiss(0.6, 3400, 1500, 84), 0.08, 0.45f))),
         new("elevator_up", EffectPeak, false, () => InRoom(Layers(
-            1.9,
             (Lift(1.5, 70, 110, 85), 0, 0.8f),
             (Pit.Clunk(0.6f, 86), 1.45, 0.5f),
             (Effects.Chimes.Bell(88, 0.45), 1.5, 0.35f)), 0.2f, 0.4)),
         new("elevator_down", EffectPeak, false, () => InRoom(Layers(
-            1.9,
             (Lift(1.5, 110, 70, 87), 0, 0.8f),
             (Pit.Clunk(0.8f, 88), 1.45, 0.5f),
             (Effects.Chimes.Bell(81, 0.45), 1.5, 0.35f)), 0.2f, 0.4)),

@@ -23,10 +23,11 @@ public static partial class SoundCatalog
     /// <summary>Every description.</summary>
     public static IReadOnlyList<SoundDescription> All { get; } = [.. CarSounds, .. PitSounds, .. InterfaceSounds, .. JingleSounds, .. MusicSounds, .. TrackSounds];
 
-    /// <summary>A one-shot made of blocks laid over each other, each at a start time in seconds and a gain.</summary>
-    private static SoundBuffer Layers(double seconds, params (float[] Block, double At, float Gain)[] layers)
+    /// <summary>A one-shot made of blocks laid over each other, each at a start time in seconds and a gain; it lasts until the last one ends.</summary>
+    private static SoundBuffer Layers(params (float[] Block, double At, float Gain)[] layers)
     {
-        var buffer = new SoundBuffer(SoundBuffer.FramesOf(seconds), 1, loops: false);
+        var frames = layers.Max(layer => SoundBuffer.FramesOf(layer.At) + layer.Block.Length);
+        var buffer = new SoundBuffer(frames, 1, loops: false);
         foreach (var (block, at, gain) in layers)
         {
             buffer.Add(block, SoundBuffer.FramesOf(at), gain);
@@ -36,7 +37,7 @@ public static partial class SoundCatalog
     }
 
     /// <summary>A one-shot of a single block.</summary>
-    private static SoundBuffer Single(float[] block) => Layers((double)block.Length / SoundBuffer.Rate, (block, 0, 1f));
+    private static SoundBuffer Single(float[] block) => Layers((block, 0, 1f));
 
     /// <summary>A one-shot with a room around it, the buffer long enough for the echo to die away.</summary>
     private static SoundBuffer InRoom(SoundBuffer dry, float wet, double tailSeconds)

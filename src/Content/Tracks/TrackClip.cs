@@ -17,23 +17,20 @@ public static class TrackClip
     /// <summary>Name of the lap clip on every car root.</summary>
     public const string Name = "Track_Lap";
 
-    /// <summary>Clip times at which the cars begin to brake for the three main corners, in seconds.</summary>
-    public static readonly float[] BrakeTimes = [4.5f, 9.5f, 14.5f];
+    /// <summary>Metres of road on each side of an apex that a braking window of two seconds covers; longer windows cover more.</summary>
+    private const float CornerReach = 60f;
 
-    /// <summary>Clip times at which the cars accelerate out of those corners, in seconds.</summary>
-    public static readonly float[] AccelTimes = [6.5f, 11.5f, 16.5f];
+    /// <summary>Seconds of the braking window that <see cref="CornerReach"/> is measured for.</summary>
+    private const float ReachWindow = 2f;
 
-    /// <summary>Metres of road on each side of an apex that a braking window covers.</summary>
-    private const float CornerReach = 35f;
+    /// <summary>Metres of open road kept between two braking windows and between a window and the start line.</summary>
+    private const float WindowGap = 20f;
 
     /// <summary>Share of the racing line's offset the cars take: enough to cut corners, not so much that the lanes leave the road.</summary>
-    private const float LineShare = 0.6f;
+    private const float LineShare = 0.3f;
 
     /// <summary>Metres over which the curvature is averaged to find corners.</summary>
     private const float CornerWindow = 40f;
-
-    /// <summary>Closest two corners' apexes may be to each other or to the start line, in metres.</summary>
-    private const float CornerSpacing = 160f;
 
     /// <summary>The path the cars follow, sampled every centre-line sample and starting at the start line.</summary>
     public static Vector3[] Line(Circuit circuit)
@@ -50,8 +47,28 @@ public static class TrackClip
         return points;
     }
 
-    /// <summary>Distances from the start line of the three sharpest corners, in lap order.</summary>
-    public static float[] Corners(Circuit circuit)
+    /// <summary>
+    /// The braking windows of a lap from its section points, in clip seconds: each brake point up to the first accelerate
+    /// point after it. A brake point with none after it brakes across the start line into the next lap and lays no corner.
+    /// </summary>
+    public static IReadOnlyList<(float Brake, float Accel)> Windows(IEnumerable<float> brakePoints, IEnumerable<float> accelPoints)
+    {
+        var accels = accelPoints.Where(a => a > 0f).Order().ToArray();
+        var windows = new List<(float, float)>();
+        foreach (var brake in brakePoints.Where(b => b > 0f).Order())
+        {
+            var accel = accels.FirstOrDefault(a => a > brake);
+            if (accel > brake)
+            {
+                windows.Add((brake, accel));
+            }
+        }
+
+        return windows;
+    }
+
+    /// <summary>Distances from the start line of the sharpest corners, one per braking window, in lap order.</summary>
+    public static float[] Corners(Circuit circuit, IReadOnlyList<(float Brake, float Accel)> windows)
     {
         var path = circuit.Path;
         var start = path.IndexAt(circuit.StartDistance);
@@ -69,33 +86,39 @@ public static class TrackClip
         }
 
         var lap = path.Count * TrackPath.Spacing;
+        var reach = windows.Count == 0 ? 0f : windows.Max(w => Reach(w));
+        var spacing = (2f * reach) + WindowGap;
         var chosen = new List<float>();
         foreach (var k in Enumerable.Range(0, path.Count).OrderByDescending(k => sharpness[k]))
         {
             var at = k * TrackPath.Spacing;
-            if (at < CornerSpacing || lap - at < CornerSpacing || chosen.Any(c => MathF.Abs(c - at) < CornerSpacing))
+            if (chosen.Count == windows.Count)
+            {
+                break;
+            }
+
+            if (at < reach + WindowGap || lap - at < reach + WindowGap || chosen.Any(c => MathF.Abs(c - at) < spacing))
             {
                 continue;
             }
 
             chosen.Add(at);
-            if (chosen.Count == BrakeTimes.Length)
-            {
-                break;
-            }
         }
 
-        if (chosen.Count < BrakeTimes.Length)
+        if (chosen.Count < windows.Count)
         {
-            throw new ArgumentException($"Circuit '{circuit.Description.Id}' has fewer than {BrakeTimes.Length} corners far enough apart.");
+            throw new ArgumentException($"Circuit '{circuit.Description.Id}' has fewer than {windows.Count} corners far enough apart.");
         }
 
         chosen.Sort();
         return [.. chosen];
     }
 
-    /// <summary>Bakes the lap clip of a circuit.</summary>
-    public static Clip Bake(Circuit circuit)
+    /// <summary>Metres of road on each side of the apex that a braking window covers.</summary>
+    public static float Reach((float Brake, float Accel) window) => CornerReach * (window.Accel - window.Brake) / ReachWindow;
+
+    /// <summary>Bakes the lap clip of a circuit for a lap's braking windows.</summary>
+    public static Clip Bake(Circuit circuit, IReadOnlyList<(float Brake, float Accel)> windows)
     {
         var points = Line(circuit);
         var lineLength = 0f;
@@ -110,13 +133,13 @@ public static class TrackClip
         var scale = lineLength / (circuit.Path.Count * TrackPath.Spacing);
         var knotTimes = new List<float> { 0f };
         var knotDistances = new List<float> { 0f };
-        var corners = Corners(circuit);
+        var corners = Corners(circuit, windows);
         for (var c = 0; c < corners.Length; c++)
         {
-            knotTimes.Add(BrakeTimes[c]);
-            knotDistances.Add((corners[c] - CornerReach) * scale);
-            knotTimes.Add(AccelTimes[c]);
-            knotDistances.Add((corners[c] + CornerReach) * scale);
+            knotTimes.Add(windows[c].Brake);
+            knotDistances.Add((corners[c] - Reach(windows[c])) * scale);
+            knotTimes.Add(windows[c].Accel);
+            knotDistances.Add((corners[c] + Reach(windows[c])) * scale);
         }
 
         knotTimes.Add(Length);

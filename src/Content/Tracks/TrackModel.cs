@@ -15,8 +15,8 @@ public static class TrackModel
     /// <summary>Turn of a car mount about the vertical, in degrees, so that its local z runs across the road.</summary>
     public const float MountYaw = 90f;
 
-    /// <summary>Scale of a car mount: lane offsets are in mount units, spread a little wider than a metre.</summary>
-    public const float MountScale = 1.25f;
+    /// <summary>Scale of a car mount: lane offsets are in mount units, spread so the player's car passes between the two files; car models shrink by as much.</summary>
+    public const float MountScale = 1.4f;
 
     /// <summary>Length of the pit-out clip in seconds.</summary>
     public const float PitOutSeconds = 2f;
@@ -26,6 +26,9 @@ public static class TrackModel
 
     /// <summary>Garage that is the player's; the other four belong to the AI teams.</summary>
     private const int PlayerGarage = 2;
+
+    /// <summary>Height the track gives the camera target while each rig shows, in mount units.</summary>
+    private static readonly float[] RigTargetHeights = [-0.5f, 1f, -1f, 0.5f, -22f];
 
     /// <summary>Crew roles in slot order: tyres, chief, jack, fuel.</summary>
     private static readonly string[] CrewRoles = ["5101", "5102", "5103", "5104"];
@@ -88,13 +91,15 @@ public static class TrackModel
     private static void Cameras(Runtime runtime, SceneObject root, EventTrackMgr manager)
     {
         var group = new SceneObject(runtime, "Camera_Rigs", root.Transform);
+        // Where each rig's camera rides and what it aims at, in metres from the car (x right, y up, z forward),
+        // before the rig's own height of the camera target is taken off.
         (Vector3 Offset, Vector3 Aim, float Fov)[] rigs =
         [
-            (new(0f, 2.4f, -7.5f), new(0f, 0.5f, 2f), 46f),
-            (new(3.6f, 1.4f, 5.5f), new(0f, -0.7f, 0f), 40f),
-            (new(-4.5f, 1.1f, -1.5f), new(0f, 1.5f, 0.5f), 42f),
-            (new(0f, 6f, -13f), new(0f, 0f, 3f), 38f),
-            (new(0f, 60f, -28f), new(0f, 22f, 6f), 34f),
+            (new(0f, 2.5f, -8.5f), new(0f, 0.7f, 0.5f), 46f),
+            (new(3.2f, 1.2f, -5.5f), new(0f, 0.5f, 0.5f), 42f),
+            (new(-5f, 1.4f, 1.5f), new(0f, 0.6f, 0f), 40f),
+            (new(0f, 6f, -13f), new(0f, 0.5f, 4f), 38f),
+            (new(0f, 16f, -12f), new(0f, 0f, 1f), 30f),
         ];
         for (var r = 0; r < rigs.Length; r++)
         {
@@ -111,8 +116,9 @@ public static class TrackModel
             var follower = cameraObject.AddComponent<CameraFollower>();
             follower.chase = true;
             follower.smoothing = 0f;
-            follower.offset = rigs[r].Offset;
-            follower.aimOffset = rigs[r].Aim;
+            var lift = new Vector3(0f, RigTargetHeights[r] * MountScale, 0f);
+            follower.offset = InMountFrame(rigs[r].Offset - lift);
+            follower.aimOffset = InMountFrame(rigs[r].Aim - lift);
             rig.SetActive(false);
             if (r < 4)
             {
@@ -202,6 +208,12 @@ public static class TrackModel
 
         return group;
     }
+
+    /// <summary>
+    /// A point given in the car's own terms (x right, y up, z toward the nose) in the frame of the objects under a car
+    /// mount, where the nose points along −x and local z runs to the car's right.
+    /// </summary>
+    private static Vector3 InMountFrame(Vector3 carFrame) => new Vector3(-carFrame.Z, carFrame.Y, carFrame.X) / MountScale;
 
     private static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
 }

@@ -32,7 +32,8 @@ public static class TrackPrefabs
         {
             var name = GameManager.TrackPrefix + id.ToString(CultureInfo.InvariantCulture);
             var circuit = CircuitFor(id);
-            library.RegisterTemplate(TrackPath(id), runtime => TrackModel.Build(runtime, name, circuit, built => LapClip(lapClips, built)));
+            var windows = TrackSections.For(id);
+            library.RegisterTemplate(TrackPath(id), runtime => TrackModel.Build(runtime, name, circuit, built => LapClip(lapClips, built, windows)));
         }
 
         for (var carId = CarRoster.FirstId; carId <= CarRoster.LastId; carId++)
@@ -68,12 +69,12 @@ public static class TrackPrefabs
         }
     }
 
-    private static Clip LapClip(Dictionary<string, Clip> clips, Circuit circuit)
+    private static Clip LapClip(Dictionary<string, Clip> clips, Circuit circuit, IReadOnlyList<(float Brake, float Accel)> windows)
     {
-        var id = circuit.Description.Id;
+        var id = circuit.Description.Id + string.Concat(windows.Select(w => FormattableString.Invariant($"/{w.Brake}-{w.Accel}")));
         if (!clips.TryGetValue(id, out var clip))
         {
-            clip = TrackClip.Bake(circuit);
+            clip = TrackClip.Bake(circuit, windows);
             clips[id] = clip;
         }
 

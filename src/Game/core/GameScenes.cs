@@ -30,18 +30,10 @@ public static class GameScenes
     /// </summary>
     public static IReadOnlyList<string> BuildList { get; } = [Start, Loading, Lobby, PvpLobby, Race, Event, Pvp];
 
-    /// <summary>True for a scene that a switch ends in: any scene after the first two of the list.</summary>
+    /// <summary>True for a scene that a switch ends in: any scene but the first two of the list.</summary>
     public static bool IsTarget(string name)
     {
-        var position = -1;
-        for (var i = 0; i < BuildList.Count; i++)
-        {
-            if (BuildList[i] == name)
-            {
-                position = i;
-            }
-        }
-
+        var position = BuildList.ToList().IndexOf(name);
         return position is not (0 or 1);
     }
 }

@@ -118,10 +118,24 @@ public partial class GameUI
             yield break;
         }
 
-        mTrackItem = trackStorage.Get(info.currentTrack);
-        mCarItem = carStorage.Get(info.currentCarId);
-        _crewItem = crewStorage.Get(info.currentCrewId);
+        try
+        {
+            trackItem_ = trackStorage.Get(info.currentTrack);
+            carItem = carStorage.Get(info.currentCarId);
+            crewItem = crewStorage.Get(info.currentCrewId);
+        }
+        catch (TableRowNotFoundException missing)
+        {
+            FailStartUp($"The saved game names something the game data lacks: {missing.Message}");
+            yield break;
+        }
+
         GV.gCurrentTrackId = info.currentTrack;
+        if (GV.mRaceMode == raceMode.trainingRace)
+        {
+            BuildTrainingTrack(info);
+        }
+
         var items = myRes.instance?.mRes.listCoinItem;
         GV.gTapEpic1 = (items is { Count: > 1 } ? items[1].itemUp : 0) * TapBonusPerLevel + 1;
         GV.gTapEpic2 = 0;
@@ -132,7 +146,17 @@ public partial class GameUI
             GameManager.instance.checkMissionNotices();
         }
 
+        yield return Wait.Until(static () => GV.gEntireLoad);
         LobbyReady = true;
+    }
+
+    /// <summary>Loads the lobby's training track and builds it around the player's car.</summary>
+    private void BuildTrainingTrack(myInfo info)
+    {
+        var manager = GameManager.instance;
+        manager.InitTrackManager(checkLobbyTrackID());
+        info.raceRank = 1;
+        manager.mTrackMgr?.initTrainTrackSetting();
     }
 
     /// <summary>The cause was logged where it arose; the message goes to whoever shows it to the player.</summary>

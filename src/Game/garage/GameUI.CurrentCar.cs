@@ -42,8 +42,14 @@ public partial class GameUI
 
     private const string ClassLabel = "Label_Class";
 
+    /// <summary>The current car's table row.</summary>
+    public carStorage.Item? carItem;
+
     /// <summary>The current crew's table row.</summary>
-    public crewStorage.Item? _crewItem;
+    public crewStorage.Item? crewItem;
+
+    /// <summary>The current track's table row.</summary>
+    public trackStorage.Item? trackItem_;
 
     /// <summary>Lobby picture of the current car.</summary>
     public Image? carSp;
@@ -62,6 +68,8 @@ public partial class GameUI
 
     /// <summary>Fill of the track-performance gauge.</summary>
     public Image? spTrackValue;
+
+
 
     /// <summary>The hint of the official-race button.</summary>
     public officalNotics? raceNotice;
@@ -89,8 +97,26 @@ public partial class GameUI
         [3105] = 10,
     };
 
-    /// <summary>The current crew's row.</summary>
-    public crewStorage.Item getCrewStorage => _crewItem ?? throw new InvalidOperationException("No current crew row has been loaded.");
+    /// <summary>The current car's row; throws when none has been loaded.</summary>
+    public carStorage.Item getCarStorage
+    {
+        get => carItem ?? throw new InvalidOperationException("No current car row has been loaded.");
+        set => carItem = value;
+    }
+
+    /// <summary>The current crew's row; throws when none has been loaded.</summary>
+    public crewStorage.Item getCrewStorage
+    {
+        get => crewItem ?? throw new InvalidOperationException("No current crew row has been loaded.");
+        set => crewItem = value;
+    }
+
+    /// <summary>The current track's row; throws when none has been loaded.</summary>
+    public trackStorage.Item getTrackStorage
+    {
+        get => trackItem_ ?? throw new InvalidOperationException("No current track row has been loaded.");
+        set => trackItem_ = value;
+    }
 
     /// <summary>The extra part levels of a class; 0 means the current class, an unknown class gives 0.</summary>
     public int classMaxLv(int selecClass)
@@ -103,7 +129,7 @@ public partial class GameUI
     public void changeCarStorage()
     {
         var info = Career;
-        mCarItem = carStorage.Get(info.currentCarId);
+        carItem = carStorage.Get(info.currentCarId);
         carStorage.setItemLimitLV(classMaxLv(0), info.currentCarId);
         GV.changeUserFlag = true;
         totalPerformacefill(info.currentTrack);
@@ -112,7 +138,7 @@ public partial class GameUI
     /// <summary>Loads the current crew's row.</summary>
     public void changeCrewStorage()
     {
-        _crewItem = crewStorage.Get(Career.currentCrewId);
+        crewItem = crewStorage.Get(Career.currentCrewId);
         GV.changeUserFlag = true;
     }
 

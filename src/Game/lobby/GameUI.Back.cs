@@ -92,9 +92,17 @@ public partial class GameUI
         BackInRace();
     }
 
-    /// <summary>The pause notice, unless on the training track or back from a store page during a lap race.</summary>
+    /// <summary>
+    /// The pause notice, unless on the training track or back from a store page during a lap race. A notice
+    /// already up stays as it is, so one close lets the race run again.
+    /// </summary>
     public void GameExitButtontest()
     {
+        if (Popup.ShownPanel == PopupPanel.RacePaused)
+        {
+            return;
+        }
+
         if (GV.mRaceType == raceType.Normal)
         {
             if (GV.mRaceMode == raceMode.trainingRace)

@@ -23,6 +23,7 @@ public sealed class WindowCtrl : Component
     private const string TextLabel = "Label_Text";
     private const string NumberLabel = "Label_Num";
     private const string BuyButton = "Btn_Buy";
+    private const string ExpandButton = "Btn_Expend";
     private const string ItemPictures = "buyItem";
 
     private readonly Stack<Question> covered = new();
@@ -161,16 +162,26 @@ public sealed class WindowCtrl : Component
     /// <summary>Registers the material-information panel; back closes it without an answer.</summary>
     public void MatInfoCallback(Action<bool>? callback) => Register(nameof(MatInfoCallback), callback, CloseRestoreHide);
 
-    /// <summary>Shows the inventory-expansion panel with its price; back closes it without an answer.</summary>
+    /// <summary>
+    /// Shows the inventory-expansion panel with its price, its button enabled only while the coins exceed it;
+    /// back closes it without an answer.
+    /// </summary>
     public void InvenCallback(Action<bool>? callback, int coins)
     {
         ShowPanel(PopupPanel.InventoryExpansion);
-        if (Panel(PopupPanel.InventoryExpansion).Find(NumberLabel) is Label price)
+        var panel = Panel(PopupPanel.InventoryExpansion);
+        if (panel.Find(ExpandButton) is { } expand)
+        {
+            expand.Interactable = GameUI.checkCoin(coins);
+        }
+
+        if (panel.Find(NumberLabel) is Label price)
         {
             price.Text = coins.ToString("N0", CultureInfo.CurrentCulture);
         }
 
         Register(nameof(InvenCallback), callback, CloseRestoreHide);
+        affordable = () => GameUI.checkCoin(coins);
     }
 
     /// <summary>
@@ -347,6 +358,7 @@ public sealed class WindowCtrl : Component
         if (root is not null)
         {
             root.Visible = true;
+            root.BringToFront();
         }
 
         for (var i = 0; i < panels.Count; i++)

@@ -62,9 +62,6 @@ public partial class GameUI
         realtimeCheck();
     }
 
-    /// <summary>The track the lobby shows: the career's current track.</summary>
-    public int checkLobbyTrackID() => CareerInfo.currentTrack;
-
     /// <summary>The back key with an empty slot in a lap race asks whether to leave it.</summary>
     partial void BackInRace() => OnResultOk();
 

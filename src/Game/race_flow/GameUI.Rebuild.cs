@@ -12,7 +12,7 @@ public partial class GameUI
     {
         var info = CareerInfo;
         GV.gPitCount = info.gPitCount;
-        mTrackItem = trackStorage.Get(info.currentTrack);
+        trackItem_ = trackStorage.Get(info.currentTrack);
         carDurability(true);
         var manager = GameManager.instance;
         var training = GV.mRaceMode == raceMode.trainingRace;

@@ -11,12 +11,6 @@ public partial class GameUI
     /// <summary>Timed-item slots that keep the car from wearing.</summary>
     private static readonly int[] DurabilitySlots = [0, 4];
 
-    /// <summary>The current track row.</summary>
-    public trackStorage.Item? mTrackItem;
-
-    /// <summary>The current car row.</summary>
-    public carStorage.Item? mCarItem;
-
     /// <summary>The pit button group, shown when durability runs out.</summary>
     public SceneObject? pitButton;
 
@@ -28,12 +22,6 @@ public partial class GameUI
 
     /// <summary>The race panel's pit-in mark is shown.</summary>
     public bool pitInMark;
-
-    /// <summary>The current track row; throws when none is set.</summary>
-    public trackStorage.Item getTrackStorage => mTrackItem ?? throw new InvalidOperationException("No current track row is set.");
-
-    /// <summary>The current car row; throws when none is set.</summary>
-    public carStorage.Item getCarStorage => mCarItem ?? throw new InvalidOperationException("No current car row is set.");
 
     private static myInfo CareerInfo => myAccount.instance?.account.mInfo
         ?? throw new InvalidOperationException("The account record is not loaded.");

@@ -23,13 +23,9 @@ public sealed class CarType : Component
     /// <summary>Paints the livery of a car id and sponsor id on this model; supplied with the model.</summary>
     public Action<CarType, int, int>? LiveryPainter;
 
-    /// <summary>The livery last put on: car id and sponsor id.</summary>
-    public (int CarId, int SponsorId) Livery { get; private set; }
-
     /// <summary>Puts the livery of a car id and sponsor id on the model.</summary>
     public void CarSponTextureInitialize(int carid, int sponID)
     {
-        Livery = (carid, sponID);
         LiveryPainter?.Invoke(this, carid, sponID);
     }
 }

@@ -123,6 +123,23 @@ public sealed partial class EventTrackMgr
     /// <summary>Hides the track's light group.</summary>
     public void lightOff() => lightObj?.SetActive(false);
 
+    /// <summary>Moves the pit sound to the pit box and the race sound to the player's car root, and starts the race sound from silence.</summary>
+    public void setCarSoundInit()
+    {
+        var manager = GameManager.instance;
+        if (pitObj is not null)
+        {
+            manager.ChangeSoundPosition(pitObj.Transform, false);
+        }
+
+        if (myCarNumber < mCars.Length)
+        {
+            manager.ChangeSoundPosition(mCars[myCarNumber].Transform, true);
+        }
+
+        manager.raceSoundStart(0);
+    }
+
     /// <summary>The pit timer's label text: whole minutes and seconds with thousandths.</summary>
     public static string PitTimeText(float seconds) =>
         string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00.000}", MathF.Floor(seconds / 60f), seconds % 60f);

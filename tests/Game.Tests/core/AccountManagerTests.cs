@@ -20,16 +20,34 @@ public sealed class AccountManagerTests
     }
 
     [Fact]
-    public void A_first_start_creates_the_records_once_per_run()
+    public void A_first_start_creates_the_records_and_switches_the_sound_on()
     {
         Hub.setInit();
 
         Assert.True(fixture.Store.HasKey(myAccount.Key));
         Assert.True(fixture.Store.HasKey(myRes.Key));
         Assert.True(fixture.Store.HasKey(OtherManger.Key));
+        Assert.Equal(1f, fixture.Store.GetFloat(SoundOptions.SoundKey));
+        Assert.Equal(1, fixture.Store.GetInt(SoundOptions.MusicKey));
+        Assert.True(myAccount.instance!.account.opt!.isSound);
         var account = myAccount.instance;
         Hub.setInit();
         Assert.Same(account, myAccount.instance);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(1f, true)]
+    [InlineData(2f, true)]
+    public void The_stored_sound_option_sets_the_switch_and_a_value_between_keeps_it(float stored, bool on)
+    {
+        fixture.Store.SetFloat(SoundOptions.SoundKey, stored);
+
+        Hub.setInit();
+
+        Assert.Equal(on, myAccount.instance!.account.opt!.isSound);
+        Assert.Equal(on ? 1f : 0f, InterfaceSound.Volume);
     }
 
     [Fact]

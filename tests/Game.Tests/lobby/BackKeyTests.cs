@@ -146,4 +146,18 @@ public sealed class BackKeyTests
         Assert.Equal(1, closed);
         Assert.Null(game.Manager.OnBack);
     }
+
+    [Fact]
+    public void Coming_back_twice_keeps_one_pause_notice_that_one_close_ends()
+    {
+        var game = new LobbyFixture();
+        GV.mRaceMode = raceMode.normalRace;
+
+        game.Ui.keyPressEscapetest(5);
+        game.Ui.keyPressEscapetest(5);
+        game.Popup.OnBack();
+
+        Assert.False(game.Popup.IsShowing);
+        Assert.Equal(1f, game.Runtime.Time.TimeScale);
+    }
 }

@@ -26,9 +26,9 @@ internal sealed class RaceFixture
         GV.mRaceMode = raceMode.normalRace;
         GV.AiCarRaceCount = 17;
         Ui = new SceneObject(Runtime, "GUICamera").AddComponent<GameUI>();
-        Ui.mTrackItem = trackStorage.Get(trackId);
-        Ui.mCarItem = carStorage.Get(Info.currentCarId);
-        Ui._crewItem = crewStorage.Get(Info.currentCrewId);
+        Ui.trackItem_ = trackStorage.Get(trackId);
+        Ui.carItem = carStorage.Get(Info.currentCarId);
+        Ui.crewItem = crewStorage.Get(Info.currentCrewId);
         Ui.carDurability(true);
         Ui.officalLap = new PopupClip(new UiNode("LapCount") { Visible = false }, new Label("Label_D"), 0.5f);
         Ui.dollarLap = new PopupClip(new UiNode("DollarLap") { Visible = false }, new Label("Label_D"), 0.5f);

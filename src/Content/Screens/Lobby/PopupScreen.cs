@@ -73,7 +73,7 @@ public static class PopupScreen
     private static UiNode Priced(int number, string title, string body, Action no, string yesText, Action yes)
     {
         var back = QuietButton("Btn_Back", PopupTexts.NotNow);
-        var ok = ActionButton("Btn_Ok", yesText);
+        var ok = ActionButton("Btn_Expend", yesText);
         var price = Row("Price", Spacer(), Icon(Currency.Coin), Amount(), Spacer());
         return Dialog(number, title, body, price, Buttons(back, no, ok, yes));
     }

@@ -31,14 +31,15 @@ public static class Chimes
         });
     }
 
-    /// <summary>Notes played one after another: note numbers, seconds between starts and how long each rings.</summary>
+    /// <summary>Notes played one after another: note numbers, seconds between starts and how long each is held.</summary>
     public static float[] Sequence(double[] notes, double spacing, double ring, Func<double, double, float[]> voice)
     {
-        var total = (spacing * (notes.Length - 1)) + ring;
-        var buffer = new SoundBuffer(SoundBuffer.FramesOf(total), 1, loops: false);
-        for (var n = 0; n < notes.Length; n++)
+        var blocks = notes.Select(note => voice(note, ring)).ToArray();
+        var frames = blocks.Select((block, n) => SoundBuffer.FramesOf(n * spacing) + block.Length).Max();
+        var buffer = new SoundBuffer(frames, 1, loops: false);
+        for (var n = 0; n < blocks.Length; n++)
         {
-            buffer.Add(voice(notes[n], ring), SoundBuffer.FramesOf(n * spacing));
+            buffer.Add(blocks[n], SoundBuffer.FramesOf(n * spacing));
         }
 
         return buffer.Channel(0);

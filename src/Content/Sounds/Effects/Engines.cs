@@ -4,7 +4,7 @@ namespace Yorbline.Content.Sounds.Effects;
 
 /// <summary>
 /// Engines as layered harmonics of the firing frequency, a little uneven from cylinder to cylinder, over a bed of
-/// combustion noise. The loops fit whole cycles of every part, so they repeat without a seam and a source's pitch
+/// combustion noise. The loops fit whole cycles of every layer, so they repeat without a seam and a source's pitch
 /// can follow the car.
 /// </summary>
 public static class Engines

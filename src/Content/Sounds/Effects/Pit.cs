@@ -5,6 +5,9 @@ namespace Yorbline.Content.Sounds.Effects;
 /// <summary>The tools of a pit stop: wheel guns, jacks and the air that drives them.</summary>
 public static class Pit
 {
+    /// <summary>Seconds the seating ping rings for, long enough to die away on its own.</summary>
+    private const double PingSeconds = 0.6;
+
     /// <summary>
     /// A wheel gun: an air motor's whine under a rattle of hammer blows at <paramref name="blowsPerSecond"/>;
     /// a clean run ends with a bright ping as the nut seats.
@@ -14,7 +17,7 @@ public static class Pit
         var noise = new Noise(seed);
         var clank = new Filter();
         var motor = new Phase();
-        var length = seconds + (seats ? 0.35 : 0.08);
+        var length = seconds + (seats ? PingSeconds : 0.08);
         return Render.Mono(length, t =>
         {
             var running = Envelope.Adsr(t, 0.01, 0.05, 0.9, 0.05, seconds);
@@ -22,7 +25,8 @@ public static class Pit
             var hammer = t < seconds ? (float)Math.Exp(-blow / (blowsPerSecond * 0.0009)) : 0f;
             var rattle = clank.BandPass(noise.Next() * hammer, 2600, 3.5) * 1.6f;
             var whineHertz = 780 + (120 * Wave.Sine(3 * t));
-            var whine = 0.12f * Wave.Square(motor.Next(whineHertz), motor.Step, 0.35) * running;
+            var spin = motor.Next(whineHertz);
+            var whine = ((0.1f * Wave.Triangle(spin)) + (0.05f * Wave.Sine(2 * spin))) * running;
             var ping = seats ? Bell(t - seconds, 2350, 0.09) * 0.45f : 0f;
             return (rattle * running) + whine + ping;
         });

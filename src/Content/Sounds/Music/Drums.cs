@@ -5,6 +5,9 @@ namespace Yorbline.Content.Sounds.Music;
 /// <summary>The drum kit of the songs, each hit a short mono block.</summary>
 public static class Drums
 {
+    /// <summary>Share of each hit's block over which what is left of it fades to nothing, so no hit ends in a click.</summary>
+    private const double TailShare = 0.3;
+
     /// <summary>A kick: a sine falling fast in pitch, with a click on top.</summary>
     public static float[] Kick(float velocity, uint seed)
     {
@@ -21,7 +24,7 @@ public static class Drums
             phase += hertz / SoundBuffer.Rate;
         }
 
-        return block;
+        return EaseOut(block);
     }
 
     /// <summary>A snare: a short tone and a longer burst of band-passed noise.</summary>
@@ -38,7 +41,7 @@ public static class Drums
             block[i] = velocity * (tone + (1.3f * rattle));
         }
 
-        return block;
+        return EaseOut(block);
     }
 
     /// <summary>A soft rim knock for quiet grooves.</summary>
@@ -54,7 +57,7 @@ public static class Drums
             block[i] = velocity * knock * Envelope.Hit(t, 0.0005, 0.015);
         }
 
-        return block;
+        return EaseOut(block);
     }
 
     /// <summary>A hand clap: three quick bursts of noise and a short tail.</summary>
@@ -70,7 +73,7 @@ public static class Drums
             block[i] = velocity * 1.4f * filter.BandPass(noise.Next(), 1400, 1.1) * bursts;
         }
 
-        return block;
+        return EaseOut(block);
     }
 
     /// <summary>A hi-hat: high-passed noise, closed or left open to ring.</summary>
@@ -86,19 +89,15 @@ public static class Drums
             block[i] = velocity * filter.HighPass(noise.Next(), 7500, 0.9) * Envelope.Hit(t, 0.0005, tau);
         }
 
-        return block;
+        return EaseOut(block);
     }
 
-    /// <summary>A shaker: band-passed noise with a soft swell.</summary>
-    public static float[] Shaker(float velocity, uint seed)
+    private static float[] EaseOut(float[] block)
     {
-        var block = new float[SoundBuffer.FramesOf(0.08)];
-        var noise = new Noise(seed);
-        var filter = new Filter();
-        for (var i = 0; i < block.Length; i++)
+        var tail = (int)(block.Length * TailShare);
+        for (var i = 0; i < tail; i++)
         {
-            var t = (double)i / SoundBuffer.Rate;
-            block[i] = velocity * filter.BandPass(noise.Next(), 6000, 1.5) * Envelope.Arch(t, 0.08);
+            block[block.Length - 1 - i] *= (float)i / tail;
         }
 
         return block;

@@ -1,0 +1,52 @@
+using Yorbline.Content.Tracks;
+using Yorbline.Engine.Diagnostics;
+using Yorbline.Engine.Scenes;
+using Yorbline.Workshop.Scenes;
+
+namespace Yorbline.Workshop.Bench;
+
+/// <summary>A runtime holding the two scenes every figure compares: an empty frame and a full race.</summary>
+public sealed class BenchScenes
+{
+    /// <summary>Name of the empty scene.</summary>
+    public const string Empty = "Bench_Empty";
+
+    /// <summary>Name of the race scene.</summary>
+    public const string Race = "Bench_Race";
+
+    /// <summary>Seed of the bench's chance, so two runs play the same race.</summary>
+    private const ulong Seed = 1;
+
+    /// <summary>Makes a runtime with both scenes registered and none loaded.</summary>
+    public BenchScenes()
+    {
+        Log = new Log();
+        Runtime = new Runtime(Log, Seed);
+        Runtime.RegisterScene(Empty, static (runtime, _) => EmptyScene.Build(runtime));
+        Runtime.RegisterScene(Race, static (runtime, _) => RaceScene.Build(runtime, Circuits.All[0]));
+    }
+
+    /// <summary>The runtime the scenes load into.</summary>
+    public Runtime Runtime { get; }
+
+    /// <summary>The runtime's log; any error in it spoils the run.</summary>
+    public Log Log { get; }
+
+    /// <summary>Loads a scene now: asks for it and runs the step at whose end it is built.</summary>
+    public void Load(string name, Action<int> step)
+    {
+        ArgumentNullException.ThrowIfNull(step);
+        Runtime.LoadScene(name);
+        step(1);
+        ThrowOnErrors();
+    }
+
+    /// <summary>Stops the run when the game logged an error: a figure taken over a fault would mislead.</summary>
+    public void ThrowOnErrors()
+    {
+        if (Log.ErrorCount > 0)
+        {
+            throw new InvalidOperationException($"The scene logged an error: {Log.LastError!.Message}", Log.LastError.Exception);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Yorbline.Workshop.Reporting;
+
+namespace Yorbline.Workshop.Bench;
+
+/// <summary>The figures the bench reports, with the targets the game must meet on this machine.</summary>
+public static class BenchTargets
+{
+    /// <summary>Window size the frame figures are taken at.</summary>
+    public const int Width = 1280;
+
+    /// <summary>Window size the frame figures are taken at.</summary>
+    public const int Height = 720;
+
+    public static readonly Target HighFramesPerSecond = new(TargetKind.AtLeast, 30);
+    public static readonly Target LowFramesPerSecond = new(TargetKind.AtLeast, 60);
+    public static readonly Target DrawCalls = new(TargetKind.AtMost, 200);
+    public static readonly Target TimesRealTime = new(TargetKind.AtLeast, 200);
+    public static readonly Target BytesPerStep = new(TargetKind.AtMost, 0);
+    public static readonly Target LaunchSeconds = new(TargetKind.AtMost, 2);
+    public static readonly Target SceneChangeSeconds = new(TargetKind.AtMost, 0.5);
+    public static readonly Target MemoryMegabytes = new(TargetKind.Below, 400);
+
+    public const string HighFrames = "frames, high graphics";
+    public const string LowFrames = "frames, low graphics";
+    public const string HighDrawCalls = "draw calls per frame, high";
+    public const string LowDrawCalls = "draw calls per frame, low";
+    public const string Headless = "race without a window";
+    public const string Allocations = "allocations per logic step";
+    public const string Launch = "launch to a moving car";
+    public const string SceneChange = "scene change beyond its waits";
+    public const string Memory = "memory, high graphics";
+
+    /// <summary>Every figure's name, in the order the report lists them.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        [HighFrames, LowFrames, HighDrawCalls, LowDrawCalls, Headless, Allocations, Launch, SceneChange, Memory];
+}

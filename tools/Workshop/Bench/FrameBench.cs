@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Yorbline.Desktop.Hosting;
+using Yorbline.Desktop.Rendering;
+
+namespace Yorbline.Workshop.Bench;
+
+/// <summary>What drawing a scene cost in the window: frames per second, draw calls and the process's memory.</summary>
+public sealed record FrameFigures(double FramesPerSecond, double DrawCalls, double MemoryMegabytes);
+
+/// <summary>Draws the empty scene and the race in a real window, uncapped, and times the frames.</summary>
+public static class FrameBench
+{
+    /// <summary>Frames drawn before timing starts, so shaders, buffers and caches are made.</summary>
+    private const int WarmUpFrames = 30;
+
+    /// <summary>Least real time a figure is taken over, in seconds.</summary>
+    private const double MeasureSeconds = 4;
+
+    /// <summary>Least frames a figure is taken over.</summary>
+    private const int MeasureFrames = 20;
+
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    /// <summary>Opens a window at a graphics level and measures the empty frame, then the race.</summary>
+    public static (FrameFigures Empty, FrameFigures Race) Run(GraphicsLevel graphics, int width, int height)
+    {
+        var scenes = new BenchScenes();
+        using var host = new DesktopHost(scenes.Runtime, new DesktopHostOptions
+        {
+            Width = width,
+            Height = height,
+            Graphics = graphics,
+            FrameRateCap = 0,
+            Sound = false,
+        });
+        var empty = Measure(host, scenes, BenchScenes.Empty);
+        var race = Measure(host, scenes, BenchScenes.Race);
+        return (empty, race);
+    }
+
+    private static FrameFigures Measure(DesktopHost host, BenchScenes scenes, string scene)
+    {
+        scenes.Load(scene, host.StepWorld);
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            Frame(host);
+        }
+
+        scenes.ThrowOnErrors();
+        var started = Stopwatch.GetTimestamp();
+        var frames = 0;
+        long drawCalls = 0;
+        while (frames < MeasureFrames || Stopwatch.GetElapsedTime(started).TotalSeconds < MeasureSeconds)
+        {
+            Frame(host);
+            drawCalls += host.LastDrawCalls;
+            frames++;
+        }
+
+        var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        scenes.ThrowOnErrors();
+        using var process = Process.GetCurrentProcess();
+        return new FrameFigures(frames / seconds, drawCalls / (double)frames, process.WorkingSet64 / BytesPerMegabyte);
+    }
+
+    /// <summary>One turn of the game's loop: a logic step, then the frame.</summary>
+    private static void Frame(DesktopHost host)
+    {
+        host.StepWorld(1);
+        host.RenderFrame();
+    }
+}

@@ -1,0 +1,166 @@
+using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
+using Yorbline.Content.Composition;
+using Yorbline.Desktop.Hosting;
+using Yorbline.Engine.Diagnostics;
+using Yorbline.Engine.Scenes;
+using Yorbline.Workshop.Reporting;
+using Yorbline.Workshop.Sheets;
+using Yorbline.Workshop.Windows;
+
+namespace Yorbline.Workshop.Tour;
+
+/// <summary>Plays a fresh game through every screen of the tour, then photographs the contact sheets.</summary>
+public static class TourRun
+{
+    /// <summary>Seed of the tour's game, so two tours see the same game.</summary>
+    private const ulong Seed = 1;
+
+    /// <summary>Steps a sheet's scene plays before its picture, so clips and easing settle.</summary>
+    private const int SheetSettleSteps = 10;
+
+    /// <summary>The wall time the tour's game believes it starts at.</summary>
+    private static readonly DateTimeOffset Start = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>
+    /// Runs the tour, the screens and each sheet in a window session of its own; every screen and sheet is one
+    /// figure of the report, missed when it was not saved.
+    /// </summary>
+    public static Report Run(TourOptions options, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(progress);
+        Directory.CreateDirectory(options.OutputFolder);
+        var figures = new List<Measurement>();
+        var size = $"{options.Width.ToString(CultureInfo.InvariantCulture)}x{options.Height.ToString(CultureInfo.InvariantCulture)}";
+        var (screens, error) = WindowSession.Run(WindowSessions.Screens, options.OutputFolder, size);
+        for (var i = 0; i < TourSteps.All.Count; i++)
+        {
+            var file = FileName(i, TourSteps.All[i].Name);
+            var figure = screens?[file];
+            figures.Add(new(file, "s", figure?.Value, null, ScreenTarget, figure?.Note ?? error));
+        }
+
+        for (var i = 0; i < ContactSheets.All.Count; i++)
+        {
+            var file = FileName(TourSteps.All.Count + i, ContactSheets.All[i].Name);
+            var (sheet, sheetError) = WindowSession.Run(WindowSessions.Sheet, options.OutputFolder, size, i.ToString(CultureInfo.InvariantCulture));
+            var figure = sheet?[file];
+            figures.Add(new(file, "tiles", figure?.Value, null, SheetTarget, figure?.Note ?? sheetError));
+        }
+
+        return new Report("tour", figures);
+    }
+
+    /// <summary>The picture's file name: its place in the tour, then its name.</summary>
+    public static string FileName(int index, string name) =>
+        $"{(index + 1).ToString("00", CultureInfo.InvariantCulture)}-{name}.png";
+
+    /// <summary>In a window session: plays a fresh game through the steps and saves a picture of each screen.</summary>
+    public static SessionResult PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(steps);
+        ArgumentNullException.ThrowIfNull(progress);
+        var figures = new List<SessionFigure>();
+        PlayScreens(options, steps, figures, progress);
+        return new SessionResult(figures);
+    }
+
+    /// <summary>In a window session: photographs every entry of one contact sheet and paints the sheet.</summary>
+    public static SessionResult ShootSheet(TourOptions options, int sheetIndex, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(progress);
+        var sheet = ContactSheets.All[sheetIndex];
+        var file = FileName(TourSteps.All.Count + sheetIndex, sheet.Name);
+        progress($"Sheet: {sheet.Name} ...");
+        var studio = new Runtime(new Log(), Seed);
+        var pictures = Directory.CreateTempSubdirectory("yorbline-sheet-");
+        try
+        {
+            using var host = OpenWindow(studio, options);
+            var tiles = new List<(string Picture, string Label)>();
+            for (var i = 0; i < sheet.Entries.Count; i++)
+            {
+                var entry = sheet.Entries[i];
+                var scene = $"{sheet.Name}_{i.ToString(CultureInfo.InvariantCulture)}";
+                studio.RegisterScene(scene, (runtime, _) => entry.Build(runtime));
+                studio.LoadScene(scene);
+                host.StepWorld(SheetSettleSteps);
+                var picture = Path.Combine(pictures.FullName, scene + ".png");
+                host.SaveScreenshot(picture);
+                tiles.Add((picture, entry.Label));
+            }
+
+            if (studio.Log.ErrorCount > 0)
+            {
+                return new SessionResult([new(file, null, $"a scene of the sheet logged an error: {studio.Log.LastError!.Message}")]);
+            }
+
+            SheetPainter.Paint(tiles, Path.Combine(options.OutputFolder, file));
+            return new SessionResult([new(file, tiles.Count, "one labelled tile per entry")]);
+        }
+        finally
+        {
+            pictures.Delete(recursive: true);
+        }
+    }
+
+    private static void PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, List<SessionFigure> figures, Action<string> progress)
+    {
+        var data = Directory.CreateTempSubdirectory("yorbline-tour-");
+        try
+        {
+            var clock = new FakeTimeProvider(Start);
+            clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+            var log = new Log();
+            using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = Seed, DataFolder = data.FullName, Log = log });
+            using var host = OpenWindow(game.Runtime, options);
+            var player = new TourPlayer(game, host, clock, log);
+            var failed = false;
+            for (var i = 0; i < steps.Count; i++)
+            {
+                var step = steps[i];
+                var file = FileName(i, step.Name);
+                if (failed)
+                {
+                    figures.Add(new(file, null, "not reached: an earlier screen failed"));
+                    continue;
+                }
+
+                progress($"Tour: {step.Name} ...");
+                var before = player.GameSeconds;
+                try
+                {
+                    step.Act?.Invoke(player);
+                    player.WaitUntil(step.Ready, step.ReadyWhen);
+                    player.Shoot(Path.Combine(options.OutputFolder, file));
+                    figures.Add(new(file, player.GameSeconds - before, $"game seconds until {step.ReadyWhen}"));
+                }
+                catch (Exception ex) when (ex is TimeoutException or InvalidOperationException or IOException)
+                {
+                    failed = true;
+                    figures.Add(new(file, null, ex.Message));
+                }
+            }
+
+            game.Quit();
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static DesktopHost OpenWindow(Runtime runtime, TourOptions options) => new(runtime, new DesktopHostOptions
+    {
+        Width = options.Width,
+        Height = options.Height,
+        Sound = false,
+    });
+
+    private static readonly Target ScreenTarget = new(TargetKind.AtMost, TourPlayer.TimeoutSeconds);
+
+    private static readonly Target SheetTarget = new(TargetKind.AtLeast, 1);
+}

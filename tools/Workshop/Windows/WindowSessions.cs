@@ -1,0 +1,71 @@
+using System.Globalization;
+using Yorbline.Desktop;
+using Yorbline.Desktop.Rendering;
+using Yorbline.Workshop.Bench;
+using Yorbline.Workshop.Tour;
+
+namespace Yorbline.Workshop.Windows;
+
+/// <summary>The kinds of window session the workshop starts, and what each does in the child process.</summary>
+public static class WindowSessions
+{
+    /// <summary>Plays the tour's screens: arguments OUT WxH.</summary>
+    public const string Screens = "screens";
+
+    /// <summary>Paints one contact sheet: arguments OUT WxH INDEX.</summary>
+    public const string Sheet = "sheet";
+
+    /// <summary>Times frames at a graphics level: argument High or Low.</summary>
+    public const string Frames = "frames";
+
+    /// <summary>Runs the session the arguments after the switch name; returns the process's exit status.</summary>
+    public static int Serve(IReadOnlyList<string> arguments)
+    {
+        ArgumentNullException.ThrowIfNull(arguments);
+        void Progress(string line) => Console.Error.WriteLine(line);
+        var result = arguments switch
+        {
+            [Screens, var output, var size] => TourRun.PlayScreens(Options(output, size), TourSteps.All, Progress),
+            [Sheet, var output, var size, var index] => TourRun.ShootSheet(Options(output, size), int.Parse(index, CultureInfo.InvariantCulture), Progress),
+            [Frames, var level] => FrameSession(Enum.Parse<GraphicsLevel>(level)),
+            _ => throw new ArgumentException($"Unknown window session: {string.Join(' ', arguments)}", nameof(arguments)),
+        };
+        WindowSession.Send(result);
+        return 0;
+    }
+
+    private static TourOptions Options(string output, string size)
+    {
+        if (!LaunchCommand.TryParseSize(size, out var width, out var height))
+        {
+            throw new ArgumentException($"Bad window size '{size}'.", nameof(size));
+        }
+
+        return new TourOptions(output, width, height);
+    }
+
+    private static SessionResult FrameSession(GraphicsLevel level)
+    {
+        var (empty, race) = FrameBench.Run(level, BenchTargets.Width, BenchTargets.Height);
+        return new SessionResult(
+        [
+            new(FrameFigureNames.EmptyFps, empty.FramesPerSecond),
+            new(FrameFigureNames.EmptyDrawCalls, empty.DrawCalls),
+            new(FrameFigureNames.EmptyMemory, empty.MemoryMegabytes),
+            new(FrameFigureNames.RaceFps, race.FramesPerSecond),
+            new(FrameFigureNames.RaceDrawCalls, race.DrawCalls),
+            new(FrameFigureNames.RaceMemory, race.MemoryMegabytes),
+        ]);
+    }
+}
+
+/// <summary>Names of the figures a frame session sends back.</summary>
+public static class FrameFigureNames
+{
+    public const string EmptyFps = "emptyFps";
+    public const string EmptyDrawCalls = "emptyDrawCalls";
+    public const string EmptyMemory = "emptyMemory";
+    public const string RaceFps = "raceFps";
+    public const string RaceDrawCalls = "raceDrawCalls";
+    public const string RaceMemory = "raceMemory";
+}
