@@ -1,4 +1,5 @@
 using Yorbline.Content.Screens.Main;
+using Yorbline.Content.Screens.Race;
 using Yorbline.Content.Sounds;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
@@ -16,7 +17,11 @@ public static class GameScenesSetup
         runtime.RegisterScene(GameScenes.Start, (rt, _) => BuildStart(rt, tables));
         foreach (var name in GameScenes.BuildList)
         {
-            if (name != GameScenes.Start)
+            if (name == GameScenes.Race)
+            {
+                runtime.RegisterScene(name, static (rt, _) => RaceFlowScreens.BuildRaceScene(rt));
+            }
+            else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
             }
@@ -58,7 +63,9 @@ public static class GameScenesSetup
         TrackSoundObjects.Attach(manager);
         var host = new SceneObject(runtime, nameof(GameUI));
         var screen = new GameUI();
-        MainScreen.Build(runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime), screen, host);
+        var canvas = runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime);
+        MainScreen.Build(canvas, screen, host);
+        RaceFlowScreens.Build(canvas.Root, screen, host);
         manager.gameUi = host.AddComponent(screen);
         host.AddComponent<BackKeyPoll>();
     }

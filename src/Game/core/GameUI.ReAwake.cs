@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Yorbline.Engine.Timing;
 
 namespace Yorbline.Game;
@@ -20,6 +21,7 @@ public partial class GameUI
     {
         var info = myAccount.instance?.account.mInfo
             ?? throw new InvalidOperationException("The player's records are missing, so the track cannot be rebuilt.");
+        GV.gPitCount = info.gPitCount;
         trackItem_ = trackStorage.Get(info.currentTrack);
         carDurability(true);
         if (info.mCarInfo is { mDurability: 0 })
@@ -36,6 +38,7 @@ public partial class GameUI
             manager.InitTrackManager(checkLobbyTrackID());
             info.raceRank = 1;
             manager.mTrackMgr?.initTrainTrackSetting();
+            FlagGreen?.Lower();
             SetShown(FirstChild(leftBtn), true);
             ShowMainButton(LobbyGroupEntry, true);
             RearmBonusButton();
@@ -45,6 +48,7 @@ public partial class GameUI
             lobbyBtnSetActive(true);
             CancelInvoke(nameof(appearBossWarrior));
             Invoke(nameof(appearBossWarrior), appearBossWarrior, BossDelaySeconds);
+            mBikeCount = DrawBikeCount();
             checkPVPbutton();
         }
         else
@@ -52,6 +56,7 @@ public partial class GameUI
             manager.InitTrackManager(info.currentTrack);
             info.raceRank = GV.AiCarRaceCount;
             manager.mTrackMgr?.initTrackSetting();
+            SetText(lbTrackCount, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", GV.gTrackCount, getTrackStorage.Rotation_Num));
             SetShown(FirstChild(leftBtn), false);
             RearmBonusButton();
             lobbyBtnSetActive(false);

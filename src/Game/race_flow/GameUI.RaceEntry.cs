@@ -12,9 +12,6 @@ public partial class GameUI
     /// <summary>Clip of the intro cut scene.</summary>
     public const string CutSceneClip = "CutScene_Start_1";
 
-    /// <summary>Seconds the intro lasts when its object carries no clip.</summary>
-    public const float IntroSeconds = 3f;
-
     /// <summary>Main button entry of the official-race button.</summary>
     public const int OfficialRaceEntry = 4;
 
@@ -42,7 +39,7 @@ public partial class GameUI
     /// <summary>The track-info panel of an official race.</summary>
     public UiNode? infoRaceTrack;
 
-    /// <summary>The cup picture of the official race's info panel.</summary>
+    /// <summary>The track's name on the official race's info panel.</summary>
     public Label? infoRaceTrackName;
 
     /// <summary>The track ladder.</summary>
@@ -80,7 +77,11 @@ public partial class GameUI
             cutScene!.GetComponent<ClipPlayer>()!.Play(CutSceneClip);
         }
 
-        yield return Wait.Seconds(clip?.Length ?? IntroSeconds);
+        if (clip is not null)
+        {
+            yield return Wait.Seconds(clip.Length);
+        }
+
         raceCarInfo?.SetActive(true);
         GameManager.instance.mTrackMgr?.initCameraSet();
         cutScene?.SetActive(false);
@@ -142,7 +143,11 @@ public partial class GameUI
         GV.GVInitialize();
         StopLapClock();
         Hide(infoTrack?.Root);
-        SetText(infoRaceTrackName, trackStorage.Get(GV.gRaceTrackID).Track_ID.ToString(System.Globalization.CultureInfo.InvariantCulture) + "L");
+        if (infoRaceTrackName is not null)
+        {
+            infoRaceTrackName.TextId = TrackNameId(GV.gRaceTrackID);
+        }
+
         Show(infoRaceTrack);
         Hide(eventBtn);
         ShowMainButton(OfficialRaceEntry, false);
@@ -166,6 +171,10 @@ public partial class GameUI
             StartRoutine(nameof(reAwake), reAwake());
         });
     }
+
+    /// <summary>The text id of a track's name.</summary>
+    public static string TrackNameId(int trackId) =>
+        (trackStorage.Get(trackId).Track_ID + trackraceCtrl.TrackNameTextOffset).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The race entry and the returns save the resource and account records only.</summary>
     private static void SaveMoveRecords()

@@ -6,6 +6,9 @@ public partial class GameUI
     /// <summary>The result window's OK: back to the training track.</summary>
     public void OnNormalRacefinish()
     {
+        // An OK pressed before the stand came up must not let the stand, or the freeze of every car, reach the next track.
+        StopRoutine(nameof(raceResultCoroutin));
+        CancelInvoke(nameof(setOfficailResultDelay));
         CancelInvoke(nameof(stopCarAnim));
         NextTrainingTrack();
     }
@@ -59,9 +62,6 @@ public partial class GameUI
         realtimeCheck();
     }
 
-    /// <summary>The track the lobby shows: the career's current track.</summary>
-    public int checkLobbyTrackID() => CareerInfo.currentTrack;
-
     /// <summary>The back key with an empty slot in a lap race asks whether to leave it.</summary>
     partial void BackInRace() => OnResultOk();
 
@@ -97,6 +97,11 @@ public partial class GameUI
         {
             raceBalloon?.SetActive(false);
             VictoryStand?.SetActive(false);
+
+            // The race scene's objects go with the scene; the next race scene hands over its own.
+            raceBalloon = null;
+            VictoryStand = null;
+            cutScene = null;
         }
 
         raceCarInfo?.SetActive(false);

@@ -3,7 +3,7 @@ using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
-/// <summary>One stage of the training-track info panel: a track's laps and, for the current and next, its cup picture.</summary>
+/// <summary>One stage of the training-track info panel: a track's laps and, for the current and next, its name.</summary>
 public sealed record InfoStage(UiNode Root, Label Laps, Label? Cup);
 
 /// <summary>The training-track info panel: the previous, the current and the next track of the ladder.</summary>
@@ -64,7 +64,7 @@ public sealed class infoTrack
         s.Laps.Text = Laps(trackId);
         if (s.Cup is not null)
         {
-            s.Cup.Text = trackStorage.Get(trackId).Track_ID.ToString(CultureInfo.InvariantCulture) + "L";
+            s.Cup.TextId = GameUI.TrackNameId(trackId);
         }
     }
 

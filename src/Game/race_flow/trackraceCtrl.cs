@@ -7,7 +7,7 @@ namespace Yorbline.Game;
 /// The track ladder: 21 cups of five official tracks, the selected track with its difficulty for the fielded
 /// car, Next into the race and, after a prestige, Skip past tracks beaten before.
 /// </summary>
-public sealed class trackraceCtrl : Component
+public sealed partial class trackraceCtrl : Component
 {
     /// <summary>Text id offset of the track names.</summary>
     public const int TrackNameTextOffset = 9000;
@@ -43,6 +43,9 @@ public sealed class trackraceCtrl : Component
 
     /// <summary>Logs an analytics event with one integer parameter.</summary>
     public Action<string, string, int>? analytics;
+
+    /// <summary>Builds the ladder's parts at its first opening, once the tables are loaded.</summary>
+    public Func<LadderView>? makeView;
 
     /// <summary>The ladder's parts, handed over by the screen.</summary>
     public LadderView? View { get; private set; }
@@ -92,6 +95,11 @@ public sealed class trackraceCtrl : Component
     /// <summary>Opens the ladder, rebuilding the slots when asked to, and glides to the current cup.</summary>
     public void setTrackSlot()
     {
+        if (View is null && makeView is not null)
+        {
+            Bind(makeView());
+        }
+
         var parts = Parts;
         if (bSetItem)
         {

@@ -39,7 +39,7 @@ public sealed class trackraceItem
         setTrackStatusItem(first);
         if (view.TrackName is not null)
         {
-            view.TrackName.TextId = Id(trackStorage.Get(first).Track_ID + trackraceCtrl.TrackNameTextOffset);
+            view.TrackName.TextId = GameUI.TrackNameId(first);
         }
     }
 

@@ -136,4 +136,58 @@ public sealed class LadderTests
         ladder.OnNext();
         Assert.Equal(0, GV.gRaceTrackID);
     }
+
+    [Theory]
+    [InlineData("car", false, true)]
+    [InlineData("crew", false, false)]
+    [InlineData("crew", true, true)]
+    [InlineData("class", false, false)]
+    [InlineData("class", true, true)]
+    public void AConfirmationAnswersOnceAndGivesTheBackSlotBack(string panel, bool confirm, bool answer)
+    {
+        var (race, ladder, _) = OpenLadder(1003);
+        ladder.Panels = new ConfirmPanelsView
+        {
+            CarPanel = new UiNode(),
+            CarName = new Label(),
+            CarClass = new Label(),
+            CrewPanel = new UiNode(),
+            CrewName = new Label(),
+            ClassPanel = new UiNode(),
+            ClassPrice = new Label(),
+            ClassBefore = new Label(),
+            ClassAfter = new Label(),
+        };
+        Action before = () => { };
+        race.Manager.OnBack = before;
+        var heard = new List<bool>();
+        switch (panel)
+        {
+            case "car":
+                ladder.buyAction(heard.Add);
+                break;
+            case "crew":
+                ladder.buyActionCrew(heard.Add, 2003);
+                break;
+            default:
+                ladder.buyActionClass(heard.Add, 1500);
+                Assert.Equal("1,500", ladder.Panels.ClassPrice.Text);
+                Assert.Equal("C", ladder.Panels.ClassAfter.Text);
+                break;
+        }
+
+        if (confirm)
+        {
+            ladder.OnUpgrade();
+        }
+        else
+        {
+            GameManager.RunAndClearBack();
+        }
+
+        ladder.OnUpgrade();
+        race.Wait(0.2);
+        Assert.Equal([answer], heard);
+        Assert.Same(before, race.Manager.OnBack);
+    }
 }

@@ -135,4 +135,26 @@ public sealed class LapRulesTests
         Assert.Equal(lap * 2, GV.bigExp);
         Assert.Equal(3, RaceFixture.Info.TrainingCount);
     }
+
+    [Fact]
+    public void ConfirmingTheResultBeforeTheStandLeavesNothingToFreezeTheNextTrack()
+    {
+        var race = new RaceFixture();
+        foreach (var scene in GameScenes.BuildList)
+        {
+            race.Runtime.RegisterScene(scene, static (_, _) => { });
+        }
+
+        RaceFixture.Info.raceRank = 5;
+        race.AiCompletes(race.Laps);
+        race.Wait(race.Result.ClipSeconds);
+        Assert.True(race.Ui.IsInvoking(nameof(GameUI.setOfficailResultDelay)));
+
+        race.Ui.OnNormalRacefinish();
+
+        Assert.False(race.Ui.IsInvoking(nameof(GameUI.setOfficailResultDelay)));
+        Assert.False(race.Ui.IsInvoking(nameof(GameUI.stopCarAnim)));
+        Assert.Equal(raceMode.trainingRace, GV.mRaceMode);
+        Assert.Equal(1000, RaceFixture.Info.currentTrack);
+    }
 }

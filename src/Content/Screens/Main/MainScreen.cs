@@ -117,7 +117,7 @@ public static class MainScreen
         boost.Visible = false;
         ui.boostBtn = boost;
 
-        var race = lobby.Add(LobbyButton.Make("BTN_Race", MainIcons.Flag, MainTexts.Race, onClick: null));
+        var race = lobby.Add(LobbyButton.Make("BTN_Race", MainIcons.Flag, MainTexts.Race, onClick: ui.OnTrack));
         race.Color = Palette.Action;
         race.Size = new Vector2(RaceWidth, LobbyButton.Side);
         race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-(Edge + BoostSide + Space.Pad), -above));

@@ -1,0 +1,39 @@
+using Yorbline.Content.Tracks;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Content.Screens.Race;
+
+/// <summary>Builds the race flow's screens for the main screen controller, and the race scene's own objects.</summary>
+public static class RaceFlowScreens
+{
+    /// <summary>
+    /// Builds the ladder, the race HUD pieces and the result window on a canvas and hands them to the controller,
+    /// before the controller wakes on <paramref name="host"/>.
+    /// </summary>
+    public static trackraceCtrl Build(UiNode root, GameUI ui, SceneObject host, UiNode? dollarCounter = null)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(host);
+        RaceFlowHud.Build(root, ui);
+        var ladder = host.GetOrAddComponent<trackraceCtrl>();
+        LadderScreen.Build(root, ladder);
+        ConfirmPanelsScreen.Build(root, ladder);
+        ui.trackWin = ladder;
+        ResultScreen.Build(root, ui, dollarCounter);
+        return ladder;
+    }
+
+    /// <summary>The race scene: its manager with the victory stand, which hands them to the controller when it wakes.</summary>
+    public static void BuildRaceScene(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        var stand = VictoryStand.Build(runtime);
+        var scene = new SceneObject(runtime, nameof(RaceMgr));
+        scene.SetActive(false);
+        scene.AddComponent<RaceMgr>().victory = stand;
+        scene.SetActive(true);
+    }
+}

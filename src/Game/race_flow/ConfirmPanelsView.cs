@@ -1,0 +1,34 @@
+using Yorbline.Engine.Ui;
+
+namespace Yorbline.Game;
+
+/// <summary>The three confirmation panels the garage opens on the ladder's window: a car notice, a crew change and a class upgrade.</summary>
+public sealed class ConfirmPanelsView
+{
+    /// <summary>The car notice.</summary>
+    public required UiNode CarPanel { get; init; }
+
+    /// <summary>The car's name on the notice.</summary>
+    public required Label CarName { get; init; }
+
+    /// <summary>The car's class on the notice.</summary>
+    public required Label CarClass { get; init; }
+
+    /// <summary>The crew change.</summary>
+    public required UiNode CrewPanel { get; init; }
+
+    /// <summary>The crew's name on the change.</summary>
+    public required Label CrewName { get; init; }
+
+    /// <summary>The class upgrade.</summary>
+    public required UiNode ClassPanel { get; init; }
+
+    /// <summary>The upgrade's coin price.</summary>
+    public required Label ClassPrice { get; init; }
+
+    /// <summary>The class before the upgrade.</summary>
+    public required Label ClassBefore { get; init; }
+
+    /// <summary>The class after the upgrade.</summary>
+    public required Label ClassAfter { get; init; }
+}

@@ -1,0 +1,62 @@
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+public sealed class LadderJourney
+{
+    /// <summary>Longest a three-lap race may take, in game seconds.</summary>
+    private const double RaceSeconds = 300;
+
+    [Fact]
+    public void A_lost_race_keeps_the_ladder_and_a_won_one_opens_the_next_track_for_good()
+    {
+        using var game = TestGame.InLobby();
+        Assert.Equal(1000, myAccount.instance!.account.mInfo!.currentTrack);
+
+        RaceOnce(game);
+        WaitForFinish(game);
+        Assert.True(GameUI.instance.RaceResultSucc!.RewardFail!.Visible, "Starting last with a new car, the first race is lost.");
+        BackToThePits(game);
+        Assert.Equal(1000, myAccount.instance!.account.mInfo!.currentTrack);
+        Assert.Equal(1000, GV.gCurrentTrackId);
+
+        RaceOnce(game);
+
+        // The boost the player fires, held for the whole race.
+        game.WaitUntil(static () => GV.runMyCar, "the player's car to start");
+        GV.gBoost = 3f;
+        WaitForFinish(game);
+        Assert.True(GameUI.instance.RaceResultSucc!.Reward!.Visible, "With the boost held the player wins.");
+        BackToThePits(game);
+        Assert.Equal(1001, myAccount.instance!.account.mInfo!.currentTrack);
+
+        GameUI.instance.OnTrack();
+        game.Advance(0.5);
+        Assert.True(game.Game.Runtime.GetService<Engine.Ui.UiCanvas>()!.Find("TrackWin/Header/BTN_Next")!.VisibleInHierarchy);
+
+        game.Restart().WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby after the restart");
+        Assert.Equal(1001, myAccount.instance!.account.mInfo!.currentTrack);
+        Assert.Equal(1001, GV.gCurrentTrackId);
+    }
+
+    /// <summary>The lobby's race button opens the ladder; Next races the selected track.</summary>
+    private static void RaceOnce(TestGame game)
+    {
+        GameUI.instance.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
+    }
+
+    private static void WaitForFinish(TestGame game) =>
+        game.WaitUntil(static () => GameUI.instance.RaceResultSucc!.Shown, "a car to finish the race", RaceSeconds);
+
+    private static void BackToThePits(TestGame game)
+    {
+        game.Advance(1);
+        game.Press("RaceResultSucc/Result/BTN_OK");
+        game.WaitUntil(
+            static () => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE && GV.gEntireLoad && !GameUI.instance.loadingWin!.Visible,
+            "the training track after the race");
+    }
+}
