@@ -24,7 +24,7 @@ public sealed class EpicBtnCtrl : Component
     /// <summary>The node of the epic parts page.</summary>
     public UiNode? epicPage;
 
-    /// <summary>The node of the materials page; without one the materials tab is hidden.</summary>
+    /// <summary>The node of the materials page; without one the tab bar is hidden.</summary>
     public UiNode? treasurePage;
 
     /// <summary>What the materials page does when it is chosen.</summary>
@@ -143,6 +143,7 @@ public sealed class EpicBtnCtrl : Component
         if (epicTab is not null)
         {
             epicTab.Interactable = !epicOnShow;
+            epicTab.Visible = treasurePage is not null;
         }
 
         if (treasureTab is not null)

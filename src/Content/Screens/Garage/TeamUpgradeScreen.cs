@@ -44,7 +44,6 @@ public static class TeamUpgradeScreen
         controller.window = window;
         window.Visible = false;
 
-        list.Content.Add(UpgradeCard.Section(GarageTexts.Crew, "Crew_Stat"));
         list.Content.Add(CrewSummary(team));
         team.crewRows = new UpgradeRow[GameUI.CrewSkillCount];
         for (var i = 0; i < team.crewRows.Length; i++)
@@ -53,7 +52,6 @@ public static class TeamUpgradeScreen
             list.Content.Add(UpgradeCard.Build($"Crew_{i + 1:D2}", GarageIcons.Skill(i), GarageTexts.Skill(i), null, CrewBar, Currency.Exp, team.crewRows[i]));
         }
 
-        list.Content.Add(UpgradeCard.Section(GarageTexts.Car, "Car_Stat"));
         list.Content.Add(CarSummary(team));
         team.carRows = new UpgradeRow[GameUI.CarPartCount];
         for (var i = 0; i < team.carRows.Length; i++)
