@@ -14,7 +14,7 @@ public sealed class GarageScreenTests
     public void The_team_window_has_its_texts_fits_and_leaves_the_track_in_view(int width, int height)
     {
         using var game = InGarage(width, height, exp: 1000);
-        var team = TeamUpgradeScreen.Build(game.Canvas.Root, game.Runtime);
+        var team = TeamUpgradeScreen.Build(game.Canvas.Root, new Yorbline.Engine.Scenes.SceneObject(game.Runtime, "Host"));
 
         team.Open();
         game.Step(20);
@@ -27,7 +27,7 @@ public sealed class GarageScreenTests
     public void Pressing_a_price_buys_a_step_and_the_back_slot_closes_the_window()
     {
         using var game = InGarage(1280, 720, exp: 1000);
-        var team = TeamUpgradeScreen.Build(game.Canvas.Root, game.Runtime);
+        var team = TeamUpgradeScreen.Build(game.Canvas.Root, new Yorbline.Engine.Scenes.SceneObject(game.Runtime, "Host"));
         team.Open();
         game.Step(20);
 
@@ -45,7 +45,7 @@ public sealed class GarageScreenTests
     public void The_epic_window_has_its_texts_and_fits()
     {
         using var game = InGarage(960, 540, exp: 0);
-        var epic = EpicPartsScreen.Build(game.Canvas.Root, game.Runtime);
+        var epic = EpicPartsScreen.Build(game.Canvas.Root, new Yorbline.Engine.Scenes.SceneObject(game.Runtime, "Host"));
 
         epic.Open();
         game.Step(20);

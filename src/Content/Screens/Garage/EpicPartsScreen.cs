@@ -14,13 +14,14 @@ public static class EpicPartsScreen
 {
     /// <summary>Builds the section, hidden, under <paramref name="parent"/>; <see cref="EpicBtnCtrl.Open"/> shows it.</summary>
     /// <param name="parent">The node the window goes under.</param>
-    /// <param name="runtime">The runtime the controllers run in.</param>
+    /// <param name="host">The kept object the controllers' objects hang under, so they live as long as the screen.</param>
     /// <param name="materials">The materials page, when there is one; without it the section has no materials tab.</param>
-    public static EpicBtnCtrl Build(UiNode parent, Runtime runtime, UiNode? materials = null)
+    public static EpicBtnCtrl Build(UiNode parent, SceneObject host, UiNode? materials = null)
     {
-        var owner = new SceneObject(runtime, "EpicSection");
+        ArgumentNullException.ThrowIfNull(host);
+        var owner = new SceneObject(host.Runtime, "EpicSection", host.Transform);
         owner.SetActive(false);
-        var page = new SceneObject(runtime, "EpicWin", owner.Transform).AddComponent<epicwin>();
+        var page = new SceneObject(host.Runtime, "EpicWin", owner.Transform).AddComponent<epicwin>();
         var controller = owner.AddComponent<EpicBtnCtrl>();
         controller._epicwin = page;
 

@@ -21,9 +21,6 @@ public static class SideWindow
     /// <summary>Room kept free below the window for the tabs.</summary>
     private const float BottomClear = Space.TabBarHeight + Space.Gap;
 
-    /// <summary>Opacity of the window's panel, so a hint of the track shows through.</summary>
-    private const float PanelAlpha = 0.94f;
-
     /// <summary>Builds the frame under <paramref name="parent"/>; the heading row takes <paramref name="heading"/>.</summary>
     public static (Panel Window, ScrollView List) Build(UiNode parent, string name, string titleTextId, Button close, params UiNode[] heading)
     {
@@ -31,7 +28,7 @@ public static class SideWindow
         var window = parent.Add(new Panel(name)
         {
             Sprite = KitSprites.Card,
-            Color = Palette.PanelDeep.WithAlpha(PanelAlpha),
+            Color = Palette.PanelDeep,
             BlocksPointer = true,
             Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Pad),
             Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch },

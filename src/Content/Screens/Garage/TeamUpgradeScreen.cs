@@ -25,12 +25,13 @@ public static class TeamUpgradeScreen
     /// <summary>Colour of the car's stat bars.</summary>
     private static readonly Engine.Graphics.Color CarBar = Engine.Graphics.Color.FromHex("#5AC8FA");
 
-    /// <summary>Builds the window, hidden, under <paramref name="parent"/> and returns its controller; <see cref="TeamCtrl.Open"/> shows it.</summary>
-    public static TeamCtrl Build(UiNode parent, Runtime runtime)
+    /// <summary>Builds the window, hidden, under <paramref name="parent"/> and returns its controller; <see cref="TeamCtrl.Open"/> shows it. The controllers' objects hang under <paramref name="host"/>, so they live as long as the screen.</summary>
+    public static TeamCtrl Build(UiNode parent, SceneObject host)
     {
-        var owner = new SceneObject(runtime, "TeamUpgrade");
+        ArgumentNullException.ThrowIfNull(host);
+        var owner = new SceneObject(host.Runtime, "TeamUpgrade", host.Transform);
         owner.SetActive(false);
-        var content = new SceneObject(runtime, "Slot", owner.Transform);
+        var content = new SceneObject(host.Runtime, "Slot", owner.Transform);
         var team = content.AddComponent<teamSlot>();
         var controller = owner.AddComponent<TeamCtrl>();
         controller.slot = content;
