@@ -75,7 +75,6 @@ internal static class InterfaceTexts
         ["18702"] = "Race car",
         ["18703"] = "lap bonus",
         ["18704"] = "MAX",
-        ["18705"] = "Evolve class",
         ["18706"] = "Epic parts",
         ["18707"] = "Materials",
         ["18708"] = "Close",

@@ -79,9 +79,6 @@ public sealed class teamSlot : Component
     private static myInfo Career => myAccount.instance?.account.mInfo
         ?? throw new InvalidOperationException("The career record is not loaded.");
 
-    /// <summary>True once the rows are bound.</summary>
-    public bool IsBuilt => built;
-
     /// <summary>Binds the buttons and shows every row, the summaries and the lap income, once.</summary>
     public void Init()
     {

@@ -18,9 +18,6 @@ public static class GarageTexts
     /// <summary>Shown in place of the button of a part at its limit.</summary>
     public const string Full = "18704";
 
-    /// <summary>Caption of the class evolution.</summary>
-    public const string Evolve = "18705";
-
     /// <summary>Heading of the epic parts window and its tab.</summary>
     public const string EpicTitle = "18706";
 
