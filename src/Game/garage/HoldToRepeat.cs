@@ -45,10 +45,11 @@ public static class HoldToRepeat
         }
     }
 
-    /// <summary>Hands a button's press to <paramref name="press"/> and its release to <paramref name="release"/>.</summary>
+    /// <summary>Hands a button's press to <paramref name="press"/> and its release to <paramref name="release"/>; it sounds as it goes down.</summary>
     public static void Bind(Button button, Action press, Action release)
     {
         ArgumentNullException.ThrowIfNull(button);
+        button.SoundOnPress = true;
         button.OnPress = down =>
         {
             if (down)
