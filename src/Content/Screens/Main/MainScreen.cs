@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Lobby;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
@@ -40,6 +41,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
         SideButtons(lobby, ui);
         RaceRow(lobby, ui);
+        GarageTabs.Attach(lobby, ui.mainBTN[GameUI.MenuBarButton], host);
 
         TopLeft(root, ui);
         var counters = root.Add(new UiNode("TopRight"));
