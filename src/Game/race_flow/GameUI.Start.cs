@@ -43,14 +43,4 @@ public partial class GameUI
 
     /// <summary>The camera button shows a rig number.</summary>
     public void ChangeCameraNumber(int number) => cameraNumber = number;
-
-    /// <summary>A tap on the tricycle: its reward is placed at it.</summary>
-    public void touchBikeSpread(Transform bike)
-    {
-    }
-
-    /// <summary>A tap on the boss: its reward is placed at it.</summary>
-    public void touchBossSpread(Transform boss)
-    {
-    }
 }
