@@ -50,6 +50,15 @@ public partial class GameUI
     /// <summary>Spread and flight seconds of a runner's burst.</summary>
     public static readonly (float Spread, float Fly) RunnerBurstTimes = (0.5f, 1f);
 
+    /// <summary>Coins of a lobby coin offer: from the first, below the second.</summary>
+    public static readonly (int Min, int Max) LobbyCoinRange = (5, 15);
+
+    /// <summary>Coins of a PVP lobby coin offer: from the first, below the second.</summary>
+    public static readonly (int Min, int Max) PvpCoinRange = (5, 16);
+
+    /// <summary>Badges of a badge offer: from the first, below the second.</summary>
+    public static readonly (int Min, int Max) BadgeRange = (5, 11);
+
     /// <summary>A trophy offer is the league's drag entry fee divided by this.</summary>
     public const int TrophyFeeDivisor = 5;
 
@@ -161,45 +170,38 @@ public partial class GameUI
 
     private void LobbyBonus(int roll)
     {
-        switch (roll)
+        if (BonusRolls.Lobby(roll) == BonusReward.ExpBurst)
         {
-            case < 7000:
-                StartBurst(totalLabDollarBig() * BonusBurstLaps, FromScreenCentre(BonusBurstOffset), BonusBurstTimes);
-                AccountManager.instance.logAnalyticsEvent("OnBounsEXP", "TouchExp", 0);
-                break;
-            case < 8000:
-                mBonusCoin = Runtime.Random.Next(5, 15);
-                giftPopup?.bonusCoin(mBonusCoin);
-                break;
-            case < 9000:
-                mBonusExp = totalLabDollarBig() * BonusOfferLaps;
-                giftPopup?.bonusExp(mBonusExp);
-                break;
-            default:
-                giftPopup?.bonusDollar(adDollarPlus());
-                break;
+            StartBurst(totalLabDollarBig() * BonusBurstLaps, FromScreenCentre(BonusBurstOffset), BonusBurstTimes);
+            AccountManager.instance.logAnalyticsEvent("OnBounsEXP", "TouchExp", 0);
+            return;
         }
+
+        Offer(BonusRolls.Lobby(roll), LobbyCoinRange);
     }
 
-    private void PvpLobbyBonus(int roll)
+    private void PvpLobbyBonus(int roll) => Offer(BonusRolls.PvpLobby(roll), PvpCoinRange);
+
+    /// <summary>Holds an offer out in the gift popup.</summary>
+    private void Offer(BonusReward reward, (int Min, int Max) coinRange)
     {
-        switch (roll)
+        switch (reward)
         {
-            case < 2000:
-                giftPopup?.bonusBadge(Runtime.Random.Next(5, 11));
-                break;
-            case < 4000:
-                mBonusCoin = Runtime.Random.Next(5, 16);
+            case BonusReward.CoinOffer:
+                mBonusCoin = Runtime.Random.Next(coinRange.Min, coinRange.Max);
                 giftPopup?.bonusCoin(mBonusCoin);
                 break;
-            case < 6000:
+            case BonusReward.ExpOffer:
                 mBonusExp = totalLabDollarBig() * BonusOfferLaps;
                 giftPopup?.bonusExp(mBonusExp);
                 break;
-            case < 8000:
+            case BonusReward.DollarOffer:
                 giftPopup?.bonusDollar(adDollarPlus());
                 break;
-            default:
+            case BonusReward.BadgeOffer:
+                giftPopup?.bonusBadge(Runtime.Random.Next(BadgeRange.Min, BadgeRange.Max));
+                break;
+            case BonusReward.TrophyOffer:
                 giftPopup?.bonusThrophy(pvpraceStatus.Get(PvpProfile.pvpRaceId).EntryFee_Drag / TrophyFeeDivisor);
                 break;
         }
