@@ -90,7 +90,7 @@ internal static class ContentFiles
             texts[CareerTables.Id(TextIds.CrewSpeech(2000 + k))] = Names.CrewSpeeches[k];
         }
 
-        foreach (var (id, text) in InterfaceTexts.English)
+        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English))
         {
             texts.Add(id, text);
         }

@@ -1,0 +1,94 @@
+using SkiaSharp;
+using Yorbline.Content.Theme;
+using Yorbline.Engine.Graphics;
+
+namespace Yorbline.Content.Screens.Economy;
+
+/// <summary>The economy's drawn pictures: the gift box of the bonus button, the timed items and the notice dot.</summary>
+public static class EconomyIcons
+{
+    /// <summary>Side of an icon texture in pixels.</summary>
+    private const int SidePixels = 128;
+
+    /// <summary>The bonus button: a gold disc with a ribboned gift box.</summary>
+    public static Sprite Gift => KitSprites.Atlas.GetOrPaint("economy/gift", SidePixels, SidePixels, icon => DrawGift(icon.Canvas));
+
+    /// <summary>The notice dot: a racing-red disc with a white rim.</summary>
+    public static Sprite NoticeDot => KitSprites.Atlas.GetOrPaint("economy/notice", SidePixels / 2, SidePixels / 2, icon => DrawDot(icon.Canvas));
+
+    /// <summary>The picture of timed item 0 to 3: a shield, a rising arrow, a tapping hand and a spanner.</summary>
+    public static Sprite TimedItem(int item) =>
+        KitSprites.Atlas.GetOrPaint($"economy/item{item}", SidePixels, SidePixels, icon => DrawItem(icon.Canvas, item));
+
+    private static SKColor Skia(Color color) =>
+        new((byte)(color.R * 255f), (byte)(color.G * 255f), (byte)(color.B * 255f), (byte)(color.A * 255f));
+
+    private static void DrawGift(SKCanvas canvas)
+    {
+        const float s = SidePixels;
+        using var rim = new SKPaint { IsAntialias = true, Color = Skia(Palette.Reward.Scale(0.62f)) };
+        using var gold = new SKPaint { IsAntialias = true, Color = Skia(Palette.Reward) };
+        using var box = new SKPaint { IsAntialias = true, Color = Skia(Palette.Action) };
+        using var lid = new SKPaint { IsAntialias = true, Color = Skia(Palette.Action.Scale(0.8f)) };
+        using var ribbon = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var bow = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.06f };
+        canvas.DrawCircle(s / 2f, s / 2f, s * 0.48f, rim);
+        canvas.DrawCircle(s / 2f, s * 0.48f, s * 0.44f, gold);
+        canvas.DrawRoundRect(new SKRect(s * 0.27f, s * 0.45f, s * 0.73f, s * 0.78f), s * 0.04f, s * 0.04f, box);
+        canvas.DrawRoundRect(new SKRect(s * 0.23f, s * 0.35f, s * 0.77f, s * 0.47f), s * 0.04f, s * 0.04f, lid);
+        canvas.DrawRect(new SKRect(s * 0.46f, s * 0.35f, s * 0.54f, s * 0.78f), ribbon);
+        canvas.DrawOval(new SKRect(s * 0.32f, s * 0.2f, s * 0.5f, s * 0.35f), bow);
+        canvas.DrawOval(new SKRect(s * 0.5f, s * 0.2f, s * 0.68f, s * 0.35f), bow);
+    }
+
+    private static void DrawDot(SKCanvas canvas)
+    {
+        const float s = SidePixels / 2f;
+        using var rim = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var fill = new SKPaint { IsAntialias = true, Color = Skia(Palette.Action) };
+        canvas.DrawCircle(s / 2f, s / 2f, s * 0.48f, rim);
+        canvas.DrawCircle(s / 2f, s / 2f, s * 0.36f, fill);
+    }
+
+    private static void DrawItem(SKCanvas canvas, int item)
+    {
+        const float s = SidePixels;
+        using var disc = new SKPaint { IsAntialias = true, Color = Skia(Palette.PanelRaised) };
+        using var ring = new SKPaint { IsAntialias = true, Color = Skia(Palette.Reward), Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.05f };
+        using var fill = new SKPaint { IsAntialias = true, Color = Skia(Palette.Reward) };
+        using var line = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.08f, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawCircle(s / 2f, s / 2f, s * 0.47f, disc);
+        canvas.DrawCircle(s / 2f, s / 2f, s * 0.44f, ring);
+        using var path = new SKPath();
+        switch (item)
+        {
+            case 0:
+                path.MoveTo(s * 0.5f, s * 0.2f);
+                path.LineTo(s * 0.74f, s * 0.3f);
+                path.QuadTo(s * 0.74f, s * 0.66f, s * 0.5f, s * 0.8f);
+                path.QuadTo(s * 0.26f, s * 0.66f, s * 0.26f, s * 0.3f);
+                path.Close();
+                canvas.DrawPath(path, fill);
+                canvas.DrawLine(s * 0.4f, s * 0.5f, s * 0.48f, s * 0.58f, line);
+                canvas.DrawLine(s * 0.48f, s * 0.58f, s * 0.62f, s * 0.42f, line);
+                break;
+            case 1:
+                canvas.DrawLine(s * 0.26f, s * 0.72f, s * 0.46f, s * 0.52f, line);
+                canvas.DrawLine(s * 0.46f, s * 0.52f, s * 0.56f, s * 0.62f, line);
+                canvas.DrawLine(s * 0.56f, s * 0.62f, s * 0.74f, s * 0.34f, line);
+                path.AddPoly([new SKPoint(s * 0.78f, s * 0.24f), new SKPoint(s * 0.8f, s * 0.44f), new SKPoint(s * 0.62f, s * 0.34f)], close: true);
+                canvas.DrawPath(path, fill);
+                break;
+            case 2:
+                canvas.DrawCircle(s * 0.5f, s * 0.34f, s * 0.1f, ring);
+                canvas.DrawCircle(s * 0.5f, s * 0.34f, s * 0.2f, ring);
+                canvas.DrawRoundRect(new SKRect(s * 0.42f, s * 0.32f, s * 0.58f, s * 0.78f), s * 0.08f, s * 0.08f, fill);
+                break;
+            default:
+                canvas.DrawLine(s * 0.32f, s * 0.7f, s * 0.6f, s * 0.42f, line);
+                canvas.DrawCircle(s * 0.64f, s * 0.36f, s * 0.14f, fill);
+                canvas.DrawCircle(s * 0.7f, s * 0.3f, s * 0.07f, disc);
+                break;
+        }
+    }
+}
