@@ -16,6 +16,9 @@ public static class EconomyIcons
     /// <summary>The notice dot: a racing-red disc with a white rim.</summary>
     public static Sprite NoticeDot => KitSprites.Atlas.GetOrPaint("economy/notice", SidePixels / 2, SidePixels / 2, icon => DrawDot(icon.Canvas));
 
+    /// <summary>The crew chief's helmet, shown on the welcome-back panel until the crew's own picture is given.</summary>
+    public static Sprite CrewChief => KitSprites.Atlas.GetOrPaint("economy/chief", SidePixels, SidePixels, icon => DrawChief(icon.Canvas));
+
     /// <summary>The picture of timed item 0 to 3: a shield, a rising arrow, a tapping hand and a spanner.</summary>
     public static Sprite TimedItem(int item) =>
         KitSprites.Atlas.GetOrPaint($"economy/item{item}", SidePixels, SidePixels, icon => DrawItem(icon.Canvas, item));
@@ -39,6 +42,21 @@ public static class EconomyIcons
         canvas.DrawRect(new SKRect(s * 0.46f, s * 0.35f, s * 0.54f, s * 0.78f), ribbon);
         canvas.DrawOval(new SKRect(s * 0.32f, s * 0.2f, s * 0.5f, s * 0.35f), bow);
         canvas.DrawOval(new SKRect(s * 0.5f, s * 0.2f, s * 0.68f, s * 0.35f), bow);
+    }
+
+    private static void DrawChief(SKCanvas canvas)
+    {
+        const float s = SidePixels;
+        using var disc = new SKPaint { IsAntialias = true, Color = Skia(Palette.PanelRaised) };
+        using var shell = new SKPaint { IsAntialias = true, Color = Skia(Palette.Action) };
+        using var stripe = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.05f };
+        using var visor = new SKPaint { IsAntialias = true, Color = Skia(Palette.Ink) };
+        using var shine = new SKPaint { IsAntialias = true, Color = Skia(Palette.Reward) };
+        canvas.DrawCircle(s / 2f, s / 2f, s * 0.48f, disc);
+        canvas.DrawOval(new SKRect(s * 0.2f, s * 0.2f, s * 0.8f, s * 0.84f), shell);
+        canvas.DrawArc(new SKRect(s * 0.26f, s * 0.26f, s * 0.74f, s * 0.78f), 200f, 140f, false, stripe);
+        canvas.DrawRoundRect(new SKRect(s * 0.3f, s * 0.46f, s * 0.76f, s * 0.62f), s * 0.07f, s * 0.07f, visor);
+        canvas.DrawRoundRect(new SKRect(s * 0.36f, s * 0.49f, s * 0.5f, s * 0.53f), s * 0.02f, s * 0.02f, shine);
     }
 
     private static void DrawDot(SKCanvas canvas)

@@ -31,7 +31,7 @@ public static class OfflineEarningsPanel
         var laps = new Label("R_num") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text };
         var lapsCaption = Caption(EconomyTexts.LapsRun);
         var exp = new Label("R_Exp") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Exp) };
-        var crew = new Image("icon_Crew") { Size = new Vector2(CrewSide) };
+        var crew = new Image("icon_Crew") { Sprite = EconomyIcons.CrewChief, Size = new Vector2(CrewSide) };
         var reward = Row(
             "Reward",
             Spacer(),
