@@ -3,6 +3,7 @@ using Yorbline.Content.Composition;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Storage;
+using Yorbline.Game;
 
 namespace Yorbline.Desktop;
 
@@ -117,6 +118,7 @@ public static class Program
         using (host)
         {
             game.StartUpFailed += _ => host.RequestQuit();
+            game.Runtime.SetService<IAppQuit>(new WindowQuit(host));
             var status = host.Run(options.ExitAfterSeconds);
             if (game.StartUpError is not null)
             {

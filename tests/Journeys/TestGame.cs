@@ -2,6 +2,7 @@ using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Yorbline.Content.Composition;
 using Yorbline.Engine.Diagnostics;
+using Yorbline.Engine.Input;
 using Yorbline.Engine.Storage;
 using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
@@ -129,6 +130,20 @@ public sealed class TestGame : IDisposable
     {
         Canvas.Press(path);
         Step();
+        return this;
+    }
+
+    /// <summary>Holds a key down, as a player would, until <see cref="Release"/>.</summary>
+    public TestGame Hold(Key key)
+    {
+        Game.Runtime.Input.PressKey(key);
+        return this;
+    }
+
+    /// <summary>Lets a held key go.</summary>
+    public TestGame Release(Key key)
+    {
+        Game.Runtime.Input.ReleaseKey(key);
         return this;
     }
 

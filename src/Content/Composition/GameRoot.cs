@@ -1,14 +1,20 @@
+using Yorbline.Content.Texts;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Storage;
+using Yorbline.Engine.Text;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
+using Yorbline.Imaging.Text;
 
 namespace Yorbline.Content.Composition;
 
 /// <summary>The one place a game is made: statics reset, stores opened, clock, scenes and resources set up.</summary>
 public static class GameRoot
 {
+    /// <summary>The language the interface's texts are read in; the one language the game ships.</summary>
+    public const string InterfaceLanguage = "en";
+
     /// <summary>
     /// Makes a game from its setup and loads its start scene, whose managers start the records and the tables.
     /// Throws <see cref="DataFolderInUseException"/> when another game holds the data folder.
@@ -59,6 +65,10 @@ public static class GameRoot
             game.Tell(recovery.Message);
         }
 
+        var shaper = new SkiaTextShaper(log: log);
+        game.Own(shaper);
+        runtime.SetService<ITextShaper>(shaper);
+        runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
         UiCanvas.Attach(runtime);
         GameContent.RegisterResources(runtime.Resources);
         GameScenesSetup.Register(runtime, setup.Tables ?? new ShippedTables());

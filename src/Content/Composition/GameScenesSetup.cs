@@ -1,5 +1,7 @@
+using Yorbline.Content.Screens.Main;
 using Yorbline.Content.Sounds;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
 namespace Yorbline.Content.Composition;
@@ -23,7 +25,8 @@ public static class GameScenesSetup
 
     /// <summary>
     /// The persistent objects, in the order they wake: the hub (which the host addresses by its name), the game
-    /// manager, the two table loaders with their texts, and last the main screen controller, whose wake starts the game.
+    /// manager, the two table loaders with their texts, and last the main screen controller with its screen built
+    /// beforehand, so that its wake finds every HUD object; the wake starts the game.
     /// </summary>
     private static void BuildStart(Runtime runtime, ITableSource tables)
     {
@@ -53,7 +56,10 @@ public static class GameScenesSetup
         new SceneObject(runtime, nameof(pvpTableManager)).AddComponent(pvp);
         var manager = GameManager.instance;
         TrackSoundObjects.Attach(manager);
-        var screen = new SceneObject(runtime, nameof(GameUI)).AddComponent<GameUI>();
-        manager.gameUi = screen;
+        var host = new SceneObject(runtime, nameof(GameUI));
+        var screen = new GameUI();
+        MainScreen.Build(runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime), screen, host);
+        manager.gameUi = host.AddComponent(screen);
+        host.AddComponent<BackKeyPoll>();
     }
 }

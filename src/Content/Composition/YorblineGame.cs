@@ -7,6 +7,7 @@ namespace Yorbline.Content.Composition;
 public sealed class YorblineGame : IDisposable
 {
     private readonly List<string> notices = [];
+    private readonly List<IDisposable> owned = [];
     private readonly GameSave save;
     private readonly SteadyClock clock;
     private bool quit;
@@ -66,7 +67,11 @@ public sealed class YorblineGame : IDisposable
 
         disposed = true;
         save.Dispose();
+        owned.ForEach(static item => item.Dispose());
     }
+
+    /// <summary>Keeps something the game made for itself until the game is disposed.</summary>
+    internal void Own(IDisposable item) => owned.Add(item);
 
     internal void Tell(string message)
     {

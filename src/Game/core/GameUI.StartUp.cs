@@ -5,7 +5,8 @@ namespace Yorbline.Game;
 
 /// <summary>
 /// The road from the app's start to the lobby: records, then the tables side by side with the PVP tables,
-/// then the lobby scene and the lobby's state. A table that can't be read ends the road with a message.
+/// then the lobby scene, the training track and, once the player's car runs, the first-run tutorial or the
+/// lobby's HUD. A table that can't be read ends the road with a message.
 /// </summary>
 public partial class GameUI
 {
@@ -60,10 +61,12 @@ public partial class GameUI
     {
         base.Awake();
         AccountManager.instance.startInit();
+        setPlatformRating();
         Runtime.MarkPersistent(Owner);
         setGraphicSetting();
         GV.mRaceMode = raceMode.trainingRace;
         GV.mRaceType = raceType.Normal;
+        BuildNoticeDots();
         StartRoutine(nameof(TableInitialize1), TableInitialize1());
         StartRoutine(nameof(PVPTableInitialize), PVPTableInitialize());
     }
@@ -94,6 +97,7 @@ public partial class GameUI
             yield return Wait.Seconds(PvpLoaderPollSeconds);
         }
 
+        PVPmgr.instance ??= new PVPmgr();
         pvpTableManager.Initialize();
         if (OtherManger.instance is { } other && other.other.otherIntValue01 == 0)
         {
@@ -141,13 +145,16 @@ public partial class GameUI
         GV.gTapEpic2 = 0;
         GameManager.instance.checkItemTime(true);
         GV.gDefaultCalss = carStorage.checkCubeClass(GV.bigCube);
-        if (GameStores.Encrypted.HasKey(TutorialKey))
+        yield return Wait.Until(static () => GV.gEntireLoad);
+        Hide(loadingWin);
+        LobbyReady = true;
+        if (!GameStores.Encrypted.HasKey(TutorialKey))
         {
-            GameManager.instance.checkMissionNotices();
+            ShowFirstRunTutorial();
+            yield break;
         }
 
-        yield return Wait.Until(static () => GV.gEntireLoad);
-        LobbyReady = true;
+        ShowLobbyHud();
     }
 
     /// <summary>Loads the lobby's training track and builds it around the player's car.</summary>
@@ -156,7 +163,11 @@ public partial class GameUI
         var manager = GameManager.instance;
         manager.InitTrackManager(checkLobbyTrackID());
         info.raceRank = 1;
+        totalPerformacefill(info.currentTrack);
         manager.mTrackMgr?.initTrainTrackSetting();
+        ShowMainButton(LobbyGroupEntry, true);
+        lobbyBtnSetActive(true);
+        checkPVPbutton();
     }
 
     /// <summary>The cause was logged where it arose; the message goes to whoever shows it to the player.</summary>

@@ -14,9 +14,6 @@ namespace Yorbline.Game;
 /// </summary>
 public partial class GameUI
 {
-    /// <summary>Main button entry of the bonus button.</summary>
-    public const int BonusButtonSlot = 19;
-
     /// <summary>Main button entry of the gift popup.</summary>
     public const int GiftPopupSlot = 20;
 
@@ -101,7 +98,7 @@ public partial class GameUI
             PvpLobbyBonus(roll);
         }
 
-        ShowMainButton(BonusButtonSlot, false);
+        ShowMainButton(BonusButtonEntry, false);
         Invoke(nameof(bonusButtonBTN), bonusButtonBTN, BonusButtonArmSeconds);
     }
 
@@ -119,7 +116,7 @@ public partial class GameUI
     /// <summary>Shows the bonus button: its appearing clip, then, after that clip in real time, its idle clip.</summary>
     public IEnumerator bounsAnimation()
     {
-        var button = mainBTN[BonusButtonSlot];
+        var button = mainBTN[BonusButtonEntry];
         if (button is null)
         {
             yield break;

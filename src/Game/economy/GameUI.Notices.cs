@@ -164,6 +164,8 @@ public partial class GameUI
     /// <summary>Whether lobby window number idx is open.</summary>
     partial void LobbyWindowOpen(int idx, ref bool open);
 
+    partial void RefreshPrestigeNotice() => btnCheckPretige();
+
     partial void RefreshExpNotices() => btnCheckNoticsExp();
 
     partial void RefreshDollarNotices() => btnCheckNoticsDollar();

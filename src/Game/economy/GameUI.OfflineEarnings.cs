@@ -84,6 +84,9 @@ public partial class GameUI
     public BigInteger OfflineVideoExp(BigInteger offer) =>
         OfflineEarnings.VideoAmount(offer, MaterialAbility(OfflineVideoMaterial));
 
+    /// <summary>The lobby's bring-up pays the offline earnings of this start.</summary>
+    partial void PayOfflineEarnings() => ReconnectSetUpBig(true);
+
     private static void ResetEventPlays(ResourceClass resources)
     {
         resources.lastPlayTimeCity = 0;

@@ -29,8 +29,8 @@ public partial class GameUI
     /// <summary>The rig number the camera button shows.</summary>
     public int cameraNumber = 1;
 
-    /// <summary>Opens the curtain into the race: the first camera rig takes over.</summary>
-    public void CutScencAnimation() => GameManager.instance.mTrackMgr?.initCameraSet();
+    /// <summary>The race's intro: the first camera rig takes over.</summary>
+    partial void StartRaceIntro() => GameManager.instance.mTrackMgr?.initCameraSet();
 
     /// <summary>Waves the green flag.</summary>
     public void StartFlag() => raceStarted = true;
@@ -40,7 +40,4 @@ public partial class GameUI
 
     /// <summary>Shows the standings panel.</summary>
     public void ShowStandings() => standingsShown = true;
-
-    /// <summary>The camera button shows a rig number.</summary>
-    public void ChangeCameraNumber(int number) => cameraNumber = number;
 }

@@ -57,7 +57,7 @@ public sealed class BonusTests
     public void A_tap_hides_the_button_and_it_comes_back_a_minute_later()
     {
         var lobby = WithBurst(lapExp: 12);
-        var button = lobby.Ui.mainBTN[GameUI.BonusButtonSlot]!;
+        var button = lobby.Ui.mainBTN[GameUI.BonusButtonEntry]!;
 
         lobby.Ui.OnBonusBtnClick();
         Assert.False(button.Visible);
@@ -71,7 +71,7 @@ public sealed class BonusTests
     public void The_button_stays_away_while_the_gift_popup_is_open()
     {
         var lobby = WithBurst(lapExp: 12);
-        var button = lobby.Ui.mainBTN[GameUI.BonusButtonSlot]!;
+        var button = lobby.Ui.mainBTN[GameUI.BonusButtonEntry]!;
         lobby.Ui.mainBTN[GameUI.GiftPopupSlot]!.Visible = true;
 
         lobby.Ui.bonusButtonBTN();
@@ -105,7 +105,7 @@ public sealed class BonusTests
     {
         var lobby = new EconomyFixture(lapExp);
         lobby.Ui.expSpread = new SceneObject(lobby.Game.Runtime, "ExpSpread").AddComponent<magnetScript>();
-        lobby.Ui.mainBTN[GameUI.BonusButtonSlot] = new UiNode("Bonus") { Visible = false };
+        lobby.Ui.mainBTN[GameUI.BonusButtonEntry] = new UiNode("Bonus") { Visible = false };
         var gift = new UiNode("Gift") { Visible = false };
         lobby.Ui.mainBTN[GameUI.GiftPopupSlot] = gift;
         lobby.Ui.giftPopup = new popUpGift(gift);

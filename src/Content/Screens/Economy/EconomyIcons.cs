@@ -4,17 +4,11 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Screens.Economy;
 
-/// <summary>The economy's drawn pictures: the gift box of the bonus button, the timed items and the notice dot.</summary>
+/// <summary>The economy's drawn pictures: the timed items and the crew chief of the welcome-back panel.</summary>
 public static class EconomyIcons
 {
     /// <summary>Side of an icon texture in pixels.</summary>
     private const int SidePixels = 128;
-
-    /// <summary>The bonus button: a gold disc with a ribboned gift box.</summary>
-    public static Sprite Gift => KitSprites.Atlas.GetOrPaint("economy/gift", SidePixels, SidePixels, icon => DrawGift(icon.Canvas));
-
-    /// <summary>The notice dot: a racing-red disc with a white rim.</summary>
-    public static Sprite NoticeDot => KitSprites.Atlas.GetOrPaint("economy/notice", SidePixels / 2, SidePixels / 2, icon => DrawDot(icon.Canvas));
 
     /// <summary>The crew chief's helmet, shown on the welcome-back panel until the crew's own picture is given.</summary>
     public static Sprite CrewChief => KitSprites.Atlas.GetOrPaint("economy/chief", SidePixels, SidePixels, icon => DrawChief(icon.Canvas));
@@ -25,24 +19,6 @@ public static class EconomyIcons
 
     private static SKColor Skia(Color color) =>
         new((byte)(color.R * 255f), (byte)(color.G * 255f), (byte)(color.B * 255f), (byte)(color.A * 255f));
-
-    private static void DrawGift(SKCanvas canvas)
-    {
-        const float s = SidePixels;
-        using var rim = new SKPaint { IsAntialias = true, Color = Skia(Palette.Reward.Scale(0.62f)) };
-        using var gold = new SKPaint { IsAntialias = true, Color = Skia(Palette.Reward) };
-        using var box = new SKPaint { IsAntialias = true, Color = Skia(Palette.Action) };
-        using var lid = new SKPaint { IsAntialias = true, Color = Skia(Palette.Action.Scale(0.8f)) };
-        using var ribbon = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var bow = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.06f };
-        canvas.DrawCircle(s / 2f, s / 2f, s * 0.48f, rim);
-        canvas.DrawCircle(s / 2f, s * 0.48f, s * 0.44f, gold);
-        canvas.DrawRoundRect(new SKRect(s * 0.27f, s * 0.45f, s * 0.73f, s * 0.78f), s * 0.04f, s * 0.04f, box);
-        canvas.DrawRoundRect(new SKRect(s * 0.23f, s * 0.35f, s * 0.77f, s * 0.47f), s * 0.04f, s * 0.04f, lid);
-        canvas.DrawRect(new SKRect(s * 0.46f, s * 0.35f, s * 0.54f, s * 0.78f), ribbon);
-        canvas.DrawOval(new SKRect(s * 0.32f, s * 0.2f, s * 0.5f, s * 0.35f), bow);
-        canvas.DrawOval(new SKRect(s * 0.5f, s * 0.2f, s * 0.68f, s * 0.35f), bow);
-    }
 
     private static void DrawChief(SKCanvas canvas)
     {
@@ -57,15 +33,6 @@ public static class EconomyIcons
         canvas.DrawArc(new SKRect(s * 0.26f, s * 0.26f, s * 0.74f, s * 0.78f), 200f, 140f, false, stripe);
         canvas.DrawRoundRect(new SKRect(s * 0.3f, s * 0.46f, s * 0.76f, s * 0.62f), s * 0.07f, s * 0.07f, visor);
         canvas.DrawRoundRect(new SKRect(s * 0.36f, s * 0.49f, s * 0.5f, s * 0.53f), s * 0.02f, s * 0.02f, shine);
-    }
-
-    private static void DrawDot(SKCanvas canvas)
-    {
-        const float s = SidePixels / 2f;
-        using var rim = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var fill = new SKPaint { IsAntialias = true, Color = Skia(Palette.Action) };
-        canvas.DrawCircle(s / 2f, s / 2f, s * 0.48f, rim);
-        canvas.DrawCircle(s / 2f, s / 2f, s * 0.36f, fill);
     }
 
     private static void DrawItem(SKCanvas canvas, int item)

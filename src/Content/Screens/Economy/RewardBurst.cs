@@ -47,13 +47,13 @@ public sealed class RewardBurst : UiNode
         }
     }
 
-    /// <summary>Builds the burst over a parent, creates its effect on the controller's object and hands it over.</summary>
-    public static RewardBurst Build(UiNode parent, GameUI ui)
+    /// <summary>Builds the burst over a parent, creates its effect under a host object and hands it to the controller.</summary>
+    public static RewardBurst Build(UiNode parent, GameUI ui, SceneObject host)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(ui);
-        var effect = new SceneObject(ui.Runtime, "ExpSpread").AddComponent<magnetScript>();
-        ui.Runtime.MarkPersistent(effect.Owner);
+        ArgumentNullException.ThrowIfNull(host);
+        var effect = new SceneObject(host.Runtime, "ExpSpread", host.Transform).AddComponent<magnetScript>();
         ui.expSpread = effect;
         var view = parent.Add(new RewardBurst(effect, () => ui.lbExp));
         view.Stretch();

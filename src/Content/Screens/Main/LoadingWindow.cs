@@ -1,0 +1,66 @@
+using Yorbline.Content.Theme;
+using Yorbline.Engine.Animation;
+using Yorbline.Engine.Graphics;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Content.Screens.Main;
+
+/// <summary>
+/// The loading window over the whole screen. Child 1 is the change-track curtain and child 3 the prestige
+/// curtain, each played by its own clip; the other children keep their places for the curtains of other windows.
+/// </summary>
+public static class LoadingWindow
+{
+    /// <summary>Length of a curtain's clip in seconds.</summary>
+    public const float ClipSeconds = 0.6f;
+
+    /// <summary>Name of the clip channel that carries how far a curtain is shut.</summary>
+    public const string WipeChannel = "wipe";
+
+    /// <summary>Number of children the window keeps places for.</summary>
+    private const int Places = 8;
+
+    /// <summary>Builds the window under a parent, hidden, and hands it and its curtains' players to the controller.</summary>
+    public static UiNode Build(UiNode parent, GameUI ui, SceneObject host)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(host);
+        var window = parent.Add(new UiNode("loadingWin") { Visible = false });
+        window.Stretch();
+        for (var i = 0; i < Places; i++)
+        {
+            var child = i switch
+            {
+                GameUI.ChangeTrackCurtainChild => new WipeCurtain("ChangeTrack", [Palette.Action, Color.White, Palette.PanelDeep], fromLeft: true, MainTexts.NextStop, MainTexts.LoadingCircuit),
+                GameUI.PrestigeCurtainChild => new WipeCurtain("Prestige", [Palette.Reward, Color.White, Palette.PanelDeep], fromLeft: false, MainTexts.FreshSeason, MainTexts.StartsOver),
+                _ => new UiNode("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            };
+            child.Visible = false;
+            window.Add(child).Stretch();
+        }
+
+        ui.loadingWin = window;
+        ui.changeTrackCurtain = Player(host, GameUI.ChangeTrackClip, (WipeCurtain)window.Children[GameUI.ChangeTrackCurtainChild]);
+        ui.prestigeCurtain = Player(host, GameUI.PrestigeClip, (WipeCurtain)window.Children[GameUI.PrestigeCurtainChild]);
+        return window;
+    }
+
+    private static ClipPlayer Player(SceneObject host, string clipName, WipeCurtain curtain)
+    {
+        var player = new SceneObject(host.Runtime, clipName, host.Transform).AddComponent<ClipPlayer>();
+        var clip = new Clip(clipName, ClipSeconds);
+        clip.SetChannel(string.Empty, WipeChannel, new FloatCurve([0f, ClipSeconds], [0f, 1f]));
+        player.AddClip(clip);
+        player.ChannelSampled = (_, channel, value) =>
+        {
+            if (channel == WipeChannel)
+            {
+                curtain.Progress = value;
+            }
+        };
+        return player;
+    }
+}

@@ -1,0 +1,177 @@
+using System.Numerics;
+using Yorbline.Content.Screens.Economy;
+using Yorbline.Content.Screens.Lobby;
+using Yorbline.Content.Theme;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Text;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Content.Screens.Main;
+
+/// <summary>
+/// The main screen, built once in the start scene and kept across scene loads. In the lobby the track stays
+/// the hero: the camera and help buttons at the top left, the counters at the top right, the car and crew at
+/// the screen's sides, the race buttons and the boost above the tab bar at the bottom, and the middle left clear.
+/// Every object is handed to the main screen controller in its place of the HUD array.
+/// </summary>
+public static class MainScreen
+{
+    /// <summary>Distance of the HUD from the screen's edges.</summary>
+    public const float Edge = UiGrid.Unit * 3f;
+
+    /// <summary>Side of the boost button.</summary>
+    public const float BoostSide = UiGrid.Unit * 11f;
+
+    /// <summary>Width of the red race button.</summary>
+    public const float RaceWidth = UiGrid.Unit * 20f;
+
+    /// <summary>Builds the screen on the canvas for the controller, with the popup's and the curtains' objects under <paramref name="host"/>.</summary>
+    public static void Build(UiCanvas canvas, GameUI ui, SceneObject host)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(host);
+        var root = canvas.Root.Add(new UiNode("Main"));
+        root.Stretch();
+
+        var lobby = root.Add(new UiNode("LobbyHud") { Visible = false });
+        lobby.Stretch();
+        ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
+        ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
+        SideButtons(lobby, ui);
+        RaceRow(lobby, ui);
+
+        TopLeft(root, ui);
+        var counters = root.Add(new UiNode("TopRight"));
+        counters.Stretch();
+        counters.BlocksPointer = false;
+        LobbyCounters.Build(counters, ui);
+        ui.mainBTN[GameUI.CounterGroupEntry] = counters;
+        ui.mainBTN[GameUI.TapBoostGaugeEntry] = Slot(root, "TapBoost");
+
+        RewardBurst.Build(root, ui, host);
+
+        var tutorial = new TutorialCtrl();
+        ui.tutorial = tutorial;
+        ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
+        ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>());
+        LoadingWindow.Build(root, ui, host);
+    }
+
+    private static UiNode MenuBar(UiNode lobby)
+    {
+        var bar = lobby.Add(new Panel("MenuBar") { Color = Palette.PanelDeep.WithAlpha(0.92f) });
+        bar.AnchorMin = new Vector2(0f, 1f);
+        bar.AnchorMax = new Vector2(1f, 1f);
+        bar.Pivot = new Vector2(0.5f, 1f);
+        bar.Size = new Vector2(0f, Space.TabBarHeight);
+        var row = bar.Add(new UiNode("Tabs") { Layout = new StackLayout(horizontal: true, 0f) { Cross = UiAlign.Stretch } });
+        row.Stretch();
+        (string Name, Engine.Graphics.Sprite Icon, string Text)[] tabs =
+        [
+            (GameUI.MenuButtons[0], MainIcons.Menu, MainTexts.Menu),
+            (GameUI.MenuButtons[1], MainIcons.Missions, MainTexts.Missions),
+            (GameUI.MenuButtons[2], MainIcons.Team, MainTexts.Team),
+            (GameUI.MenuButtons[3], MainIcons.Epic, MainTexts.Epic),
+            (GameUI.MenuButtons[4], MainIcons.Shop, MainTexts.Shop),
+        ];
+        foreach (var (name, icon, text) in tabs)
+        {
+            var tab = row.Add(LobbyButton.Make(name, icon, text, onClick: null));
+            tab.Color = Engine.Graphics.Color.Clear;
+            tab.Sprite = null;
+            tab.Flex = 1f;
+        }
+
+        var epic = row.FindChild(GameUI.MenuButtons[3])!;
+        var materials = epic.Add(LobbyButton.Dot(GameUI.MaterialNoticeName));
+        materials.Color = Palette.Reward;
+        materials.Place(new Vector2(0f, 0f), materials.Size, new Vector2(Space.Half, Space.Half));
+        return bar;
+    }
+
+    private static void SideButtons(UiNode lobby, GameUI ui)
+    {
+        var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
+        left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(Edge, 0f));
+        left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: null));
+        var events = left.Add(LobbyButton.Make("BTN_Event", MainIcons.Stopwatch, MainTexts.Events, onClick: null));
+        ui.leftBtn = left;
+        ui.eventBtn = events;
+
+        var right = lobby.Add(new UiNode("rightBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
+        right.Place(new Vector2(1f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(-Edge, 0f));
+        right.Add(LobbyButton.Make(GameUI.TeamChangeButton, MainIcons.Crew, MainTexts.Crew, onClick: null));
+        var pit = right.Add(LobbyButton.Make(GameUI.PitStopGroupName, MainIcons.Team, MainTexts.PitStop, onClick: null, accent: Palette.Reward));
+        pit.Visible = false;
+        ui.rightBtn = right;
+    }
+
+    private static void RaceRow(UiNode lobby, GameUI ui)
+    {
+        var above = Space.TabBarHeight + Space.Pad;
+        var boost = lobby.Add(new Button("BoostButton") { Sprite = KitSprites.Pill, Color = Palette.PanelDeep.WithAlpha(0.9f), Interactable = false });
+        boost.Place(new Vector2(1f, 1f), new Vector2(BoostSide, BoostSide), new Vector2(-Edge, -above));
+        var fill = boost.Add(new Image("Fill") { Sprite = KitSprites.Pill, Color = Palette.Reward.WithAlpha(0.35f), FillMethod = FillMethod.Vertical, FillAmount = 1f });
+        fill.Stretch(Space.Half);
+        var bolt = boost.Add(new Image("Icon") { Sprite = MainIcons.Bolt, Color = Palette.Reward });
+        bolt.Place(new Vector2(0.5f, 0.5f), new Vector2(Space.IconLarge * 0.75f, Space.IconLarge * 0.75f));
+        boost.Visible = false;
+        ui.boostBtn = boost;
+
+        var race = lobby.Add(LobbyButton.Make("BTN_Race", MainIcons.Flag, MainTexts.Race, onClick: null));
+        race.Color = Palette.Action;
+        race.Size = new Vector2(RaceWidth, LobbyButton.Side);
+        race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-(Edge + BoostSide + Space.Pad), -above));
+        ui.mainBTN[GameUI.OfficialRaceButton] = race;
+
+        var versus = lobby.Add(LobbyButton.Make("BTN_PVP", MainIcons.Versus, MainTexts.Versus, onClick: null));
+        versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(Edge + BoostSide + RaceWidth + (2f * Space.Pad)), -above));
+        ui.mainBTN[GameUI.PvpButton] = versus;
+    }
+
+    private static void TopLeft(UiNode root, GameUI ui)
+    {
+        var camera = root.Add(new Button("BTN_Camera")
+        {
+            Sprite = KitSprites.Button,
+            Color = Palette.PanelDeep.WithAlpha(0.88f),
+            OnClick = static () => GameManager.instance.mTrackMgr?.ChangeCamera(),
+        });
+        camera.Place(Vector2.Zero, new Vector2(LobbyButton.Side, LobbyButton.Side), new Vector2(Edge, Space.Pad));
+        var face = camera.Add(new UiNode("Face"));
+        face.Stretch();
+        var number = face.Add(new Label("Number") { Text = "1", FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Reward, Align = TextAlign.Center });
+        number.Place(new Vector2(1f, 1f), new Vector2(Space.IconSmall, Space.IconSmall), new Vector2(-Space.Half, -Space.Half));
+        var icon = face.Add(new Image("Icon") { Sprite = MainIcons.Camera, Color = Palette.Text });
+        icon.Place(new Vector2(0.5f, 0.5f), new Vector2(Space.IconSmall + Space.Gap, Space.IconSmall + Space.Gap), new Vector2(0f, -Space.Half));
+        ui.mainBTN[GameUI.CameraButtonEntry] = camera;
+
+        var help = root.Add(LobbyButton.Make("BTN_Help", MainIcons.Help, MainTexts.Help, onClick: () => GameUI.instance.reTutorial()));
+        help.Place(Vector2.Zero, help.Size, new Vector2(Edge + LobbyButton.Side + Space.Gap, Space.Pad));
+        ui.mainBTN[GameUI.HelpButtonEntry] = help;
+
+        var rating = root.Add(new Button("BTN_Rate") { Sprite = KitSprites.Button, Color = Palette.PanelDeep.WithAlpha(0.88f) });
+        rating.Place(Vector2.Zero, help.Size, new Vector2(Edge + (2f * (LobbyButton.Side + Space.Gap)), Space.Pad));
+        rating.Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center };
+        rating.Add(new Image("Android") { Sprite = MainIcons.Star, Color = Palette.Reward, Size = new Vector2(Space.IconSmall + Space.Gap, Space.IconSmall + Space.Gap) });
+        rating.Add(new Image("Ios") { Sprite = MainIcons.Star, Color = Palette.Text, Size = new Vector2(Space.IconSmall + Space.Gap, Space.IconSmall + Space.Gap), Visible = false });
+        rating.Add(new Label("Label") { TextId = MainTexts.Rate, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(LobbyButton.Side - Space.Gap, 0f) });
+        LobbyButton.MarkSoon(rating);
+        ui.mainBTN[GameUI.RatingButtonEntry] = rating;
+
+        var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, onClick: null, accent: Palette.Reward), ui);
+        bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
+
+        var items = TimedItemsPanel.Build(root, ui);
+        items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)) + Space.Gap, Space.Pad));
+    }
+
+    private static UiNode Slot(UiNode root, string name)
+    {
+        var slot = root.Add(new UiNode(name) { BlocksPointer = false });
+        slot.Place(new Vector2(1f, 0.5f), Vector2.Zero);
+        return slot;
+    }
+}
