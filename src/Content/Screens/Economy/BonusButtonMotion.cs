@@ -6,7 +6,7 @@ namespace Yorbline.Content.Screens.Economy;
 
 /// <summary>
 /// Holds the bonus button and makes it bob gently while the controller has it waiting to be tapped; it pops
-/// out by the controller's own appearing clip. A tap on the button hands over to the controller.
+/// out by the controller's own appearing clip.
 /// </summary>
 public sealed class BonusButtonMotion : UiNode
 {
@@ -29,14 +29,13 @@ public sealed class BonusButtonMotion : UiNode
         Add(button).Stretch();
     }
 
-    /// <summary>Wraps a button as the controller's bonus button, in its place in a parent.</summary>
+    /// <summary>Wraps a button, whose press calls the controller's bonus tap, as the controller's bonus button in a parent.</summary>
     public static BonusButtonMotion Wrap(UiNode parent, Button button, GameUI ui)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(button);
         ArgumentNullException.ThrowIfNull(ui);
         button.Visible = false;
-        button.OnClick = ui.OnBonusBtnClick;
         ui.mainBTN[GameUI.BonusButtonEntry] = button;
         return parent.Add(new BonusButtonMotion(ui, button));
     }

@@ -161,7 +161,7 @@ public static class MainScreen
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
 
-        var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, onClick: null, accent: Palette.Reward), ui);
+        var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
         bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
 
         var items = TimedItemsPanel.Build(root, ui);
