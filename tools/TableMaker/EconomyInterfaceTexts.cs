@@ -5,10 +5,10 @@ internal static class EconomyInterfaceTexts
 {
     public static readonly IReadOnlyDictionary<string, string> English = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["18700"] = "Welcome back, boss!",
-        ["18701"] = "The crew kept the car lapping while you were away.",
-        ["18702"] = "Collect",
-        ["18703"] = "Video: x20",
-        ["18704"] = "laps",
+        ["18900"] = "Welcome back, boss!",
+        ["18901"] = "The crew kept the car lapping while you were away.",
+        ["18902"] = "Collect",
+        ["18903"] = "Video: x20",
+        ["18904"] = "laps",
     };
 }

@@ -46,18 +46,6 @@ public partial class GameUI
     /// <summary>Lobby window of the epic parts.</summary>
     public const int EpicWindow = 3;
 
-    /// <summary>Car parts that the upgrade dot looks at.</summary>
-    public const int CarPartCount = 10;
-
-    /// <summary>Crew roles that the upgrade dot looks at.</summary>
-    public const int CrewRoleCount = 5;
-
-    /// <summary>Epic parts of set 1.</summary>
-    public const int EpicSet1Count = 8;
-
-    /// <summary>Epic parts of set 2.</summary>
-    public const int EpicSet2Count = 5;
-
     private const int CarPriceEpic = 4006;
     private const int CrewPriceEpic = 4005;
     private const int CarPriceMaterial = 4145;
@@ -130,7 +118,7 @@ public partial class GameUI
         var row = carStorage.Get(id + 1);
         var price = new BigInteger(row.Buy_Dollar) * new BigInteger(row.Buy_Dollar_X);
         price = EpicPriceCut(price, CarPriceEpic);
-        carbuyDollar = AbilityFormulas.getMaterialMinusAbility4145(price, CarPriceMaterial, OwnedMaterials());
+        carbuyDollar = AbilityFormulas.getMaterialMinusAbility4145(price, CarPriceMaterial, OwnedMaterials);
     }
 
     /// <summary>Works out the exp price of the crew after the last one hired, lowered by its epic part and materials.</summary>
@@ -146,36 +134,35 @@ public partial class GameUI
         var row = crewStorage.Get(id + 1);
         var price = new BigInteger(row.Buy_Dollar) * new BigInteger(row.Buy_Dollar_X);
         price = EpicPriceCut(price, CrewPriceEpic);
-        crewbuyDollar = AbilityFormulas.getMaterialMinusAbility4150(price, CrewPriceMaterial, OwnedMaterials());
+        crewbuyDollar = AbilityFormulas.getMaterialMinusAbility4150(price, CrewPriceMaterial, OwnedMaterials);
     }
-
-    /// <summary>Whether car part idx (0 to 9) is affordable now and below its level cap.</summary>
-    partial void CarPartUpgradable(int idx, ref bool upgradable);
-
-    /// <summary>Whether crew role idx (0 to 4) is affordable now and below its level cap.</summary>
-    partial void CrewRoleUpgradable(int idx, ref bool upgradable);
-
-    /// <summary>Whether epic part idx of set 1 (0 to 7) is affordable now and below its level cap.</summary>
-    partial void EpicSet1Upgradable(int idx, ref bool upgradable);
-
-    /// <summary>Whether epic part idx of set 2 (0 to 4) is affordable now and below its level cap.</summary>
-    partial void EpicSet2Upgradable(int idx, ref bool upgradable);
 
     /// <summary>Whether lobby window number idx is open.</summary>
     partial void LobbyWindowOpen(int idx, ref bool open);
 
     partial void RefreshPrestigeNotice() => btnCheckPretige();
 
-    partial void RefreshExpNotices() => btnCheckNoticsExp();
+    /// <summary>After an exp credit; before the lobby has its car and crew rows there is nothing to compare.</summary>
+    partial void RefreshExpNotices()
+    {
+        if (carItem is not null && crewItem is not null)
+        {
+            btnCheckNoticsExp();
+        }
+    }
 
-    partial void RefreshDollarNotices() => btnCheckNoticsDollar();
+    /// <summary>After a dollar credit, once the lobby has its car and crew rows.</summary>
+    partial void RefreshDollarNotices()
+    {
+        if (carItem is not null && crewItem is not null)
+        {
+            btnCheckNoticsDollar();
+        }
+    }
 
     private static T LastOwned<T>(List<T> owned, string what) => owned.Count > 0
         ? owned[^1]
         : throw new InvalidOperationException($"The player owns no {what}, and always owns at least one.");
-
-    private static List<OwnedMaterial> OwnedMaterials() =>
-        Resources.listMat.ConvertAll(static m => new OwnedMaterial(m.MatID, m.MatLv, m.Up_Max, m.Stat_Default, m.Up_Stat));
 
     /// <summary>A record list that does not reach the price-cutting part yet holds it at level 0: no cut.</summary>
     private static BigInteger EpicPriceCut(BigInteger price, int epicId)
@@ -193,21 +180,20 @@ public partial class GameUI
         return open;
     }
 
-    private bool AnyCarPartUpgradable() => Any(CarPartCount, (int i, ref bool passes) => CarPartUpgradable(i, ref passes));
+    private bool AnyCarPartUpgradable() => Any(CarPartCount, i => carUpgradeCheck(i) && carUpgradLevelCheck(i));
 
-    private bool AnyCrewRoleUpgradable() => Any(CrewRoleCount, (int i, ref bool passes) => CrewRoleUpgradable(i, ref passes));
+    private bool AnyCrewRoleUpgradable() => Any(CrewSkillCount, i => crewUpgradCheck(i) && crewUpgradLevelCheck(i));
 
     private bool AnyEpicUpgradable() =>
-        Any(EpicSet1Count, (int i, ref bool passes) => EpicSet1Upgradable(i, ref passes))
-        || Any(EpicSet2Count, (int i, ref bool passes) => EpicSet2Upgradable(i, ref passes));
+        Any(EpicSet1Count, i => set1UpgradeDollarCheck(i) && set1UpgradeLevelCheck(i))
+        || Any(EpicSet2Count, i => set2UpgradeDollarCheck(i) && set2UpgradeLevelCheck(i));
 
-    private static bool Any(int count, IndexTest test)
+    /// <summary>True at the first index that passes.</summary>
+    private static bool Any(int count, Func<int, bool> passes)
     {
         for (var i = 0; i < count; i++)
         {
-            var passes = false;
-            test(i, ref passes);
-            if (passes)
+            if (passes(i))
             {
                 return true;
             }
@@ -215,6 +201,4 @@ public partial class GameUI
 
         return false;
     }
-
-    private delegate void IndexTest(int idx, ref bool passes);
 }

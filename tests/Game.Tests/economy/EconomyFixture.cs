@@ -20,7 +20,7 @@ internal sealed class EconomyFixture
         myRes.instance!.mRes.Initialize();
         var tables = new MemoryTables()
             .With(carStorage.TextName, $$"""[{ "ID": "3000" }, { "ID": "3001", "Buy_Dollar": {{FirstBuyDollar}}, "Buy_Dollar_X": {{FirstBuyDollarX}} }]""")
-            .With(crewStorage.TextName, """[{ "ID": "2000" }, { "ID": "2001", "Buy_Dollar": 30, "Buy_Dollar_X": 10 }]""")
+            .With(crewStorage.TextName, """[{ "ID": "2000", "Chief_Up_Dollar": 100, "Chief_Up_Limint": 10 }, { "ID": "2001", "Buy_Dollar": 30, "Buy_Dollar_X": 10 }]""")
             .With(trackStorage.TextName, $$"""[{ "ID": "1000", "strLap_Exp": {{lapExp}}, "strReward_D1": 100 }]""")
             .With(shopStorage.TextName, """
                 [{ "ID": "6000", "Item_Stat": 100 }, { "ID": "6001", "Item_Stat": 50 },

@@ -21,6 +21,22 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void The_upgrade_dot_lights_once_a_crew_skill_step_is_affordable()
+    {
+        var lobby = WithDots();
+        var price = lobby.Ui.crewUpgradeExp(0);
+
+        lobby.Ui.plusBigExpCount(price - 1);
+        Assert.False(Dot(lobby, GameUI.UpgradeNotice).Visible);
+
+        lobby.Ui.plusBigExpCount(1);
+        Assert.True(Dot(lobby, GameUI.UpgradeNotice).Visible);
+
+        lobby.Ui.btnCheckCarExp();
+        Assert.False(Dot(lobby, GameUI.UpgradeNotice).Visible);
+    }
+
+    [Fact]
     public void Owning_the_last_car_leaves_no_price_and_no_dot()
     {
         var lobby = WithDots();
