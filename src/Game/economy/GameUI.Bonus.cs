@@ -82,7 +82,7 @@ public partial class GameUI
         var roll = (int)(Runtime.Random.NextUInt() % BonusRollRange);
         if (GV.mRaceMode != raceMode.PVPRace)
         {
-            BonusButtonClip = null;
+            StopBonusClips();
             LobbyBonus(roll);
         }
         else
@@ -94,11 +94,12 @@ public partial class GameUI
                 return;
             }
 
-            BonusButtonClip = null;
+            StopBonusClips();
             PvpLobbyBonus(roll);
         }
 
         ShowMainButton(BonusButtonEntry, false);
+        CancelInvoke(nameof(bonusButtonBTN));
         Invoke(nameof(bonusButtonBTN), bonusButtonBTN, BonusButtonArmSeconds);
     }
 
@@ -164,6 +165,12 @@ public partial class GameUI
 
     /// <summary>Whether a tab of the PVP lobby is open, which leaves the bonus button as it is.</summary>
     partial void PvpLobbyTabOpen(ref bool open);
+
+    private void StopBonusClips()
+    {
+        StopRoutine(nameof(bounsAnimation));
+        BonusButtonClip = null;
+    }
 
     private void LobbyBonus(int roll)
     {
