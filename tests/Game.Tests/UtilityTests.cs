@@ -34,7 +34,18 @@ public sealed class UtilityTests
     }
 
     [Theory]
+    [InlineData("12.5", "12.5")]
+    [InlineData("0.25", "0.25")]
+    [InlineData("1234.5", "1.2K")]
+    public void A_fractional_percentage_is_shown_by_its_whole_part_once_that_shortens(string amount, string label)
+    {
+        Assert.Equal(label, Utility.ChangeMoney(amount));
+    }
+
+    [Theory]
     [InlineData("12a45")]
+    [InlineData("12.5.1")]
+    [InlineData("1234.")]
     [InlineData("-1234")]
     public void Money_that_is_not_digits_is_refused(string amount)
     {

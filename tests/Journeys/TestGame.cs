@@ -157,12 +157,13 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
-    /// <summary>Quits as the player would (saving everything) and starts a new game on the same save.</summary>
-    public TestGame Restart()
+    /// <summary>Quits as the player would (saving everything) and starts a new game on the same save, after a time away.</summary>
+    public TestGame Restart(TimeSpan away = default)
     {
         Game.Quit();
         Game.Dispose();
         ThrowOnErrors();
+        Clock.Advance(away);
         Game = GameRoot.Create(setup);
         return this;
     }

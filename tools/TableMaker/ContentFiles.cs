@@ -100,7 +100,7 @@ internal static class ContentFiles
             texts[CareerTables.Id(TextIds.CrewName(2000 + k))] = Names.Crews[k];
         }
 
-        foreach (var (id, text) in InterfaceTexts.English)
+        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English))
         {
             texts.Add(id, text);
         }

@@ -45,7 +45,7 @@ public partial class AccountManager
             var account = myAccount.instance;
             if (account is not null)
             {
-                account.account.lastConnectTime = GameClock.NowStamp();
+                account.account.lastConnectTime = OfflineEarnings.LaterStamp(account.account.lastConnectTime, GameClock.LocalNow());
                 if (GameUI.HasInstance)
                 {
                     GameUI.instance.setLocalAlram();
@@ -79,7 +79,7 @@ public partial class AccountManager
 
         if (GV.mRaceMode != raceMode.trainingRace && myAccount.instance is { } holder)
         {
-            holder.account.lastConnectTime = GameClock.NowStamp();
+            holder.account.lastConnectTime = OfflineEarnings.LaterStamp(holder.account.lastConnectTime, GameClock.LocalNow());
         }
     }
 

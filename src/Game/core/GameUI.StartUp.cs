@@ -167,6 +167,8 @@ public partial class GameUI
         manager.mTrackMgr?.initTrainTrackSetting();
         ShowMainButton(LobbyGroupEntry, true);
         lobbyBtnSetActive(true);
+        changecarbuyDollar();
+        changecrewbuyDollar();
         checkPVPbutton();
     }
 

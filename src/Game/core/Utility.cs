@@ -41,6 +41,13 @@ public static class Utility
     public static string ChangeMoney(string s)
     {
         ArgumentNullException.ThrowIfNull(s);
+        if (WholePartOf(s) is { } whole)
+        {
+            // A fractional amount, such as a percentage, is shown by its whole part once that is long enough
+            // to shorten, and as it stands below that.
+            return whole.Length < ShortFormMinDigits ? s : ChangeMoney(whole);
+        }
+
         if (s.Length > LongestShortFormInput)
         {
             return 999.ToString(ShortFormPattern, Format) + Suffixes[^1];
@@ -65,6 +72,20 @@ public static class Utility
         // that the label is then rounded from.
         var value = ((leading * 1000) + following) / 1000f;
         return ((decimal)value).ToString(ShortFormPattern, Format) + Suffixes[groups];
+    }
+
+    /// <summary>The digits before the point of a text of digits with one decimal point; null for any other text.</summary>
+    private static string? WholePartOf(string s)
+    {
+        var point = s.IndexOf('.', StringComparison.Ordinal);
+        if (point <= 0 || point == s.Length - 1)
+        {
+            return null;
+        }
+
+        var whole = s[..point];
+        var fraction = s[(point + 1)..];
+        return whole.All(char.IsAsciiDigit) && fraction.All(char.IsAsciiDigit) ? whole : null;
     }
 
     /// <summary>A whole amount as a label of at most three significant digits with k or M.</summary>

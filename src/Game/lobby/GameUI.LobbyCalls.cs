@@ -2,7 +2,7 @@ using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
-/// <summary>The lobby's delayed calls and its boost button: the bonus button, the boss runner and the boost recharge.</summary>
+/// <summary>The lobby's delayed calls and its boost button: the boss runner and the boost recharge.</summary>
 public partial class GameUI
 {
     /// <summary>Seconds after a pit-out on the training track before the boss may run.</summary>
@@ -13,13 +13,6 @@ public partial class GameUI
 
     /// <summary>The lobby's boost button.</summary>
     public UiNode? boostBtn;
-
-    /// <summary>The bonus button comes out (delayed call by name).</summary>
-    public void bonusButtonBTN()
-    {
-        ArmBonusOffer();
-        ShowMainButton(BonusButtonEntry, true);
-    }
 
     /// <summary>Starts the boss runner once the player has prestiged and a track is up (delayed call by name).</summary>
     public void appearBossWarrior()

@@ -27,9 +27,6 @@ public partial class GameUI
     /// <summary>The lobby opens the track-change popup for a newly opened training track.</summary>
     partial void OpenTrackChange(int trackId);
 
-    /// <summary>The economy arms the bonus offer behind the bonus button.</summary>
-    partial void ArmBonusOffer();
-
     /// <summary>The garage shows the class information in the popup.</summary>
     partial void OpenClassInfo();
 }

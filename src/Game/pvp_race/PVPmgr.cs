@@ -23,4 +23,7 @@ public sealed class pvpAccount
 
     /// <summary>Decimal text of every cube earned by prestige: the trophy income bonus in percent.</summary>
     public string accomulateThropy = "0";
+
+    /// <summary>The current league, 8000 to 8017.</summary>
+    public int pvpRaceId = 8000;
 }

@@ -32,14 +32,4 @@ public partial class GameUI
 
     /// <summary>The race's intro: the first camera rig takes over.</summary>
     partial void StartRaceIntro() => GameManager.instance.mTrackMgr?.initCameraSet();
-
-    /// <summary>A tap on the tricycle: its reward is placed at it.</summary>
-    public void touchBikeSpread(Transform bike)
-    {
-    }
-
-    /// <summary>A tap on the boss: its reward is placed at it.</summary>
-    public void touchBossSpread(Transform boss)
-    {
-    }
 }

@@ -10,7 +10,7 @@ public sealed class PopupScreenTests
     /// <summary>The panels this build fills with a dialog.</summary>
     public static TheoryData<int> BuiltPanels => new(
         PopupPanel.ExitGame, PopupPanel.SpendCoins, PopupPanel.InventoryExpansion, PopupPanel.PurchaseSucceeded,
-        PopupPanel.PurchaseFailed, PopupPanel.ProgressRestoredCode, PopupPanel.LeaveRace, PopupPanel.RacePaused, PopupPanel.Message);
+        PopupPanel.PurchaseFailed, PopupPanel.ProgressRestoredCode, PopupPanel.LeaveRace, PopupPanel.RacePaused, PopupPanel.Message, GameUI.OfflineEarningsPanel);
 
     [Theory]
     [MemberData(nameof(BuiltPanels))]

@@ -82,14 +82,16 @@ public sealed class GameManagerTests
         var account = myAccount.instance.account;
         var now = GameClock.LocalNow();
         account.mInfo!.lastItemTime = [GameClock.ToStamp(now.AddMinutes(10)), GameClock.ToStamp(now.AddSeconds(-1)), GameClock.ToStamp(now.AddSeconds(3601)), 0];
-        account.lastViewAd1ItemTime = GameClock.ToStamp(now.AddMinutes(59));
-        account.lastViewAd2ItemTime = GameClock.ToStamp(now.AddHours(2));
+        account.lastViewAd1ItemTime = GameClock.ToStamp(now.AddHours(2));
+        account.lastViewAd2ItemTime = GameClock.ToStamp(now.AddMinutes(59));
         GV.buyedItem = [9f, 9f, 9f, 9f, 9f, 9f];
 
         Manager.checkItemTime(true);
 
-        Assert.Equal([0.25f, 0f, 0f, 0f, 1f, 0f], GV.buyedItem);
-        Assert.Equal([0, 10], Screen.ArmedItemCountdowns.Order());
+        Assert.Equal([0.25f, 0f, 0f, 0f, 0f, 1f], GV.buyedItem);
+        Assert.True(Screen.IsInvoking(nameof(GameUI.setItem00Time)));
+        Assert.True(Screen.IsInvoking(nameof(GameUI.setItem12Time)));
+        Assert.False(Screen.IsInvoking(nameof(GameUI.setItem01Time)));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public static class PopupScreen
         PopupPanel.LeaveRace => Question(number, PopupTexts.RetireTitle, PopupTexts.RetireBody, PopupTexts.StayOut, window.OnCoinBack, PopupTexts.Retire, window.OnCoinOk),
         PopupPanel.BuyItem => BuyItem(number, window),
         PopupPanel.RacePaused => Notice(number, PopupTexts.PausedTitle, PopupTexts.PausedBody, window.OnBack, PopupTexts.Resume),
+        GameUI.OfflineEarningsPanel => Economy.OfflineEarningsPanel.Build(number, window),
         PopupPanel.Message => Notice(number, PopupTexts.RadioTitle, PopupTexts.RadioBody, window.OnBack),
         _ => new UiNode(Name(number)) { Visible = false },
     };

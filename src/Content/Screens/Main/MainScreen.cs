@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Screens.Economy;
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Lobby;
 using Yorbline.Content.Theme;
@@ -50,6 +51,8 @@ public static class MainScreen
         LobbyCounters.Build(counters, ui);
         ui.mainBTN[GameUI.CounterGroupEntry] = counters;
         ui.mainBTN[GameUI.TapBoostGaugeEntry] = Slot(root, "TapBoost");
+
+        RewardBurst.Build(root, ui, host);
 
         var tutorial = new TutorialCtrl();
         ui.tutorial = tutorial;
@@ -160,10 +163,11 @@ public static class MainScreen
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
 
-        var bonus = root.Add(LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, onClick: null, accent: Palette.Reward));
+        var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
         bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
-        bonus.Visible = false;
-        ui.mainBTN[GameUI.BonusButtonEntry] = bonus;
+
+        var items = TimedItemsPanel.Build(root, ui);
+        items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)) + Space.Gap, Space.Pad));
     }
 
     private static UiNode Slot(UiNode root, string name)

@@ -1,0 +1,100 @@
+using Yorbline.Engine.Ui;
+
+namespace Yorbline.Game.Tests.economy;
+
+public sealed class NoticeTests
+{
+    private const int NextCarPrice = EconomyFixture.FirstBuyDollar * EconomyFixture.FirstBuyDollarX;
+
+    [Theory]
+    [InlineData(NextCarPrice - 1, false)]
+    [InlineData(NextCarPrice, true)]
+    public void The_next_car_dot_lights_once_the_exp_covers_its_price(int exp, bool lit)
+    {
+        var lobby = WithDots();
+        lobby.Ui.changecarbuyDollar();
+
+        lobby.Ui.plusBigExpCount(exp);
+
+        Assert.Equal(NextCarPrice, lobby.Ui.carbuyDollar);
+        Assert.Equal(lit, Dot(lobby, GameUI.NextCarNotice).Visible);
+    }
+
+    [Fact]
+    public void The_upgrade_dot_lights_once_a_crew_skill_step_is_affordable()
+    {
+        var lobby = WithDots();
+        var price = lobby.Ui.crewUpgradeExp(0);
+
+        lobby.Ui.plusBigExpCount(price - 1);
+        Assert.False(Dot(lobby, GameUI.UpgradeNotice).Visible);
+
+        lobby.Ui.plusBigExpCount(1);
+        Assert.True(Dot(lobby, GameUI.UpgradeNotice).Visible);
+
+        lobby.Ui.btnCheckCarExp();
+        Assert.False(Dot(lobby, GameUI.UpgradeNotice).Visible);
+    }
+
+    [Fact]
+    public void Owning_the_last_car_leaves_no_price_and_no_dot()
+    {
+        var lobby = WithDots();
+        lobby.Career.mCarList.Add(new CarInfo { carId = GameUI.LastCarId });
+        lobby.Ui.changecarbuyDollar();
+
+        lobby.Ui.plusBigExpCount(1_000_000);
+
+        Assert.Equal(0, lobby.Ui.carbuyDollar);
+        Assert.False(Dot(lobby, GameUI.NextCarNotice).Visible);
+    }
+
+    [Theory]
+    [InlineData(raceMode.trainingRace, true)]
+    [InlineData(raceMode.PVPRace, false)]
+    public void The_next_crew_dot_lights_only_on_the_training_track(raceMode mode, bool lit)
+    {
+        var lobby = WithDots();
+        lobby.Ui.changecrewbuyDollar();
+        GV.mRaceMode = mode;
+
+        lobby.Ui.plusBigExpCount(300);
+
+        Assert.Equal(lit, Dot(lobby, GameUI.NextCrewNotice).Visible);
+    }
+
+    [Fact]
+    public void The_prestige_track_brings_out_the_button_and_the_first_time_its_dot()
+    {
+        var lobby = WithDots();
+        var button = new UiNode("Prestige") { Visible = false };
+        lobby.Ui.mainBTN[GameUI.PrestigeButtonSlot] = button;
+        lobby.Career.currentTrack = GameUI.PrestigeTrack - 1;
+        lobby.Ui.btnCheckPretige();
+        Assert.False(button.Visible);
+
+        lobby.Career.currentTrack = GameUI.PrestigeTrack;
+        lobby.Ui.btnCheckPretige();
+        Assert.True(button.Visible);
+        Assert.True(Dot(lobby, GameUI.PrestigeNotice).Visible);
+
+        Dot(lobby, GameUI.PrestigeNotice).Visible = false;
+        lobby.Ui.checkprestigeNotice();
+        lobby.Ui.btnCheckPretige();
+        Assert.True(button.Visible);
+        Assert.False(Dot(lobby, GameUI.PrestigeNotice).Visible);
+    }
+
+    private static EconomyFixture WithDots()
+    {
+        var lobby = new EconomyFixture();
+        for (var i = 0; i < lobby.Ui.noticsBTN.Length; i++)
+        {
+            lobby.Ui.noticsBTN[i] = new UiNode("Notice") { Visible = false };
+        }
+
+        return lobby;
+    }
+
+    private static UiNode Dot(EconomyFixture lobby, int idx) => lobby.Ui.noticsBTN[idx]!;
+}
