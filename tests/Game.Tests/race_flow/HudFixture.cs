@@ -15,6 +15,7 @@ internal sealed class HudFixture
         myAccount.instance = new myAccount();
         myAccount.instance.account.Initialize();
         myRes.instance = new myRes();
+        myRes.instance.mRes.Initialize();
         myRes.instance.mRes.prestigeCount = prestige;
         myRes.instance.mRes.myCoin = coins;
         OtherManger.instance = new OtherManger();

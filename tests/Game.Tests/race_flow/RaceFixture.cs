@@ -17,6 +17,7 @@ internal sealed class RaceFixture
         myAccount.instance = new myAccount();
         myAccount.instance.account.Initialize();
         myRes.instance = new myRes();
+        myRes.instance.mRes.Initialize();
         OtherManger.instance = new OtherManger();
         PVPmgr.instance = new PVPmgr();
         Info.currentTrack = trackId;
