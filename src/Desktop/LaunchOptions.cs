@@ -127,7 +127,7 @@ public static class LaunchCommand
 
         environment ??= Environment.GetEnvironmentVariable;
         return string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"))
-            ? "No display found: set DISPLAY or WAYLAND_DISPLAY, or start the game inside a desktop session."
+            ? "No display found: set DISPLAY or WAYLAND_DISPLAY, or start the game from a desktop."
             : null;
     }
 }

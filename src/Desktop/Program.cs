@@ -2,6 +2,7 @@ using Yorbline.Desktop.Hosting;
 using Yorbline.Desktop.Preview;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Storage;
 
 namespace Yorbline.Desktop;
 
@@ -14,6 +15,11 @@ public static class Program
     /// <summary>Starts the game; returns 0 on a clean quit.</summary>
     public static int Main(string[] args)
     {
+        if (args is [GraphicsProbe.Switch])
+        {
+            return GraphicsProbe.Run();
+        }
+
         var command = LaunchCommand.Create();
         var parsed = command.Parse(args);
         // With no action of its own on the command, an action is there only for --help and --version.
@@ -28,12 +34,23 @@ public static class Program
             return Fail(error!);
         }
 
-        var folderError = DataFolder.Prepare(options.DataFolder) ?? LaunchCommand.CheckDisplay();
+        var folderError = DataFolder.Prepare(options.DataFolder) ?? LaunchCommand.CheckDisplay() ?? GraphicsProbe.Check();
         if (folderError is not null)
         {
             return Fail(folderError);
         }
 
+        DataFolderLock folderLock;
+        try
+        {
+            folderLock = DataFolderLock.Acquire(options.DataFolder);
+        }
+        catch (DataFolderInUseException ex)
+        {
+            return Fail(ex.Message);
+        }
+
+        using var heldLock = folderLock;
         var log = new Log();
         using var file = new FileLog(options.DataFolder);
         log.Listen(file.Write);

@@ -24,6 +24,7 @@ public sealed class CarKitTests
         Assert.Equal(2, car.Boosts.Count);
         Assert.All(car.Boosts, b => Assert.True(b.Forward.Z < -0.99f, "Exhaust points look backward."));
         Assert.Same(car.Body, car.CarClass.Parent!.Owner.GetComponent<MeshRenderer>());
+        Assert.Same(car.Body, car.Boosts[0].Parent!.Parent!.Owner.GetComponent<MeshRenderer>());
         Assert.Equal("Driver_Axis", car.Root.Transform.GetChild(0).Find("Driver_Axis")?.Owner.Name);
         Assert.Equal("Skid_L", car.SkidLeft.Owner.Name);
         Assert.Equal("Skid_R", car.SkidRight.Owner.Name);

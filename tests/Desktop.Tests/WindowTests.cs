@@ -1,7 +1,11 @@
+using System.Numerics;
 using Raylib_cs;
+using Color = Yorbline.Engine.Graphics.Color;
+using Material = Yorbline.Engine.Graphics.Material;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Desktop.Preview;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Tests;
 
@@ -38,6 +42,41 @@ public sealed class WindowTests
         {
             File.Delete(shot);
         }
+    }
+
+    [Fact]
+    public void Eighteen_cars_with_shared_body_and_glass_cost_a_handful_of_draws()
+    {
+        Assert.SkipWhen(LaunchCommand.CheckDisplay() is not null, "No display to open a window on.");
+        var runtime = new Runtime();
+        var body = PreviewMeshes.Box("body", new Vector3(1.8f, 1f, 4f), Color.White);
+        var glass = PreviewMeshes.Box("glass", new Vector3(1.6f, 0.5f, 1.5f), Color.White);
+        var paint = new Material("paint");
+        var tint = new Material("glass", ShaderKind.Transparent) { BaseColor = new Color(0.6f, 0.8f, 1f, 0.4f) };
+        for (var i = 0; i < 18; i++)
+        {
+            var car = new SceneObject(runtime, $"Car {i}");
+            car.Transform.Position = new Vector3((i % 6) * 3f, 0f, 10f + ((i / 6) * 6f));
+            car.AddComponent(new MeshRenderer { Mesh = body, Material = paint });
+            var window = new SceneObject(runtime, "Glass", car.Transform);
+            window.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+            window.AddComponent(new MeshRenderer { Mesh = glass, Material = tint });
+        }
+
+        var light = new SceneObject(runtime, "Sun");
+        light.Transform.LookAt(new Vector3(-0.4f, -1f, 0.5f), Vector3.UnitY);
+        light.AddComponent<Sun>();
+        var eye = new SceneObject(runtime, "Camera");
+        eye.Transform.Position = new Vector3(8f, 20f, -10f);
+        eye.Transform.LookAt(new Vector3(8f, 0f, 16f), Vector3.UnitY);
+        eye.AddComponent<Camera>();
+
+        using var host = new DesktopHost(runtime, new DesktopHostOptions { Width = 640, Height = 360, Sound = false, FrameRateCap = 0 });
+        host.StepWorld(1);
+        host.RenderFrame();
+
+        // Shadow map: bodies and glass; picture: sky, bodies, glass.
+        Assert.Equal(5, host.LastDrawCalls);
     }
 
     private static (Raylib_cs.Color Sky, Raylib_cs.Color Ground) ReadPixels(string path)

@@ -90,6 +90,11 @@ internal static class ContentFiles
             texts[CareerTables.Id(TextIds.CrewSpeech(2000 + k))] = Names.CrewSpeeches[k];
         }
 
+        foreach (var (id, text) in InterfaceTexts.English)
+        {
+            texts.Add(id, text);
+        }
+
         return texts
             .OrderBy(text => int.Parse(text.Key, System.Globalization.CultureInfo.InvariantCulture))
             .ToDictionary(text => text.Key, text => text.Value);

@@ -13,6 +13,9 @@ public static class CarKit
     private const float ArchClearance = 0.07f;
     private const float PillarHalfWidth = 0.018f;
 
+    /// <summary>Faces of the cabin turned further up than this (the cosine of their tilt) are roof, not glass.</summary>
+    private const float RoofFacing = 0.965f;
+
     private static readonly Color Gold = Color.FromHex("#E8B43A");
 
     /// <summary>Builds the car under a new root object, optionally with a class kit mounted.</summary>
@@ -21,7 +24,7 @@ public static class CarKit
         var shape = car.Shape;
         var root = new SceneObject(runtime, car.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), parent);
         var bodyObject = new SceneObject(runtime, "Body", root.Transform);
-        var (glassMesh, shellMesh) = MeshSplit.By(Shell(shape), p => IsGlass(shape, p), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
+        var (glassMesh, shellMesh) = MeshSplit.By(Shell(shape), (p, n) => IsGlass(shape, p, n), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
         var body = bodyObject.AddComponent<MeshRenderer>();
         body.Mesh = shellMesh;
         body.Material = BodyMaterial(car);
@@ -38,7 +41,7 @@ public static class CarKit
         Part(runtime, bodyObject, "Mirrors", Mirrors(shape), trim);
         Part(runtime, bodyObject, "Head_Lights", Lights(shape, front: true), new Material("HeadLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FFF6D8"), Emission = Color.FromHex("#FFF6D8") });
         Part(runtime, bodyObject, "Tail_Lights", Lights(shape, front: false), new Material("TailLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FF2A1C"), Emission = Color.FromHex("#FF2A1C") });
-        Part(runtime, bodyObject, "Exhausts", Exhausts(shape), new Material("Exhaust") { BaseColor = Color.FromHex("#3A3F47"), Gloss = 0.8f });
+        var exhausts = Part(runtime, bodyObject, "Exhausts", Exhausts(shape), new Material("Exhaust") { BaseColor = Color.FromHex("#3A3F47"), Gloss = 0.8f });
         if (shape.OpenWheels)
         {
             Part(runtime, bodyObject, "Wings", OpenWheelerWings(shape, car.Stripe), new Material("Carbon") { Gloss = 0.5f });
@@ -50,7 +53,8 @@ public static class CarKit
         var boosts = new List<Transform>();
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var boost = new SceneObject(runtime, side < 0 ? "Boost_L" : "Boost_R", bodyObject.Transform);
+            // Under the exhausts, so the body renderer is the boost points' grandparent as well as the kit anchor's parent.
+            var boost = new SceneObject(runtime, side < 0 ? "Boost_L" : "Boost_R", exhausts.Transform);
             boost.Transform.LocalPosition = ExhaustTip(shape, side);
             boost.Transform.LocalRotation = MathUtil.LookRotation(-Vector3.UnitZ, Vector3.UnitY);
             boosts.Add(boost.Transform);
@@ -128,8 +132,14 @@ public static class CarKit
         }
 
         rings.Add(Ring(shape, 1f, 0.04f, 0.03f));
+        // Each flank is lofted on its own so the livery can run tail-to-nose on both sides without a seam
+        // dragging the whole texture across the roof, the tail or the nose.
+        var half = RingPoints / 2;
+        var right = rings.Select(r => r[..(half + 1)]).ToList();
+        var left = rings.Select(r => (Vector3[])[.. r[half..], r[0]]).ToList();
         var b = new MeshBuilder();
-        Shapes.Loft(b, rings, p => new Vector2(p.X >= 0 ? (p.Z / shape.Length) + 0.5f : 0.5f - (p.Z / shape.Length), 1f - Math.Clamp(p.Y / topMax, 0f, 1f)), closedRings: true);
+        Shapes.Loft(b, right, p => new Vector2((p.Z / shape.Length) + 0.5f, 1f - Math.Clamp(p.Y / topMax, 0f, 1f)), closedRings: false);
+        Shapes.Loft(b, left, p => new Vector2(0.5f - (p.Z / shape.Length), 1f - Math.Clamp(p.Y / topMax, 0f, 1f)), closedRings: false);
         return b.Build("Car/Shell");
     }
 
@@ -184,7 +194,8 @@ public static class CarKit
         return MathF.Min(bottom, top - 0.25f);
     }
 
-    private static bool IsGlass(CarShape shape, Vector3 p)
+    /// <summary>Side windows, windscreen and rear screen: the cabin above the waist, except the flat of the roof.</summary>
+    private static bool IsGlass(CarShape shape, Vector3 p, Vector3 facing)
     {
         if (shape.OpenWheels)
         {
@@ -193,11 +204,11 @@ public static class CarKit
 
         var station = (p.Z / shape.Length) + 0.5f;
         var middle = (shape.CabinStart + shape.CabinEnd) / 2f;
-        return p.Y > shape.Beltline + 0.04f
-            && station > shape.CabinStart + 0.01f
-            && station < shape.CabinEnd - 0.01f
+        return p.Y > shape.Beltline
+            && station > shape.CabinStart
+            && station < shape.CabinEnd
             && MathF.Abs(station - middle) > PillarHalfWidth
-            && p.Y < shape.TopAt(station) - 0.05f;
+            && facing.Y < RoofFacing;
     }
 
     private static Mesh Driver()

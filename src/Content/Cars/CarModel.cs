@@ -34,7 +34,7 @@ public sealed class CarModel(
     /// <summary>The pivots above the wheels, in the same order; the front two turn to steer.</summary>
     public IReadOnlyList<Transform> Steering { get; } = steering;
 
-    /// <summary>The exhaust points; their +Z points backward, the way flames leave.</summary>
+    /// <summary>The exhaust points; their +Z points backward, the way flames leave; their grandparent carries the body renderer.</summary>
     public IReadOnlyList<Transform> Boosts { get; } = boosts;
 
     /// <summary>The anchor the class kit hangs under; its parent carries the body renderer.</summary>

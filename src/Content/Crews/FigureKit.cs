@@ -97,7 +97,7 @@ public static class FigureKit
         var b = new MeshBuilder { Paint = f.Helmet };
         Shapes.Ellipsoid(b, new Vector3(0, HeadRadius, 0), new Vector3(HeadRadius, HeadRadius * 1.02f, HeadRadius * 1.05f), 12, 8);
         b.Paint = Visor;
-        Shapes.Ellipsoid(b, new Vector3(0, HeadRadius * 1.05f, HeadRadius * 0.62f), new Vector3(HeadRadius * 0.72f, HeadRadius * 0.32f, HeadRadius * 0.42f), 10, 4);
+        Shapes.Ellipsoid(b, new Vector3(0, HeadRadius * 1.02f, HeadRadius * 0.7f), new Vector3(HeadRadius * 0.74f, HeadRadius * 0.36f, HeadRadius * 0.42f), 10, 4);
         b.Paint = f.Trim;
         Shapes.Frustum(b, new Vector3(0, HeadRadius * 0.2f, 0), HeadRadius * 0.82f, HeadRadius * 0.9f, 0.05f, 12, caps: false);
         return b.Build("Crew/Head");

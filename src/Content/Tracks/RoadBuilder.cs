@@ -23,7 +23,7 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
     private const float TyreRadius = 0.34f;
     private const float TyreStackHeight = 0.85f;
     private const float TyreSpacing = 0.72f;
-    private const float TyreWallCurvature = 0.009f;
+    private const float TyreWallCurvature = 0.016f;
     private const float AsphaltTileLength = 14f;
     private const float KerbBlockLength = 3f;
     private const float GroundTileSize = 8f;
@@ -134,9 +134,17 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
         for (var k = 0; k < count; k++)
         {
             var p = Vector3.Lerp(from, to, (k + 0.5f) / count);
-            p.Y = -0.02f;
-            scenery.Paint = ((i * 3) + k) % 6 < 3 ? Color.FromHex("#F4F4F0") : Color.FromHex("#D8231E");
-            Shapes.Frustum(scenery, p, TyreRadius, TyreRadius, TyreStackHeight, 6);
+            p.Y -= 0.02f;
+            var face = ((i * 3) + k) % 6 < 3 ? Color.FromHex("#F4F4F0") : Color.FromHex("#D8231E");
+            const float Tyre = TyreStackHeight / 2f;
+            for (var layer = 0; layer < 2; layer++)
+            {
+                scenery.Paint = face;
+                var bottom = p + (Vector3.UnitY * layer * Tyre);
+                Shapes.Frustum(scenery, bottom, TyreRadius, TyreRadius, Tyre - 0.05f, 6, caps: false);
+                scenery.Paint = Color.FromHex("#1E2126");
+                Shapes.Frustum(scenery, bottom + (Vector3.UnitY * (Tyre - 0.05f)), TyreRadius * 0.92f, TyreRadius * 0.92f, 0.05f, 6, caps: layer == 1);
+            }
         }
 
         scenery.Paint = Color.White;

@@ -20,6 +20,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How long the loop sleeps per turn while minimised, in milliseconds.</summary>
     private const int MinimisedSleepMilliseconds = 50;
 
+    /// <summary>Near and far clip of a model view in a panel, in metres: a car or a person seen up close.</summary>
+    private const float ModelNear = 0.05f;
+    private const float ModelFar = 200f;
+
     private readonly DesktopHostOptions options;
     private readonly PoseHistory poses = new();
     private readonly FramePlan worldPlan = new();
@@ -352,7 +356,7 @@ public sealed class DesktopHost : IDisposable
         var up = MathF.Abs(Vector3.Normalize(forward).Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var view = Matrix4x4.CreateLookAtLeftHanded(model.Eye, model.Target, up);
         var fieldOfView = Math.Clamp(model.FieldOfView, 1f, 170f) * MathUtil.Deg2Rad;
-        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, width / (float)height, 0.05f, 200f);
+        var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, width / (float)height, ModelNear, ModelFar);
         modelPlan.BuildSubtree(model.Root, poses, clock.Alpha, options.Graphics);
         var viewport = new PixelRect((int)MathF.Round(model.Min.X), windowHeight - (int)MathF.Round(model.Max.Y), width, height);
         GlExtras.ClearDepth();

@@ -107,9 +107,28 @@ internal static class ShaderSources
             }
             colour += toLinear(uEmission);
 
+            // Glass reflects more, and hides more of what is behind it, when seen edge-on.
+            float edge = pow(1.0 - abs(dot(normal, view)), 3.0) * uGloss * uLit;
+            float alpha = mix(surface.a, 1.0, edge * 0.6);
+
             float fog = smoothstep(uFog.x, uFog.y, distance);
             colour = mix(colour, toLinear(uHorizon), fog);
-            fragColor = vec4(toDisplay(colour), surface.a);
+            fragColor = vec4(toDisplay(colour), alpha);
+        }
+        """;
+
+    /// <summary>Vertex stage of the shadow map: only the position and the texture coordinate (for cut-out leaves).</summary>
+    public const string DepthVertex = """
+        #version 330
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 4) in mat4 aModel;
+        uniform mat4 uViewProjection;
+        out vec2 vUv;
+        void main()
+        {
+            vUv = aUv;
+            gl_Position = uViewProjection * (aModel * vec4(aPosition, 1.0));
         }
         """;
 
@@ -216,6 +235,7 @@ internal static class ShaderSources
         out vec4 fragColor;
 
         float hash(float n) { return fract(sin(n) * 43758.5453); }
+        float angle01(vec2 p) { return atan(p.y, p.x) / 6.2831853 + 0.5; }
 
         void main()
         {
@@ -223,12 +243,14 @@ internal static class ShaderSources
             float radius = length(p) / length(vec2(uAspect, 1.0));
             float dark = smoothstep(0.55, 1.05, radius) * 0.55 * uVignette;
 
-            float angle = atan(p.y, p.x);
-            float lane = floor(angle * 48.0 / 3.14159265);
+            float lanes = angle01(p) * 120.0;
+            float lane = floor(lanes);
             float seed = hash(lane + floor(uTime * 18.0) * 7.3);
-            float streak = step(0.72, seed) * smoothstep(0.45, 1.0, radius) * uSpeedLines;
+            float across = abs(fract(lanes) - 0.5) * 2.0;
+            float thin = 1.0 - smoothstep(0.1, 0.35, across);
+            float streak = step(0.7, seed) * thin * smoothstep(0.5, 1.05, radius) * uSpeedLines;
             vec3 colour = mix(vec3(0.0), vec3(1.0), streak / max(streak + dark, 0.0001));
-            fragColor = vec4(colour, max(dark, streak * 0.55));
+            fragColor = vec4(colour, max(dark, streak * 0.5));
         }
         """;
 

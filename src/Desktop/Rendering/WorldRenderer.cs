@@ -47,7 +47,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     {
         this.level = level;
         lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment);
-        depth = new ShaderProgram("shadow", ShaderSources.MeshVertex, ShaderSources.DepthFragment);
+        depth = new ShaderProgram("shadow", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
         bloom = level == GraphicsLevel.High ? new BloomPass() : null;
@@ -330,12 +330,25 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();
-        foreach (var item in blended)
+        // Neighbours in the sorted order that share a group are drawn together, so the glass of a
+        // field of cars costs one draw while the order between different see-through things holds.
+        var run = 0;
+        for (var i = 0; i < blended.Count; i++)
         {
-            Rlgl.SetBlendMode(item.Group.Material.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha);
-            ApplyMaterial(item.Group.Material, castShadows);
-            packed[0] = item.Group.Worlds[item.Index];
-            DrawPacked(item.Group.Mesh, 1);
+            var group = blended[i].Group;
+            if (run == 0)
+            {
+                Rlgl.SetBlendMode(group.Material.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha);
+                ApplyMaterial(group.Material, castShadows);
+            }
+
+            packed[run++] = group.Worlds[blended[i].Index];
+            var last = i + 1 == blended.Count || blended[i + 1].Group != group || run == InstanceCapacity;
+            if (last)
+            {
+                DrawPacked(group.Mesh, run);
+                run = 0;
+            }
         }
 
         Rlgl.EnableDepthMask();

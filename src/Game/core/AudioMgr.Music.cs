@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Yorbline.Game;
 
 /// <summary>The music of each scene kind, the finish sounds, and the player's sound options applied to the sources.</summary>
@@ -152,7 +154,7 @@ public sealed partial class AudioMgr
         StopIfPlaying(finishListener);
     }
 
-    private void Finish(ClipSlot? slot, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(slot))] string slotName = "")
+    private void Finish(ClipSlot? slot, [CallerArgumentExpression(nameof(slot))] string slotName = "")
     {
         if (SoundOptions.StoredSoundOff)
         {

@@ -24,6 +24,25 @@ public sealed class SoundOptionsTests
     }
 
     [Fact]
+    public void The_sound_manager_and_its_music_outlive_a_scene_load()
+    {
+        var audio = AccountManager.instance.audio!;
+        audio.pitListener.Clip = AudioClip.Mono("tune", new float[AudioMixer.SampleRate]);
+        audio.pitListener.Loop = true;
+        audio.pitListener.Play();
+        fixture.Runtime.RegisterScene("next", static (_, _) => { });
+        fixture.Runtime.Step();
+
+        fixture.Runtime.LoadScene("next");
+        fixture.Runtime.Step();
+        fixture.Runtime.Step();
+
+        Assert.False(audio.Owner.IsDestroyed);
+        Assert.Same(audio, AccountManager.instance.audio);
+        Assert.True(audio.pitListener.IsPlaying);
+    }
+
+    [Fact]
     public void A_first_start_stores_both_options_on_and_leaves_the_sound_on()
     {
         var hub = AccountManager.instance;

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Yorbline.Content.Theme;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+using static Yorbline.Content.Screens.Kit.Kit;
+
+namespace Yorbline.Content.Screens.Lobby;
+
+/// <summary>
+/// The shared popup: a dimmed screen with one dialog per numbered panel, each wired to the popup's answer
+/// handlers. Panels that no screen of this build fills stay empty, so the numbers keep their places.
+/// </summary>
+public static class PopupScreen
+{
+    /// <summary>Width of a dialog in reference pixels; under half the reference width.</summary>
+    public const float DialogWidth = UiGrid.Unit * 70f;
+
+    /// <summary>Width of each of two buttons side by side: half the dialog's inside, less half the gap.</summary>
+    private const float HalfButtonWidth = (DialogWidth - (2f * (KitSprites.ShadowMargin + Space.Wide)) - Space.Gap) / 2f;
+
+    /// <summary>Lines of body text a dialog keeps room for.</summary>
+    private const float BodyLines = 3f;
+
+    /// <summary>Builds the popup over everything on the canvas and hands it to the controller.</summary>
+    public static WindowCtrl Build(UiNode parent, WindowCtrl window)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(window);
+        var root = parent.Add(new UiNode("PopWin"));
+        root.Stretch();
+        root.Add(new Panel("Shade") { Color = Palette.Shade }).Stretch();
+        var panels = new UiNode[PopupPanel.Count];
+        for (var i = 0; i < panels.Length; i++)
+        {
+            panels[i] = root.Add(Panel(i, window));
+        }
+
+        window.Bind(root, panels);
+        return window;
+    }
+
+    private static UiNode Panel(int number, WindowCtrl window) => number switch
+    {
+        PopupPanel.ExitGame => Question(number, PopupTexts.ExitTitle, PopupTexts.ExitBody, PopupTexts.Stay, window.OnBack, PopupTexts.Quit, window.OnExit),
+        PopupPanel.SpendCoins => Question(number, PopupTexts.SpendTitle, PopupTexts.SpendBody, PopupTexts.NotNow, window.OnCoinBack, PopupTexts.Spend, window.OnCoinOk),
+        PopupPanel.InventoryExpansion => Priced(number, PopupTexts.StorageTitle, PopupTexts.StorageBody, window.OnBack, PopupTexts.Expand, window.OnAddInvenOk),
+        PopupPanel.PurchaseSucceeded => Notice(number, PopupTexts.BoughtTitle, PopupTexts.BoughtBody, window.OnCashSuccess),
+        PopupPanel.PurchaseFailed => Notice(number, PopupTexts.HeadsUpTitle, PopupTexts.FailedBody, window.OnCashFail),
+        PopupPanel.LeaveRace => Question(number, PopupTexts.RetireTitle, PopupTexts.RetireBody, PopupTexts.StayOut, window.OnCoinBack, PopupTexts.Retire, window.OnCoinOk),
+        PopupPanel.BuyItem => BuyItem(number, window),
+        PopupPanel.RacePaused => Notice(number, PopupTexts.PausedTitle, PopupTexts.PausedBody, window.OnBack, PopupTexts.Resume),
+        PopupPanel.Message => Notice(number, PopupTexts.RadioTitle, PopupTexts.RadioBody, window.OnBack),
+        _ => new UiNode(Name(number)) { Visible = false },
+    };
+
+    private static string Name(int number) => "Panel" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static UiNode Question(int number, string title, string body, string noText, Action no, string yesText, Action yes)
+    {
+        var back = QuietButton("Btn_Back", noText);
+        var ok = ActionButton("Btn_Ok", yesText);
+        return Dialog(number, title, body, Buttons(back, no, ok, yes));
+    }
+
+    private static UiNode Notice(int number, string title, string body, Action ok, string okText = PopupTexts.Ok)
+    {
+        var button = ActionButton("Btn_Ok", okText);
+        button.Flex = 1f;
+        button.OnClick = ok;
+        return Dialog(number, title, body, Row("Buttons", button));
+    }
+
+    private static UiNode Priced(int number, string title, string body, Action no, string yesText, Action yes)
+    {
+        var back = QuietButton("Btn_Back", PopupTexts.NotNow);
+        var ok = ActionButton("Btn_Expend", yesText);
+        var price = Row("Price", Spacer(), Icon(Currency.Coin), Amount(), Spacer());
+        return Dialog(number, title, body, price, Buttons(back, no, ok, yes));
+    }
+
+    private static UiNode BuyItem(int number, WindowCtrl window)
+    {
+        var pictures = new UiNode("buyItem") { Size = new Vector2(0f, Space.IconLarge) };
+        foreach (var item in Enum.GetValues<BoostItem>())
+        {
+            pictures.Add(Icon(BoostItemIcons.Of(item), Space.IconLarge, item.ToString()));
+        }
+
+        var back = QuietButton("Btn_Back", PopupTexts.NotNow);
+        back.Size = new Vector2(HalfButtonWidth, Space.ButtonHeight);
+        back.OnClick = window.OnCoinBack;
+        var buy = PriceButton(Currency.Coin, "Btn_Buy");
+        buy.Amount.Name = "Label_Num";
+        buy.Size = back.Size;
+        buy.Show(WindowCtrl.BoostItemCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), affordable: true);
+        buy.OnClick = window.OnCoinOk;
+        return Dialog(number, PopupTexts.BoostTitle, PopupTexts.BoostBody, pictures, Row("Buttons", back, buy));
+    }
+
+    private static UiNode Buttons(Button back, Action no, Button ok, Action yes)
+    {
+        back.Size = new Vector2(HalfButtonWidth, Space.ButtonHeight);
+        ok.Size = back.Size;
+        back.OnClick = no;
+        ok.OnClick = yes;
+        return Row("Buttons", back, ok);
+    }
+
+    private static UiNode Dialog(int number, string title, string body, params UiNode[] below)
+    {
+        var text = Body(body, "Label_Text");
+        text.Align = TextAlign.Center;
+        text.Size = new Vector2(0f, text.FontSize * Label.LineSpacing * BodyLines);
+        var heading = Title(title, "Label_Title", TextSize.Heading);
+        heading.Align = TextAlign.Center;
+        var card = Card("Dialog", [heading, text, .. below]);
+        card.Color = Palette.PanelDeep;
+        card.Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Wide);
+        card.Place(new Vector2(0.5f, 0.5f), new Vector2(DialogWidth, 0f));
+        var panel = new UiNode(Name(number)) { Visible = false };
+        panel.Stretch();
+        panel.Add(card);
+        return panel;
+    }
+
+    private static Label Amount() =>
+        new("Label_Num") { FontSize = TextSize.Title, Style = Engine.Text.FontStyle.Numbers, Color = Palette.Of(Currency.Coin) };
+}

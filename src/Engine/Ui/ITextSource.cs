@@ -1,0 +1,8 @@
+namespace Yorbline.Engine.Ui;
+
+/// <summary>The texts of the current language by id; the game's localisation provides it as a service.</summary>
+public interface ITextSource
+{
+    /// <summary>The text for an id in the current language, or false when the language lacks it.</summary>
+    bool TryGet(string id, out string text);
+}

@@ -1,0 +1,26 @@
+namespace Yorbline.Game;
+
+/// <summary>Holder of the PVP profile.</summary>
+public sealed class PVPmgr
+{
+    static PVPmgr() => StaticState.Register(static () => instance = null);
+
+    /// <summary>The holder, created once at start-up.</summary>
+    public static PVPmgr? instance { get; set; }
+
+    /// <summary>The PVP profile.</summary>
+    public pvpAccount pvp = new();
+}
+
+/// <summary>The PVP profile: the balances and the trophy bonus that the lobby's counters and income read.</summary>
+public sealed class pvpAccount
+{
+    /// <summary>Badges, won in league races.</summary>
+    public int mBadgeCount;
+
+    /// <summary>Evolution cubes.</summary>
+    public int mEvoCubeCount;
+
+    /// <summary>Decimal text of every cube earned by prestige: the trophy income bonus in percent.</summary>
+    public string accomulateThropy = "0";
+}

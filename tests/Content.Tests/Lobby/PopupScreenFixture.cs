@@ -1,0 +1,65 @@
+using Microsoft.Extensions.Time.Testing;
+using Yorbline.Content.Screens.Kit;
+using Yorbline.Content.Screens.Lobby;
+using Yorbline.Content.Texts;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Storage;
+using Yorbline.Engine.Text;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+using Yorbline.Imaging.Text;
+
+namespace Yorbline.Content.Tests.Lobby;
+
+/// <summary>The lobby's counters and the shared popup on a canvas with the real shaper and the English texts.</summary>
+internal sealed class PopupScreenFixture : IDisposable
+{
+    private readonly SkiaTextShaper shaper = new();
+
+    public PopupScreenFixture(int width = 1280, int height = 720, double coins = 120)
+    {
+        StaticState.ResetAll();
+        GV.ResetDefaults();
+        Runtime = new Runtime(seed: 3) { Clock = new FakeTimeProvider(new DateTimeOffset(2026, 5, 1, 9, 0, 0, TimeSpan.Zero)) };
+        GameStores.Encrypted = new MemoryPreferenceStore();
+        myAccount.instance = new myAccount();
+        myAccount.instance.account.Initialize();
+        myRes.instance = new myRes();
+        myRes.instance.mRes.myCoin = coins;
+        OtherManger.instance = new OtherManger();
+        PVPmgr.instance = new PVPmgr();
+        GV.mRaceType = raceType.Normal;
+        GV.mRaceMode = raceMode.trainingRace;
+
+        Runtime.SetService<ITextShaper>(shaper);
+        Runtime.SetService<ITextSource>(TextTable.Load("en"));
+        Canvas = UiCanvas.Attach(Runtime);
+        Canvas.Resize(width, height);
+        var controller = new SceneObject(Runtime, "GUICamera");
+        Ui = controller.AddComponent<GameUI>();
+        Counters = LobbyCounters.Build(Canvas.Root, Ui);
+        Popup = PopupScreen.Build(Canvas.Root, new SceneObject(Runtime, "Popup").AddComponent<WindowCtrl>());
+        Ui.popWin = Popup;
+        Step();
+    }
+
+    public Runtime Runtime { get; }
+
+    public UiCanvas Canvas { get; }
+
+    public GameUI Ui { get; }
+
+    public CurrencyBar Counters { get; }
+
+    public WindowCtrl Popup { get; }
+
+    public void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            Runtime.Step();
+        }
+    }
+
+    public void Dispose() => shaper.Dispose();
+}

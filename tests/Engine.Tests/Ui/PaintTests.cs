@@ -1,0 +1,73 @@
+using System.Numerics;
+using Yorbline.Engine.Graphics;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
+
+namespace Yorbline.Engine.Tests.Ui;
+
+public sealed class PaintTests
+{
+    private static float Area(UiDrawList list) => list.Quads.Sum(q => (q.Max.X - q.Min.X) * (q.Max.Y - q.Min.Y));
+
+    private static UiDrawList PaintImage(Action<Image> setUp)
+    {
+        var ui = new UiHarness(2560, 1440);
+        var image = ui.Root.Add(new Image("Timer") { Color = Color.White });
+        image.Place(Vector2.Zero, new Vector2(100f, 100f));
+        setUp(image);
+        return ui.Canvas.BuildFrame(2560, 1440);
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.3f)]
+    [InlineData(FillMethod.Vertical, 0.6f)]
+    [InlineData(FillMethod.Radial360, 0.25f)]
+    [InlineData(FillMethod.Radial360, 0.6f)]
+    [InlineData(FillMethod.Radial360, 0.125f)]
+    public void A_fill_covers_its_share_of_the_image(FillMethod method, float amount)
+    {
+        var frame = PaintImage(i =>
+        {
+            i.FillMethod = method;
+            i.FillAmount = amount;
+        });
+
+        // The image is 200 by 200 window pixels at this scale.
+        Assert.Equal(amount * 200f * 200f, Area(frame), 200f * 200f * 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, 100f)]
+    [InlineData(true, 0f)]
+    public void A_quarter_radial_fill_lies_in_the_top_quarter_on_its_side(bool reversed, float left)
+    {
+        var frame = PaintImage(i =>
+        {
+            i.FillMethod = FillMethod.Radial360;
+            i.FillAmount = 0.25f;
+            i.FillReversed = reversed;
+        });
+
+        var quad = Assert.Single(frame.Quads);
+        Assert.Equal(new Vector2(left, 0f), quad.Min);
+        Assert.Equal(new Vector2(left + 100f, 100f), quad.Max);
+        Assert.Equal(new Vector2(left / 200f, 0f), quad.UvMin);
+    }
+
+    [Fact]
+    public void Hidden_and_transparent_nodes_draw_nothing_and_a_model_view_is_passed_on()
+    {
+        var ui = new UiHarness();
+        ui.Root.Add(new Panel("Hidden") { Visible = false, Size = new Vector2(10f, 10f) });
+        ui.Root.Add(new Panel("Faded") { Alpha = 0f, Size = new Vector2(10f, 10f) });
+        var card = ui.Root.Add(new Panel("Card") { Size = new Vector2(200f, 100f), CornerRadius = 16f });
+        var car = new SceneObject(ui.Runtime, "Car");
+        card.Add(new ModelView("Car") { Root = car }).Stretch();
+
+        var frame = ui.Canvas.BuildFrame(1280, 720);
+
+        Assert.Equal(9, frame.Quads.Count);
+        Assert.Equal(car, Assert.Single(frame.Models).Root);
+        Assert.Equal(9, frame.ModelQuadIndex[0]);
+    }
+}
