@@ -1,7 +1,7 @@
+using System.Globalization;
+using Yorbline.Content.Composition;
 using Yorbline.Desktop.Hosting;
-using Yorbline.Desktop.Preview;
 using Yorbline.Engine.Diagnostics;
-using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Storage;
 
 namespace Yorbline.Desktop;
@@ -15,11 +15,6 @@ public static class Program
     /// <summary>Starts the game; returns 0 on a clean quit.</summary>
     public static int Main(string[] args)
     {
-        if (args is [GraphicsProbe.Switch])
-        {
-            return GraphicsProbe.Run();
-        }
-
         var command = LaunchCommand.Create();
         var parsed = command.Parse(args);
         // With no action of its own on the command, an action is there only for --help and --version.
@@ -34,45 +29,102 @@ public static class Program
             return Fail(error!);
         }
 
-        var folderError = DataFolder.Prepare(options.DataFolder) ?? LaunchCommand.CheckDisplay() ?? GraphicsProbe.Check();
+        var folderError = DataFolder.Prepare(options.DataFolder) ?? LaunchCommand.CheckDisplay();
         if (folderError is not null)
         {
             return Fail(folderError);
         }
 
-        DataFolderLock folderLock;
+        // Nothing is written to the folder's log before the folder is ours: a second game must not write into the first one's log.
+        var log = new Log();
+        var early = new List<LogEntry>();
+        FileLog? file = null;
+        log.Listen(entry =>
+        {
+            if (file is null)
+            {
+                early.Add(entry);
+            }
+            else
+            {
+                file.Write(entry);
+            }
+        });
+        log.Info($"Starting with data in '{options.DataFolder}'.");
+        var (game, openError) = Open(options, log);
+        if (game is null)
+        {
+            return Fail(openError!);
+        }
+
+        using (game)
+        using (file = new FileLog(options.DataFolder))
+        {
+            early.ForEach(file.Write);
+            early.Clear();
+            return Play(game, options, log);
+        }
+    }
+
+    private static (YorblineGame? Game, string? Error) Open(LaunchOptions options, Log log)
+    {
         try
         {
-            folderLock = DataFolderLock.Acquire(options.DataFolder);
+            var game = GameRoot.Create(new GameSetup
+            {
+                Clock = TimeProvider.System,
+                Seed = options.Seed ?? (ulong)DateTime.UtcNow.Ticks,
+                DataFolder = options.DataFolder,
+                Log = log,
+                Dev = options.Dev,
+            });
+            return (game, null);
         }
         catch (DataFolderInUseException ex)
         {
-            return Fail(ex.Message);
+            return (null, ex.Message);
         }
+        catch (InvalidDataException ex)
+        {
+            return (null, ex.Message);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return (null, $"The data folder '{options.DataFolder}' cannot be used: {ex.Message}");
+        }
+    }
 
-        using var heldLock = folderLock;
-        var log = new Log();
-        using var file = new FileLog(options.DataFolder);
-        log.Listen(file.Write);
-        log.Info($"Starting with data in '{options.DataFolder}'.");
-        var runtime = new Runtime(log, options.Seed ?? (ulong)DateTime.UtcNow.Ticks);
-        PreviewScene.Build(runtime, cars: 18, carTriangles: 2000);
+    /// <summary>Runs the game in its window; minimising is a save point and closing saves before the window goes.</summary>
+    private static int Play(YorblineGame game, LaunchOptions options, Log log)
+    {
+        HostApp.Greet(RegionInfo.CurrentRegion);
+        DesktopHost host;
         try
         {
-            using var host = new DesktopHost(runtime, new DesktopHostOptions
+            host = new DesktopHost(game.Runtime, new DesktopHostOptions
             {
                 Width = options.Width,
                 Height = options.Height,
                 Graphics = options.Graphics,
             });
-            var status = host.Run(options.ExitAfterSeconds);
-            log.Info("Quit cleanly.");
-            return status;
         }
         catch (HostStartException ex)
         {
             log.Error(ex.Message);
             return StartFailure;
+        }
+
+        using (host)
+        {
+            game.StartUpFailed += _ => host.RequestQuit();
+            var status = host.Run(options.ExitAfterSeconds);
+            if (game.StartUpError is not null)
+            {
+                return StartFailure;
+            }
+
+            log.Info("Quit cleanly.");
+            return status;
         }
     }
 

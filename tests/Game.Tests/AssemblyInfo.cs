@@ -1,2 +1,2 @@
-// The race state, the tables and the records are statics shared by the whole game, so their tests take turns.
+// The rules keep their state in statics, as the game does; tests of them run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -87,6 +87,21 @@ public sealed class FilePreferenceStore : PreferenceStoreBase, IDisposable
         }
     }
 
+    /// <summary>The values of the last good copy kept beside the file, read into memory; null when there is none that reads.</summary>
+    public MemoryPreferenceStore? ReadBackup()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        try
+        {
+            var backup = File.Exists(BackupPath) ? TryParse(BackupPath) : null;
+            return backup is null ? null : MemoryPreferenceStore.From(backup.Values!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Releases the data folder for another game.</summary>
     public void Dispose()
     {

@@ -9,6 +9,14 @@ public sealed class MemoryPreferenceStore : PreferenceStoreBase
     /// <summary>Every stored value by key, as a file store would write them.</summary>
     public IReadOnlyDictionary<string, PreferenceValue> Contents => Values;
 
+    /// <summary>A store holding the given values, as read from a file.</summary>
+    internal static MemoryPreferenceStore From(IEnumerable<KeyValuePair<string, PreferenceValue>> values)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Replace(values);
+        return store;
+    }
+
     /// <inheritdoc/>
     public override SaveResult Save()
     {

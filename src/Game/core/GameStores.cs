@@ -17,6 +17,9 @@ public static class GameStores
     /// <summary>Raised with a message for the player when a write of the store fails; the last good save stays.</summary>
     public static event Action<string>? SaveFailed;
 
+    /// <summary>Raised just before the store is written, for what must go into the same write (the clock's stamp).</summary>
+    public static event Action? Flushing;
+
     /// <summary>The encrypting store that holds the records and options.</summary>
     public static IPreferenceStore Encrypted { get; set; } = new MemoryPreferenceStore();
 
@@ -35,6 +38,7 @@ public static class GameStores
             return;
         }
 
+        Flushing?.Invoke();
         var result = Encrypted.Save();
         if (!result.Succeeded)
         {
@@ -57,6 +61,7 @@ public static class GameStores
         Plain = new MemoryPreferenceStore();
         Recovery = new NoRecordRecovery();
         SaveFailed = null;
+        Flushing = null;
     }
 
     private sealed class BatchScope : IDisposable
@@ -89,6 +94,11 @@ public interface IRecordRecovery
 
     /// <summary>Keeps the damaged text aside and tells the player.</summary>
     void Quarantine(string key, string damagedText, Exception error);
+
+    /// <summary>Says what the damaged record was replaced with: the last good copy, or a new record.</summary>
+    void Recovered(string key, bool fromLastGoodCopy)
+    {
+    }
 }
 
 /// <summary>No last good copy and nowhere to keep damaged text: for tests that don't care.</summary>

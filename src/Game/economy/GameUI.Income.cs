@@ -129,7 +129,7 @@ public partial class GameUI
     private static myInfo Career => myAccount.instance?.account.mInfo
         ?? throw new InvalidOperationException("The career record is not loaded.");
 
-    private trackStorage.Item CurrentTrack => _trackItem
+    private trackStorage.Item CurrentTrack => mTrackItem
         ?? throw new InvalidOperationException("No current track row has been loaded.");
 
     /// <summary>True while a contract's end lies more than 0 s and at most 3 hours ahead.</summary>

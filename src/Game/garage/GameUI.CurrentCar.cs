@@ -42,14 +42,8 @@ public partial class GameUI
 
     private const string ClassLabel = "Label_Class";
 
-    /// <summary>The current car's table row.</summary>
-    public carStorage.Item? _carItem;
-
     /// <summary>The current crew's table row.</summary>
     public crewStorage.Item? _crewItem;
-
-    /// <summary>The current track's table row.</summary>
-    public trackStorage.Item? _trackItem;
 
     /// <summary>Lobby picture of the current car.</summary>
     public Image? carSp;
@@ -68,12 +62,6 @@ public partial class GameUI
 
     /// <summary>Fill of the track-performance gauge.</summary>
     public Image? spTrackValue;
-
-    /// <summary>The notice badges.</summary>
-    public UiNode?[] noticsBTN = [];
-
-    /// <summary>The main buttons.</summary>
-    public UiNode?[] mainBTN = [];
 
     /// <summary>The hint of the official-race button.</summary>
     public officalNotics? raceNotice;
@@ -101,18 +89,8 @@ public partial class GameUI
         [3105] = 10,
     };
 
-    /// <summary>The current car's row.</summary>
-    public carStorage.Item getCarStorage => _carItem ?? throw new InvalidOperationException("No current car row has been loaded.");
-
     /// <summary>The current crew's row.</summary>
     public crewStorage.Item getCrewStorage => _crewItem ?? throw new InvalidOperationException("No current crew row has been loaded.");
-
-    /// <summary>The current track's row.</summary>
-    public trackStorage.Item? getTrackStorage
-    {
-        get => _trackItem;
-        set => _trackItem = value;
-    }
 
     /// <summary>The extra part levels of a class; 0 means the current class, an unknown class gives 0.</summary>
     public int classMaxLv(int selecClass)
@@ -125,7 +103,7 @@ public partial class GameUI
     public void changeCarStorage()
     {
         var info = Career;
-        _carItem = carStorage.Get(info.currentCarId);
+        mCarItem = carStorage.Get(info.currentCarId);
         carStorage.setItemLimitLV(classMaxLv(0), info.currentCarId);
         GV.changeUserFlag = true;
         totalPerformacefill(info.currentTrack);

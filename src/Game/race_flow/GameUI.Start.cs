@@ -20,9 +20,6 @@ public partial class GameUI
     /// <summary>The green flag has been waved.</summary>
     public bool raceStarted;
 
-    /// <summary>The race buttons are live.</summary>
-    public bool raceButtonsLive;
-
     /// <summary>The standings panel is shown.</summary>
     public bool standingsShown;
 
@@ -34,9 +31,6 @@ public partial class GameUI
 
     /// <summary>Waves the green flag.</summary>
     public void StartFlag() => raceStarted = true;
-
-    /// <summary>The race buttons start.</summary>
-    public void OnBoostStart() => raceButtonsLive = true;
 
     /// <summary>Shows the standings panel.</summary>
     public void ShowStandings() => standingsShown = true;

@@ -166,8 +166,8 @@ public sealed class IncomeTests
             .With(epicStorage.TextName, Epics)
             .LoadMainFresh();
         game.Ui.changeCrewStorage();
-        game.Ui._carItem = carStorage.Get(3000);
-        game.Ui._trackItem = trackStorage.Get(1000);
+        game.Ui.mCarItem = carStorage.Get(3000);
+        game.Ui.mTrackItem = trackStorage.Get(1000);
         return game;
     }
 

@@ -108,7 +108,7 @@ public sealed class CurrentCarTests
             .With(trackStorage.TextName, $$"""[{ "ID": "1000", "Performance_All": {{trackPerformance.ToString(System.Globalization.CultureInfo.InvariantCulture)}} }]""")
             .With(sponStorage.TextName, """[{ "ID": "5002" }, { "ID": "5003" }]""")
             .LoadMainFresh();
-        game.Ui._carItem = carStorage.Get(3000);
+        game.Ui.mCarItem = carStorage.Get(3000);
         game.Ui.spTrackValue = new Image("TrackValue");
         game.Ui.sponSp = new Image("Sponsor") { Visible = false };
         game.Ui.noticsBTN = new UiNode?[10];

@@ -68,6 +68,7 @@ public static class RecordCodec
                 {
                     var restored = Decode<T>(good);
                     store.SetString(key, good);
+                    GameStores.Recovery.Recovered(key, true);
                     return restored;
                 }
                 catch (FormatException)
@@ -77,6 +78,7 @@ public static class RecordCodec
             }
 
             initialise(current);
+            GameStores.Recovery.Recovered(key, false);
             return current;
         }
     }
