@@ -9,20 +9,8 @@ namespace Yorbline.Game;
 /// </summary>
 public partial class GameUI
 {
-    /// <summary>Main button entry of the camera button.</summary>
-    public const int CameraButtonEntry = 1;
-
     /// <summary>Main button entry of the event race's boost button.</summary>
     public const int EventBoostEntry = 3;
-
-    /// <summary>Main button entry of the lap race's pit group.</summary>
-    public const int PitGroupEntry = 5;
-
-    /// <summary>Main button entry of the HUD group shown with the currency counters.</summary>
-    public const int CounterGroupEntry = 7;
-
-    /// <summary>Main button entry of the panel shown with the boost button.</summary>
-    public const int BoostPanelEntry = 10;
 
     /// <summary>Main button entry of the extra boost time.</summary>
     public const int ExtraTimeEntry = 25;
@@ -50,12 +38,6 @@ public partial class GameUI
 
     /// <summary>The automatic boost is bought but waits: during a pit stop or after the result.</summary>
     public const float AutoSuspended = 3f;
-
-    /// <summary>The boost button of the lap race and the training track.</summary>
-    public UiNode? boostBtn;
-
-    /// <summary>The right-hand button group of the race screen.</summary>
-    public UiNode? rightBtn;
 
     /// <summary>Boost-time factor: 2 while the extra time is bought for this race.</summary>
     public float plusTime = 1f;
@@ -157,7 +139,7 @@ public partial class GameUI
             ShowNode(label?.Parent, b);
         }
 
-        ShowMainButton(CounterGroupEntry, b);
+        ShowMainButton(TopRightEntry, b);
     }
 
     /// <summary>Buys double boost time for this race.</summary>

@@ -2,18 +2,19 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Game;
 
-/// <summary>On the pit animation object: receives the events of the pit-out clip.</summary>
+/// <summary>On the pit animation object: receives the events of the pit-in and pit-out clips.</summary>
 public sealed class PitAniCtrl : Component
 {
-    /// <summary>Halfway through the pit-out clip.</summary>
+    /// <summary>The crew starts its work; nothing to do.</summary>
+    public void startCrewAni()
+    {
+    }
+
+    /// <summary>Halfway through the pit-out clip; nothing to do.</summary>
     public void endCrewAni()
     {
     }
 
     /// <summary>End of the pit-out clip: the crew is done and the race goes on.</summary>
-    public void finishCrewAni()
-    {
-        var manager = GameManager.instance;
-        manager.mGameState = GV.mRaceMode == raceMode.trainingRace ? GAMESTATE.TRAININGRACE : GAMESTATE.RACE;
-    }
+    public void finishCrewAni() => GameUI.instance.PitOutFinished();
 }
