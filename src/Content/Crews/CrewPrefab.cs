@@ -23,12 +23,6 @@ public static class CrewPrefab
     /// <summary>Last role id: the fuel man.</summary>
     public const int LastRole = 5104;
 
-    /// <summary>The driver's idle clip.</summary>
-    public const string DriverIdle = "driver_idle";
-
-    /// <summary>Seconds the driver's idle clip lasts.</summary>
-    private const float IdleSeconds = 2f;
-
     /// <summary>Size of a seated driver against a standing crew member.</summary>
     private const float DriverScale = 0.78f;
 
@@ -55,7 +49,12 @@ public static class CrewPrefab
         if (role == DriverRole)
         {
             Seat(figure, pelvis);
-            clips.AddClip(new Clip(DriverIdle, IdleSeconds, WrapMode.Loop));
+        }
+
+        CrewProps.Equip(runtime, pelvis, role);
+        foreach (var clip in role == DriverRole ? CrewClips.Driver() : CrewClips.For(role))
+        {
+            clips.AddClip(clip);
         }
 
         return figure;

@@ -30,12 +30,6 @@ public static class TrackModel
     /// <summary>Height the track gives the camera target while each rig shows, in mount units.</summary>
     private static readonly float[] RigTargetHeights = [-0.5f, 1f, -1f, 0.5f, -22f];
 
-    /// <summary>Crew roles in slot order: tyres, chief, jack, fuel.</summary>
-    private static readonly string[] CrewRoles = ["5101", "5102", "5103", "5104"];
-
-    /// <summary>Where each crew role stands, in metres from the pit car's centre (x right, z forward).</summary>
-    private static readonly Vector3[] CrewSpots = [new(-1.6f, 0f, 1.2f), new(1.8f, 0f, -0.4f), new(0f, 0f, 3.2f), new(-1.6f, 0f, -1.4f)];
-
     /// <summary>Builds the model of a circuit; <paramref name="lapClipOf"/> hands out the lap clip every model of that circuit shares.</summary>
     public static SceneObject Build(Runtime runtime, string name, CircuitDescription description, Func<Circuit, Clip> lapClipOf)
     {
@@ -147,8 +141,9 @@ public static class TrackModel
         pit.Transform.Position = mine.Position;
         pit.Transform.Rotation = mine.Rotation;
         var animation = new SceneObject(runtime, "Pit_Animation", pit.Transform);
-        var pitOut = animation.AddComponent<ClipPlayer>();
-        pitOut.AddClip(new Clip(EventTrackMgr.PitOutClip, PitOutSeconds));
+        var pitLane = animation.AddComponent<ClipPlayer>();
+        pitLane.AddClip(PitClips.PitIn());
+        pitLane.AddClip(PitClips.PitOut());
         var carAxis = new SceneObject(runtime, "Pit_Car_Axis", animation.Transform);
 
         // The garage faces the road; the pit car stands on the apron in front of it, nose along the pit lane.
@@ -199,11 +194,12 @@ public static class TrackModel
     private static SceneObject CrewGroup(Runtime runtime, Transform carAxis, string name)
     {
         var group = new SceneObject(runtime, name, carAxis);
-        for (var k = 0; k < CrewRoles.Length; k++)
+        foreach (var role in Crews.PitBoxLayout.Roles)
         {
-            var slot = new SceneObject(runtime, CrewRoles[k], group.Transform);
-            slot.Transform.LocalPosition = CrewSpots[k];
-            slot.Transform.LocalRotation = MathUtil.LookRotation(-CrewSpots[k] with { Y = 0f }, Vector3.UnitY);
+            var spot = Crews.PitBoxLayout.Spot(role);
+            var slot = new SceneObject(runtime, role.ToString(System.Globalization.CultureInfo.InvariantCulture), group.Transform);
+            slot.Transform.LocalPosition = spot;
+            slot.Transform.LocalRotation = MathUtil.LookRotation(-spot with { Y = 0f }, Vector3.UnitY);
         }
 
         return group;

@@ -49,9 +49,6 @@ public sealed partial class EventTrackMgr
     /// <summary>Pause between putting the car back on the track and bringing the HUD back, in seconds.</summary>
     public const float HudReturnDelay = 0.2f;
 
-    /// <summary>Main button entry of the HUD group shown and hidden with the currency counters.</summary>
-    public const int CounterGroupEntry = 7;
-
     /// <summary>The player's car object is put back on the track.</summary>
     public const int PitOutTrack = 0;
 
@@ -78,7 +75,7 @@ public sealed partial class EventTrackMgr
 
         GameManager.instance.mGameState = GAMESTATE.PITIN;
         ui.ShowMainButton(GameUI.TapBoostGaugeEntry, false);
-        ui.ShowMainButton(CounterGroupEntry, false);
+        ui.ShowMainButton(GameUI.TopRightEntry, false);
         ui.raceCarInfo?.SetActive(false);
         pitInfo = ui.pitcrewBtn;
         if (EvnObj is { ActiveSelf: false })

@@ -35,5 +35,10 @@ public partial class GameUI
         }
     }
 
+    /// <summary>The player's car pulls out of the pit; the pit reward is the lap rules' to pay.</summary>
+    public void pitOutExp()
+    {
+    }
+
     partial void RedressTrackSponsor() => GameManager.instance.mTrackMgr?.changSpon();
 }
