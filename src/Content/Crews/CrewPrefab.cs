@@ -28,9 +28,9 @@ public static class CrewPrefab
 
     private static readonly (string Name, string Overalls, string Trim, string Helmet)[] Teams =
     [
-        ("Harbour", "#1B2638", "#FF3B30", "#F4F4F0"),
-        ("Ember", "#C62828", "#FFC531", "#101826"),
         ("Glacier", "#E8F1FA", "#2B7DE9", "#2B7DE9"),
+        ("Ember", "#C62828", "#FFC531", "#101826"),
+        ("Harbour", "#1B2638", "#FF3B30", "#F4F4F0"),
         ("Fern", "#2E7D32", "#F4F4F0", "#FFC531"),
         ("Dune", "#E0B872", "#3E2723", "#F4F4F0"),
         ("Violet", "#5E35B1", "#2ED573", "#F4F4F0"),

@@ -24,13 +24,13 @@ public static class PitClips
     private const float LeaveDistance = 20f;
 
     /// <summary>Tilt of the car on the jack, in degrees.</summary>
-    private const float LiftDegrees = 3.5f;
+    private const float LiftDegrees = 5f;
 
     /// <summary>Height the jacked side rises, in model units.</summary>
-    private const float LiftHeight = 0.07f;
+    private const float LiftHeight = 0.14f;
 
     /// <summary>How far a wheel is pulled out from its hub while it is changed, in model units.</summary>
-    private const float WheelPull = 0.55f;
+    private const float WheelPull = 0.9f;
 
     /// <summary>Seconds of the jack going up.</summary>
     private const float UpSeconds = 0.35f;

@@ -24,6 +24,15 @@ public static class TrackModel
     /// <summary>Metres from the garage front to where the pit car stands.</summary>
     private const float PitCarSetback = 4.5f;
 
+    /// <summary>Metres the pit camera stands ahead of the pit car, along the pit lane.</summary>
+    private const float PitCameraAhead = 4.5f;
+
+    /// <summary>Metres the pit camera stands out from the pit car toward the road.</summary>
+    private const float PitCameraOut = 6f;
+
+    /// <summary>Height of the pit camera in metres.</summary>
+    private const float PitCameraHeight = 2.2f;
+
     /// <summary>Garage that is the player's; the other four belong to the AI teams.</summary>
     private const int PlayerGarage = 2;
 
@@ -146,26 +155,29 @@ public static class TrackModel
         pitLane.AddClip(PitClips.PitOut());
         var carAxis = new SceneObject(runtime, "Pit_Car_Axis", animation.Transform);
 
-        // The garage faces the road; the pit car stands on the apron in front of it, nose along the pit lane.
-        carAxis.Transform.LocalPosition = new Vector3(0f, 0f, PitCarSetback + 2f);
-        carAxis.Transform.LocalRotation = Yaw(-90f);
+        // The garage's front faces the road along its −z; the pit car stands on the apron in front of it, nose
+        // along the pit lane and its right side, where the crew starts work, toward the pit camera.
+        carAxis.Transform.LocalPosition = new Vector3(0f, 0f, -(PitCarSetback + 2f));
+        carAxis.Transform.LocalRotation = Yaw(90f);
         var mount = new SceneObject(runtime, "Pit_Car_Mount", carAxis.Transform);
         mount.Transform.LocalRotation = Yaw(MountYaw);
         mount.Transform.LocalScale = new Vector3(MountScale);
         mine.Find(EventTrackMgr.PitBoxName)?.SetParent(pit.Transform);
         var camera = new SceneObject(runtime, "Pit_Cam", pit.Transform);
-        camera.Transform.LocalPosition = new Vector3(6f, 3f, PitCarSetback + 9f);
+        camera.Transform.LocalPosition = new Vector3(PitCameraAhead, PitCameraHeight, -(PitCarSetback + 2f + PitCameraOut));
         var arm = new SceneObject(runtime, "Pit_Cam_Arm", camera.Transform);
         var lens = new SceneObject(runtime, "Pit_Camera", arm.Transform);
         lens.AddComponent<Camera>();
-        lens.AddComponent<CameraFollower>();
+        // Aim at the middle of the car's height rather than the ground under it, in car mount units.
+        lens.AddComponent<CameraFollower>().aimOffset = new Vector3(0f, 0.45f, 0f);
         var fit = lens.AddComponent<CameraFollower>();
         fit.lookAt = false;
         fit.fitFieldOfView = true;
         var near = lens.AddComponent<CameraFollower>();
         near.lookAt = false;
         near.fitFieldOfView = true;
-        near.targetSize = 7f;
+        near.targetSize = 5f;
+        near.screenShare = 0.7f;
         camera.SetActive(false);
         manager.pitObj = pit;
         manager.pitCam = camera;
@@ -182,8 +194,8 @@ public static class TrackModel
             var garage = garages.GetChild(g);
             aiBoxes.Add(garage.Owner);
             var spot = new SceneObject(runtime, "AiPit_Spot", garage);
-            spot.Transform.LocalPosition = new Vector3(0f, 0f, PitCarSetback + 2f);
-            spot.Transform.LocalRotation = Yaw(-90f);
+            spot.Transform.LocalPosition = new Vector3(0f, 0f, -(PitCarSetback + 2f));
+            spot.Transform.LocalRotation = Yaw(90f);
             aiCrews.Add(CrewGroup(runtime, spot.Transform, "AiPit_Crew"));
         }
 
