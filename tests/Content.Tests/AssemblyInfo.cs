@@ -1,2 +1,3 @@
-// Screens and sounds share the game's statics (race state, records) and the kit's one atlas, so their tests take turns.
+// The race state, the tables, the records, the kit's one atlas and the sounds are statics shared by the whole
+// game, so the tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
