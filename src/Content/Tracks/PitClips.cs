@@ -30,10 +30,16 @@ public static class PitClips
     private const float LiftHeight = 0.14f;
 
     /// <summary>How far a wheel is pulled out from its hub while it is changed, in model units.</summary>
-    private const float WheelPull = 0.9f;
+    private const float WheelPull = 0.65f;
 
-    /// <summary>Seconds of the jack going up.</summary>
-    private const float UpSeconds = 0.35f;
+    /// <summary>Seconds of the jack going up; the wheels then come off in the rest of the clip.</summary>
+    private const float UpSeconds = 0.22f;
+
+    /// <summary>
+    /// Seconds of a lift clip: short enough that even a quick tyre change (under a second at the first crew
+    /// level) shows the wheels off before they go back on.
+    /// </summary>
+    private const float LiftSeconds = 0.45f;
 
     /// <summary>The pit car rolls up the lane and eases to a stop in its box.</summary>
     public static Clip PitIn()
@@ -72,11 +78,10 @@ public static class PitClips
 
     private static Clip Lift(string name, Quaternion rest, float sign, Transform wheels, string prefix, bool up)
     {
-        const float Length = 0.9f;
-        var clip = new Clip(name, Length);
+        var clip = new Clip(name, LiftSeconds);
         var tilted = rest * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, sign * LiftDegrees * MathF.PI / 180f);
         var raised = new Vector3(0f, LiftHeight, 0f);
-        float[] times = [0f, UpSeconds, Length];
+        float[] times = [0f, UpSeconds, LiftSeconds];
         if (up)
         {
             clip.SetRotation("", new RotationCurve(times, [rest, tilted, tilted]));

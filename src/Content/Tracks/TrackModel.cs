@@ -21,17 +21,20 @@ public static class TrackModel
     /// <summary>Length of the pit-out clip in seconds.</summary>
     public const float PitOutSeconds = 2f;
 
-    /// <summary>Metres from the garage front to where the pit car stands.</summary>
+    /// <summary>Metres from a garage's centre to its front.</summary>
+    private const float GarageFront = 4.5f;
+
+    /// <summary>Metres from the garage front to where the pit car stands, room for the crew on the garage side.</summary>
     private const float PitCarSetback = 4.5f;
 
     /// <summary>Metres the pit camera stands ahead of the pit car, along the pit lane.</summary>
-    private const float PitCameraAhead = 4.5f;
+    private const float PitCameraAhead = 5.5f;
 
     /// <summary>Metres the pit camera stands out from the pit car toward the road.</summary>
-    private const float PitCameraOut = 6f;
+    private const float PitCameraOut = 5f;
 
     /// <summary>Height of the pit camera in metres.</summary>
-    private const float PitCameraHeight = 2.2f;
+    private const float PitCameraHeight = 5f;
 
     /// <summary>Garage that is the player's; the other four belong to the AI teams.</summary>
     private const int PlayerGarage = 2;
@@ -157,14 +160,14 @@ public static class TrackModel
 
         // The garage's front faces the road along its −z; the pit car stands on the apron in front of it, nose
         // along the pit lane and its right side, where the crew starts work, toward the pit camera.
-        carAxis.Transform.LocalPosition = new Vector3(0f, 0f, -(PitCarSetback + 2f));
+        carAxis.Transform.LocalPosition = new Vector3(0f, 0f, -(GarageFront + PitCarSetback));
         carAxis.Transform.LocalRotation = Yaw(90f);
         var mount = new SceneObject(runtime, "Pit_Car_Mount", carAxis.Transform);
         mount.Transform.LocalRotation = Yaw(MountYaw);
         mount.Transform.LocalScale = new Vector3(MountScale);
         mine.Find(EventTrackMgr.PitBoxName)?.SetParent(pit.Transform);
         var camera = new SceneObject(runtime, "Pit_Cam", pit.Transform);
-        camera.Transform.LocalPosition = new Vector3(PitCameraAhead, PitCameraHeight, -(PitCarSetback + 2f + PitCameraOut));
+        camera.Transform.LocalPosition = new Vector3(PitCameraAhead, PitCameraHeight, -(GarageFront + PitCarSetback + PitCameraOut));
         var arm = new SceneObject(runtime, "Pit_Cam_Arm", camera.Transform);
         var lens = new SceneObject(runtime, "Pit_Camera", arm.Transform);
         lens.AddComponent<Camera>();
@@ -194,7 +197,7 @@ public static class TrackModel
             var garage = garages.GetChild(g);
             aiBoxes.Add(garage.Owner);
             var spot = new SceneObject(runtime, "AiPit_Spot", garage);
-            spot.Transform.LocalPosition = new Vector3(0f, 0f, -(PitCarSetback + 2f));
+            spot.Transform.LocalPosition = new Vector3(0f, 0f, -(GarageFront + PitCarSetback));
             spot.Transform.LocalRotation = Yaw(90f);
             aiCrews.Add(CrewGroup(runtime, spot.Transform, "AiPit_Crew"));
         }
