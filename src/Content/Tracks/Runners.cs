@@ -21,6 +21,9 @@ public static class Runners
     /// <summary>Seconds of the boss's stride cycle.</summary>
     private const float StrideSeconds = 0.6f;
 
+    /// <summary>Size of the tricycle and its rider against life size, so that it is big enough to tap.</summary>
+    private const float TricycleScale = 1.8f;
+
     /// <summary>Size of the boss against a crew member.</summary>
     private const float BossScale = 1.7f;
 
@@ -38,7 +41,7 @@ public static class Runners
     public static SceneObject Tricycle(Runtime runtime)
     {
         var root = new SceneObject(runtime, EventTrackMgr.BikeName);
-        var body = Turned(runtime, root, "Body", 1f);
+        var body = Turned(runtime, root, "Body", TricycleScale);
         var material = new Material("Tricycle") { Gloss = 0.5f };
         Part(runtime, body, "Frame", FrameMesh(), material, Vector3.Zero);
         var front = new SceneObject(runtime, "Wheel_F", body.Transform);
@@ -60,7 +63,7 @@ public static class Runners
         var clips = root.AddComponent<ClipPlayer>();
         clips.AddClip(Bob(trackBikeCtrl.BikeRunClip, "Body", PedalSeconds, WrapMode.Loop, 0.03f, 0f));
         clips.AddClip(Bob(trackBikeCtrl.BikeTapClip, "Body", 1f, WrapMode.Loop, 0.05f, 14f));
-        Collider(root, new Vector3(1f, 1.2f, 1.2f));
+        Collider(root, new Vector3(1f, 1.2f, 1.2f) * TricycleScale);
         return root;
     }
 
