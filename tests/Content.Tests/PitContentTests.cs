@@ -81,6 +81,15 @@ public sealed class PitContentTests
         rig.RunUntil(() => GV.gDuraMinus == 1f, 1, "the car to run again");
         Assert.Equal(hub, wheel.LocalPosition);
         Assert.True(track.getMyCar()!.ActiveSelf);
+
+        // A second stop, once the HUD is back, lights the same two smoke puffs again instead of adding a pair.
+        rig.RunFor(EventTrackMgr.HudReturnDelay + 0.1);
+        GV.gDuraMinus = 0f;
+        track.PitInAnimation(null);
+        rig.RunUntil(() => !track.isSkid, 30, "the second wheel spin");
+        rig.RunUntil(() => track.isSkid, 30, "the second drive-out");
+        Assert.Equal(2, track.pitCar!.GetComponentsInChildren<Engine.Graphics.ParticleEmitter>(includeInactive: true).Count);
+        rig.RunUntil(() => GV.gPitCount == 2, 5, "the second pit-out");
     }
 
     [Fact]

@@ -161,12 +161,25 @@ public sealed partial class EventTrackMgr
         var type = pitCar?.GetComponent<CarType>();
         foreach (var (anchor, effect) in (ReadOnlySpan<(Transform?, string)>)[(type?.Skid_L, SkidLeftEffect), (type?.Skid_R, SkidRightEffect)])
         {
-            if (anchor is null || Runtime.Resources.Instantiate(effect) is not { } smoke)
+            if (anchor is null)
             {
                 continue;
             }
 
-            PlaceUnder(smoke, anchor);
+            // The smoke of an earlier stop has faded and hides under its anchor; it is lit again rather than
+            // adding a new pair at every stop.
+            var smoke = anchor.ChildCount > 0 ? anchor.GetChild(0).Owner : Runtime.Resources.Instantiate(effect);
+            if (smoke is null)
+            {
+                continue;
+            }
+
+            if (smoke.Transform.Parent != anchor)
+            {
+                PlaceUnder(smoke, anchor);
+            }
+
+            smoke.SetActive(true);
             StartRoutine(nameof(SkidDisable), SkidDisable(0f, smoke));
         }
     }

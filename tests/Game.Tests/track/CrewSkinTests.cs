@@ -71,6 +71,22 @@ public sealed class CrewSkinTests
     public void AFigureSwitchedOnPlaysTheIdleOfTheRoleInItsName(string name, string? clip) =>
         Assert.Equal(clip, Clips(Figure(name)).Current?.Name);
 
+    [Fact]
+    public void AScrollingTextureMovesATenthOfItsSpeedEachSecond()
+    {
+        var material = new Material("Banner");
+        var banner = new SceneObject(runtime, "Banner").AddComponent<AnimateUV>();
+        banner.myMat = material;
+        banner.scrollSpeed = 3f;
+        for (var i = 0; i < 120; i++)
+        {
+            runtime.Step();
+        }
+
+        Assert.Equal(0.6f, material.TextureOffset.X, 3);
+        Assert.Equal(0f, material.TextureOffset.Y);
+    }
+
     private textureaction Figure(string name)
     {
         var figure = new SceneObject(runtime, name);
