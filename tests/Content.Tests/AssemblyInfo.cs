@@ -1,3 +1,2 @@
-// The race state, the tables, the records, the kit's one atlas and the sounds are statics shared by the whole
-// game, so the tests take turns.
+// Tracks and screens share the game's statics (race state, tables, records) and the kit's one atlas, so their tests take turns.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

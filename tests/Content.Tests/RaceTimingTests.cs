@@ -98,9 +98,11 @@ public sealed class RaceTimingTests
         var clips = rig.Cars.Select(c => c.mAnim!.Find(c.strClip!)!).ToArray();
         var eventTimes = clips[0].Clip.Events.Select(e => e.Time).ToArray();
         var quiet = 0;
+        var afterCrossing = false;
         for (var step = 0; step < 60 * 20; step++)
         {
             var before = clips.Select(c => c.Time).ToArray();
+            var bestPlace = GV.gRankUp;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             rig.Step();
             var used = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -111,7 +113,11 @@ public sealed class RaceTimingTests
                 crossed = eventTimes.Any(e => after >= before[i] ? e > before[i] - 1e-4f && e <= after + 1e-4f : e > before[i] - 1e-4f || e <= after + 1e-4f);
             }
 
-            if (crossed)
+            // A lap's payment is a timed sequence started at the crossing: it runs in the following step.
+            // A pass to a new best place pays its reward in the step of the pass.
+            var paying = afterCrossing || GV.gRankUp != bestPlace;
+            afterCrossing = crossed;
+            if (crossed || paying)
             {
                 continue;
             }

@@ -20,12 +20,20 @@ internal sealed class TrackRig
         var account = new myAccount();
         account.account.Initialize();
         myAccount.instance = account;
+        myRes.instance = new myRes();
+        PVPmgr.instance = new PVPmgr();
         Info.currentTrack = trackId;
         TrackPrefabs.Register(Runtime.Resources);
-        GV.mRaceMode = mode;
         Ui = GameUI.instance;
+
+        // The controller's wake starts the road to the lobby and puts the game on the training track; the rig
+        // has its tables and records already, so it takes that road's place.
+        Ui.StopRoutine(nameof(GameUI.TableInitialize1));
+        Ui.StopRoutine(nameof(GameUI.PVPTableInitialize));
+        GV.mRaceMode = mode;
         Ui.mTrackItem = trackStorage.Get(trackId);
         Ui.mCarItem = carStorage.Get(Info.currentCarId);
+        Ui._crewItem = crewStorage.Get(Info.currentCrewId);
         Ui.carDurability(true);
         Manager = GameManager.instance;
         Manager.InitTrackManager(trackId);

@@ -36,6 +36,6 @@ public sealed class TrainingTrackTests
         rig.RunUntil(() => GV.gEntireLoad, 2, "the player's car to start");
         rig.RunUntil(() => rig.Car(0).getCarTrackCount >= 3, 120, "the decoy to finish two laps");
         Assert.Equal(1, rig.MyCar.getCarTrackCount);
-        Assert.True(rig.Ui.trainingLaps >= 1, "The player's laps reach the training count.");
+        Assert.True(TrackRig.Info.TrainingCount >= 1, "The player's laps reach the training count.");
     }
 }

@@ -65,6 +65,7 @@ public static class TrackPrefabs
         library.RegisterTemplate(EventTrackMgr.SkidRightEffect, runtime => PitEffects.TyreSmoke(runtime, "skidR"));
         library.RegisterTemplate("Prefabs/Effect/" + EventTrackMgr.NozzleName, Nozzle);
         library.RegisterTemplate("Prefabs/Effect/" + EventTrackMgr.SpeedEffectName, runtime => new SceneObject(runtime, EventTrackMgr.SpeedEffectName));
+        Effects.BoostFlame.Register(library);
         for (var sponsor = EventTrackMgr.NoSponsor; sponsor <= EventTrackMgr.LastSponsor; sponsor++)
         {
             var s = sponsor;

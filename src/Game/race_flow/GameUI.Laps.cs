@@ -1,66 +1,228 @@
+using System.Globalization;
+using Yorbline.Engine.Ui;
+
 namespace Yorbline.Game;
 
 /// <summary>
-/// The lap rules as far as the track needs them to run a race to its end: laps are counted, the player's car
-/// wears per lap, and the first car past the track's last lap ends the race.
+/// The lap rules of the lap track: training laps pay and wear, official laps drive the lap HUD and its
+/// popups, and the first car past the track's laps ends the race, once.
 /// </summary>
 public partial class GameUI
 {
-    /// <summary>Laps the player has completed on the training track since the lobby came up.</summary>
-    public int trainingLaps;
+    /// <summary>Fewest extra training laps between two tricycle runs.</summary>
+    public const int BikeLapsMin = 3;
 
-    /// <summary>Index of the car that ended the race, or −1 while it runs.</summary>
-    public int raceWinner = -1;
+    /// <summary>One more than the most extra training laps between two tricycle runs.</summary>
+    public const int BikeLapsMaxExclusive = 9;
 
-    /// <summary>A lap of the player's car on the training track: one lap of wear.</summary>
+    /// <summary>Training laps added to every draw of the tricycle count.</summary>
+    public const int BikeLapsBase = 5;
+
+    /// <summary>A car completed exactly the race's laps and the finish ran.</summary>
+    public bool bFinish;
+
+    /// <summary>A car completed more than the race's laps and the finish ran.</summary>
+    public bool bAIFinish;
+
+    /// <summary>The player's final lap has begun.</summary>
+    public bool bLastLap;
+
+    /// <summary>A win opened the next track; the lobby announces it when it is back.</summary>
+    public bool btrackWin;
+
+    /// <summary>Training laps until the next tricycle run.</summary>
+    public int mBikeCount = BikeLapsMin + BikeLapsBase;
+
+    /// <summary>The lap count of the race, "done/laps".</summary>
+    public Label? lbTrackCount;
+
+    /// <summary>A lap of the player's car on the training track.</summary>
     public void trackTrainingCount()
     {
-        trainingLaps++;
-        carDurability(false);
-    }
-
-    /// <summary>A counted lap end of a car: the race ends when a car is past the track's last lap.</summary>
-    public void LoopCountAI(int count, bool isMyCar)
-    {
-        if (isMyCar)
+        GV.gTrackCount++;
+        if (GV.gTrackCount == mBikeCount)
         {
-            GV.gTrackCount = count - 1;
-            carDurability(false);
+            StartBikeRun();
+            mBikeCount = DrawBikeCount();
+            GV.gTrackCount = 0;
         }
 
-        var manager = GameManager.instance;
-        if (manager.mGameState is not (GAMESTATE.RACE or GAMESTATE.PITIN) || count - 1 < getTrackStorage.Rotation_Num)
+        carDurability(false);
+        if (myRes.instance?.mRes is { } resources)
+        {
+            resources.TotalExciseTime += timeLab;
+        }
+
+        timeLab = 0f;
+        StartRoutine(nameof(displayLabRewardWin), displayLabRewardWin());
+        CheckEventMode();
+        CareerInfo.TrainingCount++;
+        RefreshCounters();
+    }
+
+    /// <summary>A lap end of a car in an official race; <paramref name="mCnt"/> is the lap it now drives.</summary>
+    public void LoopCountAI(int mCnt, bool bMy)
+    {
+        var laps = getTrackStorage.Rotation_Num;
+        var done = mCnt - 1;
+        checkLabCount(done, laps, bMy);
+        if (bMy)
+        {
+            displayloopCount(mCnt);
+            checkRankedCount(bMy);
+        }
+
+        if (done == laps)
+        {
+            if (IsShown(RaceResultSucc?.Root) || bFinish)
+            {
+                return;
+            }
+
+            bFinish = true;
+            FinishRace();
+            return;
+        }
+
+        if (done < laps)
+        {
+            if (!bMy)
+            {
+                return;
+            }
+
+            if (mCnt == laps && !BeginFinalLap())
+            {
+                return;
+            }
+
+            StartRoutine(nameof(displayLabDollarWin), displayLabDollarWin());
+            return;
+        }
+
+        if (bAIFinish)
         {
             return;
         }
 
-        raceWinner = isMyCar ? GV.AiCarRaceCount : -1;
-        manager.mGameState = GAMESTATE.OFFICERESULT;
-        manager.mTrackMgr?.stopAllAnimation();
+        bAIFinish = true;
+        FinishRace();
     }
 
-    /// <summary>A lap of a leading car (or the player's) for the standings panel.</summary>
-    public void checkRankPoint(int index, int lap)
+    /// <summary>The player's lap HUD: counters, place and lap count, the laps-left popup and a lap of wear.</summary>
+    public void displayloopCount(int notRead)
     {
+        _ = notRead;
+        RefreshCounters();
+        lbRank = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", CareerInfo.raceRank + 1, GV.AiCarRaceCount + 1);
+        GV.gTrackCount++;
+        var laps = getTrackStorage.Rotation_Num;
+        if (GV.gTrackCount > laps)
+        {
+            if (!IsShown(officalLap?.Root))
+            {
+                return;
+            }
+
+            officalLap!.Root.Visible = false;
+            bFinish = false;
+            if (bAIFinish && !ResultShowing)
+            {
+                bAIFinish = false;
+            }
+
+            LoopCountAI(laps + 1, true);
+            return;
+        }
+
+        SetText(lbTrackCount, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", GV.gTrackCount, laps));
+        timeLab = 0f;
+        if (GameManager.instance.mTrackMgr?.raceRankValidate() == true)
+        {
+            rankPanel?.checkMyRank();
+        }
+
+        if (GV.gTrackCount == laps - 1 || IsShown(RaceResultSucc?.Root) || IsShown(finalLap?.Root))
+        {
+            return;
+        }
+
+        StartRoutine(nameof(displayLapCountWin), displayLapCountWin());
+        carDurability(false);
     }
 
-    /// <summary>The slow marker of a leading AI car on the standings panel.</summary>
-    public void checkAiPitStop(bool on, int index, int lap)
+    /// <summary>Lets the finish for more than the race's laps run again when an AI car is two laps past it and no result shows.</summary>
+    public void checkLabCount(int m1, int m2, bool b)
     {
+        if (m1 > m2 + 1 && !b && bAIFinish && !ResultShowing)
+        {
+            bAIFinish = false;
+        }
     }
 
-    /// <summary>The player reached a new best place: the rank-up reward.</summary>
-    public void rewardRankUp()
+    /// <summary>Near the front the track checks the player's place against the cars' progress.</summary>
+    public void checkRankedCount(bool bMy)
     {
+        _ = bMy;
+        if (CareerInfo.raceRank <= 2)
+        {
+            GameManager.instance.mTrackMgr?.raceMyRankCheckValidate();
+        }
     }
 
-    /// <summary>The player's place and lap on the standings panel.</summary>
-    public void checkRankMyPoint(int place, int lap)
+    /// <summary>The lobby runners send the tricycle across the track.</summary>
+    partial void StartBikeRun();
+
+    /// <summary>The event window refreshes its notice badge.</summary>
+    partial void CheckEventMode();
+
+    private bool ResultShowing => IsShown(RaceResultSucc?.Root) || (VictoryStand?.ActiveSelf ?? false);
+
+    /// <summary>The banner and the final-lap flag; false when the final lap had already begun.</summary>
+    private bool BeginFinalLap()
     {
+        if (IsShown(officalLap?.Root))
+        {
+            officalLap!.Root.Visible = false;
+        }
+
+        if (bLastLap)
+        {
+            return false;
+        }
+
+        bLastLap = true;
+        finalLap?.Play();
+        HideBonusButton();
+        FlagGreen?.ShowFinalLap();
+        StartFlag1();
+        return true;
     }
 
-    /// <summary>Refreshes the standings panel for the first places.</summary>
-    public void checkRankMyPointTest(int place)
+    private int DrawBikeCount() => Runtime.Random.Next(BikeLapsMin, BikeLapsMaxExclusive) + BikeLapsBase;
+
+    private void HideBonusButton()
     {
+        ShowMainButton(BonusButtonEntry, false);
+        CancelInvoke(BonusButtonCall);
     }
+
+    /// <summary>The counters of the lobby and race HUD from the balances.</summary>
+    private void RefreshCounters()
+    {
+        if (PVPmgr.instance?.pvp is { } pvp)
+        {
+            SetText(lbBadge, string.Format(CultureInfo.InvariantCulture, "{0}", pvp.mBadgeCount));
+            SetText(lbEvo, string.Format(CultureInfo.InvariantCulture, "{0}", pvp.mEvoCubeCount));
+        }
+
+        SetText(lbExp, MoneyText(GV.bigExp));
+        SetText(lbDollar, MoneyText(GV.bigDollar));
+        if (myRes.instance?.mRes is { } resources)
+        {
+            SetText(lbCoin, resources.myCoin.ToString("N0", CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static bool IsShown(UiNode? node) => node?.Visible ?? false;
 }

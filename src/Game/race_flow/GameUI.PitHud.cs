@@ -28,9 +28,14 @@ public partial class GameUI
     public gasProgress? PitTask(string name) =>
         pitTasks?.Gauges.FirstOrDefault(gauge => gauge.Widget?.Name == name);
 
-    /// <summary>The end of the pit-out clip: back to racing, with the tap gauge and the counters' group shown again.</summary>
+    /// <summary>The end of the pit-out clip: the pit reward goes, and the race goes on with the tap gauge and the counters' group shown again.</summary>
     public void PitOutFinished()
     {
+        if (pitOutLabel is not null)
+        {
+            pitOutLabel.Root.Visible = false;
+        }
+
         var manager = GameManager.instance;
         if (manager.mGameState != GAMESTATE.PITIN)
         {

@@ -14,9 +14,6 @@ public partial class GameUI
     /// <summary>The interface object carrying the player's car-info marker.</summary>
     public SceneObject? raceCarInfo;
 
-    /// <summary>The lap timer runs.</summary>
-    public bool LabTimeStart;
-
     /// <summary>The green flag has been waved.</summary>
     public bool raceStarted;
 
@@ -26,14 +23,12 @@ public partial class GameUI
     /// <summary>The rig number the camera button shows.</summary>
     public int cameraNumber = 1;
 
-    /// <summary>Opens the curtain into the race: the first camera rig takes over.</summary>
-    public void CutScencAnimation() => GameManager.instance.mTrackMgr?.initCameraSet();
-
-    /// <summary>Waves the green flag.</summary>
-    public void StartFlag() => raceStarted = true;
-
-    /// <summary>Shows the standings panel.</summary>
-    public void ShowStandings() => standingsShown = true;
+    /// <summary>The field has started: the standings panel shows.</summary>
+    public void ShowStandings()
+    {
+        standingsShown = true;
+        ShowMainButton(StandingsEntry, true);
+    }
 
     /// <summary>The camera button shows a rig number.</summary>
     public void ChangeCameraNumber(int number) => cameraNumber = number;

@@ -10,7 +10,7 @@ namespace Yorbline.Game;
 /// completed, the player's marker on the player's own row, a final-lap mark, a slow mark for a pitting AI car
 /// and a pit mark while the player stands in the pit. Requests collapse into one refresh per fixed step.
 /// </summary>
-public sealed class rankPoint : HudWidget
+public sealed class rankPoint : HudWidget, IStandingsPanel
 {
     /// <summary>Rows of the panel.</summary>
     public const int Rows = 3;

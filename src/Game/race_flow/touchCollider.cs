@@ -123,7 +123,6 @@ public sealed class touchCollider : HudWidget
         }
 
         bTimeChk = false;
-        StopRoutine(nameof(onPressTap));
     }
 
     /// <summary>A press fills every second frame until released.</summary>
@@ -169,7 +168,6 @@ public sealed class touchCollider : HudWidget
             return;
         }
 
-        StopRoutine(nameof(onPressTap));
         StopRoutine(nameof(onPressTap2));
         xDel = 0f;
         GV.xDel = 0f;
@@ -180,16 +178,6 @@ public sealed class touchCollider : HudWidget
         SetShown(Gg1, true);
         delayDelta = 0f;
         bTimeChk = false;
-    }
-
-    /// <summary>A held press of the older binding; it ends when the press is let go.</summary>
-    public IEnumerator onPressTap()
-    {
-        while (true)
-        {
-            FillStep();
-            yield return null;
-        }
     }
 
     /// <summary>The automatic fill: a step at once, then one every few real hundredths of a second.</summary>

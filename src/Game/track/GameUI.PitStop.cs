@@ -11,12 +11,6 @@ public partial class GameUI
     /// <summary>The "pit in" label shown while the car drives into its box.</summary>
     public UiNode? pitInLabel;
 
-    /// <summary>The standings panel marks the player's car as pitting.</summary>
-    public bool mCarPitStop;
-
-    /// <summary>Marks or unmarks the player's car as pitting in the standings.</summary>
-    public void checkMCarPitStop(bool b) => mCarPitStop = b;
-
     /// <summary>On the training track, lets the boss run a while after the pit-out.</summary>
     public void appearBossWarriorInvoke()
     {
@@ -33,11 +27,6 @@ public partial class GameUI
         {
             GameManager.instance.mTrackMgr?.bossStart();
         }
-    }
-
-    /// <summary>The player's car pulls out of the pit; the pit reward is the lap rules' to pay.</summary>
-    public void pitOutExp()
-    {
     }
 
     partial void RedressTrackSponsor() => GameManager.instance.mTrackMgr?.changSpon();

@@ -116,12 +116,42 @@ public sealed class PitStopTests
         var figure = new Engine.Scenes.SceneObject(pit.Runtime, "2003_5101", slot.Transform);
         figure.SetActive(false);
         pit.Track.AiPitCrew = [group];
+        var standings = new Standings();
+        pit.Ui.rankPanel = standings;
         pit.PitIn();
         Assert.True(figure.ActiveSelf);
-        Assert.True(pit.Ui.mCarPitStop);
+        Assert.True(standings.Pitting);
         pit.RunUntil(() => !pit.Track.bPit, 30, "the crew to finish");
-        Assert.False(pit.Ui.mCarPitStop);
+        Assert.False(standings.Pitting);
         pit.RunUntil(() => pit.Manager.mGameState == GAMESTATE.RACE, 10, "the race to go on");
         pit.RunUntil(() => !figure.ActiveSelf, 1, "the neighbouring crew to leave");
+    }
+
+    /// <summary>The standings panel as far as the pit stop tells it anything.</summary>
+    private sealed class Standings : IStandingsPanel
+    {
+        public bool Pitting { get; private set; }
+
+        public void checkMyPitInfo(bool inPit) => Pitting = inPit;
+
+        public void checkLapCountTest(int slot, int lap)
+        {
+        }
+
+        public void checkLastLapTest(int slot)
+        {
+        }
+
+        public void checkSlowPoint(bool slow, int place)
+        {
+        }
+
+        public void checkMyPos(int place, int lap)
+        {
+        }
+
+        public void checkMyRank()
+        {
+        }
     }
 }

@@ -1,0 +1,175 @@
+using System.Globalization;
+using Yorbline.Content.Screens.Kit;
+using Yorbline.Engine.Input;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Content.Screens.Race;
+
+/// <summary>
+/// Keeps the race HUD's pictures current from the controllers it was handed and lets keys press the
+/// on-screen race buttons: Space boosts, P calls the pit stop, the up arrow held works the tap gauge, Tab changes camera.
+/// </summary>
+public sealed class RaceHudView : Component
+{
+    /// <summary>Shown km/h per unit of clip speed.</summary>
+    public const float KilometresPerSpeedUnit = 100f;
+
+    /// <summary>Pulses per second of the boost glow and the pit button's blink.</summary>
+    public const float PulsesPerSecond = 2f;
+
+    /// <summary>The main screen controller.</summary>
+    public GameUI? Ui { get; set; }
+
+    /// <summary>The camera button's label.</summary>
+    public Label? CameraLabel { get; set; }
+
+    /// <summary>The lap label.</summary>
+    public Label? LapLabel { get; set; }
+
+    /// <summary>The durability gauge.</summary>
+    public Gauge? Durability { get; set; }
+
+    /// <summary>The speedometer's coloured arc.</summary>
+    public Image? DialFill { get; set; }
+
+    /// <summary>The speedometer's figure.</summary>
+    public Label? SpeedLabel { get; set; }
+
+    /// <summary>The speedometer's needle.</summary>
+    public dashScript? Needle { get; set; }
+
+    /// <summary>The boost button's face.</summary>
+    public UiNode? BoostFace { get; set; }
+
+    /// <summary>The tap-boost gauge.</summary>
+    public touchCollider? Tap { get; set; }
+
+    /// <summary>The pit button group shown when the car needs service.</summary>
+    public UiNode? PitStop { get; set; }
+
+    /// <summary>The pit button.</summary>
+    public Button? PitButton { get; set; }
+
+    /// <summary>The glow behind the pit button.</summary>
+    public Image? PitBlink { get; set; }
+
+    /// <summary>The pit button's blinker.</summary>
+    public pitBtnCtrl? PitBlinker { get; set; }
+
+    private float durabilityShown = -1f;
+    private int cameraShown = -1;
+    private int lapShown = -1;
+    private int speedShown = -1;
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (Ui is not { } ui)
+        {
+            return;
+        }
+
+        PressKeys(ui);
+        if (PitStop is not null && ui.pitButton is { } pit)
+        {
+            PitStop.Visible = pit.ActiveSelf;
+        }
+
+        var pulse = 0.5f + (0.5f * MathF.Sin((float)Time.RealTime * MathF.Tau * PulsesPerSecond));
+        if (PitBlink is not null)
+        {
+            PitBlink.Alpha = PitBlinker?.PlayingClip is null ? 0f : pulse;
+        }
+
+        if (ui.boostBtn?.Find(boostProgress.EffectName) is { Visible: true } glow)
+        {
+            glow.Alpha = 0.5f + (0.5f * pulse);
+        }
+
+        ShowStatus(ui);
+        ShowSpeed();
+    }
+
+    private void PressKeys(GameUI ui)
+    {
+        var input = Runtime.Input;
+        if (input.WasPressed(Key.Space) && Live(BoostFace))
+        {
+            ui.OnBoost();
+        }
+
+        if (input.WasPressed(Key.P) && Live(PitButton))
+        {
+            PitButton!.OnClick?.Invoke();
+        }
+
+        if (input.WasPressed(Key.Tab) && Live(ui.mainBTN[GameUI.CameraButtonEntry]))
+        {
+            GameManager.instance.mTrackMgr?.ChangeCamera();
+        }
+
+        if (Tap is { Shown: true } tap)
+        {
+            if (input.WasPressed(Key.Up))
+            {
+                tap.OnPress(true);
+            }
+            else if (input.WasReleased(Key.Up))
+            {
+                tap.OnPress(false);
+            }
+        }
+    }
+
+    private void ShowStatus(GameUI ui)
+    {
+        // Texts are rewritten only when their figure changes, so a running race makes no garbage.
+        if (CameraLabel is not null && ui.cameraNumber != cameraShown)
+        {
+            cameraShown = ui.cameraNumber;
+            CameraLabel.Text = cameraShown.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (LapLabel is not null && ui.mTrackItem is { } track)
+        {
+            var lap = Math.Min(GV.gTrackCount + 1, track.Rotation_Num);
+            if (lap != lapShown)
+            {
+                lapShown = lap;
+                LapLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", lap, track.Rotation_Num);
+            }
+        }
+
+        if (Durability is not null && ui.durabilityGage != durabilityShown)
+        {
+            durabilityShown = ui.durabilityGage;
+            Durability.Show(durabilityShown, durabilityShown);
+        }
+    }
+
+    private void ShowSpeed()
+    {
+        if (Needle is not { } needle)
+        {
+            return;
+        }
+
+        var turned = -AngleSmoothing.DeltaAngle(needle.speedY, needle.needleAngle);
+        var speed = Math.Max(0f, turned / (needle.xy / needle.xz));
+        if (DialFill is not null)
+        {
+            DialFill.FillAmount = Math.Min(speed / RaceHud.DialTopSpeed, 1f) * (RaceHud.DialDegrees / 360f);
+        }
+
+        var shown = (int)(speed * KilometresPerSpeedUnit);
+        if (SpeedLabel is not null && shown != speedShown)
+        {
+            speedShown = shown;
+            SpeedLabel.Text = shown.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static bool Live(UiNode? node) => node is { VisibleInHierarchy: true, InteractableInHierarchy: true };
+}

@@ -1,0 +1,204 @@
+using System.Collections;
+using Yorbline.Engine.Animation;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Timing;
+using Yorbline.Engine.Ui;
+
+namespace Yorbline.Game;
+
+/// <summary>Into an official race from the ladder: the curtain, the save, the switch of track ids, the race scene, the intro and the green flag.</summary>
+public partial class GameUI
+{
+    /// <summary>Clip of the intro cut scene.</summary>
+    public const string CutSceneClip = "CutScene_Start_1";
+
+    /// <summary>Seconds the intro lasts when its object carries no clip.</summary>
+    public const float IntroSeconds = 3f;
+
+    /// <summary>Main button entry of the official-race button.</summary>
+    public const int OfficialRaceEntry = 4;
+
+    /// <summary>Main button entry of the lobby HUD group of the training track.</summary>
+    public const int LobbyHudEntry = 12;
+
+    /// <summary>Main button entry of the PVP button.</summary>
+    public const int PvpButtonEntry = 28;
+
+    /// <summary>Notice dot hidden on race entry.</summary>
+    public const int RaceEntryNotice = 6;
+
+    /// <summary>The start flag.</summary>
+    public RaceFlag? FlagGreen;
+
+    /// <summary>The race scene's intro cut scene, handed over by the race scene.</summary>
+    public SceneObject? cutScene;
+
+    /// <summary>The race scene's balloon, handed over by the race scene.</summary>
+    public SceneObject? raceBalloon;
+
+    /// <summary>The track-info panel of the training track.</summary>
+    public infoTrack? infoTrack;
+
+    /// <summary>The track-info panel of an official race.</summary>
+    public UiNode? infoRaceTrack;
+
+    /// <summary>The cup picture of the official race's info panel.</summary>
+    public Label? infoRaceTrackName;
+
+    /// <summary>The track ladder.</summary>
+    public trackraceCtrl? trackWin;
+
+    /// <summary>The audience value taken at race entry.</summary>
+    public double trackAudience;
+
+    /// <summary>Enters the official race on <see cref="GV.gRaceTrackID"/>.</summary>
+    public void NextTrack()
+    {
+        AccountManager.instance.audio?.pauseSound();
+        GameManager.instance.pauseRaceSound();
+        AccountManager.instance.audio?.pauseBGMSound();
+        GV.mRaceMode = raceMode.normalRace;
+        HideBonusButton();
+        ShowMainButton(LobbyHudEntry, false);
+        bFinish = false;
+        bLastLap = false;
+        bAIFinish = false;
+        ShowTapBoostGauge(false);
+        StopBoostForMove();
+        CloseCurtain(EnterRace);
+    }
+
+    /// <summary>The intro: the cut scene's clip, then the track cameras, the engine sound and the raised green flag.</summary>
+    public IEnumerator cutScene_Ani()
+    {
+        cutScene?.SetActive(true);
+        raceBalloon?.SetActive(true);
+        var clip = cutScene?.GetComponent<ClipPlayer>()?.Find(CutSceneClip);
+        if (clip is not null)
+        {
+            clip.Time = 0f;
+            cutScene!.GetComponent<ClipPlayer>()!.Play(CutSceneClip);
+        }
+
+        yield return Wait.Seconds(clip?.Length ?? IntroSeconds);
+        raceCarInfo?.SetActive(true);
+        GameManager.instance.mTrackMgr?.initCameraSet();
+        cutScene?.SetActive(false);
+        GameManager.instance.raceSoundStart(0);
+        FlagGreen?.ShowGreen();
+    }
+
+    /// <summary>Waves the green flag, with the air horn outside the training track.</summary>
+    public void StartFlag()
+    {
+        raceStarted = true;
+        StartRoutine(nameof(FlagAnimation), FlagAnimation());
+        if (GV.mRaceMode != raceMode.trainingRace)
+        {
+            AccountManager.instance.audio?.playAirHorn();
+        }
+    }
+
+    /// <summary>Waves the flag of the final lap, without the horn.</summary>
+    public void StartFlag1() => StartRoutine(nameof(FlagAnimation), FlagAnimation());
+
+    /// <summary>Plays the flag's wave, then lowers it.</summary>
+    public IEnumerator FlagAnimation()
+    {
+        if (FlagGreen is null)
+        {
+            yield break;
+        }
+
+        FlagGreen.Wave();
+        yield return Wait.Seconds(FlagGreen.WaveSeconds);
+        FlagGreen.Lower();
+    }
+
+    /// <summary>Behind the closed curtain: save, drop the training track, switch the ids and load the race scene.</summary>
+    private void EnterRace()
+    {
+        raceCarInfo?.SetActive(false);
+        GameManager.RunAndClearBack();
+        var account = myAccount.instance?.account;
+        trackAudience = account?.currentTrackAudiance ?? 0d;
+        matPlus = MaterialAbility(AudienceMaterial);
+        ResetBoostForMove();
+        SaveMoveRecords();
+        GameManager.instance.destoryTrackManager();
+        if (GV.gRaceTrackID == 0)
+        {
+            // A race without a track cannot be built: the player stays on the training track.
+            Runtime.Log.Error("TrackID is Zero");
+            GV.mRaceMode = raceMode.trainingRace;
+            GV.GVInitialize();
+            AccountManager.instance.BackSceneLoad(AfterSceneLoad);
+            return;
+        }
+
+        var info = CareerInfo;
+        GV.gCurrentTrackId = info.currentTrack;
+        info.currentTrack = GV.gRaceTrackID;
+        GV.GVInitialize();
+        StopLapClock();
+        Hide(infoTrack?.Root);
+        SetText(infoRaceTrackName, trackStorage.Get(GV.gRaceTrackID).Track_ID.ToString(System.Globalization.CultureInfo.InvariantCulture) + "L");
+        Show(infoRaceTrack);
+        Hide(eventBtn);
+        ShowMainButton(OfficialRaceEntry, false);
+        ShowMainButton(PvpButtonEntry, false);
+        ShowMainButton(CameraButtonEntry, false);
+        if (trackWin is not null)
+        {
+            trackWin.setItemStatus = false;
+        }
+
+        ShowMainButton(MenuBarEntry, false);
+        ShowNotice(RaceEntryNotice, false);
+        Hide(rightBtn);
+        ShowMainButton(BonusButtonEntry, false);
+        ShowLobbyExtras(false);
+        Hide(RaceResultSucc?.Root);
+        AccountManager.instance.RaceSceneLoad(() =>
+        {
+            GameManager.instance.resumeRaceSound();
+            AccountManager.instance.audio?.StartRaceBGMSound();
+            StartRoutine(nameof(reAwake), reAwake());
+        });
+    }
+
+    /// <summary>The race entry and the returns save the resource and account records only.</summary>
+    private static void SaveMoveRecords()
+    {
+        myRes.instance?.SaveMyResource();
+        myAccount.instance?.SaveAccountInfo();
+    }
+
+    private void StopBoostForMove()
+    {
+        if (!GV.boostPress)
+        {
+            return;
+        }
+
+        StopTrackBoost();
+        AccountManager.instance.audio?.playStopBoost();
+    }
+
+    private static void Show(UiNode? node)
+    {
+        if (node is not null)
+        {
+            node.Visible = true;
+        }
+    }
+
+    /// <summary>The track's boost effects stop.</summary>
+    partial void StopTrackBoost();
+
+    /// <summary>The boost timer and its buttons go back to their start.</summary>
+    partial void ResetBoostForMove();
+
+    /// <summary>The top-right counters and the chat and offerwall buttons of the lobby show or hide.</summary>
+    partial void ShowLobbyExtras(bool shown);
+}
