@@ -64,6 +64,10 @@ public sealed class PitContentTests
     {
         var rig = TrackRig.Training();
         rig.Ui.changeCrewStorage();
+
+        // The pit-out pays its reward from the resource record and the PVP profile.
+        myRes.instance = new myRes();
+        PVPmgr.instance = new PVPmgr();
         rig.RunUntil(() => GV.gEntireLoad, 2, "the player's car to start");
         var track = rig.Track;
         var body = track.carPitAni!.Transform;
@@ -90,6 +94,7 @@ public sealed class PitContentTests
         rig.RunUntil(() => track.isSkid, 30, "the second drive-out");
         Assert.Equal(2, track.pitCar!.GetComponentsInChildren<Engine.Graphics.ParticleEmitter>(includeInactive: true).Count);
         rig.RunUntil(() => GV.gPitCount == 2, 5, "the second pit-out");
+        Assert.Null(rig.Runtime.Log.LastError);
     }
 
     [Fact]
