@@ -7,7 +7,7 @@ namespace Yorbline.Content.Crews;
 /// <summary>
 /// The clips of each crew role, baked from keyed stances round the pit car: the tyre changer kneels at the right
 /// front wheel, then the left; the jack man lifts the right side, then the left; the fuel man plugs the hose in
-/// at the left rear; the chief holds the board up and turns it.
+/// at the right rear; the chief holds the board up behind the car and turns it.
 /// </summary>
 public static class CrewClips
 {
@@ -128,35 +128,36 @@ public static class CrewClips
 
     private static IEnumerable<Clip> Fuel()
     {
+        // The filler is on the car's right, behind the rear wheel's arch, so the hose goes in on the camera side.
         var spot = Spot(5104);
-        var filler = new Vector3(-1.55f, 0f, -0.9f);
-        var exit = new Vector3(-2.6f, 0f, -1.7f);
-        var hose = Pose.Stand(spot, ToRight) with { ArmL = 30f, ArmR = 35f, ElbowL = 40f, ElbowR = 30f };
+        var filler = new Vector3(1.6f, 0f, -0.9f);
+        var exit = new Vector3(2.7f, 0f, -1.9f);
+        var hose = Pose.Stand(spot, ToLeft) with { ArmL = 30f, ArmR = 35f, ElbowL = 40f, ElbowR = 30f };
 
         yield return new CrewMotion(5104).Key(0f, hose).Key(1f, hose with { ArmR = 40f }).Key(2f, hose)
             .Bake("gas_idle", 2f, WrapMode.Loop);
 
         yield return new CrewMotion(5104).Key(0f, hose)
             .Run(0f, 0.6f, spot, filler, hose)
-            .Key(0.75f, hose with { At = filler, Face = ToRight })
+            .Key(0.75f, hose with { At = filler, Face = ToLeft })
             .Bake("gas_run", 0.75f, WrapMode.Once);
 
-        var plugged = hose with { At = filler, Face = ToRight, Lean = 14f, ArmL = 62f, ArmR = 78f, ElbowL = 25f, ElbowR = 5f };
-        yield return new CrewMotion(5104).Key(0f, hose with { At = filler, Face = ToRight }).Key(0.45f, plugged)
+        var plugged = hose with { At = filler, Face = ToLeft, Lean = 14f, ArmL = 62f, ArmR = 78f, ElbowL = 25f, ElbowR = 5f };
+        yield return new CrewMotion(5104).Key(0f, hose with { At = filler, Face = ToLeft }).Key(0.45f, plugged)
             .Bake("gas_insert", 0.45f, WrapMode.Once);
 
-        yield return new CrewMotion(5104).Key(0f, plugged).Key(0.3f, hose with { At = filler, Face = ToRight })
+        yield return new CrewMotion(5104).Key(0f, plugged).Key(0.3f, hose with { At = filler, Face = ToLeft })
             .Run(0.3f, 0.8f, filler, exit, hose)
             .Bake("gas_exit", 0.8f, WrapMode.Once);
 
-        yield return new CrewMotion(5104).Key(0f, hose with { At = exit, Face = ToRight }).Key(1f, hose with { At = exit, Face = ToRight, ArmR = 40f })
+        yield return new CrewMotion(5104).Key(0f, hose with { At = exit, Face = ToLeft }).Key(1f, hose with { At = exit, Face = ToLeft, ArmR = 40f })
             .Bake("gas_exit_idle", 1f, WrapMode.Loop);
     }
 
     private static IEnumerable<Clip> Chief()
     {
         var spot = Spot(5102);
-        var board = Pose.Stand(spot, new Vector3(-0.6f, 0f, 1f)) with { ArmR = 120f, ElbowR = 20f, ArmL = 10f };
+        var board = Pose.Stand(spot, new Vector3(0.6f, 0f, 1f)) with { ArmR = 120f, ElbowR = 20f, ArmL = 10f };
         var clip = new CrewMotion(5102).Key(0f, board).Key(1.6f, board with { Lean = 3f }).Key(3.2f, board)
             .Bake("chief_idle_stand", 3.2f, WrapMode.Loop);
 

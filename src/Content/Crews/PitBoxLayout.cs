@@ -27,9 +27,9 @@ public static class PitBoxLayout
     public static Vector3 Spot(int role) => role switch
     {
         5101 => new Vector3(-1.6f, 0f, 2.6f),
-        5102 => new Vector3(1.9f, 0f, -2.8f),
+        5102 => new Vector3(-2.2f, 0f, -3.4f),
         5103 => new Vector3(0f, 0f, 3.6f),
-        5104 => new Vector3(-1.9f, 0f, -2.4f),
+        5104 => new Vector3(2.3f, 0f, -2.6f),
         _ => Vector3.Zero,
     };
 }
