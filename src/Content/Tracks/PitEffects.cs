@@ -4,7 +4,7 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Tracks;
 
-/// <summary>The tyre smoke of a wheel-spinning pit exit and the tricycle's boost flame.</summary>
+/// <summary>The tyre smoke of a wheel-spinning pit exit.</summary>
 public static class PitEffects
 {
     /// <summary>Most smoke puffs alive at once under one wheel.</summary>
@@ -33,22 +33,5 @@ public static class PitEffects
         emitter.Radius = 0.15f;
         emitter.Space = SimulationSpace.World;
         return smoke;
-    }
-
-    /// <summary>A short orange flame that burns behind the tricycle while it runs.</summary>
-    public static SceneObject Flame(Runtime runtime, string name)
-    {
-        var flame = new SceneObject(runtime, name);
-        var emitter = flame.AddComponent<ParticleEmitter>();
-        emitter.Material = new Material("RunnerFlame", ShaderKind.Additive);
-        emitter.RateOverTime = 40f;
-        emitter.MaxParticles = 40;
-        emitter.StartLifetime = new FloatRange(0.15f, 0.25f);
-        emitter.StartSpeed = new FloatRange(1.5f, 2.5f);
-        emitter.StartSize = new FloatRange(0.12f, 0.2f);
-        emitter.ColorOverLife = new LifeGradient(new Color(1f, 0.85f, 0.4f), new Color(1f, 0.45f, 0.1f), new Color(0.6f, 0.1f, 0.05f, 0f));
-        emitter.ConeAngle = 12f;
-        emitter.Space = SimulationSpace.Local;
-        return flame;
     }
 }

@@ -60,7 +60,6 @@ public static class TrackPrefabs
         CrewTextures.Register(library);
         library.RegisterTemplate("Prefabs/StartCut/Tricycle", Runners.Tricycle);
         library.RegisterTemplate("Prefabs/StartCut/Boss", Runners.Boss);
-        library.RegisterTemplate(EventTrackMgr.RunnerFlameEffect, runtime => PitEffects.Flame(runtime, EventTrackMgr.NozzleName));
         library.RegisterTemplate(EventTrackMgr.SkidLeftEffect, runtime => PitEffects.TyreSmoke(runtime, "skidL"));
         library.RegisterTemplate(EventTrackMgr.SkidRightEffect, runtime => PitEffects.TyreSmoke(runtime, "skidR"));
         library.RegisterTemplate("Prefabs/Effect/" + EventTrackMgr.NozzleName, Nozzle);

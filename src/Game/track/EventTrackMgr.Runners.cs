@@ -11,8 +11,8 @@ public sealed partial class EventTrackMgr
     /// <summary>How far behind its mount a runner is placed, in mount units.</summary>
     public const float RunnerSetback = -3f;
 
-    /// <summary>Template of the tricycle's boost flame.</summary>
-    public const string RunnerFlameEffect = "Prefabs/Effect/Boost";
+    /// <summary>Template of the tricycle's boost flame: the flame the cars' exhausts show.</summary>
+    public const string RunnerFlameEffect = BoostFlameTemplate;
 
     /// <summary>Starts a tricycle run.</summary>
     public void bikeStart()
