@@ -1,3 +1,5 @@
+using System.Globalization;
+using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Game;
@@ -8,6 +10,9 @@ namespace Yorbline.Game;
 /// </summary>
 public sealed partial class EventTrackMgr
 {
+    /// <summary>Livery car id of the training decoy, which has no car id of its own and wears the sponsor alone.</summary>
+    public const int FaceCarLivery = 0;
+
     /// <summary>The sponsor in effect changed: pit box, driver and crew skins and every car's livery follow.</summary>
     public void changSpon()
     {
@@ -35,7 +40,7 @@ public sealed partial class EventTrackMgr
             }
         }
 
-        var carId = int.Parse(mymakeCars[myCarNumber]!.Name, System.Globalization.CultureInfo.InvariantCulture);
+        var carId = int.Parse(mymakeCars[myCarNumber]!.Name, CultureInfo.InvariantCulture);
         pitCar.GetComponent<CarType>()?.CarSponTextureInitialize(carId, sponsor);
         getMyCar()?.GetComponent<CarType>()?.CarSponTextureInitialize(carId, sponsor);
         for (var i = 0; i < mymakeCars.Length; i++)
@@ -51,13 +56,10 @@ public sealed partial class EventTrackMgr
             }
             else
             {
-                other.CarSponTextureInitialize(int.Parse(other.Owner.Name, System.Globalization.CultureInfo.InvariantCulture), Runtime.Random.Next(FirstSponsor, LastSponsor + 1));
+                other.CarSponTextureInitialize(int.Parse(other.Owner.Name, CultureInfo.InvariantCulture), Runtime.Random.Next(FirstSponsor, LastSponsor + 1));
             }
         }
     }
-
-    /// <summary>Livery car id of the training decoy, which wears the "FaceCar" livery.</summary>
-    public const int FaceCarLivery = 0;
 
     /// <summary>The current car changed: the player's model and the pit car are swapped, the car keeps its place on the lap.</summary>
     public void changeCar()
@@ -90,7 +92,7 @@ public sealed partial class EventTrackMgr
         pit.SetActive(false);
         AimPitCamera(pit);
         pit.GetComponent<CarType>()?.CarSponTextureInitialize(info.currentCarId, sponsor);
-        carPitAni = pit.Transform.ChildCount > 0 ? pit.Transform.GetChild(0).Owner.GetComponent<Yorbline.Engine.Animation.ClipPlayer>() : null;
+        carPitAni = pit.Transform.ChildCount > 0 ? pit.Transform.GetChild(0).Owner.GetComponent<ClipPlayer>() : null;
         makeDrivercrew(info.currentCrewId, pit, sponsor);
         CreateClassForCar(pit, info.currentCarId, info.currentClassId);
         NozzleEffect(pit);
@@ -120,7 +122,7 @@ public sealed partial class EventTrackMgr
     public void changeClass()
     {
         var info = Info;
-        var carId = int.Parse(mymakeCars[myCarNumber]!.Name, System.Globalization.CultureInfo.InvariantCulture);
+        var carId = int.Parse(mymakeCars[myCarNumber]!.Name, CultureInfo.InvariantCulture);
         if (pitCar is not null)
         {
             CreateClassForCar(pitCar, carId, info.currentClassId);

@@ -58,6 +58,27 @@ public sealed partial class EventTrackMgr
     /// <summary>The pit-out clip is stopped.</summary>
     public const int PitOutStop = 3;
 
+    /// <summary>Template of the left tyre smoke.</summary>
+    public const string SkidLeftEffect = "Prefabs/Effect/skidL";
+
+    /// <summary>Template of the right tyre smoke.</summary>
+    public const string SkidRightEffect = "Prefabs/Effect/skidR";
+
+    /// <summary>Steps of the smoke's rise and fall, in seconds.</summary>
+    private const float SkidStepSeconds = 0.1f;
+
+    /// <summary>Emission the smoke rises to, in particles per second.</summary>
+    private const float SkidFullRate = 20f;
+
+    /// <summary>Emission rise per step while the wheels spin.</summary>
+    private const float SkidRise = 4f;
+
+    /// <summary>Emission the fade starts from once the car rolls.</summary>
+    private const float SkidFadeStart = 18f;
+
+    /// <summary>Emission drop per step while the smoke fades.</summary>
+    private const float SkidFall = 2f;
+
     /// <summary>Ability <paramref name="index"/> of the current crew: chief, driver, jack, tyre run, tyre change, fuel.</summary>
     public float getCrewAbility(int index) =>
         CrewAbility.Of(GameUI.instance.getCrewStorage, Info.mCrewInfo ?? throw new InvalidOperationException("The career has no current crew."), index);
@@ -183,27 +204,6 @@ public sealed partial class EventTrackMgr
             StartRoutine(nameof(SkidDisable), SkidDisable(0f, smoke));
         }
     }
-
-    /// <summary>Template of the left tyre smoke.</summary>
-    public const string SkidLeftEffect = "Prefabs/Effect/skidL";
-
-    /// <summary>Template of the right tyre smoke.</summary>
-    public const string SkidRightEffect = "Prefabs/Effect/skidR";
-
-    /// <summary>Steps of the smoke's rise and fall, in seconds.</summary>
-    private const float SkidStepSeconds = 0.1f;
-
-    /// <summary>Emission the smoke rises to, in particles per second.</summary>
-    private const float SkidFullRate = 20f;
-
-    /// <summary>Emission rise per step while the wheels spin.</summary>
-    private const float SkidRise = 4f;
-
-    /// <summary>Emission the fade starts from once the car rolls.</summary>
-    private const float SkidFadeStart = 18f;
-
-    /// <summary>Emission drop per step while the smoke fades.</summary>
-    private const float SkidFall = 2f;
 
     private IEnumerator PitAnimationPlay()
     {
