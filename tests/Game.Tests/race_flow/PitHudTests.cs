@@ -151,7 +151,9 @@ public sealed class PitHudTests
 
         // This track has no pit box and the crew's row is empty, so the crew's work takes no time; the car
         // leaves after the wheel spin.
-        hud.Ui._crewItem = new crewStorage.Item();
+        crewStorage.instance = new crewStorage();
+        crewStorage.instance.dictionary[myAccount.instance!.account.mInfo!.currentCrewId.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new crewStorage.Item();
+        hud.Ui.changeCrewStorage();
         ((Button)button.Find("Btn")!).OnClick!();
 
         Assert.Equal(0f, GV.gDuraMinus);

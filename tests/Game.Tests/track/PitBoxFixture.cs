@@ -31,7 +31,9 @@ internal sealed class PitBoxFixture
         Crew = Info.mCrewInfo!;
         Ui = GameUI.instance;
         GV.mRaceMode = mode;
-        Ui._crewItem = Row;
+        crewStorage.instance = new crewStorage();
+        crewStorage.instance.dictionary[Info.currentCrewId.ToString(System.Globalization.CultureInfo.InvariantCulture)] = Row;
+        Ui.changeCrewStorage();
         Ui.mCarItem = new carStorage.Item { Tire_Stat_Default = 700, Tire_Stat_Plus = 0, Tire_Up_Limit = 10, Roll_Stat_Default = 100, Roll_Up_Limit = 10 };
         Ui.mTrackItem = new trackStorage.Item { MyCar_Pitstop_Speed = 0.5f };
         Manager = GameManager.instance;
