@@ -18,9 +18,24 @@ public static class CrewClips
     private static readonly Vector3 ToLeft = -Vector3.UnitX;
     private static readonly Vector3 Back = -Vector3.UnitZ;
 
-    /// <summary>The clips of a role id; the driver's are in <see cref="Driver"/>.</summary>
-    public static IEnumerable<Clip> For(int role) => role switch
+    // Clips carry no events of their own here, so every figure of a role shares one baked set.
+    private static readonly Dictionary<int, Clip[]> Baked = [];
+
+    /// <summary>The clips of a role id, the driver's included, baked on first use.</summary>
+    public static IReadOnlyList<Clip> For(int role)
     {
+        if (!Baked.TryGetValue(role, out var clips))
+        {
+            clips = [.. Bake(role)];
+            Baked[role] = clips;
+        }
+
+        return clips;
+    }
+
+    private static IEnumerable<Clip> Bake(int role) => role switch
+    {
+        5100 => Driver(),
         5101 => Tyres(),
         5102 => Chief(),
         5103 => Jack(),
@@ -29,7 +44,7 @@ public static class CrewClips
     };
 
     /// <summary>The seated driver's idle and the standing wave of the victory stand.</summary>
-    public static IEnumerable<Clip> Driver()
+    private static IEnumerable<Clip> Driver()
     {
         var idle = new Clip("driver_idle", 2f, WrapMode.Loop);
         idle.SetRotation("Torso", new RotationCurve([0f, 1f, 2f], [Pitch(0f), Pitch(4f), Pitch(0f)]));

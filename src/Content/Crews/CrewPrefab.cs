@@ -52,7 +52,7 @@ public static class CrewPrefab
         }
 
         CrewProps.Equip(runtime, pelvis, role);
-        foreach (var clip in role == DriverRole ? CrewClips.Driver() : CrewClips.For(role))
+        foreach (var clip in CrewClips.For(role))
         {
             clips.AddClip(clip);
         }
