@@ -21,6 +21,9 @@ public static class TrackModel
     /// <summary>Length of the pit-out clip in seconds.</summary>
     public const float PitOutSeconds = 2f;
 
+    /// <summary>Metres a garage is sunk below the pit apron so that it never floats; the pit car and crew stand on the apron.</summary>
+    private const float GarageSink = 0.3f;
+
     /// <summary>Metres from a garage's centre to its front.</summary>
     private const float GarageFront = 4.5f;
 
@@ -160,7 +163,7 @@ public static class TrackModel
 
         // The garage's front faces the road along its −z; the pit car stands on the apron in front of it, nose
         // along the pit lane and its right side, where the crew starts work, toward the pit camera.
-        carAxis.Transform.LocalPosition = new Vector3(0f, 0f, -(GarageFront + PitCarSetback));
+        carAxis.Transform.LocalPosition = new Vector3(0f, GarageSink, -(GarageFront + PitCarSetback));
         carAxis.Transform.LocalRotation = Yaw(90f);
         var mount = new SceneObject(runtime, "Pit_Car_Mount", carAxis.Transform);
         mount.Transform.LocalRotation = Yaw(MountYaw);
@@ -197,7 +200,7 @@ public static class TrackModel
             var garage = garages.GetChild(g);
             aiBoxes.Add(garage.Owner);
             var spot = new SceneObject(runtime, "AiPit_Spot", garage);
-            spot.Transform.LocalPosition = new Vector3(0f, 0f, -(GarageFront + PitCarSetback));
+            spot.Transform.LocalPosition = new Vector3(0f, GarageSink, -(GarageFront + PitCarSetback));
             spot.Transform.LocalRotation = Yaw(90f);
             aiCrews.Add(CrewGroup(runtime, spot.Transform, "AiPit_Crew"));
         }
