@@ -98,6 +98,25 @@ public sealed class PitContentTests
     }
 
     [Fact]
+    public void InARaceTheNeighbouringCrewsStandInTheirBoxesOnlyWhileThePlayerPits()
+    {
+        var rig = TrackRig.Race();
+        rig.Ui.changeCrewStorage();
+        myRes.instance = new myRes();
+        PVPmgr.instance = new PVPmgr();
+        rig.Manager.mGameState = GAMESTATE.RACE;
+        var track = rig.Track;
+        var neighbours = track.AiPitCrew.SelectMany(group => group.Transform.Children).Select(slot => slot.GetChild(0).Owner).ToList();
+        Assert.All(neighbours, figure => Assert.False(figure.ActiveSelf));
+        GV.gDuraMinus = 0f;
+        track.PitInAnimation(null);
+        Assert.All(neighbours, figure => Assert.True(figure.ActiveSelf));
+        rig.RunUntil(() => rig.Manager.mGameState == GAMESTATE.RACE, 30, "the race to go on");
+        rig.RunUntil(() => neighbours.All(figure => !figure.ActiveSelf), 1, "the neighbouring crews to leave");
+        Assert.Null(rig.Runtime.Log.LastError);
+    }
+
+    [Fact]
     public void ACarChangeSwapsTheModelAndThePitCarAndChoosingItAgainTakesItBackFromThePool()
     {
         var rig = TrackRig.Training();
