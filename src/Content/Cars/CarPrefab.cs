@@ -37,18 +37,34 @@ public static class CarPrefab
             part.LocalScale *= shrink;
         }
 
-        root.Transform.GetChild(0).Owner.AddComponent<ClipPlayer>();
+        // The wheels ride under the body, so that the pit's jack lifts them with it and the lift clips reach them.
+        var body = root.Transform.GetChild(0);
+        var wheels = root.Transform.Find("Wheels");
+        if (wheels is not null)
+        {
+            wheels.SetParent(body);
+            wheels.LocalPosition = Vector3.Zero;
+            wheels.LocalRotation = Quaternion.Identity;
+            wheels.LocalScale = Vector3.One;
+        }
+
+        var lifts = body.Owner.AddComponent<ClipPlayer>();
+        if (wheels is not null)
+        {
+            Tracks.PitClips.AddLifts(lifts, wheels);
+        }
+
         var type = root.AddComponent<CarType>();
         type.Tires = [.. model.Tires.Select(Axle)];
         type.boosts = [.. model.Boosts];
         type.CarClass = model.CarClass;
         type.Skid_L = model.SkidLeft;
         type.Skid_R = model.SkidRight;
-        var body = model.Body;
+        var paint = model.Body;
         if (car.Finish == CarFinish.Livery)
         {
             type.LiveryPainter = (_, _, sponsor) =>
-                body.Material!.MainTexture = CarLivery.For(car with { Sponsor = sponsor - EventTrackMgr.NoSponsor });
+                paint.Material!.MainTexture = CarLivery.For(car with { Sponsor = sponsor - EventTrackMgr.NoSponsor });
         }
 
         return root;

@@ -23,20 +23,14 @@ public static class CrewPrefab
     /// <summary>Last role id: the fuel man.</summary>
     public const int LastRole = 5104;
 
-    /// <summary>The driver's idle clip.</summary>
-    public const string DriverIdle = "driver_idle";
-
-    /// <summary>Seconds the driver's idle clip lasts.</summary>
-    private const float IdleSeconds = 2f;
-
     /// <summary>Size of a seated driver against a standing crew member.</summary>
     private const float DriverScale = 0.78f;
 
     private static readonly (string Name, string Overalls, string Trim, string Helmet)[] Teams =
     [
-        ("Harbour", "#1B2638", "#FF3B30", "#F4F4F0"),
-        ("Ember", "#C62828", "#FFC531", "#101826"),
         ("Glacier", "#E8F1FA", "#2B7DE9", "#2B7DE9"),
+        ("Ember", "#C62828", "#FFC531", "#101826"),
+        ("Harbour", "#1B2638", "#FF3B30", "#F4F4F0"),
         ("Fern", "#2E7D32", "#F4F4F0", "#FFC531"),
         ("Dune", "#E0B872", "#3E2723", "#F4F4F0"),
         ("Violet", "#5E35B1", "#2ED573", "#F4F4F0"),
@@ -55,7 +49,12 @@ public static class CrewPrefab
         if (role == DriverRole)
         {
             Seat(figure, pelvis);
-            clips.AddClip(new Clip(DriverIdle, IdleSeconds, WrapMode.Loop));
+        }
+
+        CrewProps.Equip(runtime, pelvis, role);
+        foreach (var clip in CrewClips.For(role))
+        {
+            clips.AddClip(clip);
         }
 
         return figure;

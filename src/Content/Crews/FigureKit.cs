@@ -43,7 +43,9 @@ public static class FigureKit
         var root = new SceneObject(runtime, figure.Name, parent);
         var pelvis = Joint(runtime, root, "Pelvis", new Vector3(0, HipHeight, 0), Pelvis(figure), material);
         var torso = Joint(runtime, pelvis, "Torso", new Vector3(0, 0.06f, 0), Torso(figure), material);
-        Joint(runtime, torso, "Head", new Vector3(0, TorsoHeight + 0.02f, 0), Head(figure), material);
+        // The helmet has a material of its own, so that it can wear the sponsor's design apart from the overalls.
+        var helmet = new Material("Crew_" + figure.Name + "_Helmet") { Gloss = 0.6f };
+        Joint(runtime, torso, "Head", new Vector3(0, TorsoHeight + 0.02f, 0), Head(figure), helmet);
         var upperArm = Limb(UpperArmLength, 0.065f, 0.055f, figure.Overalls, "Crew/UpperArm");
         var lowerArm = Limb(LowerArmLength, 0.055f, 0.048f, figure.Overalls, "Crew/LowerArm");
         var hand = Hand();

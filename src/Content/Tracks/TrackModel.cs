@@ -21,20 +21,29 @@ public static class TrackModel
     /// <summary>Length of the pit-out clip in seconds.</summary>
     public const float PitOutSeconds = 2f;
 
-    /// <summary>Metres from the garage front to where the pit car stands.</summary>
+    /// <summary>Metres a garage is sunk below the pit apron so that it never floats; the pit car and crew stand on the apron.</summary>
+    private const float GarageSink = 0.3f;
+
+    /// <summary>Metres from a garage's centre to its front.</summary>
+    private const float GarageFront = 4.5f;
+
+    /// <summary>Metres from the garage front to where the pit car stands, room for the crew on the garage side.</summary>
     private const float PitCarSetback = 4.5f;
+
+    /// <summary>Metres the pit camera stands ahead of the pit car, along the pit lane.</summary>
+    private const float PitCameraAhead = 5.5f;
+
+    /// <summary>Metres the pit camera stands out from the pit car toward the road.</summary>
+    private const float PitCameraOut = 5f;
+
+    /// <summary>Height of the pit camera in metres.</summary>
+    private const float PitCameraHeight = 5f;
 
     /// <summary>Garage that is the player's; the other four belong to the AI teams.</summary>
     private const int PlayerGarage = 2;
 
     /// <summary>Height the track gives the camera target while each rig shows, in mount units.</summary>
     private static readonly float[] RigTargetHeights = [-0.5f, 1f, -1f, 0.5f, -22f];
-
-    /// <summary>Crew roles in slot order: tyres, chief, jack, fuel.</summary>
-    private static readonly string[] CrewRoles = ["5101", "5102", "5103", "5104"];
-
-    /// <summary>Where each crew role stands, in metres from the pit car's centre (x right, z forward).</summary>
-    private static readonly Vector3[] CrewSpots = [new(-1.6f, 0f, 1.2f), new(1.8f, 0f, -0.4f), new(0f, 0f, 3.2f), new(-1.6f, 0f, -1.4f)];
 
     /// <summary>Builds the model of a circuit; <paramref name="lapClipOf"/> hands out the lap clip every model of that circuit shares.</summary>
     public static SceneObject Build(Runtime runtime, string name, CircuitDescription description, Func<Circuit, Clip> lapClipOf)
@@ -147,30 +156,34 @@ public static class TrackModel
         pit.Transform.Position = mine.Position;
         pit.Transform.Rotation = mine.Rotation;
         var animation = new SceneObject(runtime, "Pit_Animation", pit.Transform);
-        var pitOut = animation.AddComponent<ClipPlayer>();
-        pitOut.AddClip(new Clip(EventTrackMgr.PitOutClip, PitOutSeconds));
+        var pitLane = animation.AddComponent<ClipPlayer>();
+        pitLane.AddClip(PitClips.PitIn());
+        pitLane.AddClip(PitClips.PitOut());
         var carAxis = new SceneObject(runtime, "Pit_Car_Axis", animation.Transform);
 
-        // The garage faces the road; the pit car stands on the apron in front of it, nose along the pit lane.
-        carAxis.Transform.LocalPosition = new Vector3(0f, 0f, PitCarSetback + 2f);
-        carAxis.Transform.LocalRotation = Yaw(-90f);
+        // The garage's front faces the road along its −z; the pit car stands on the apron in front of it, nose
+        // along the pit lane and its right side, where the crew starts work, toward the pit camera.
+        carAxis.Transform.LocalPosition = new Vector3(0f, GarageSink, -(GarageFront + PitCarSetback));
+        carAxis.Transform.LocalRotation = Yaw(90f);
         var mount = new SceneObject(runtime, "Pit_Car_Mount", carAxis.Transform);
         mount.Transform.LocalRotation = Yaw(MountYaw);
         mount.Transform.LocalScale = new Vector3(MountScale);
         mine.Find(EventTrackMgr.PitBoxName)?.SetParent(pit.Transform);
         var camera = new SceneObject(runtime, "Pit_Cam", pit.Transform);
-        camera.Transform.LocalPosition = new Vector3(6f, 3f, PitCarSetback + 9f);
+        camera.Transform.LocalPosition = new Vector3(PitCameraAhead, PitCameraHeight, -(GarageFront + PitCarSetback + PitCameraOut));
         var arm = new SceneObject(runtime, "Pit_Cam_Arm", camera.Transform);
         var lens = new SceneObject(runtime, "Pit_Camera", arm.Transform);
         lens.AddComponent<Camera>();
-        lens.AddComponent<CameraFollower>();
+        // Aim at the middle of the car's height rather than the ground under it, in car mount units.
+        lens.AddComponent<CameraFollower>().aimOffset = new Vector3(0f, 0.45f, 0f);
         var fit = lens.AddComponent<CameraFollower>();
         fit.lookAt = false;
         fit.fitFieldOfView = true;
         var near = lens.AddComponent<CameraFollower>();
         near.lookAt = false;
         near.fitFieldOfView = true;
-        near.targetSize = 7f;
+        near.targetSize = 5f;
+        near.screenShare = 0.7f;
         camera.SetActive(false);
         manager.pitObj = pit;
         manager.pitCam = camera;
@@ -187,8 +200,8 @@ public static class TrackModel
             var garage = garages.GetChild(g);
             aiBoxes.Add(garage.Owner);
             var spot = new SceneObject(runtime, "AiPit_Spot", garage);
-            spot.Transform.LocalPosition = new Vector3(0f, 0f, PitCarSetback + 2f);
-            spot.Transform.LocalRotation = Yaw(-90f);
+            spot.Transform.LocalPosition = new Vector3(0f, GarageSink, -(GarageFront + PitCarSetback));
+            spot.Transform.LocalRotation = Yaw(90f);
             aiCrews.Add(CrewGroup(runtime, spot.Transform, "AiPit_Crew"));
         }
 
@@ -199,11 +212,12 @@ public static class TrackModel
     private static SceneObject CrewGroup(Runtime runtime, Transform carAxis, string name)
     {
         var group = new SceneObject(runtime, name, carAxis);
-        for (var k = 0; k < CrewRoles.Length; k++)
+        foreach (var role in Crews.PitBoxLayout.Roles)
         {
-            var slot = new SceneObject(runtime, CrewRoles[k], group.Transform);
-            slot.Transform.LocalPosition = CrewSpots[k];
-            slot.Transform.LocalRotation = MathUtil.LookRotation(-CrewSpots[k] with { Y = 0f }, Vector3.UnitY);
+            var spot = Crews.PitBoxLayout.Spot(role);
+            var slot = new SceneObject(runtime, role.ToString(System.Globalization.CultureInfo.InvariantCulture), group.Transform);
+            slot.Transform.LocalPosition = spot;
+            slot.Transform.LocalRotation = MathUtil.LookRotation(-spot with { Y = 0f }, Vector3.UnitY);
         }
 
         return group;

@@ -58,8 +58,11 @@ public static class TrackPrefabs
             }
         }
 
-        library.RegisterTemplate("Prefabs/StartCut/Tricycle", runtime => CrewPrefab.Build(runtime, CrewPrefab.FirstId + 3, CrewPrefab.DriverRole + 1));
-        library.RegisterTemplate("Prefabs/StartCut/Boss", runtime => CarPrefab.Build(runtime, CarRoster.For(CarRoster.LastId), EventTrackMgr.BossName));
+        CrewTextures.Register(library);
+        library.RegisterTemplate("Prefabs/StartCut/Tricycle", Runners.Tricycle);
+        library.RegisterTemplate("Prefabs/StartCut/Boss", Runners.Boss);
+        library.RegisterTemplate(EventTrackMgr.SkidLeftEffect, runtime => PitEffects.TyreSmoke(runtime, "skidL"));
+        library.RegisterTemplate(EventTrackMgr.SkidRightEffect, runtime => PitEffects.TyreSmoke(runtime, "skidR"));
         library.RegisterTemplate("Prefabs/Effect/" + EventTrackMgr.NozzleName, Nozzle);
         library.RegisterTemplate("Prefabs/Effect/" + EventTrackMgr.SpeedEffectName, runtime => new SceneObject(runtime, EventTrackMgr.SpeedEffectName));
         Effects.BoostFlame.Register(library);

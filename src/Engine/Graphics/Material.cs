@@ -38,6 +38,9 @@ public sealed class Material
     /// <summary>The main texture, or null for plain colour.</summary>
     public Texture? MainTexture { get; set; }
 
+    /// <summary>Shift of the main texture's coordinates, in texture widths and heights.</summary>
+    public System.Numerics.Vector2 TextureOffset { get; set; }
+
     /// <summary>0 matte to 1 glossy: the strength and tightness of the highlight.</summary>
     public float Gloss { get; set; } = 0.2f;
 

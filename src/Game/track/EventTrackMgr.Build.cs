@@ -252,23 +252,6 @@ public sealed partial class EventTrackMgr
         }
     }
 
-    private void PlaceRunners()
-    {
-        if (Owner.Transform.ChildCount <= BossRoot)
-        {
-            return;
-        }
-
-        var bikeRoot = Owner.Transform.GetChild(BikeRoot).Owner;
-        var bossRoot = Owner.Transform.GetChild(BossRoot).Owner;
-        bikeObj = TakeOrMake(GameManager.instance.pollCar, BikeName, CarMount(bikeRoot), "StartCut/Tricycle");
-        bikeObj.Tag = BikeName;
-        bossObj = TakeOrMake(GameManager.instance.pollCar, BossName, CarMount(bossRoot), "StartCut/Boss");
-        bossObj.Tag = BossName;
-        bikeRoot.SetActive(false);
-        bossRoot.SetActive(false);
-    }
-
     private void MakeSpeedEffect()
     {
         _speedEffect = makeRaceCar(CarMount(mCars[myCarNumber]), "Effect/" + SpeedEffectName, 0);

@@ -162,11 +162,13 @@ public sealed partial class EventTrackMgr
         if (tag == BikeName && bikeObj is not null)
         {
             hit.Collider.Enabled = false;
+            bikeTouchStop();
             GameUI.instance.touchBikeSpread(bikeObj.Transform);
         }
         else if (tag == BossName && bossObj is not null)
         {
             hit.Collider.Enabled = false;
+            bossTouchStop();
             GameUI.instance.touchBossSpread(bossObj.Transform);
         }
     }

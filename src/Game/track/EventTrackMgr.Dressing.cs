@@ -33,7 +33,11 @@ public sealed partial class EventTrackMgr
     private static readonly Action<ClipPlayer, ClipEvent> StartSectionCall = static (p, e) => p.Owner.GetComponent<trackcarCtrl>()?.startSection(e.IntParameter);
     private static readonly Action<ClipPlayer, ClipEvent> AccelSectionCall = static (p, e) => p.Owner.GetComponent<trackcarCtrl>()?.accelSection(e.IntParameter);
     private static readonly Action<ClipPlayer, ClipEvent> BrakeSectionCall = static (p, e) => p.Owner.GetComponent<trackcarCtrl>()?.brakeSection(e.IntParameter);
-    private static readonly Action<ClipPlayer, ClipEvent> FinishCall = static (p, _) => p.Owner.GetComponent<trackcarCtrl>()?.finishEvent();
+    private static readonly Action<ClipPlayer, ClipEvent> FinishCall = static (p, _) =>
+    {
+        p.Owner.GetComponent<trackcarCtrl>()?.finishEvent();
+        p.Owner.GetComponent<trackBikeCtrl>()?.finishEvent();
+    };
     private static readonly Action<ClipPlayer, ClipEvent> EndCrewCall = static (p, _) => p.Owner.GetComponent<PitAniCtrl>()?.endCrewAni();
     private static readonly Action<ClipPlayer, ClipEvent> FinishCrewCall = static (p, _) => p.Owner.GetComponent<PitAniCtrl>()?.finishCrewAni();
 
@@ -275,20 +279,10 @@ public sealed partial class EventTrackMgr
         var carName = mymakeCars[myCarNumber]!.Name;
         var mount = PitCarMount();
         pitCar = TakeOrMake(manager.pollCar, carName, mount, "MyCar/" + carName);
-        var tires = pitCar.GetComponent<CarType>()?.Tires;
-        flWheel = tires is { Count: > 0 } ? tires[0] : null;
-        frWheel = tires is { Count: > 1 } ? tires[1] : null;
-        rlWheel = tires is { Count: > 2 } ? tires[2] : null;
-        rrWheel = tires is { Count: > 3 } ? tires[3] : null;
+        TakeWheels(pitCar);
         NozzleEffect(pitCar);
         pitCar.SetActive(false);
-        if (pitCam is { } cam && cam.Transform.ChildCount > 0 && cam.Transform.GetChild(0).ChildCount > 0)
-        {
-            foreach (var follower in cam.Transform.GetChild(0).GetChild(0).Owner.GetComponents<CameraFollower>())
-            {
-                follower.target = pitCar.Transform;
-            }
-        }
+        AimPitCamera(pitCar);
 
         pitCar.GetComponent<CarType>()?.CarSponTextureInitialize(info.currentCarId, sponsor);
         CreateClassForCar(pitCar, info.currentCarId, info.currentClassId);
@@ -304,6 +298,26 @@ public sealed partial class EventTrackMgr
         carPitAni = pitCar.Transform.ChildCount > 0 ? pitCar.Transform.GetChild(0).Owner.GetComponent<ClipPlayer>() : null;
         makeDrivercrew(info.currentCrewId, pitCar, sponsor);
         makeDrivercrew(info.currentCrewId, getMyCar(), sponsor);
+    }
+
+    private void TakeWheels(SceneObject car)
+    {
+        var tires = car.GetComponent<CarType>()?.Tires;
+        flWheel = tires is { Count: > 0 } ? tires[0] : null;
+        frWheel = tires is { Count: > 1 } ? tires[1] : null;
+        rlWheel = tires is { Count: > 2 } ? tires[2] : null;
+        rrWheel = tires is { Count: > 3 } ? tires[3] : null;
+    }
+
+    private void AimPitCamera(SceneObject car)
+    {
+        if (pitCam is { } cam && cam.Transform.ChildCount > 0 && cam.Transform.GetChild(0).ChildCount > 0)
+        {
+            foreach (var follower in cam.Transform.GetChild(0).GetChild(0).Owner.GetComponents<CameraFollower>())
+            {
+                follower.target = car.Transform;
+            }
+        }
     }
 
     private SceneObject SeatFigure(Transform slot, string name)

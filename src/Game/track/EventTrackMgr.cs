@@ -1,6 +1,7 @@
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
@@ -153,10 +154,10 @@ public sealed partial class EventTrackMgr : Component
     public bool isSkid;
 
     /// <summary>The pit-task gauges panel.</summary>
-    public SceneObject? pitInfo;
+    public UiNode? pitInfo;
 
     /// <summary>The pressed pit button.</summary>
-    public SceneObject? _pitButton;
+    public UiNode? _pitButton;
 
     /// <summary>The boost was fired by a tap.</summary>
     public bool bTouchBoost;

@@ -136,7 +136,7 @@ public sealed class PitHudTests
     }
 
     [Fact]
-    public void ThePitButtonStopsTheCarAndThePlainStopSendsItBackWithFullDurability()
+    public void ThePitButtonStopsTheCarAndThePitOutSendsItBackWithFullDurability()
     {
         hud.Ui.trackItem_ = new trackStorage.Item { Rotation_Num = 5, MyCar_Pitstop_Speed = 0.3f };
         hud.Ui.carItem!.Roll_Stat_Default = 100;
@@ -149,12 +149,17 @@ public sealed class PitHudTests
         var pit = new SceneObject(hud.Runtime, "Btns_PitStop").AddComponent<PitInCtrl>();
         pit.Bind(button);
 
+        // This track has no pit box and the crew's row is empty, so the crew's work takes no time; the car
+        // leaves after the wheel spin.
+        crewStorage.instance = new crewStorage();
+        crewStorage.instance.dictionary[myAccount.instance!.account.mInfo!.currentCrewId.ToString(System.Globalization.CultureInfo.InvariantCulture)] = new crewStorage.Item();
+        hud.Ui.changeCrewStorage();
         ((Button)button.Find("Btn")!).OnClick!();
 
         Assert.Equal(0f, GV.gDuraMinus);
         Assert.Equal(GAMESTATE.PITIN, GameManager.instance.mGameState);
         Assert.False(button.Visible);
-        hud.StepUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE, 3, "the car to leave the pit");
+        hud.StepUntil(() => GV.gDuraMinus == 1f, 3, "the car to leave the pit");
         Assert.Equal(100, hud.Car.mDurability);
         Assert.Equal(1f, GV.gDuraMinus);
         Assert.True(button.Visible);
