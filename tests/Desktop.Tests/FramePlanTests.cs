@@ -48,6 +48,55 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void A_large_static_mesh_is_cut_into_the_cells_its_triangles_lie_in()
+    {
+        // A road of unit triangles three cells long, built in world space on one object at the origin.
+        var road = Shapes.Strip((int)(StaticBatcher.CellSize * 3));
+        Place("Road", road, paint, Vector3.Zero, isStatic: true);
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High);
+
+        Assert.Equal(3, plan.Groups.Count);
+        Assert.Equal(road.TriangleCount, plan.Groups.Sum(g => g.Mesh.TriangleCount));
+        Assert.All(plan.Groups, g => Assert.True(g.Mesh.Bounds.Size.X <= StaticBatcher.CellSize + 1f));
+    }
+
+    [Fact]
+    public void Scenery_near_the_eye_is_drawn_cell_by_cell_and_far_scenery_block_by_block()
+    {
+        var grass = new Material("grass");
+        var cell = StaticBatcher.CellSize;
+        var block = cell * StaticBatcher.BlockCells;
+        Place("Near A", car, grass, new Vector3(1, 0, 1), isStatic: true);
+        Place("Near B", car, grass, new Vector3(cell + 1, 0, 1), isStatic: true);
+        Place("Far A", car, grass, new Vector3((block * 3) + 1, 0, 1), isStatic: true);
+        Place("Far B", car, grass, new Vector3((block * 3) + cell + 1, 0, 1), isStatic: true);
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: new Vector3(2, 0, 2));
+
+        var triangles = plan.Groups.Select(g => g.Mesh.TriangleCount).Order();
+        Assert.Equal([1, 1, 2], triangles);
+    }
+
+    [Fact]
+    public void Merged_fine_detail_is_left_out_on_low_graphics()
+    {
+        var grass = new Material("grass");
+        Place("Tree", car, grass, Vector3.Zero, isStatic: true);
+        Place("Extra tree", car, grass, Vector3.One, isStatic: true).GetComponent<MeshRenderer>()!.DetailLevel = 1;
+        var high = new FramePlan();
+        var low = new FramePlan();
+
+        high.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+        low.Build(runtime, poses, 1f, GraphicsLevel.Low, eye: Vector3.Zero);
+
+        Assert.Equal(2, high.Groups.Sum(g => g.Mesh.TriangleCount));
+        Assert.Equal(1, low.Groups.Sum(g => g.Mesh.TriangleCount));
+    }
+
+    [Fact]
     public void A_mirrored_static_keeps_its_front_face_up()
     {
         var obj = Place("Mirrored", car, paint, Vector3.Zero, isStatic: true);

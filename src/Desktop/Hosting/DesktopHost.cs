@@ -331,7 +331,7 @@ public sealed class DesktopHost : IDisposable
         var alpha = clock.Alpha;
         var (eye, view) = LookFrom(poses.Blend(camera.Transform, alpha));
         var projection = camera.ProjectionMatrix(width / (float)height);
-        worldPlan.Build(Runtime, poses, alpha, options.Graphics);
+        worldPlan.Build(Runtime, poses, alpha, options.Graphics, eye: eye);
         var viewport = new PixelRect(0, 0, width, height);
         var time = (float)Runtime.Time.RealTime;
         Renderer.Render(new RenderView(view, projection, eye, viewport, atmosphere, Find<Sun>(Runtime), Shadows: true, Sky: true, time), worldPlan);

@@ -5,22 +5,65 @@ namespace Yorbline.Desktop.Rendering;
 
 /// <summary>
 /// Merges scenery that never moves into one mesh per material and per square cell of ground, so a whole circuit
-/// costs a few draws while cells out of view can still be skipped.
+/// costs a few draws while cells out of view, or out of the sun's shadow square, can still be skipped. A small
+/// thing goes whole into the cell under its centre; a large one, such as a road or a barrier that runs round the
+/// whole circuit, is cut up triangle by triangle so that each piece lands in the cell it lies in. Cells are
+/// also merged into blocks of cells, which stand in for their cells far from the camera, where culling saves
+/// little and every draw costs the same.
 /// </summary>
 public sealed class StaticBatcher
 {
     /// <summary>Side of a merging cell in metres: small enough to cull behind the camera, large enough to keep draws few.</summary>
     public const float CellSize = 160f;
 
+    /// <summary>Cells along each side of a block.</summary>
+    public const int BlockCells = 4;
+
+    /// <summary>Metres from the camera beyond which a block is drawn whole rather than cell by cell.</summary>
+    public const float NearDistance = 320f;
+
     private readonly List<MeshRenderer> merged = [];
     private readonly List<Mesh> mergedMeshes = [];
-    private readonly List<DrawGroup> groups = [];
+    private readonly List<Block> blocks = [];
+    private readonly List<DrawGroup> selected = [];
 
     /// <summary>Raised with the meshes of a batch that was replaced, so their GPU copies can go.</summary>
     public event Action<Mesh>? Discarded;
 
-    /// <summary>The merged groups, each with one identity instance.</summary>
-    public IReadOnlyList<DrawGroup> Groups => groups;
+    /// <summary>The merged groups chosen by the last <see cref="Select"/>, each with one identity instance.</summary>
+    public IReadOnlyList<DrawGroup> Groups => selected;
+
+    /// <summary>
+    /// Chooses what to draw for a camera at <paramref name="eye"/>: cells near it, whole blocks further off, and
+    /// nothing of fine detail beyond <paramref name="detailDistance"/> metres. Without an eye, every cell.
+    /// </summary>
+    public void Select(Vector3? eye, float detailDistance)
+    {
+        selected.Clear();
+        foreach (var block in blocks)
+        {
+            if (eye is not { } at)
+            {
+                selected.AddRange(block.Cells);
+                continue;
+            }
+
+            var distance = block.DistanceTo(at);
+            if (block.IsDetail && distance > detailDistance)
+            {
+                continue;
+            }
+
+            if (distance > NearDistance)
+            {
+                selected.Add(block.Whole);
+            }
+            else
+            {
+                selected.AddRange(block.Cells);
+            }
+        }
+    }
 
     /// <summary>Merges the given static renderers again if they differ from the last set.</summary>
     public void Update(List<MeshRenderer> statics)
@@ -30,73 +73,101 @@ public sealed class StaticBatcher
             return;
         }
 
-        foreach (var group in groups)
+        foreach (var block in blocks)
         {
-            Discarded?.Invoke(group.Mesh);
+            foreach (var cell in block.Cells)
+            {
+                Discarded?.Invoke(cell.Mesh);
+            }
+
+            // A block of one cell draws that cell's own mesh when far.
+            if (block.Cells.Count > 1)
+            {
+                Discarded?.Invoke(block.Whole.Mesh);
+            }
         }
 
-        groups.Clear();
+        blocks.Clear();
+        selected.Clear();
         merged.Clear();
         merged.AddRange(statics);
         mergedMeshes.Clear();
         mergedMeshes.AddRange(statics.Select(r => r.Mesh!));
-        foreach (var bucket in statics.GroupBy(Key))
+        var cells = new Dictionary<BatchKey, CellBuilder>();
+        foreach (var renderer in statics)
         {
-            var mesh = Merge(bucket.Key, bucket.ToList());
-            var group = new DrawGroup(mesh, bucket.Key.Material, bucket.Key.Casts);
-            group.Worlds.Add(Matrix4x4.Identity);
-            groups.Add(group);
-        }
-    }
-
-    private static BatchKey Key(MeshRenderer r)
-    {
-        var p = r.Transform.Position;
-        return new BatchKey(r.Material!, r.CastsShadows, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
-    }
-
-    private static Mesh Merge(BatchKey key, List<MeshRenderer> renderers)
-    {
-        var vertexCount = renderers.Sum(r => r.Mesh!.Positions.Length);
-        var indexCount = renderers.Sum(r => r.Mesh!.Indices.Length);
-        var positions = new Vector3[vertexCount];
-        var normals = new Vector3[vertexCount];
-        var uvs = new Vector2[vertexCount];
-        var colors = new Color[vertexCount];
-        var indices = new int[indexCount];
-        var v = 0;
-        var i = 0;
-        foreach (var renderer in renderers)
-        {
-            var mesh = renderer.Mesh!;
-            var world = renderer.Transform.WorldMatrix;
-            Matrix4x4.Invert(world, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            var mirrored = world.GetDeterminant() < 0f;
-            for (var k = 0; k < mesh.Positions.Length; k++)
-            {
-                positions[v + k] = Vector3.Transform(mesh.Positions[k], world);
-                normals[v + k] = SafeNormalize(Vector3.TransformNormal(mesh.Normals[k], normalMatrix));
-                uvs[v + k] = mesh.Uvs[k];
-                colors[v + k] = mesh.Colors[k];
-            }
-
-            for (var t = 0; t < mesh.Indices.Length; t += 3)
-            {
-                // A mirroring scale turns the winding over; swap two corners to keep the front face in front.
-                indices[i + t] = v + mesh.Indices[t];
-                indices[i + t + 1] = v + mesh.Indices[mirrored ? t + 2 : t + 1];
-                indices[i + t + 2] = v + mesh.Indices[mirrored ? t + 1 : t + 2];
-            }
-
-            v += mesh.Positions.Length;
-            i += mesh.Indices.Length;
+            Add(renderer, cells);
         }
 
-        return new Mesh($"static {key.Material.Name} {key.CellX},{key.CellZ}", positions, normals, uvs, colors, indices);
+        foreach (var inBlock in cells.GroupBy(c => c.Key with { CellX = BlockOf(c.Key.CellX), CellZ = BlockOf(c.Key.CellZ) }))
+        {
+            var key = inBlock.Key;
+            var parts = inBlock.Select(c => Identity(c.Value.Build($"static {c.Key.Material.Name} {c.Key.CellX},{c.Key.CellZ}"), key)).ToList();
+            var whole = parts.Count == 1 ? parts[0] : Identity(Concatenate($"static {key.Material.Name} block {key.CellX},{key.CellZ}", parts), key);
+            blocks.Add(new Block(whole, parts, key.Detail));
+        }
+
+        Select(null, float.PositiveInfinity);
     }
 
-    private static Vector3 SafeNormalize(Vector3 n) => n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY;
+    private static int BlockOf(int cell) => (int)MathF.Floor(cell / (float)BlockCells);
+
+    private static DrawGroup Identity(Mesh mesh, BatchKey key)
+    {
+        var group = new DrawGroup(mesh, key.Material, key.Casts);
+        group.Worlds.Add(Matrix4x4.Identity);
+        return group;
+    }
+
+    private static Mesh Concatenate(string name, List<DrawGroup> parts)
+    {
+        var meshes = parts.Select(p => p.Mesh).ToList();
+        var indices = new List<int>(meshes.Sum(m => m.Indices.Length));
+        var offset = 0;
+        foreach (var mesh in meshes)
+        {
+            indices.AddRange(mesh.Indices.Select(i => i + offset));
+            offset += mesh.Positions.Length;
+        }
+
+        return new Mesh(
+            name,
+            [.. meshes.SelectMany(m => m.Positions)],
+            [.. meshes.SelectMany(m => m.Normals)],
+            [.. meshes.SelectMany(m => m.Uvs)],
+            [.. meshes.SelectMany(m => m.Colors)],
+            [.. indices]);
+    }
+
+    private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+
+    private static void Add(MeshRenderer renderer, Dictionary<BatchKey, CellBuilder> cells)
+    {
+        var mesh = renderer.Mesh!;
+        var world = renderer.Transform.WorldMatrix;
+        var bounds = mesh.Bounds.Transformed(world);
+        var whole = bounds.Size.X <= CellSize && bounds.Size.Z <= CellSize;
+        var positions = new Vector3[mesh.Positions.Length];
+        for (var k = 0; k < positions.Length; k++)
+        {
+            positions[k] = Vector3.Transform(mesh.Positions[k], world);
+        }
+
+        var source = new Source(mesh, positions, world);
+        var wholeCell = CellOf(renderer.Transform.Position);
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            var (x, z) = whole ? wholeCell : CellOf((positions[mesh.Indices[t]] + positions[mesh.Indices[t + 1]] + positions[mesh.Indices[t + 2]]) / 3f);
+            var key = new BatchKey(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0, x, z);
+            if (!cells.TryGetValue(key, out var cell))
+            {
+                cell = new CellBuilder();
+                cells[key] = cell;
+            }
+
+            cell.AddTriangle(source, t);
+        }
+    }
 
     private bool SameAsMerged(List<MeshRenderer> statics)
     {
@@ -116,5 +187,96 @@ public sealed class StaticBatcher
         return true;
     }
 
-    private readonly record struct BatchKey(Material Material, bool Casts, int CellX, int CellZ);
+    /// <summary>One renderer's mesh with its vertices already moved into the world.</summary>
+    private sealed class Source
+    {
+        public Source(Mesh mesh, Vector3[] worldPositions, Matrix4x4 world)
+        {
+            Mesh = mesh;
+            WorldPositions = worldPositions;
+            Matrix4x4.Invert(world, out var inverse);
+            NormalMatrix = Matrix4x4.Transpose(inverse);
+            Mirrored = world.GetDeterminant() < 0f;
+        }
+
+        public Mesh Mesh { get; }
+
+        public Vector3[] WorldPositions { get; }
+
+        public Matrix4x4 NormalMatrix { get; }
+
+        public bool Mirrored { get; }
+    }
+
+    /// <summary>The vertices and triangles gathered for one cell and material, each source vertex copied once.</summary>
+    private sealed class CellBuilder
+    {
+        private readonly List<Vector3> positions = [];
+        private readonly List<Vector3> normals = [];
+        private readonly List<Vector2> uvs = [];
+        private readonly List<Color> colors = [];
+        private readonly List<int> indices = [];
+        private readonly Dictionary<int, int> copied = [];
+        private Source? current;
+
+        public void AddTriangle(Source source, int first)
+        {
+            if (!ReferenceEquals(source, current))
+            {
+                current = source;
+                copied.Clear();
+            }
+
+            var mesh = source.Mesh.Indices;
+
+            // A mirroring scale turns the winding over; swap two corners to keep the front face in front.
+            indices.Add(Vertex(source, mesh[first]));
+            indices.Add(Vertex(source, mesh[source.Mirrored ? first + 2 : first + 1]));
+            indices.Add(Vertex(source, mesh[source.Mirrored ? first + 1 : first + 2]));
+        }
+
+        public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. uvs], [.. colors], [.. indices]);
+
+        private static Vector3 SafeNormalize(Vector3 n) => n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY;
+
+        private int Vertex(Source source, int index)
+        {
+            if (copied.TryGetValue(index, out var existing))
+            {
+                return existing;
+            }
+
+            var mesh = source.Mesh;
+            var added = positions.Count;
+            positions.Add(source.WorldPositions[index]);
+            normals.Add(SafeNormalize(Vector3.TransformNormal(mesh.Normals[index], source.NormalMatrix)));
+            uvs.Add(mesh.Uvs[index]);
+            colors.Add(mesh.Colors[index]);
+            copied[index] = added;
+            return added;
+        }
+    }
+
+    private readonly record struct BatchKey(Material Material, bool Casts, bool Detail, int CellX, int CellZ);
+
+    /// <summary>A block of cells of one material: the cells for near sight, and all of them merged for far.</summary>
+    private sealed class Block(DrawGroup whole, List<DrawGroup> cells, bool isDetail)
+    {
+        private readonly Bounds bounds = whole.Mesh.Bounds;
+
+        public DrawGroup Whole { get; } = whole;
+
+        public List<DrawGroup> Cells { get; } = cells;
+
+        /// <summary>True when the block holds only fine detail, which low graphics and long distances drop.</summary>
+        public bool IsDetail { get; } = isDetail;
+
+        /// <summary>Metres across the ground from a point to the nearest edge of the block's contents.</summary>
+        public float DistanceTo(Vector3 point)
+        {
+            var dx = MathF.Max(MathF.Max(bounds.Min.X - point.X, point.X - bounds.Max.X), 0f);
+            var dz = MathF.Max(MathF.Max(bounds.Min.Z - point.Z, point.Z - bounds.Max.Z), 0f);
+            return MathF.Sqrt((dx * dx) + (dz * dz));
+        }
+    }
 }
