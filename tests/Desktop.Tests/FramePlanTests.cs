@@ -81,6 +81,20 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void Far_scenery_is_drawn_with_the_far_mesh_and_near_scenery_with_the_full_one()
+    {
+        var grass = new Material("grass");
+        var far = StaticBatcher.CellSize * StaticBatcher.BlockCells * 3;
+        Place("Near tree", Shapes.Strip(4), grass, Vector3.Zero, isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
+        Place("Far tree", Shapes.Strip(4), grass, new Vector3(far, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+
+        Assert.Equal([1, 4], plan.Groups.Select(g => g.Mesh.TriangleCount).Order());
+    }
+
+    [Fact]
     public void Merged_fine_detail_is_left_out_on_low_graphics()
     {
         var grass = new Material("grass");
@@ -116,19 +130,20 @@ public sealed class FramePlanTests
         var grass = new Material("grass");
         Place("Tree", car, grass, Vector3.Zero, isStatic: true);
         var plan = new FramePlan();
-        var discarded = 0;
-        plan.Statics.Discarded += _ => discarded++;
+        var discarded = new List<Mesh>();
+        plan.Statics.Discarded += discarded.Add;
 
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
         var first = plan.Groups[0].Mesh;
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
         Assert.Same(first, plan.Groups[0].Mesh);
+        Assert.Empty(discarded);
 
         Place("Second tree", car, grass, Vector3.One, isStatic: true);
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
 
         Assert.NotSame(first, plan.Groups[0].Mesh);
-        Assert.Equal(1, discarded);
+        Assert.Contains(first, discarded);
     }
 
     [Fact]

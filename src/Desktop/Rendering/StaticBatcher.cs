@@ -9,7 +9,7 @@ namespace Yorbline.Desktop.Rendering;
 /// thing goes whole into the cell under its centre; a large one, such as a road or a barrier that runs round the
 /// whole circuit, is cut up triangle by triangle so that each piece lands in the cell it lies in. Cells are
 /// also merged into blocks of cells, which stand in for their cells far from the camera, where culling saves
-/// little and every draw costs the same.
+/// little and every draw costs the same; a block is made of the renderers' far meshes where they have one.
 /// </summary>
 public sealed class StaticBatcher
 {
@@ -56,7 +56,10 @@ public sealed class StaticBatcher
 
             if (distance > NearDistance)
             {
-                selected.Add(block.Whole);
+                if (block.Whole is { } whole)
+                {
+                    selected.Add(whole);
+                }
             }
             else
             {
@@ -80,10 +83,9 @@ public sealed class StaticBatcher
                 Discarded?.Invoke(cell.Mesh);
             }
 
-            // A block of one cell draws that cell's own mesh when far.
-            if (block.Cells.Count > 1)
+            if (block.Whole is { } whole)
             {
-                Discarded?.Invoke(block.Whole.Mesh);
+                Discarded?.Invoke(whole.Mesh);
             }
         }
 
@@ -93,22 +95,28 @@ public sealed class StaticBatcher
         merged.AddRange(statics);
         mergedMeshes.Clear();
         mergedMeshes.AddRange(statics.Select(r => r.Mesh!));
-        var cells = new Dictionary<BatchKey, CellBuilder>();
+        var near = new Dictionary<BatchKey, CellBuilder>();
+        var far = new Dictionary<BatchKey, CellBuilder>();
         foreach (var renderer in statics)
         {
-            Add(renderer, cells);
+            Add(renderer, renderer.Mesh!, near);
+            Add(renderer, renderer.FarMesh ?? renderer.Mesh!, far);
         }
 
-        foreach (var inBlock in cells.GroupBy(c => c.Key with { CellX = BlockOf(c.Key.CellX), CellZ = BlockOf(c.Key.CellZ) }))
+        var nearByBlock = near.ToLookup(c => InBlock(c.Key));
+        var farByBlock = far.ToLookup(c => InBlock(c.Key));
+        foreach (var key in nearByBlock.Select(b => b.Key).Union(farByBlock.Select(b => b.Key)))
         {
-            var key = inBlock.Key;
-            var parts = inBlock.Select(c => Identity(c.Value.Build($"static {c.Key.Material.Name} {c.Key.CellX},{c.Key.CellZ}"), key)).ToList();
-            var whole = parts.Count == 1 ? parts[0] : Identity(Concatenate($"static {key.Material.Name} block {key.CellX},{key.CellZ}", parts), key);
-            blocks.Add(new Block(whole, parts, key.Detail));
+            var cells = nearByBlock[key].Select(c => Identity(c.Value.Build($"static {c.Key.Material.Name} {c.Key.CellX},{c.Key.CellZ}"), key)).ToList();
+            var farMeshes = farByBlock[key].Select(c => c.Value.Build("far part")).ToList();
+            var whole = farMeshes.Count == 0 ? null : Identity(Concatenate($"static {key.Material.Name} block {key.CellX},{key.CellZ}", farMeshes), key);
+            blocks.Add(new Block(whole, cells, key.Detail));
         }
 
         Select(null, float.PositiveInfinity);
     }
+
+    private static BatchKey InBlock(BatchKey cell) => cell with { CellX = BlockOf(cell.CellX), CellZ = BlockOf(cell.CellZ) };
 
     private static int BlockOf(int cell) => (int)MathF.Floor(cell / (float)BlockCells);
 
@@ -119,9 +127,8 @@ public sealed class StaticBatcher
         return group;
     }
 
-    private static Mesh Concatenate(string name, List<DrawGroup> parts)
+    private static Mesh Concatenate(string name, List<Mesh> meshes)
     {
-        var meshes = parts.Select(p => p.Mesh).ToList();
         var indices = new List<int>(meshes.Sum(m => m.Indices.Length));
         var offset = 0;
         foreach (var mesh in meshes)
@@ -141,9 +148,8 @@ public sealed class StaticBatcher
 
     private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
 
-    private static void Add(MeshRenderer renderer, Dictionary<BatchKey, CellBuilder> cells)
+    private static void Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells)
     {
-        var mesh = renderer.Mesh!;
         var world = renderer.Transform.WorldMatrix;
         var bounds = mesh.Bounds.Transformed(world);
         var whole = bounds.Size.X <= CellSize && bounds.Size.Z <= CellSize;
@@ -260,11 +266,12 @@ public sealed class StaticBatcher
     private readonly record struct BatchKey(Material Material, bool Casts, bool Detail, int CellX, int CellZ);
 
     /// <summary>A block of cells of one material: the cells for near sight, and all of them merged for far.</summary>
-    private sealed class Block(DrawGroup whole, List<DrawGroup> cells, bool isDetail)
+    private sealed class Block(DrawGroup? whole, List<DrawGroup> cells, bool isDetail)
     {
-        private readonly Bounds bounds = whole.Mesh.Bounds;
+        private readonly Bounds bounds = Around(whole, cells);
 
-        public DrawGroup Whole { get; } = whole;
+        /// <summary>All the block's far meshes in one, or null when it has none.</summary>
+        public DrawGroup? Whole { get; } = whole;
 
         public List<DrawGroup> Cells { get; } = cells;
 
@@ -277,6 +284,14 @@ public sealed class StaticBatcher
             var dx = MathF.Max(MathF.Max(bounds.Min.X - point.X, point.X - bounds.Max.X), 0f);
             var dz = MathF.Max(MathF.Max(bounds.Min.Z - point.Z, point.Z - bounds.Max.Z), 0f);
             return MathF.Sqrt((dx * dx) + (dz * dz));
+        }
+
+        private static Bounds Around(DrawGroup? whole, List<DrawGroup> cells)
+        {
+            var all = cells.Select(c => c.Mesh.Bounds).Concat(whole is null ? [] : [whole.Mesh.Bounds]).ToList();
+            return new Bounds(
+                all.Aggregate(all[0].Min, (min, b) => Vector3.Min(min, b.Min)),
+                all.Aggregate(all[0].Max, (max, b) => Vector3.Max(max, b.Max)));
         }
     }
 }
