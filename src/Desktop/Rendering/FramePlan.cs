@@ -20,6 +20,7 @@ public sealed class FramePlan
     private readonly List<DrawGroup> retired = [];
     private Vector3? eye;
     private float detailDistance;
+    private bool farMeshesNear;
 
     /// <summary>Merges the static scenery of this plan.</summary>
     public StaticBatcher Statics { get; } = new();
@@ -35,6 +36,7 @@ public sealed class FramePlan
     {
         this.eye = eye;
         detailDistance = DetailDistance(level);
+        farMeshesNear = level == GraphicsLevel.Low;
         Begin();
         var live = runtime.Lifecycle.Live;
         for (var k = 0; k < live.Count; k++)
@@ -143,7 +145,7 @@ public sealed class FramePlan
     {
         if (mergeStatic)
         {
-            Statics.Update(statics);
+            Statics.Update(statics, farMeshesNear);
             Statics.Select(eye, detailDistance);
             active.AddRange(Statics.Groups);
         }

@@ -26,9 +26,13 @@ public sealed class StaticBatcher
     private readonly List<Mesh> mergedMeshes = [];
     private readonly List<Block> blocks = [];
     private readonly List<DrawGroup> selected = [];
+    private bool mergedFarNear;
 
     /// <summary>Raised with the meshes of a batch that was replaced, so their GPU copies can go.</summary>
     public event Action<Mesh>? Discarded;
+
+    /// <summary>Counts the merges, so what was drawn from one merge can tell it is out of date.</summary>
+    public int Version { get; private set; }
 
     /// <summary>The merged groups chosen by the last <see cref="Select"/>, each with one identity instance.</summary>
     public IReadOnlyList<DrawGroup> Groups => selected;
@@ -68,14 +72,19 @@ public sealed class StaticBatcher
         }
     }
 
-    /// <summary>Merges the given static renderers again if they differ from the last set.</summary>
-    public void Update(List<MeshRenderer> statics)
+    /// <summary>
+    /// Merges the given static renderers again if they differ from the last set; with <paramref name="farMeshesNear"/>
+    /// the cheaper far meshes are used near the camera too, as low graphics does.
+    /// </summary>
+    public void Update(List<MeshRenderer> statics, bool farMeshesNear = false)
     {
-        if (SameAsMerged(statics))
+        if (farMeshesNear == mergedFarNear && SameAsMerged(statics))
         {
             return;
         }
 
+        mergedFarNear = farMeshesNear;
+        Version++;
         foreach (var block in blocks)
         {
             foreach (var cell in block.Cells)
@@ -99,7 +108,7 @@ public sealed class StaticBatcher
         var far = new Dictionary<BatchKey, CellBuilder>();
         foreach (var renderer in statics)
         {
-            Add(renderer, renderer.Mesh!, near);
+            Add(renderer, farMeshesNear ? renderer.FarMesh ?? renderer.Mesh! : renderer.Mesh!, near);
             Add(renderer, renderer.FarMesh ?? renderer.Mesh!, far);
         }
 
@@ -122,7 +131,7 @@ public sealed class StaticBatcher
 
     private static DrawGroup Identity(Mesh mesh, BatchKey key)
     {
-        var group = new DrawGroup(mesh, key.Material, key.Casts);
+        var group = new DrawGroup(mesh, key.Material, key.Casts) { IsStill = true };
         group.Worlds.Add(Matrix4x4.Identity);
         return group;
     }

@@ -102,7 +102,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         {
             var light = shadows.Fit(view.Sun!, view.Eye, forward);
             lightClip = ToGlClip(light);
-            ShadowPass(plan, lightClip, new ShadowCasters(new Frustum(light), new Frustum(viewProjection), view.Sun!.Transform.Forward));
+            var sunBox = new Frustum(light);
+            ShadowPass(plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
         }
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
@@ -218,11 +219,41 @@ public sealed unsafe class WorldRenderer : IDisposable
         MathF.Pow(MathF.Max(c.G * strength, 0f), DisplayGamma),
         MathF.Pow(MathF.Max(c.B * strength, 0f), DisplayGamma));
 
-    private void ShadowPass(FramePlan plan, Matrix4x4 lightClip, ShadowCasters casters)
+    private void ShadowPass(FramePlan plan, Matrix4x4 lightClip, Frustum sunBox, ShadowCasters casters)
     {
-        Rlgl.EnableFramebuffer(shadows.Framebuffer);
+        // Without a framebuffer copy everything is drawn each frame; with one, the still scenery only when it changed.
+        var keepStill = GlExtras.CanCopyFramebuffer;
+        if (keepStill && !shadows.HoldsStatics(lightClip, plan.Statics.Version))
+        {
+            BeginShadow(shadows.StaticFramebuffer, lightClip);
+            DrawCasters(plan, still: true, sunBox);
+            shadows.RememberStatics(lightClip, plan.Statics.Version);
+        }
+
+        if (keepStill)
+        {
+            GlExtras.CopyDepth(shadows.StaticFramebuffer, shadows.Framebuffer, shadows.Size, shadows.Size);
+            BeginShadow(shadows.Framebuffer, lightClip, clear: false);
+        }
+        else
+        {
+            BeginShadow(shadows.Framebuffer, lightClip);
+            DrawCasters(plan, still: true, casters);
+        }
+
+        DrawCasters(plan, still: false, casters);
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void BeginShadow(uint framebuffer, Matrix4x4 lightClip, bool clear = true)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, shadows.Size, shadows.Size);
-        Rlgl.ClearScreenBuffers();
+        if (clear)
+        {
+            Rlgl.ClearScreenBuffers();
+        }
+
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
@@ -230,20 +261,23 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth.Use();
         depth.Set("uViewProjection", lightClip);
         depth.SetSampler("uMainTexture", MainTextureUnit);
+    }
+
+    private void DrawCasters<T>(FramePlan plan, bool still, T volume)
+        where T : struct, IVolume
+    {
         var groups = plan.Groups;
         for (var g = 0; g < groups.Count; g++)
         {
             var group = groups[g];
-            if (!group.CastsShadows || group.Material.Shader == ShaderKind.Additive)
+            if (group.IsStill != still || !group.CastsShadows || group.Material.Shader == ShaderKind.Additive)
             {
                 continue;
             }
 
             BindTexture(MainTextureUnit, textures.Get(group.Material.MainTexture));
-            DrawVisible(group, casters);
+            DrawVisible(group, volume);
         }
-
-        Rlgl.DisableFramebuffer();
     }
 
     private void SkyPass(in RenderView view, Atmosphere atmosphere, Matrix4x4 clip)
