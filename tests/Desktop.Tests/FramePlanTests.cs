@@ -63,28 +63,10 @@ public sealed class FramePlanTests
     }
 
     [Fact]
-    public void Scenery_near_the_eye_is_drawn_cell_by_cell_and_far_scenery_block_by_block()
-    {
-        var grass = new Material("grass");
-        var cell = StaticBatcher.CellSize;
-        var block = cell * StaticBatcher.BlockCells;
-        Place("Near A", car, grass, new Vector3(1, 0, 1), isStatic: true);
-        Place("Near B", car, grass, new Vector3(cell + 1, 0, 1), isStatic: true);
-        Place("Far A", car, grass, new Vector3((block * 3) + 1, 0, 1), isStatic: true);
-        Place("Far B", car, grass, new Vector3((block * 3) + cell + 1, 0, 1), isStatic: true);
-        var plan = new FramePlan();
-
-        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: new Vector3(2, 0, 2));
-
-        var triangles = plan.Groups.Select(g => g.Mesh.TriangleCount).Order();
-        Assert.Equal([1, 1, 2], triangles);
-    }
-
-    [Fact]
     public void Far_scenery_is_drawn_with_the_far_mesh_and_near_scenery_with_the_full_one()
     {
         var grass = new Material("grass");
-        var far = StaticBatcher.CellSize * StaticBatcher.BlockCells * 3;
+        var far = StaticBatcher.CellSize * 4;
         Place("Near tree", Shapes.Strip(4), grass, Vector3.Zero, isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
         Place("Far tree", Shapes.Strip(4), grass, new Vector3(far, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
         var plan = new FramePlan();
@@ -92,6 +74,22 @@ public sealed class FramePlanTests
         plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
 
         Assert.Equal([1, 4], plan.Groups.Select(g => g.Mesh.TriangleCount).Order());
+    }
+
+    [Fact]
+    public void Only_cells_holding_a_far_mesh_get_a_far_copy()
+    {
+        var grass = new Material("grass");
+        var far = StaticBatcher.CellSize * 4;
+        Place("Far tree", Shapes.Strip(4), grass, new Vector3(far, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
+        Place("Far rock", Shapes.Strip(3), grass, new Vector3(far + 1, 0, 0), isStatic: true);
+        Place("Farther rock", Shapes.Strip(2), grass, new Vector3(far * 2, 0, 0), isStatic: true);
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+
+        // The tree's cell is drawn as tree-far plus rock; the cell with only a rock is drawn as it is.
+        Assert.Equal([2, 4], plan.Groups.Select(g => g.Mesh.TriangleCount).Order());
     }
 
     [Fact]

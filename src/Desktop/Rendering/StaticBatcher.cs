@@ -1,30 +1,27 @@
 using System.Numerics;
+using System.Runtime;
 using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Rendering;
 
 /// <summary>
 /// Merges scenery that never moves into one mesh per material and per square cell of ground, so a whole circuit
-/// costs a few draws while cells out of view, or out of the sun's shadow square, can still be skipped. A small
-/// thing goes whole into the cell under its centre; a large one, such as a road or a barrier that runs round the
-/// whole circuit, is cut up triangle by triangle so that each piece lands in the cell it lies in. Cells are
-/// also merged into blocks of cells, which stand in for their cells far from the camera, where culling saves
-/// little and every draw costs the same; a block is made of the renderers' far meshes where they have one.
+/// costs a few draws while cells out of view can still be skipped. A small thing goes whole into the cell under
+/// its centre; a large one, such as a road or a barrier that runs round the whole circuit, is cut up triangle by
+/// triangle so that each piece lands in the cell it lies in. A cell that holds things with a cheaper far mesh
+/// also gets a far copy made of those, drawn when the cell is far from the camera.
 /// </summary>
 public sealed class StaticBatcher
 {
     /// <summary>Side of a merging cell in metres: small enough to cull behind the camera, large enough to keep draws few.</summary>
-    public const float CellSize = 160f;
+    public const float CellSize = 256f;
 
-    /// <summary>Cells along each side of a block.</summary>
-    public const int BlockCells = 4;
-
-    /// <summary>Metres from the camera beyond which a block is drawn whole rather than cell by cell.</summary>
+    /// <summary>Metres from the camera beyond which a cell is drawn with its far copy, where it has one.</summary>
     public const float NearDistance = 320f;
 
     private readonly List<MeshRenderer> merged = [];
     private readonly List<Mesh> mergedMeshes = [];
-    private readonly List<Block> blocks = [];
+    private readonly List<Cell> cells = [];
     private readonly List<DrawGroup> selected = [];
     private bool mergedFarNear;
 
@@ -38,37 +35,27 @@ public sealed class StaticBatcher
     public IReadOnlyList<DrawGroup> Groups => selected;
 
     /// <summary>
-    /// Chooses what to draw for a camera at <paramref name="eye"/>: cells near it, whole blocks further off, and
-    /// nothing of fine detail beyond <paramref name="detailDistance"/> metres. Without an eye, every cell.
+    /// Chooses what to draw for a camera at <paramref name="eye"/>: far copies of far cells, and nothing of fine
+    /// detail beyond <paramref name="detailDistance"/> metres. Without an eye, every cell as it is near.
     /// </summary>
     public void Select(Vector3? eye, float detailDistance)
     {
         selected.Clear();
-        foreach (var block in blocks)
+        foreach (var cell in cells)
         {
             if (eye is not { } at)
             {
-                selected.AddRange(block.Cells);
+                selected.Add(cell.Near);
                 continue;
             }
 
-            var distance = block.DistanceTo(at);
-            if (block.IsDetail && distance > detailDistance)
+            var distance = cell.DistanceTo(at);
+            if (cell.IsDetail && distance > detailDistance)
             {
                 continue;
             }
 
-            if (distance > NearDistance)
-            {
-                if (block.Whole is { } whole)
-                {
-                    selected.Add(whole);
-                }
-            }
-            else
-            {
-                selected.AddRange(block.Cells);
-            }
+            selected.Add(distance > NearDistance && cell.Far is { } far ? far : cell.Near);
         }
     }
 
@@ -85,20 +72,16 @@ public sealed class StaticBatcher
 
         mergedFarNear = farMeshesNear;
         Version++;
-        foreach (var block in blocks)
+        foreach (var cell in cells)
         {
-            foreach (var cell in block.Cells)
+            Discarded?.Invoke(cell.Near.Mesh);
+            if (cell.Far is { } farCopy)
             {
-                Discarded?.Invoke(cell.Mesh);
-            }
-
-            if (block.Whole is { } whole)
-            {
-                Discarded?.Invoke(whole.Mesh);
+                Discarded?.Invoke(farCopy.Mesh);
             }
         }
 
-        blocks.Clear();
+        cells.Clear();
         selected.Clear();
         merged.Clear();
         merged.AddRange(statics);
@@ -106,28 +89,36 @@ public sealed class StaticBatcher
         mergedMeshes.AddRange(statics.Select(r => r.Mesh!));
         var near = new Dictionary<BatchKey, CellBuilder>();
         var far = new Dictionary<BatchKey, CellBuilder>();
+        var withFar = new HashSet<BatchKey>();
         foreach (var renderer in statics)
         {
-            Add(renderer, farMeshesNear ? renderer.FarMesh ?? renderer.Mesh! : renderer.Mesh!, near);
-            Add(renderer, renderer.FarMesh ?? renderer.Mesh!, far);
+            var keys = Add(renderer, farMeshesNear ? renderer.FarMesh ?? renderer.Mesh! : renderer.Mesh!, near);
+            if (renderer.FarMesh is not null && !farMeshesNear)
+            {
+                withFar.UnionWith(keys);
+            }
         }
 
-        var nearByBlock = near.ToLookup(c => InBlock(c.Key));
-        var farByBlock = far.ToLookup(c => InBlock(c.Key));
-        foreach (var key in nearByBlock.Select(b => b.Key).Union(farByBlock.Select(b => b.Key)))
+        // Far copies only for the cells that hold a far mesh, so the rest of the scenery is kept once.
+        foreach (var renderer in statics)
         {
-            var cells = nearByBlock[key].Select(c => Identity(c.Value.Build($"static {c.Key.Material.Name} {c.Key.CellX},{c.Key.CellZ}"), key)).ToList();
-            var farMeshes = farByBlock[key].Select(c => c.Value.Build("far part")).ToList();
-            var whole = farMeshes.Count == 0 ? null : Identity(Concatenate($"static {key.Material.Name} block {key.CellX},{key.CellZ}", farMeshes), key);
-            blocks.Add(new Block(whole, cells, key.Detail));
+            Add(renderer, renderer.FarMesh ?? renderer.Mesh!, far, withFar);
+        }
+
+        foreach (var (key, builder) in near)
+        {
+            var name = $"static {key.Material.Name} {key.CellX},{key.CellZ}";
+            var farCopy = far.TryGetValue(key, out var farBuilder) ? Identity(farBuilder.Build(name + " far"), key) : null;
+            cells.Add(new Cell(Identity(builder.Build(name), key), farCopy, key.Detail));
         }
 
         Select(null, float.PositiveInfinity);
+
+        // A merge leaves tens of megabytes of building lists behind. It runs as a scene is shown, so they are
+        // collected now, once, rather than by a full collection in the middle of a race.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
-
-    private static BatchKey InBlock(BatchKey cell) => cell with { CellX = BlockOf(cell.CellX), CellZ = BlockOf(cell.CellZ) };
-
-    private static int BlockOf(int cell) => (int)MathF.Floor(cell / (float)BlockCells);
 
     private static DrawGroup Identity(Mesh mesh, BatchKey key)
     {
@@ -136,32 +127,21 @@ public sealed class StaticBatcher
         return group;
     }
 
-    private static Mesh Concatenate(string name, List<Mesh> meshes)
-    {
-        var indices = new List<int>(meshes.Sum(m => m.Indices.Length));
-        var offset = 0;
-        foreach (var mesh in meshes)
-        {
-            indices.AddRange(mesh.Indices.Select(i => i + offset));
-            offset += mesh.Positions.Length;
-        }
-
-        return new Mesh(
-            name,
-            [.. meshes.SelectMany(m => m.Positions)],
-            [.. meshes.SelectMany(m => m.Normals)],
-            [.. meshes.SelectMany(m => m.Uvs)],
-            [.. meshes.SelectMany(m => m.Colors)],
-            [.. indices]);
-    }
-
     private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
 
-    private static void Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells)
+    /// <summary>Adds a renderer's mesh to the cells it lies in, or only to those in <paramref name="only"/>; returns the cells it touched.</summary>
+    private static HashSet<BatchKey> Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells, HashSet<BatchKey>? only = null)
     {
+        var touched = new HashSet<BatchKey>();
         var world = renderer.Transform.WorldMatrix;
         var bounds = mesh.Bounds.Transformed(world);
         var whole = bounds.Size.X <= CellSize && bounds.Size.Z <= CellSize;
+        var wholeCell = CellOf(renderer.Transform.Position);
+        if (whole && only is not null && !only.Contains(new BatchKey(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0, wholeCell.X, wholeCell.Z)))
+        {
+            return touched;
+        }
+
         var positions = new Vector3[mesh.Positions.Length];
         for (var k = 0; k < positions.Length; k++)
         {
@@ -169,11 +149,15 @@ public sealed class StaticBatcher
         }
 
         var source = new Source(mesh, positions, world);
-        var wholeCell = CellOf(renderer.Transform.Position);
         for (var t = 0; t < mesh.Indices.Length; t += 3)
         {
             var (x, z) = whole ? wholeCell : CellOf((positions[mesh.Indices[t]] + positions[mesh.Indices[t + 1]] + positions[mesh.Indices[t + 2]]) / 3f);
             var key = new BatchKey(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0, x, z);
+            if (only is not null && !only.Contains(key))
+            {
+                continue;
+            }
+
             if (!cells.TryGetValue(key, out var cell))
             {
                 cell = new CellBuilder();
@@ -181,7 +165,10 @@ public sealed class StaticBatcher
             }
 
             cell.AddTriangle(source, t);
+            touched.Add(key);
         }
+
+        return touched;
     }
 
     private bool SameAsMerged(List<MeshRenderer> statics)
@@ -274,33 +261,24 @@ public sealed class StaticBatcher
 
     private readonly record struct BatchKey(Material Material, bool Casts, bool Detail, int CellX, int CellZ);
 
-    /// <summary>A block of cells of one material: the cells for near sight, and all of them merged for far.</summary>
-    private sealed class Block(DrawGroup? whole, List<DrawGroup> cells, bool isDetail)
+    /// <summary>One cell of one material: its merged mesh, and a far copy where some of its things have a far mesh.</summary>
+    private sealed class Cell(DrawGroup near, DrawGroup? far, bool isDetail)
     {
-        private readonly Bounds bounds = Around(whole, cells);
+        private readonly Bounds bounds = near.Mesh.Bounds;
 
-        /// <summary>All the block's far meshes in one, or null when it has none.</summary>
-        public DrawGroup? Whole { get; } = whole;
+        public DrawGroup Near { get; } = near;
 
-        public List<DrawGroup> Cells { get; } = cells;
+        public DrawGroup? Far { get; } = far;
 
-        /// <summary>True when the block holds only fine detail, which low graphics and long distances drop.</summary>
+        /// <summary>True when the cell holds only fine detail, which low graphics and long distances drop.</summary>
         public bool IsDetail { get; } = isDetail;
 
-        /// <summary>Metres across the ground from a point to the nearest edge of the block's contents.</summary>
+        /// <summary>Metres across the ground from a point to the nearest edge of the cell's contents.</summary>
         public float DistanceTo(Vector3 point)
         {
             var dx = MathF.Max(MathF.Max(bounds.Min.X - point.X, point.X - bounds.Max.X), 0f);
             var dz = MathF.Max(MathF.Max(bounds.Min.Z - point.Z, point.Z - bounds.Max.Z), 0f);
             return MathF.Sqrt((dx * dx) + (dz * dz));
-        }
-
-        private static Bounds Around(DrawGroup? whole, List<DrawGroup> cells)
-        {
-            var all = cells.Select(c => c.Mesh.Bounds).Concat(whole is null ? [] : [whole.Mesh.Bounds]).ToList();
-            return new Bounds(
-                all.Aggregate(all[0].Min, (min, b) => Vector3.Min(min, b.Min)),
-                all.Aggregate(all[0].Max, (max, b) => Vector3.Max(max, b.Max)));
         }
     }
 }
