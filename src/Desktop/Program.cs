@@ -107,6 +107,7 @@ public static class Program
                 Width = options.Width,
                 Height = options.Height,
                 Graphics = options.Graphics,
+                SavePoints = new SavePoints(log, SaveGame, () => InLobby(game)),
             });
         }
         catch (HostStartException ex)
@@ -129,6 +130,16 @@ public static class Program
             return status;
         }
     }
+
+    private static void SaveGame()
+    {
+        if (AccountManager.HasInstance)
+        {
+            AccountManager.instance.SaveGameDatas();
+        }
+    }
+
+    private static bool InLobby(YorblineGame game) => game.Runtime.ActiveScene.Name is GameScenes.Lobby or GameScenes.PvpLobby;
 
     private static int Fail(string message)
     {

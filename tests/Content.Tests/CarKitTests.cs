@@ -33,6 +33,21 @@ public sealed class CarKitTests
     }
 
     [Fact]
+    public void A_field_of_one_model_shares_every_part_so_each_draws_instanced()
+    {
+        var runtime = new Runtime();
+        var first = Parts(CarKit.Build(runtime, Cars.Cars.Vantor, CarClassLetter.A));
+        var second = Parts(CarKit.Build(runtime, Cars.Cars.Vantor, CarClassLetter.A));
+        var repainted = Parts(CarKit.Build(runtime, Cars.Cars.Vantor with { Paint = Color.FromHex("#2050C0") }, CarClassLetter.A));
+
+        Assert.Equal(first.Keys, second.Keys);
+        Assert.All(first, part => Assert.Same(part.Value.Mesh, second[part.Key].Mesh));
+        Assert.All(first, part => Assert.Same(part.Value.Material, second[part.Key].Material));
+        Assert.NotSame(first["Mirrors"].Material, repainted["Mirrors"].Material);
+        Assert.NotSame(first["Body"].Material, repainted["Body"].Material);
+    }
+
+    [Fact]
     public void WheelsSpinAboutTheirAxleAndTheFrontOnesSteer()
     {
         var car = CarKit.Build(new Runtime(), Cars.Cars.Vantor);
@@ -72,4 +87,7 @@ public sealed class CarKitTests
         Assert.True(body.BaseColor.R > body.BaseColor.B + 0.4f && body.Gloss > 0.9f);
         Assert.Equal($"CarBody_{car.Description.Id}", body.Name);
     }
+
+    private static Dictionary<string, MeshRenderer> Parts(CarModel car) =>
+        car.Root.GetComponentsInChildren<MeshRenderer>().DistinctBy(r => r.Owner.Name).ToDictionary(r => r.Owner.Name);
 }

@@ -48,6 +48,67 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void A_large_static_mesh_is_cut_into_the_cells_its_triangles_lie_in()
+    {
+        // A road of unit triangles three cells long, built in world space on one object at the origin.
+        var road = Shapes.Strip((int)(StaticBatcher.CellSize * 3));
+        Place("Road", road, paint, Vector3.Zero, isStatic: true);
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High);
+
+        Assert.Equal(3, plan.Groups.Count);
+        Assert.Equal(road.TriangleCount, plan.Groups.Sum(g => g.Mesh.TriangleCount));
+        Assert.All(plan.Groups, g => Assert.True(g.Mesh.Bounds.Size.X <= StaticBatcher.CellSize + 1f));
+    }
+
+    [Fact]
+    public void Far_scenery_is_drawn_with_the_far_mesh_and_near_scenery_with_the_full_one()
+    {
+        var grass = new Material("grass");
+        var far = StaticBatcher.CellSize * 4;
+        Place("Near tree", Shapes.Strip(4), grass, Vector3.Zero, isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
+        Place("Far tree", Shapes.Strip(4), grass, new Vector3(far, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+
+        Assert.Equal([1, 4], plan.Groups.Select(g => g.Mesh.TriangleCount).Order());
+    }
+
+    [Fact]
+    public void Only_cells_holding_a_far_mesh_get_a_far_copy()
+    {
+        var grass = new Material("grass");
+        var far = StaticBatcher.CellSize * 4;
+        Place("Far tree", Shapes.Strip(4), grass, new Vector3(far, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
+        Place("Far rock", Shapes.Strip(3), grass, new Vector3(far + 1, 0, 0), isStatic: true);
+        Place("Farther rock", Shapes.Strip(2), grass, new Vector3(far * 2, 0, 0), isStatic: true);
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+
+        // The tree's cell is drawn as tree-far plus rock; the cell with only a rock is drawn as it is.
+        Assert.Equal([2, 4], plan.Groups.Select(g => g.Mesh.TriangleCount).Order());
+    }
+
+    [Fact]
+    public void Merged_fine_detail_is_left_out_on_low_graphics()
+    {
+        var grass = new Material("grass");
+        Place("Tree", car, grass, Vector3.Zero, isStatic: true);
+        Place("Extra tree", car, grass, Vector3.One, isStatic: true).GetComponent<MeshRenderer>()!.DetailLevel = 1;
+        var high = new FramePlan();
+        var low = new FramePlan();
+
+        high.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+        low.Build(runtime, poses, 1f, GraphicsLevel.Low, eye: Vector3.Zero);
+
+        Assert.Equal(2, high.Groups.Sum(g => g.Mesh.TriangleCount));
+        Assert.Equal(1, low.Groups.Sum(g => g.Mesh.TriangleCount));
+    }
+
+    [Fact]
     public void A_mirrored_static_keeps_its_front_face_up()
     {
         var obj = Place("Mirrored", car, paint, Vector3.Zero, isStatic: true);
@@ -67,19 +128,20 @@ public sealed class FramePlanTests
         var grass = new Material("grass");
         Place("Tree", car, grass, Vector3.Zero, isStatic: true);
         var plan = new FramePlan();
-        var discarded = 0;
-        plan.Statics.Discarded += _ => discarded++;
+        var discarded = new List<Mesh>();
+        plan.Statics.Discarded += discarded.Add;
 
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
         var first = plan.Groups[0].Mesh;
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
         Assert.Same(first, plan.Groups[0].Mesh);
+        Assert.Empty(discarded);
 
         Place("Second tree", car, grass, Vector3.One, isStatic: true);
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
 
         Assert.NotSame(first, plan.Groups[0].Mesh);
-        Assert.Equal(1, discarded);
+        Assert.Contains(first, discarded);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Yorbline.Content.Meshes;
 using Yorbline.Engine.Graphics;
@@ -5,7 +6,11 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Cars;
 
-/// <summary>Builds a car from its description: a lofted body with glass, lights, mirrors and a driver, four wheels and the anchors.</summary>
+/// <summary>
+/// Builds a car from its description: a lofted body with glass, lights, mirrors and a driver, four wheels and the
+/// anchors. Every part but the painted body is made once per shape and shared, with one material per look, so a
+/// field of the same model draws each of those parts in one instanced call.
+/// </summary>
 public static class CarKit
 {
     private const int Stations = 44;
@@ -18,33 +23,46 @@ public static class CarKit
 
     private static readonly Color Gold = Color.FromHex("#E8B43A");
 
+    private static readonly Material DriverMaterial = new("Driver") { Gloss = 0.5f };
+    private static readonly Material GlassMaterial = new("Glass", ShaderKind.Transparent) { BaseColor = Color.FromHex("#1C2A3AB8"), Gloss = 0.95f, DoubleSided = true };
+    private static readonly Material HeadLightMaterial = new("HeadLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FFF6D8"), Emission = Color.FromHex("#FFF6D8") };
+    private static readonly Material TailLightMaterial = new("TailLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FF2A1C"), Emission = Color.FromHex("#FF2A1C") };
+    private static readonly Material ExhaustMaterial = new("Exhaust") { BaseColor = Color.FromHex("#3A3F47"), Gloss = 0.8f };
+    private static readonly Material CarbonMaterial = new("Carbon") { Gloss = 0.5f };
+    private static readonly Material WheelMaterial = new("Wheel") { Gloss = 0.45f };
+    private static readonly Material KitMaterial = new("Kit") { Gloss = 0.5f };
+
+    /// <summary>Meshes and trim materials made so far, by what they are made from; read from any thread.</summary>
+    private static readonly ConcurrentDictionary<object, object> Made = new();
+
     /// <summary>Builds the car under a new root object, optionally with a class kit mounted.</summary>
     public static CarModel Build(Runtime runtime, CarDescription car, CarClassLetter? kit = null, Transform? parent = null)
     {
         var shape = car.Shape;
         var root = new SceneObject(runtime, car.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), parent);
         var bodyObject = new SceneObject(runtime, "Body", root.Transform);
-        var (glassMesh, shellMesh) = MeshSplit.By(Shell(shape), (p, n) => IsGlass(shape, p, n), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
+        var (glassMesh, shellMesh) = Once(("Shell", car.Id, shape), () => MeshSplit.By(Shell(shape), (p, n) => IsGlass(shape, p, n), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body"));
         var body = bodyObject.AddComponent<MeshRenderer>();
         body.Mesh = shellMesh;
-        body.Material = BodyMaterial(car);
+        body.Material = Once(("Body", car), () => BodyMaterial(car));
 
         var driverAxis = new SceneObject(runtime, "Driver_Axis", bodyObject.Transform);
         driverAxis.Transform.LocalPosition = new Vector3(shape.OpenWheels ? 0f : -0.3f, shape.Beltline - 0.42f, StationZ(shape, (shape.CabinStart + shape.CabinEnd) / 2f) - 0.15f);
-        Part(runtime, driverAxis, "Driver", Driver(), new Material("Driver") { Gloss = 0.5f });
+        Part(runtime, driverAxis, "Driver", Once("Driver", Driver), DriverMaterial);
         if (glassMesh.TriangleCount > 0)
         {
-            Part(runtime, bodyObject, "Glass", glassMesh, new Material("Glass", ShaderKind.Transparent) { BaseColor = Color.FromHex("#1C2A3AB8"), Gloss = 0.95f, DoubleSided = true });
+            Part(runtime, bodyObject, "Glass", glassMesh, GlassMaterial);
         }
 
-        var trim = new Material("Trim") { BaseColor = car.Finish == CarFinish.Gold ? Gold : car.Paint, Gloss = car.Finish == CarFinish.Gold ? 0.95f : 0.6f };
-        Part(runtime, bodyObject, "Mirrors", Mirrors(shape), trim);
-        Part(runtime, bodyObject, "Head_Lights", Lights(shape, front: true), new Material("HeadLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FFF6D8"), Emission = Color.FromHex("#FFF6D8") });
-        Part(runtime, bodyObject, "Tail_Lights", Lights(shape, front: false), new Material("TailLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FF2A1C"), Emission = Color.FromHex("#FF2A1C") });
-        var exhausts = Part(runtime, bodyObject, "Exhausts", Exhausts(shape), new Material("Exhaust") { BaseColor = Color.FromHex("#3A3F47"), Gloss = 0.8f });
+        var gold = car.Finish == CarFinish.Gold;
+        var trim = Once(("Trim", gold ? Gold : car.Paint, gold), () => new Material("Trim") { BaseColor = gold ? Gold : car.Paint, Gloss = gold ? 0.95f : 0.6f });
+        Part(runtime, bodyObject, "Mirrors", Once(("Mirrors", shape), () => Mirrors(shape)), trim);
+        Part(runtime, bodyObject, "Head_Lights", Once(("HeadLights", shape), () => Lights(shape, front: true)), HeadLightMaterial);
+        Part(runtime, bodyObject, "Tail_Lights", Once(("TailLights", shape), () => Lights(shape, front: false)), TailLightMaterial);
+        var exhausts = Part(runtime, bodyObject, "Exhausts", Once(("Exhausts", shape), () => Exhausts(shape)), ExhaustMaterial);
         if (shape.OpenWheels)
         {
-            Part(runtime, bodyObject, "Wings", OpenWheelerWings(shape, car.Stripe), new Material("Carbon") { Gloss = 0.5f });
+            Part(runtime, bodyObject, "Wings", Once(("Wings", shape, car.Stripe), () => OpenWheelerWings(shape, car.Stripe)), CarbonMaterial);
         }
 
         var carClass = new SceneObject(runtime, "CarClass", bodyObject.Transform);
@@ -60,8 +78,7 @@ public static class CarKit
             boosts.Add(boost.Transform);
         }
 
-        var wheelMesh = WheelMesh(shape);
-        var wheelMaterial = new Material("Wheel") { Gloss = 0.45f };
+        var wheelMesh = Once(("Wheel", shape), () => WheelMesh(shape));
         var tires = new List<Transform>();
         var steering = new List<Transform>();
         string[] names = ["FL", "FR", "RL", "RR"];
@@ -70,7 +87,7 @@ public static class CarKit
         {
             var pivot = new SceneObject(runtime, names[w] + "_Pivot", wheels.Transform);
             pivot.Transform.LocalPosition = WheelCentre(shape, w);
-            var tire = Part(runtime, pivot, names[w], wheelMesh, wheelMaterial);
+            var tire = Part(runtime, pivot, names[w], wheelMesh, WheelMaterial);
             steering.Add(pivot.Transform);
             tires.Add(tire.Transform);
         }
@@ -93,10 +110,10 @@ public static class CarKit
     public static SceneObject BuildClassKit(Runtime runtime, CarDescription car, CarClassLetter letter, Transform? anchor = null)
     {
         var kit = new SceneObject(runtime, $"{car.Id}_{letter}", anchor);
-        var mesh = CarClassKits.Build(car.Shape, letter, car.Stripe);
+        var mesh = Once(("Kit", car.Shape, letter, car.Stripe), () => CarClassKits.Build(car.Shape, letter, car.Stripe));
         if (mesh.TriangleCount > 0)
         {
-            Part(runtime, kit, "Kit", mesh, new Material("Kit") { Gloss = 0.5f });
+            Part(runtime, kit, "Kit", mesh, KitMaterial);
         }
 
         return kit;
@@ -322,6 +339,10 @@ public static class CarKit
 
         return b.Build("Car/Wheel");
     }
+
+    /// <summary>The thing made from a key the first time it is asked for; the same one every time after.</summary>
+    private static T Once<T>(object key, Func<T> make)
+        where T : notnull => (T)Made.GetOrAdd(key, _ => make());
 
     private static SceneObject Part(Runtime runtime, SceneObject parent, string name, Mesh mesh, Material material)
     {

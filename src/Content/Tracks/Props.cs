@@ -22,9 +22,11 @@ public static class Props
     private const float CrowdHeight = 0.95f;
     private const float CrowdTileLength = 9f;
 
-    private static readonly Lazy<Mesh> PalmMesh = new(BuildPalm);
-    private static readonly Lazy<Mesh> PineMesh = new(BuildPine);
+    private static readonly Lazy<Mesh> PalmMesh = new(() => BuildPalm(TreeDetail.Near));
+    private static readonly Lazy<Mesh> PineMesh = new(() => BuildPine(TreeDetail.Near));
     private static readonly Lazy<Mesh> BushMesh = new(BuildBush);
+    private static readonly Lazy<Mesh> FarPalmMesh = new(() => BuildPalm(TreeDetail.Far));
+    private static readonly Lazy<Mesh> FarPineMesh = new(() => BuildPine(TreeDetail.Far));
     private static readonly Lazy<Mesh> VillaMesh = new(BuildVilla);
     private static readonly Lazy<Mesh> TowerMesh = new(BuildTower);
     private static readonly Lazy<Mesh> StandMesh = new(BuildStand);
@@ -45,36 +47,50 @@ public static class Props
     /// <summary>The spectators on a grandstand's tiers, drawn with the crowd texture.</summary>
     public static Mesh StandCrowd => StandCrowdMesh.Value;
 
+    /// <summary>
+    /// The same tree with fewer sides, segments and fronds, for where it stands a few pixels tall; null for a mesh
+    /// that is cheap already.
+    /// </summary>
+    public static Mesh? Far(Mesh mesh) =>
+        mesh == Palm ? FarPalmMesh.Value
+        : mesh == Pine ? FarPineMesh.Value
+        : null;
+
     /// <summary>Footprint radius in metres kept clear around a copy of a mesh.</summary>
     public static float Radius(Mesh mesh) => MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) * 0.5f;
 
-    private static Mesh BuildPalm()
+    private static Mesh BuildPalm(TreeDetail detail)
     {
         var b = new MeshBuilder { Paint = Color.FromHex("#8A6A48") };
-        const int Segments = 6;
-        const float SegmentHeight = 1.4f;
-        var top = Vector3.Zero;
-        for (var i = 0; i < Segments; i++)
+        const float TrunkHeight = 8.4f;
+        const float FullSegments = 6f;
+        var segments = detail.TrunkSegments;
+        var segmentHeight = TrunkHeight / segments;
+        static Vector3 Lean(float along) => new(0.05f * along * along * 0.25f, 0, 0);
+        for (var i = 0; i < segments; i++)
         {
-            var lean = new Vector3(0.05f * i * i * 0.25f, 0, 0);
-            var radius = 0.28f - (i * 0.025f);
+            // The lean and taper follow the same curve however many pieces the trunk is made of.
+            var along = i * FullSegments / segments;
+            var radius = 0.28f - (along * 0.025f);
+            var taper = 0.02f + (0.025f * ((FullSegments / segments) - 1f));
             b.Paint = i % 2 == 0 ? Color.FromHex("#8A6A48") : Color.FromHex("#9B7B55");
-            Shapes.Frustum(b, lean + new Vector3(0, i * SegmentHeight, 0), radius, radius - 0.02f, SegmentHeight + 0.05f, 6, caps: false);
-            top = lean + new Vector3(0, (i + 1) * SegmentHeight, 0);
+            Shapes.Frustum(b, Lean(along) + new Vector3(0, i * segmentHeight, 0), radius, radius - taper, segmentHeight + 0.05f, detail.Sides, caps: false);
         }
 
-        const int Fronds = 8;
-        for (var f = 0; f < Fronds; f++)
+        var top = Lean(FullSegments - 1f) + new Vector3(0, TrunkHeight, 0);
+
+        var fronds = detail.Fronds;
+        for (var f = 0; f < fronds; f++)
         {
-            var angle = f * MathF.Tau / Fronds;
+            var angle = f * MathF.Tau / fronds;
             var dir = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
             var side = Vector3.Cross(Vector3.UnitY, dir) * 0.55f;
             b.Paint = f % 2 == 0 ? Color.FromHex("#3F8F3A") : Color.FromHex("#5DAE45");
             Vector3 Point(float t) => top + (dir * 3.4f * t) + (Vector3.UnitY * ((1.1f * t) - (2.4f * t * t)));
-            for (var s = 0; s < 3; s++)
+            for (var s = 0; s < detail.FrondSegments; s++)
             {
-                var t0 = s / 3f;
-                var t1 = (s + 1) / 3f;
+                var t0 = s / (float)detail.FrondSegments;
+                var t1 = (s + 1) / (float)detail.FrondSegments;
                 var w0 = side * (1f - (t0 * 0.7f));
                 var w1 = side * (1f - (t1 * 0.7f));
                 var a = Point(t0) - w0;
@@ -86,21 +102,21 @@ public static class Props
             }
         }
 
-        return b.Build("Prop/Palm");
+        return b.Build(detail.Name("Prop/Palm"));
     }
 
-    private static Mesh BuildPine()
+    private static Mesh BuildPine(TreeDetail detail)
     {
         var b = new MeshBuilder { Paint = Color.FromHex("#6B4B32") };
-        Shapes.Frustum(b, Vector3.Zero, 0.3f, 0.2f, 2f, 6, caps: false);
+        Shapes.Frustum(b, Vector3.Zero, 0.3f, 0.2f, 2f, detail.Sides, caps: false);
         float[] heights = [1.6f, 3.4f, 5.1f];
         for (var i = 0; i < heights.Length; i++)
         {
             b.Paint = i % 2 == 0 ? Color.FromHex("#2E6B3A") : Color.FromHex("#387A43");
-            Shapes.Frustum(b, new Vector3(0, heights[i], 0), 2.6f - (i * 0.6f), 0f, 3.4f - (i * 0.4f), 8);
+            Shapes.Frustum(b, new Vector3(0, heights[i], 0), 2.6f - (i * 0.6f), 0f, 3.4f - (i * 0.4f), detail.Sides + 2);
         }
 
-        return b.Build("Prop/Pine");
+        return b.Build(detail.Name("Prop/Pine"));
     }
 
     private static Mesh BuildBush()
@@ -204,5 +220,15 @@ public static class Props
         }
 
         return b.Build("Prop/StandCrowd");
+    }
+
+    /// <summary>How finely a tree is made: sides of a trunk or cone, pieces of a trunk, fronds and pieces of a frond.</summary>
+    private sealed record TreeDetail(int Sides, int TrunkSegments, int Fronds, int FrondSegments, string Suffix)
+    {
+        public static readonly TreeDetail Near = new(6, 6, 8, 3, "");
+
+        public static readonly TreeDetail Far = new(4, 2, 6, 2, "/Far");
+
+        public string Name(string mesh) => mesh + Suffix;
     }
 }

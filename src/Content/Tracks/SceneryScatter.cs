@@ -75,6 +75,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
                 item.Transform.LocalScale = new Vector3(scale);
                 var renderer = item.AddComponent<MeshRenderer>();
                 renderer.Mesh = mesh;
+                renderer.FarMesh = Props.Far(mesh);
                 renderer.Material = materials.Scenery;
                 renderer.IsStatic = true;
                 renderer.DetailLevel = n % 3 == 0 ? 0 : 1;

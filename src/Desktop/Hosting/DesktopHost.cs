@@ -42,37 +42,18 @@ public sealed class DesktopHost : IDisposable
     {
         Runtime = runtime;
         this.options = options;
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        if (options.Graphics == GraphicsLevel.High)
-        {
-            flags |= ConfigFlags.Msaa4xHint;
-        }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
-        if (!Raylib.IsWindowReady())
-        {
-            throw new HostStartException("The window could not be opened; OpenGL 3.3 may not be available.");
-        }
-
-        if (Rlgl.GetVersion() < GlVersion.OpenGl33)
-        {
-            Raylib.CloseWindow();
-            throw new HostStartException("This computer's graphics do not offer OpenGL 3.3, which the game needs.");
-        }
-
-        // Esc is the back key, not a way out; closing is done with the window's own button.
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.FrameRateCap);
+        // Caught from the start, so a quit asked for while the window opens still saves once the loop runs.
+        ListenForQuitSignals();
         try
         {
-            Renderer = new WorldRenderer(options.Graphics);
+            OpenWindow();
+            Renderer = MakeRenderer();
         }
-        catch (InvalidOperationException ex)
+        catch
         {
-            Raylib.CloseWindow();
-            throw new HostStartException(ex.Message);
+            StopListening();
+            throw;
         }
 
         Renderer.Watch(worldPlan);
@@ -83,14 +64,6 @@ public sealed class DesktopHost : IDisposable
         {
             // Only a real device pulls the mix; without one the mixer keeps time with the steps itself.
             audio.Source = mixer.Mix;
-        }
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
-        {
-            signals.Add(PosixSignalRegistration.Create(signal, context =>
-            {
-                context.Cancel = true;
-                quitRequested = true;
-            }));
         }
     }
 
@@ -141,6 +114,7 @@ public sealed class DesktopHost : IDisposable
                 continue;
             }
 
+            options.SavePoints?.Advance(TimeSpan.FromSeconds(elapsed));
             WindowInput.Feed(Runtime.Input);
             StepWorld(clock.Advance(elapsed));
             audio.Pump();
@@ -185,6 +159,71 @@ public sealed class DesktopHost : IDisposable
         ui.Dispose();
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Opens the window with a GL 3.3 context; throws <see cref="HostStartException"/> when it cannot.</summary>
+    private void OpenWindow()
+    {
+        // Raylib stops in its event wait while the window is minimised unless told to run on; the loop does its
+        // own sleeping then, so that save points and quit signals are still served.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
+        if (options.Graphics == GraphicsLevel.High)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new HostStartException("The window could not be opened; OpenGL 3.3 may not be available.");
+        }
+
+        if (Rlgl.GetVersion() < GlVersion.OpenGl33)
+        {
+            Raylib.CloseWindow();
+            throw new HostStartException("This computer's graphics do not offer OpenGL 3.3, which the game needs.");
+        }
+
+        // Esc is the back key, not a way out; closing is done with the window's own button.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.FrameRateCap);
+    }
+
+    private WorldRenderer MakeRenderer()
+    {
+        try
+        {
+            return new WorldRenderer(options.Graphics);
+        }
+        catch (InvalidOperationException ex)
+        {
+            Raylib.CloseWindow();
+            throw new HostStartException(ex.Message);
+        }
+    }
+
+    private void ListenForQuitSignals()
+    {
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        {
+            signals.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = true;
+                quitRequested = true;
+            }));
+        }
+    }
+
+    private void StopListening()
+    {
+        foreach (var signal in signals)
+        {
+            signal.Dispose();
+        }
+
+        signals.Clear();
     }
 
     /// <summary>The first live component of a kind, or the best by a rule; walks the list by index so a frame allocates nothing.</summary>
@@ -250,6 +289,7 @@ public sealed class DesktopHost : IDisposable
         {
             focused = nowFocused;
             Runtime.Focus(nowFocused);
+            options.SavePoints?.FocusChanged(nowFocused);
         }
 
         return false;
@@ -331,7 +371,7 @@ public sealed class DesktopHost : IDisposable
         var alpha = clock.Alpha;
         var (eye, view) = LookFrom(poses.Blend(camera.Transform, alpha));
         var projection = camera.ProjectionMatrix(width / (float)height);
-        worldPlan.Build(Runtime, poses, alpha, options.Graphics);
+        worldPlan.Build(Runtime, poses, alpha, options.Graphics, eye: eye);
         var viewport = new PixelRect(0, 0, width, height);
         var time = (float)Runtime.Time.RealTime;
         Renderer.Render(new RenderView(view, projection, eye, viewport, atmosphere, Find<Sun>(Runtime), Shadows: true, Sky: true, time), worldPlan);

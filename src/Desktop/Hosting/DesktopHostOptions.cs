@@ -22,4 +22,7 @@ public sealed record DesktopHostOptions
 
     /// <summary>True to open a sound device; false plays in silence.</summary>
     public bool Sound { get; init; } = true;
+
+    /// <summary>Saves on focus loss and in the lobby, or null for a world that keeps nothing (tools).</summary>
+    public SavePoints? SavePoints { get; init; }
 }

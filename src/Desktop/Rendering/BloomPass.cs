@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Yorbline.Desktop.Rendering;
 
 /// <summary>
-/// A cheap glow: the finished picture is copied out, its bright parts are kept at a quarter of the size,
-/// blurred both ways and added back over the picture.
+/// A cheap glow: the finished picture is copied out, its bright parts are kept at a quarter of the size and
+/// blurred both ways; the camera's effects pass adds the result back in the same full-screen draw as its
+/// vignette and speed lines.
 /// </summary>
 internal sealed class BloomPass : IDisposable
 {
@@ -16,11 +17,10 @@ internal sealed class BloomPass : IDisposable
     private const float Threshold = 0.9f;
 
     /// <summary>Strength of the glow at full effect strength.</summary>
-    private const float Gain = 0.45f;
+    public const float Gain = 0.45f;
 
     private readonly ShaderProgram bright;
     private readonly ShaderProgram blur;
-    private readonly ShaderProgram glow;
     private RenderTarget? copy;
     private RenderTarget? small;
     private RenderTarget? smallOther;
@@ -29,15 +29,17 @@ internal sealed class BloomPass : IDisposable
     {
         bright = new ShaderProgram("bloom bright", ShaderSources.ScreenVertex, ShaderSources.BrightFragment);
         blur = new ShaderProgram("bloom blur", ShaderSources.ScreenVertex, ShaderSources.BlurFragment);
-        glow = new ShaderProgram("bloom glow", ShaderSources.ScreenVertex, ShaderSources.GlowFragment);
     }
 
-    /// <summary>Adds the glow over the window's picture; draws through <paramref name="drawScreen"/>, which covers the viewport.</summary>
-    public void Apply(PixelRect screen, float strength, Action drawScreen)
+    /// <summary>
+    /// Makes the blurred glow of the window's picture and returns its texture, or null where this GPU cannot copy
+    /// the picture; draws through <paramref name="drawScreen"/>, which covers the viewport.
+    /// </summary>
+    public uint? Blur(PixelRect screen, Action drawScreen)
     {
         if (!GlExtras.CanCopyFramebuffer || screen.Width < Shrink || screen.Height < Shrink || !EnsureTargets(screen.Width, screen.Height))
         {
-            return;
+            return null;
         }
 
         var (full, half, other) = (copy!, small!, smallOther!);
@@ -54,14 +56,7 @@ internal sealed class BloomPass : IDisposable
         blur.Set("uStep", new Vector2(0f, 1f / half.Height));
         drawScreen();
         Rlgl.DisableFramebuffer();
-
-        Rlgl.Viewport(screen.X, screen.Y, screen.Width, screen.Height);
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.Additive);
-        glow.Use();
-        Bind(glow, half.Texture);
-        glow.Set("uStrength", Gain * strength);
-        drawScreen();
+        return half.Texture;
     }
 
     public void Dispose()
@@ -69,7 +64,6 @@ internal sealed class BloomPass : IDisposable
         ReleaseTargets();
         bright.Dispose();
         blur.Dispose();
-        glow.Dispose();
     }
 
     private static void Bind(ShaderProgram program, uint texture)

@@ -18,6 +18,9 @@ public sealed class DrawGroup(Mesh mesh, Material material, bool castsShadows)
     /// <summary>True when its instances cast shadows.</summary>
     public bool CastsShadows { get; } = castsShadows;
 
+    /// <summary>True for merged scenery that never moves.</summary>
+    public bool IsStill { get; init; }
+
     /// <summary>The world matrix of each instance this frame.</summary>
     public List<Matrix4x4> Worlds { get; } = [];
 

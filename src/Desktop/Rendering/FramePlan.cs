@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
 
@@ -10,10 +11,16 @@ namespace Yorbline.Desktop.Rendering;
 /// </summary>
 public sealed class FramePlan
 {
+    /// <summary>Metres from the camera within which high graphics draws merged fine detail such as the extra trees.</summary>
+    public const float HighDetailDistance = float.PositiveInfinity;
+
     private readonly Dictionary<GroupKey, DrawGroup> dynamicGroups = [];
     private readonly List<DrawGroup> active = [];
     private readonly List<MeshRenderer> statics = [];
     private readonly List<DrawGroup> retired = [];
+    private Vector3? eye;
+    private float detailDistance;
+    private bool farMeshesNear;
 
     /// <summary>Merges the static scenery of this plan.</summary>
     public StaticBatcher Statics { get; } = new();
@@ -21,9 +28,15 @@ public sealed class FramePlan
     /// <summary>The groups with at least one instance this frame, merged scenery first.</summary>
     public IReadOnlyList<DrawGroup> Groups => active;
 
-    /// <summary>Sorts the live renderers of a runtime into groups, blending moving ones between the last two steps.</summary>
-    public void Build(Runtime runtime, PoseHistory poses, float alpha, GraphicsLevel level, Func<MeshRenderer, bool>? include = null)
+    /// <summary>
+    /// Sorts the live renderers of a runtime into groups, blending moving ones between the last two steps; with an
+    /// eye, merged scenery is chosen by its distance from it.
+    /// </summary>
+    public void Build(Runtime runtime, PoseHistory poses, float alpha, GraphicsLevel level, Func<MeshRenderer, bool>? include = null, Vector3? eye = null)
     {
+        this.eye = eye;
+        detailDistance = DetailDistance(level);
+        farMeshesNear = level == GraphicsLevel.Low;
         Begin();
         var live = runtime.Lifecycle.Live;
         for (var k = 0; k < live.Count; k++)
@@ -63,6 +76,9 @@ public sealed class FramePlan
 
         retired.Clear();
     }
+
+    /// <summary>Metres from the camera within which merged fine detail is drawn.</summary>
+    private static float DetailDistance(GraphicsLevel level) => level == GraphicsLevel.High ? HighDetailDistance : 0f;
 
     private static bool Skipped(MeshRenderer renderer, GraphicsLevel level) =>
         renderer.Mesh is null || renderer.Material is null || renderer.Mesh.Indices.Length == 0
@@ -129,7 +145,8 @@ public sealed class FramePlan
     {
         if (mergeStatic)
         {
-            Statics.Update(statics);
+            Statics.Update(statics, farMeshesNear);
+            Statics.Select(eye, detailDistance);
             active.AddRange(Statics.Groups);
         }
 

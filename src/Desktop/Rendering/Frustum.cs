@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Yorbline.Desktop.Rendering;
 
 /// <summary>The six planes of a view-projection (row-vector form, depth 0..1), for skipping what is out of view.</summary>
-public readonly struct Frustum
+public readonly struct Frustum : IVolume
 {
     private readonly Vector4 left;
     private readonly Vector4 right;
@@ -39,4 +39,11 @@ public readonly struct Frustum
         var length = new Vector3(plane.X, plane.Y, plane.Z).Length();
         return length > 0f ? plane / length : plane;
     }
+}
+
+/// <summary>A region of space that a bounding sphere can be tested against before it is drawn.</summary>
+public interface IVolume
+{
+    /// <summary>True unless the sphere lies wholly outside the region.</summary>
+    bool Touches(Vector3 center, float radius);
 }

@@ -4,7 +4,8 @@ namespace Yorbline.Desktop.Rendering;
 
 /// <summary>
 /// The OpenGL calls the drawing layer needs but the window library does not wrap: a depth-only clear for
-/// model views inside panels, and a framebuffer copy that resolves the smoothed picture for bloom. They are
+/// model views inside panels, and framebuffer copies that resolve the smoothed picture for bloom and restore
+/// the still scenery's shadow depths. They are
 /// taken from the window library's own GL loader, so they target the same context; where a lookup fails the
 /// caller goes without (no depth clear, no bloom).
 /// </summary>
@@ -33,6 +34,22 @@ internal static unsafe class GlExtras
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
         blit(0, 0, width, height, 0, 0, width, height, ColorBufferBit, Nearest);
+        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+    }
+
+    /// <summary>Copies the depths of one framebuffer into another of the same size and depth format.</summary>
+    public static void CopyDepth(uint from, uint to, int width, int height)
+    {
+        if (!CanCopyFramebuffer)
+        {
+            return;
+        }
+
+        var blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Marshal.ReadIntPtr(BlitSlot);
+        Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        blit(0, 0, width, height, 0, 0, width, height, DepthBufferBit, Nearest);
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
     }

@@ -30,7 +30,10 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Lit surfaces: warm sun with shadow, cool sky fill from above, warm bounce from below, a highlight and fog.</summary>
+    /// <summary>
+    /// Lit surfaces: warm sun with shadow, cool sky fill from above, warm bounce from below, a highlight and fog.
+    /// Colour uniforms arrive already in linear light, so no fragment pays to decode them.
+    /// </summary>
     public const string LitFragment = """
         #version 330
         in vec3 vWorld;
@@ -97,22 +100,30 @@ internal static class ShaderSources
                 float shadow = uReceiveShadows > 0.5 ? sunShadow(normal) : 1.0;
                 float diffuse = max(dot(normal, uToSun), 0.0) * shadow;
                 float up = normal.y * 0.5 + 0.5;
-                vec3 ambient = mix(toLinear(uGroundFill), toLinear(uSkyFill), up) * 0.55;
-                vec3 sun = toLinear(uSunColor) * diffuse;
-                vec3 halfway = normalize(uToSun + view);
-                float power = mix(12.0, 160.0, uGloss);
-                float highlight = pow(max(dot(normal, halfway), 0.0), power) * uGloss * 1.6 * shadow;
-                float rim = pow(1.0 - max(dot(normal, view), 0.0), 4.0) * uGloss * 0.35;
-                colour = albedo * (ambient + sun) + toLinear(uSunColor) * highlight + toLinear(uSkyFill) * rim;
+                vec3 ambient = mix(uGroundFill, uSkyFill, up) * 0.55;
+                colour = albedo * (ambient + uSunColor * diffuse);
+                // Matte materials skip the highlight; the branch is the same for a whole draw.
+                if (uGloss > 0.0)
+                {
+                    vec3 halfway = normalize(uToSun + view);
+                    float power = mix(12.0, 160.0, uGloss);
+                    float highlight = pow(max(dot(normal, halfway), 0.0), power) * uGloss * 1.6 * shadow;
+                    float rim = pow(1.0 - max(dot(normal, view), 0.0), 4.0) * uGloss * 0.35;
+                    colour += uSunColor * highlight + uSkyFill * rim;
+                }
             }
-            colour += toLinear(uEmission);
+            colour += uEmission;
 
             // Glass reflects more, and hides more of what is behind it, when seen edge-on.
-            float edge = pow(1.0 - abs(dot(normal, view)), 3.0) * uGloss * uLit;
-            float alpha = mix(surface.a, 1.0, edge * 0.6);
+            float alpha = surface.a;
+            if (uGloss > 0.0 && uLit > 0.5)
+            {
+                float edge = pow(1.0 - abs(dot(normal, view)), 3.0) * uGloss;
+                alpha = mix(surface.a, 1.0, edge * 0.6);
+            }
 
             float fog = smoothstep(uFog.x, uFog.y, distance);
-            colour = mix(colour, toLinear(uHorizon), fog);
+            colour = mix(colour, uHorizon, fog);
             fragColor = vec4(toDisplay(colour), alpha);
         }
         """;
@@ -157,7 +168,11 @@ internal static class ShaderSources
         }
         """;
 
-    /// <summary>Gradient sky with drifting clouds, a sun glow and a ground that melts into the horizon haze.</summary>
+    /// <summary>
+    /// Gradient sky with drifting clouds, a sun glow and a ground that melts into the horizon haze. Drawn after the
+    /// opaque world at the far plane, so only the pixels the world leaves open pay for the clouds; colour uniforms
+    /// arrive in linear light.
+    /// </summary>
     public const string SkyFragment = """
         #version 330
         in vec2 vScreen;
@@ -172,7 +187,6 @@ internal static class ShaderSources
         uniform float uTime;
         out vec4 fragColor;
 
-        vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
         vec3 toDisplay(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
 
         float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
@@ -200,8 +214,8 @@ internal static class ShaderSources
         {
             vec4 far = uInverseViewProjection * vec4(vScreen, 1.0, 1.0);
             vec3 direction = normalize(far.xyz / far.w - uCameraPosition);
-            vec3 top = toLinear(uSkyTop);
-            vec3 horizon = toLinear(uHorizon);
+            vec3 top = uSkyTop;
+            vec3 horizon = uHorizon;
             float height = direction.y;
             vec3 colour;
             if (height >= 0.0)
@@ -216,15 +230,18 @@ internal static class ShaderSources
             }
             else
             {
-                colour = mix(horizon, toLinear(uGround), smoothstep(0.0, 0.35, -height) * 0.35);
+                colour = mix(horizon, uGround, smoothstep(0.0, 0.35, -height) * 0.35);
             }
             float glow = max(dot(direction, uToSun), 0.0);
-            colour += toLinear(uSunColor) * (pow(glow, 600.0) * 4.0 + pow(glow, 12.0) * 0.18);
+            colour += uSunColor * (pow(glow, 600.0) * 4.0 + pow(glow, 12.0) * 0.18);
             fragColor = vec4(toDisplay(colour), 1.0);
         }
         """;
 
-    /// <summary>Camera effects drawn over the finished picture: darkened corners and streaks for speed.</summary>
+    /// <summary>
+    /// Camera effects drawn over the finished picture in one pass: the bloom's glow added, then darkened corners and
+    /// streaks for speed laid over it. The output is premultiplied, so one blend does both.
+    /// </summary>
     public const string EffectsFragment = """
         #version 330
         in vec2 vScreen;
@@ -232,6 +249,8 @@ internal static class ShaderSources
         uniform float uSpeedLines;
         uniform float uAspect;
         uniform float uTime;
+        uniform sampler2D uGlow;
+        uniform float uGlowStrength;
         out vec4 fragColor;
 
         float hash(float n) { return fract(sin(n) * 43758.5453); }
@@ -250,7 +269,9 @@ internal static class ShaderSources
             float thin = 1.0 - smoothstep(0.1, 0.35, across);
             float streak = step(0.7, seed) * thin * smoothstep(0.5, 1.05, radius) * uSpeedLines;
             vec3 colour = mix(vec3(0.0), vec3(1.0), streak / max(streak + dark, 0.0001));
-            fragColor = vec4(colour, max(dark, streak * 0.5));
+            float cover = max(dark, streak * 0.5);
+            vec3 glow = uGlowStrength > 0.0 ? texture(uGlow, vScreen * 0.5 + 0.5).rgb * uGlowStrength : vec3(0.0);
+            fragColor = vec4(glow * (1.0 - cover) + colour * cover, cover);
         }
         """;
 
@@ -290,19 +311,6 @@ internal static class ShaderSources
             sum += (texture(uSource, uv + uStep * 1.385).rgb + texture(uSource, uv - uStep * 1.385).rgb) * 0.316;
             sum += (texture(uSource, uv + uStep * 3.231).rgb + texture(uSource, uv - uStep * 3.231).rgb) * 0.070;
             fragColor = vec4(sum, 1.0);
-        }
-        """;
-
-    /// <summary>Adds the blurred glow back over the picture.</summary>
-    public const string GlowFragment = """
-        #version 330
-        in vec2 vScreen;
-        uniform sampler2D uSource;
-        uniform float uStrength;
-        out vec4 fragColor;
-        void main()
-        {
-            fragColor = vec4(texture(uSource, vScreen * 0.5 + 0.5).rgb * uStrength, 1.0);
         }
         """;
 }

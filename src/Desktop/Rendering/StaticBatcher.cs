@@ -1,102 +1,175 @@
 using System.Numerics;
+using System.Runtime;
 using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Rendering;
 
 /// <summary>
 /// Merges scenery that never moves into one mesh per material and per square cell of ground, so a whole circuit
-/// costs a few draws while cells out of view can still be skipped.
+/// costs a few draws while cells out of view can still be skipped. A small thing goes whole into the cell under
+/// its centre; a large one, such as a road or a barrier that runs round the whole circuit, is cut up triangle by
+/// triangle so that each piece lands in the cell it lies in. A cell that holds things with a cheaper far mesh
+/// also gets a far copy made of those, drawn when the cell is far from the camera.
 /// </summary>
 public sealed class StaticBatcher
 {
     /// <summary>Side of a merging cell in metres: small enough to cull behind the camera, large enough to keep draws few.</summary>
-    public const float CellSize = 160f;
+    public const float CellSize = 256f;
+
+    /// <summary>Metres from the camera beyond which a cell is drawn with its far copy, where it has one.</summary>
+    public const float NearDistance = 320f;
 
     private readonly List<MeshRenderer> merged = [];
     private readonly List<Mesh> mergedMeshes = [];
-    private readonly List<DrawGroup> groups = [];
+    private readonly List<Cell> cells = [];
+    private readonly List<DrawGroup> selected = [];
+    private bool mergedFarNear;
 
     /// <summary>Raised with the meshes of a batch that was replaced, so their GPU copies can go.</summary>
     public event Action<Mesh>? Discarded;
 
-    /// <summary>The merged groups, each with one identity instance.</summary>
-    public IReadOnlyList<DrawGroup> Groups => groups;
+    /// <summary>Counts the merges, so what was drawn from one merge can tell it is out of date.</summary>
+    public int Version { get; private set; }
 
-    /// <summary>Merges the given static renderers again if they differ from the last set.</summary>
-    public void Update(List<MeshRenderer> statics)
+    /// <summary>The merged groups chosen by the last <see cref="Select"/>, each with one identity instance.</summary>
+    public IReadOnlyList<DrawGroup> Groups => selected;
+
+    /// <summary>
+    /// Chooses what to draw for a camera at <paramref name="eye"/>: far copies of far cells, and nothing of fine
+    /// detail beyond <paramref name="detailDistance"/> metres. Without an eye, every cell as it is near.
+    /// </summary>
+    public void Select(Vector3? eye, float detailDistance)
     {
-        if (SameAsMerged(statics))
+        selected.Clear();
+        foreach (var cell in cells)
+        {
+            if (eye is not { } at)
+            {
+                selected.Add(cell.Near);
+                continue;
+            }
+
+            var distance = cell.DistanceTo(at);
+            if (cell.IsDetail && distance > detailDistance)
+            {
+                continue;
+            }
+
+            selected.Add(distance > NearDistance && cell.Far is { } far ? far : cell.Near);
+        }
+    }
+
+    /// <summary>
+    /// Merges the given static renderers again if they differ from the last set; with <paramref name="farMeshesNear"/>
+    /// the cheaper far meshes are used near the camera too, as low graphics does.
+    /// </summary>
+    public void Update(List<MeshRenderer> statics, bool farMeshesNear = false)
+    {
+        if (farMeshesNear == mergedFarNear && SameAsMerged(statics))
         {
             return;
         }
 
-        foreach (var group in groups)
+        mergedFarNear = farMeshesNear;
+        Version++;
+        foreach (var cell in cells)
         {
-            Discarded?.Invoke(group.Mesh);
+            Discarded?.Invoke(cell.Near.Mesh);
+            if (cell.Far is { } farCopy)
+            {
+                Discarded?.Invoke(farCopy.Mesh);
+            }
         }
 
-        groups.Clear();
+        cells.Clear();
+        selected.Clear();
         merged.Clear();
         merged.AddRange(statics);
         mergedMeshes.Clear();
         mergedMeshes.AddRange(statics.Select(r => r.Mesh!));
-        foreach (var bucket in statics.GroupBy(Key))
+        var near = new Dictionary<BatchKey, CellBuilder>();
+        var far = new Dictionary<BatchKey, CellBuilder>();
+        var withFar = new HashSet<BatchKey>();
+        foreach (var renderer in statics)
         {
-            var mesh = Merge(bucket.Key, bucket.ToList());
-            var group = new DrawGroup(mesh, bucket.Key.Material, bucket.Key.Casts);
-            group.Worlds.Add(Matrix4x4.Identity);
-            groups.Add(group);
-        }
-    }
-
-    private static BatchKey Key(MeshRenderer r)
-    {
-        var p = r.Transform.Position;
-        return new BatchKey(r.Material!, r.CastsShadows, (int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
-    }
-
-    private static Mesh Merge(BatchKey key, List<MeshRenderer> renderers)
-    {
-        var vertexCount = renderers.Sum(r => r.Mesh!.Positions.Length);
-        var indexCount = renderers.Sum(r => r.Mesh!.Indices.Length);
-        var positions = new Vector3[vertexCount];
-        var normals = new Vector3[vertexCount];
-        var uvs = new Vector2[vertexCount];
-        var colors = new Color[vertexCount];
-        var indices = new int[indexCount];
-        var v = 0;
-        var i = 0;
-        foreach (var renderer in renderers)
-        {
-            var mesh = renderer.Mesh!;
-            var world = renderer.Transform.WorldMatrix;
-            Matrix4x4.Invert(world, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            var mirrored = world.GetDeterminant() < 0f;
-            for (var k = 0; k < mesh.Positions.Length; k++)
+            var keys = Add(renderer, farMeshesNear ? renderer.FarMesh ?? renderer.Mesh! : renderer.Mesh!, near);
+            if (renderer.FarMesh is not null && !farMeshesNear)
             {
-                positions[v + k] = Vector3.Transform(mesh.Positions[k], world);
-                normals[v + k] = SafeNormalize(Vector3.TransformNormal(mesh.Normals[k], normalMatrix));
-                uvs[v + k] = mesh.Uvs[k];
-                colors[v + k] = mesh.Colors[k];
+                withFar.UnionWith(keys);
             }
-
-            for (var t = 0; t < mesh.Indices.Length; t += 3)
-            {
-                // A mirroring scale turns the winding over; swap two corners to keep the front face in front.
-                indices[i + t] = v + mesh.Indices[t];
-                indices[i + t + 1] = v + mesh.Indices[mirrored ? t + 2 : t + 1];
-                indices[i + t + 2] = v + mesh.Indices[mirrored ? t + 1 : t + 2];
-            }
-
-            v += mesh.Positions.Length;
-            i += mesh.Indices.Length;
         }
 
-        return new Mesh($"static {key.Material.Name} {key.CellX},{key.CellZ}", positions, normals, uvs, colors, indices);
+        // Far copies only for the cells that hold a far mesh, so the rest of the scenery is kept once.
+        foreach (var renderer in statics)
+        {
+            Add(renderer, renderer.FarMesh ?? renderer.Mesh!, far, withFar);
+        }
+
+        foreach (var (key, builder) in near)
+        {
+            var name = $"static {key.Material.Name} {key.CellX},{key.CellZ}";
+            var farCopy = far.TryGetValue(key, out var farBuilder) ? Identity(farBuilder.Build(name + " far"), key) : null;
+            cells.Add(new Cell(Identity(builder.Build(name), key), farCopy, key.Detail));
+        }
+
+        Select(null, float.PositiveInfinity);
+
+        // A merge leaves tens of megabytes of building lists behind. It runs as a scene is shown, so they are
+        // collected now, once, rather than by a full collection in the middle of a race.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
-    private static Vector3 SafeNormalize(Vector3 n) => n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY;
+    private static DrawGroup Identity(Mesh mesh, BatchKey key)
+    {
+        var group = new DrawGroup(mesh, key.Material, key.Casts) { IsStill = true };
+        group.Worlds.Add(Matrix4x4.Identity);
+        return group;
+    }
+
+    private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+
+    /// <summary>Adds a renderer's mesh to the cells it lies in, or only to those in <paramref name="only"/>; returns the cells it touched.</summary>
+    private static HashSet<BatchKey> Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells, HashSet<BatchKey>? only = null)
+    {
+        var touched = new HashSet<BatchKey>();
+        var world = renderer.Transform.WorldMatrix;
+        var bounds = mesh.Bounds.Transformed(world);
+        var whole = bounds.Size.X <= CellSize && bounds.Size.Z <= CellSize;
+        var wholeCell = CellOf(renderer.Transform.Position);
+        if (whole && only is not null && !only.Contains(new BatchKey(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0, wholeCell.X, wholeCell.Z)))
+        {
+            return touched;
+        }
+
+        var positions = new Vector3[mesh.Positions.Length];
+        for (var k = 0; k < positions.Length; k++)
+        {
+            positions[k] = Vector3.Transform(mesh.Positions[k], world);
+        }
+
+        var source = new Source(mesh, positions, world);
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            var (x, z) = whole ? wholeCell : CellOf((positions[mesh.Indices[t]] + positions[mesh.Indices[t + 1]] + positions[mesh.Indices[t + 2]]) / 3f);
+            var key = new BatchKey(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0, x, z);
+            if (only is not null && !only.Contains(key))
+            {
+                continue;
+            }
+
+            if (!cells.TryGetValue(key, out var cell))
+            {
+                cell = new CellBuilder();
+                cells[key] = cell;
+            }
+
+            cell.AddTriangle(source, t);
+            touched.Add(key);
+        }
+
+        return touched;
+    }
 
     private bool SameAsMerged(List<MeshRenderer> statics)
     {
@@ -116,5 +189,96 @@ public sealed class StaticBatcher
         return true;
     }
 
-    private readonly record struct BatchKey(Material Material, bool Casts, int CellX, int CellZ);
+    /// <summary>One renderer's mesh with its vertices already moved into the world.</summary>
+    private sealed class Source
+    {
+        public Source(Mesh mesh, Vector3[] worldPositions, Matrix4x4 world)
+        {
+            Mesh = mesh;
+            WorldPositions = worldPositions;
+            Matrix4x4.Invert(world, out var inverse);
+            NormalMatrix = Matrix4x4.Transpose(inverse);
+            Mirrored = world.GetDeterminant() < 0f;
+        }
+
+        public Mesh Mesh { get; }
+
+        public Vector3[] WorldPositions { get; }
+
+        public Matrix4x4 NormalMatrix { get; }
+
+        public bool Mirrored { get; }
+    }
+
+    /// <summary>The vertices and triangles gathered for one cell and material, each source vertex copied once.</summary>
+    private sealed class CellBuilder
+    {
+        private readonly List<Vector3> positions = [];
+        private readonly List<Vector3> normals = [];
+        private readonly List<Vector2> uvs = [];
+        private readonly List<Color> colors = [];
+        private readonly List<int> indices = [];
+        private readonly Dictionary<int, int> copied = [];
+        private Source? current;
+
+        public void AddTriangle(Source source, int first)
+        {
+            if (!ReferenceEquals(source, current))
+            {
+                current = source;
+                copied.Clear();
+            }
+
+            var mesh = source.Mesh.Indices;
+
+            // A mirroring scale turns the winding over; swap two corners to keep the front face in front.
+            indices.Add(Vertex(source, mesh[first]));
+            indices.Add(Vertex(source, mesh[source.Mirrored ? first + 2 : first + 1]));
+            indices.Add(Vertex(source, mesh[source.Mirrored ? first + 1 : first + 2]));
+        }
+
+        public Mesh Build(string name) => new(name, [.. positions], [.. normals], [.. uvs], [.. colors], [.. indices]);
+
+        private static Vector3 SafeNormalize(Vector3 n) => n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY;
+
+        private int Vertex(Source source, int index)
+        {
+            if (copied.TryGetValue(index, out var existing))
+            {
+                return existing;
+            }
+
+            var mesh = source.Mesh;
+            var added = positions.Count;
+            positions.Add(source.WorldPositions[index]);
+            normals.Add(SafeNormalize(Vector3.TransformNormal(mesh.Normals[index], source.NormalMatrix)));
+            uvs.Add(mesh.Uvs[index]);
+            colors.Add(mesh.Colors[index]);
+            copied[index] = added;
+            return added;
+        }
+    }
+
+    private readonly record struct BatchKey(Material Material, bool Casts, bool Detail, int CellX, int CellZ);
+
+    /// <summary>One cell of one material: its merged mesh, and a far copy where some of its things have a far mesh.</summary>
+    private sealed class Cell(DrawGroup near, DrawGroup? far, bool isDetail)
+    {
+        private readonly Bounds bounds = near.Mesh.Bounds;
+
+        public DrawGroup Near { get; } = near;
+
+        public DrawGroup? Far { get; } = far;
+
+        /// <summary>True when the cell holds only fine detail, which low graphics and long distances drop.</summary>
+        public bool IsDetail { get; } = isDetail;
+
+        /// <summary>Metres across the ground from a point to the nearest edge of the cell's contents.</summary>
+        public float DistanceTo(Vector3 point)
+        {
+            var dx = MathF.Max(MathF.Max(bounds.Min.X - point.X, point.X - bounds.Max.X), 0f);
+            var dz = MathF.Max(MathF.Max(bounds.Min.Z - point.Z, point.Z - bounds.Max.Z), 0f);
+            return MathF.Sqrt((dx * dx) + (dz * dz));
+        }
+    }
 }

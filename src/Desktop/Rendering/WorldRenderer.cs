@@ -39,6 +39,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     private readonly uint instanceBuffer;
     private readonly Matrix4x4[] packed = new Matrix4x4[InstanceCapacity];
     private readonly List<SortedInstance> blended = [];
+    private readonly List<SortedGroup> nearestFirst = [];
     private readonly BloomPass? bloom;
     private readonly Action drawScreen;
 
@@ -101,18 +102,21 @@ public sealed unsafe class WorldRenderer : IDisposable
         {
             var light = shadows.Fit(view.Sun!, view.Eye, forward);
             lightClip = ToGlClip(light);
-            ShadowPass(plan, lightClip, new Frustum(light));
+            var sunBox = new Frustum(light);
+            ShadowPass(plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
         }
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
-        if (view.Sky)
-        {
-            SkyPass(view, atmosphere, clip);
-        }
-
         PrepareLit(view, atmosphere, clip, lightClip, castShadows);
         var frustum = new Frustum(viewProjection);
-        OpaquePass(plan, frustum, castShadows);
+        OpaquePass(plan, frustum, view.Eye, castShadows);
+        if (view.Sky)
+        {
+            // The sky goes behind the opaque world, so it is shaded only where nothing else was drawn.
+            SkyPass(view, atmosphere, clip);
+            lit.Use();
+        }
+
         BlendedPass(plan, frustum, view.Eye, castShadows);
         Restore();
     }
@@ -151,29 +155,26 @@ public sealed unsafe class WorldRenderer : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        if (glow > 0f && bloom is not null)
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        var glowTexture = glow > 0f ? bloom?.Blur(viewport, drawScreen) : null;
+        if (glowTexture is null && vignette <= 0f && speed <= 0f)
         {
-            Rlgl.DisableDepthTest();
-            Rlgl.DisableBackfaceCulling();
-            bloom.Apply(viewport, glow, drawScreen);
             Restore();
-        }
-
-        if (vignette <= 0f && speed <= 0f)
-        {
             return;
         }
 
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         effects.Use();
         effects.Set("uVignette", vignette);
         effects.Set("uSpeedLines", speed);
         effects.Set("uAspect", viewport.Width / (float)Math.Max(1, viewport.Height));
         effects.Set("uTime", time);
+        effects.Set("uGlowStrength", glowTexture is null ? 0f : BloomPass.Gain * glow);
+        effects.SetSampler("uGlow", MainTextureUnit);
+        BindTexture(MainTextureUnit, glowTexture ?? Rlgl.GetTextureIdDefault());
         DrawScreenTriangle();
         Restore();
     }
@@ -209,13 +210,50 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     private static bool IsBlended(Material m) => m.Shader is ShaderKind.Transparent or ShaderKind.Additive;
 
-    private static Vector3 Linear(Color c) => new(c.R, c.G, c.B);
+    /// <summary>Gamma of the display encoding the shaders decode from and encode back to.</summary>
+    private const float DisplayGamma = 2.2f;
 
-    private void ShadowPass(FramePlan plan, Matrix4x4 lightClip, Frustum lightFrustum)
+    /// <summary>A display colour (times a strength) decoded to linear light, once per draw instead of per pixel.</summary>
+    private static Vector3 Linear(Color c, float strength = 1f) => new(
+        MathF.Pow(MathF.Max(c.R * strength, 0f), DisplayGamma),
+        MathF.Pow(MathF.Max(c.G * strength, 0f), DisplayGamma),
+        MathF.Pow(MathF.Max(c.B * strength, 0f), DisplayGamma));
+
+    private void ShadowPass(FramePlan plan, Matrix4x4 lightClip, Frustum sunBox, ShadowCasters casters)
     {
-        Rlgl.EnableFramebuffer(shadows.Framebuffer);
+        // Without a framebuffer copy everything is drawn each frame; with one, the still scenery only when it changed.
+        var keepStill = GlExtras.CanCopyFramebuffer;
+        if (keepStill && !shadows.HoldsStatics(lightClip, plan.Statics.Version))
+        {
+            BeginShadow(shadows.StaticFramebuffer, lightClip);
+            DrawCasters(plan, still: true, sunBox);
+            shadows.RememberStatics(lightClip, plan.Statics.Version);
+        }
+
+        if (keepStill)
+        {
+            GlExtras.CopyDepth(shadows.StaticFramebuffer, shadows.Framebuffer, shadows.Size, shadows.Size);
+            BeginShadow(shadows.Framebuffer, lightClip, clear: false);
+        }
+        else
+        {
+            BeginShadow(shadows.Framebuffer, lightClip);
+            DrawCasters(plan, still: true, casters);
+        }
+
+        DrawCasters(plan, still: false, casters);
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void BeginShadow(uint framebuffer, Matrix4x4 lightClip, bool clear = true)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, shadows.Size, shadows.Size);
-        Rlgl.ClearScreenBuffers();
+        if (clear)
+        {
+            Rlgl.ClearScreenBuffers();
+        }
+
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
@@ -223,26 +261,29 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth.Use();
         depth.Set("uViewProjection", lightClip);
         depth.SetSampler("uMainTexture", MainTextureUnit);
+    }
+
+    private void DrawCasters<T>(FramePlan plan, bool still, T volume)
+        where T : struct, IVolume
+    {
         var groups = plan.Groups;
         for (var g = 0; g < groups.Count; g++)
         {
             var group = groups[g];
-            if (!group.CastsShadows || group.Material.Shader == ShaderKind.Additive)
+            if (group.IsStill != still || !group.CastsShadows || group.Material.Shader == ShaderKind.Additive)
             {
                 continue;
             }
 
             BindTexture(MainTextureUnit, textures.Get(group.Material.MainTexture));
-            DrawVisible(group, lightFrustum);
+            DrawVisible(group, volume);
         }
-
-        Rlgl.DisableFramebuffer();
     }
 
     private void SkyPass(in RenderView view, Atmosphere atmosphere, Matrix4x4 clip)
     {
         Matrix4x4.Invert(clip, out var inverse);
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
@@ -269,7 +310,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         lit.SetSampler("uShadowMap", ShadowTextureUnit);
         var sun = view.Sun;
         lit.Set("uToSun", sun is null ? Vector3.UnitY : -sun.Transform.Forward);
-        lit.Set("uSunColor", sun is null ? Vector3.Zero : Linear(sun.Color) * sun.Intensity);
+        lit.Set("uSunColor", sun is null ? Vector3.Zero : Linear(sun.Color, sun.Intensity));
         lit.Set("uSkyFill", Linear(atmosphere.SkyFill));
         lit.Set("uGroundFill", Linear(atmosphere.Ground.Lerp(atmosphere.Horizon, 0.5f)));
         lit.Set("uHorizon", Linear(atmosphere.Horizon));
@@ -280,23 +321,46 @@ public sealed unsafe class WorldRenderer : IDisposable
         BindTexture(ShadowTextureUnit, castShadows ? shadows.DepthTexture : Rlgl.GetTextureIdDefault());
     }
 
-    private void OpaquePass(FramePlan plan, Frustum frustum, bool castShadows)
+    private void OpaquePass(FramePlan plan, Frustum frustum, Vector3 eye, bool castShadows)
     {
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
-        var groups = plan.Groups;
+        SortNearestFirst(plan.Groups, eye);
+        for (var g = 0; g < nearestFirst.Count; g++)
+        {
+            var group = nearestFirst[g].Group;
+            ApplyMaterial(group.Material, castShadows);
+            DrawVisible(group, frustum);
+        }
+    }
+
+    /// <summary>
+    /// Orders the opaque groups by how near their nearest instance comes to the eye, so near things fill the depth
+    /// buffer first and the scenery behind them is rejected before it is shaded.
+    /// </summary>
+    private void SortNearestFirst(IReadOnlyList<DrawGroup> groups, Vector3 eye)
+    {
+        nearestFirst.Clear();
         for (var g = 0; g < groups.Count; g++)
         {
             var group = groups[g];
-            if (IsBlended(group.Material))
+            if (IsBlended(group.Material) || group.Worlds.Count == 0)
             {
                 continue;
             }
 
-            ApplyMaterial(group.Material, castShadows);
-            DrawVisible(group, frustum);
+            var nearest = float.MaxValue;
+            for (var i = 0; i < group.Worlds.Count; i++)
+            {
+                var (centre, radius) = group.Sphere(group.Worlds[i]);
+                nearest = MathF.Min(nearest, Vector3.Distance(centre, eye) - radius);
+            }
+
+            nearestFirst.Add(new SortedGroup(group, nearest));
         }
+
+        nearestFirst.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
     private void BlendedPass(FramePlan plan, Frustum frustum, Vector3 eye, bool castShadows)
@@ -381,14 +445,15 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.ActiveTextureSlot(MainTextureUnit);
     }
 
-    private void DrawVisible(DrawGroup group, Frustum frustum)
+    private void DrawVisible<T>(DrawGroup group, T view)
+        where T : struct, IVolume
     {
         var count = 0;
         var worlds = group.Worlds;
         for (var i = 0; i < worlds.Count; i++)
         {
             var (centre, radius) = group.Sphere(worlds[i]);
-            if (!frustum.Touches(centre, radius))
+            if (!view.Touches(centre, radius))
             {
                 continue;
             }
@@ -443,6 +508,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         DrawCalls++;
         Rlgl.DisableVertexArray();
     }
+
+    private readonly record struct SortedGroup(DrawGroup Group, float Distance);
 
     private readonly record struct SortedInstance(DrawGroup Group, int Index, float DistanceSquared);
 }

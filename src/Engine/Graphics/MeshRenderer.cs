@@ -19,4 +19,7 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Detail class: renderers above the chosen graphics level are skipped on low settings.</summary>
     public int DetailLevel { get; set; }
+
+    /// <summary>A cheaper mesh of the same shape that static scenery may be drawn with far from the camera, or null to keep the mesh.</summary>
+    public Mesh? FarMesh { get; set; }
 }
