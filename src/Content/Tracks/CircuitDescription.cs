@@ -1,0 +1,93 @@
+using Yorbline.Engine.Graphics;
+
+namespace Yorbline.Content.Tracks;
+
+/// <summary>One control point of a circuit's closed centre line, in metres; elevation and width are optional.</summary>
+public sealed record ControlPoint(float X, float Z, float Elevation = 0f, float? Width = null);
+
+/// <summary>What stands around a circuit in numbers.</summary>
+public enum SceneryKind
+{
+    /// <summary>Palm trees and low white villas.</summary>
+    Palms,
+
+    /// <summary>Dark conifers.</summary>
+    Pines,
+
+    /// <summary>Blocks of town buildings.</summary>
+    Buildings,
+}
+
+/// <summary>What lies beyond the kerbs on the outside of corners.</summary>
+public enum RunOffKind
+{
+    /// <summary>Mown grass.</summary>
+    Grass,
+
+    /// <summary>A gravel trap.</summary>
+    Gravel,
+}
+
+/// <summary>A circuit's look: its palette, scenery and sky.</summary>
+public sealed record CircuitTheme(
+    string Name,
+    SceneryKind Scenery,
+    RunOffKind CornerRunOff,
+    Color Grass,
+    Color Gravel,
+    Color SkyTop,
+    Color Horizon,
+    Color Accent);
+
+/// <summary>A feature with a place of its own, such as a lighthouse on a headland.</summary>
+public sealed record Landmark(LandmarkKind Kind, float X, float Z, float Heading = 0f);
+
+/// <summary>The kinds of landmark the kit can build.</summary>
+public enum LandmarkKind
+{
+    /// <summary>A striped lighthouse with a lantern.</summary>
+    Lighthouse,
+}
+
+/// <summary>
+/// A whole circuit in a few lines: the centre line, a default road width, a theme, the landmarks and,
+/// for a coast, the line beyond which the land drops into the sea (land lies toward +Z of it).
+/// </summary>
+public sealed record CircuitDescription(
+    string Id,
+    string Name,
+    float RoadWidth,
+    IReadOnlyList<ControlPoint> Points,
+    CircuitTheme Theme,
+    IReadOnlyList<Landmark> Landmarks,
+    float? ShoreZ = null)
+{
+    /// <summary>Checks the description and says what is wrong with it.</summary>
+    public void Validate()
+    {
+        if (Points.Count < 4)
+        {
+            throw new ArgumentException($"Circuit '{Id}' needs at least 4 control points, it has {Points.Count}.");
+        }
+
+        if (RoadWidth <= 4f)
+        {
+            throw new ArgumentException($"Circuit '{Id}': road width {RoadWidth} m is too narrow for two cars.");
+        }
+
+        for (var i = 0; i < Points.Count; i++)
+        {
+            var a = Points[i];
+            var b = Points[(i + 1) % Points.Count];
+            if (MathF.Abs(a.X - b.X) + MathF.Abs(a.Z - b.Z) < 1f)
+            {
+                throw new ArgumentException($"Circuit '{Id}': control points {i} and {(i + 1) % Points.Count} coincide.");
+            }
+
+            if (a.Width is { } w && w <= 4f)
+            {
+                throw new ArgumentException($"Circuit '{Id}': control point {i} has width {w} m, too narrow for two cars.");
+            }
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Yorbline.Content.Cars;
+using Yorbline.Content.Tracks;
+using Yorbline.Engine.Graphics;
+using Yorbline.Engine.Scenes;
+
+namespace Yorbline.Content.Tests;
+
+public sealed class CarKitTests
+{
+    public static TheoryData<string> ShapeNames => [.. CarShape.All.Select(s => s.Name)];
+
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void EverySilhouetteHasTheAnchorsTheGameNeeds(string shapeName)
+    {
+        var runtime = new Runtime();
+        var car = CarKit.Build(runtime, Cars.Cars.Vantor with { Shape = CarShape.All.Single(s => s.Name == shapeName) });
+
+        Assert.Equal(["FL", "FR", "RL", "RR"], car.Tires.Select(t => t.Owner.Name));
+        var p = car.Tires.Select(t => t.Position).ToArray();
+        Assert.True(p[0].X < 0 && p[1].X > 0 && p[2].X < 0 && p[3].X > 0, "Left wheels sit at -X, right wheels at +X.");
+        Assert.True(p[0].Z > p[2].Z && p[1].Z > p[3].Z, "Front wheels sit ahead of the rear ones.");
+        Assert.Equal(2, car.Boosts.Count);
+        Assert.All(car.Boosts, b => Assert.True(b.Forward.Z < -0.99f, "Exhaust points look backward."));
+        Assert.Same(car.Body, car.CarClass.Parent!.Owner.GetComponent<MeshRenderer>());
+        Assert.Same(car.Body, car.Boosts[0].Parent!.Parent!.Owner.GetComponent<MeshRenderer>());
+        Assert.Equal("Driver_Axis", car.Root.Transform.GetChild(0).Find("Driver_Axis")?.Owner.Name);
+        Assert.Equal("Skid_L", car.SkidLeft.Owner.Name);
+        Assert.Equal("Skid_R", car.SkidRight.Owner.Name);
+        Assert.True(car.SkidLeft.Position.X < 0 && car.SkidRight.Position.X > 0);
+        Assert.InRange(CircuitKit.TriangleCount(car.Root), 1, 6000);
+    }
+
+    [Fact]
+    public void WheelsSpinAboutTheirAxleAndTheFrontOnesSteer()
+    {
+        var car = CarKit.Build(new Runtime(), Cars.Cars.Vantor);
+        var centre = car.Tires[0].Position;
+        car.Roll(1f);
+        Assert.True(Vector3.Distance(centre, car.Tires[0].Position) < 1e-4f, "Spinning does not move the wheel.");
+        Assert.True(MathF.Abs(car.Tires[0].Right.X) > 0.999f, "The axle stays across the car.");
+        Assert.True(car.Tires[0].Up.Y < 0.99f, "The wheel has turned.");
+
+        car.Steer(20f);
+        Assert.True(car.Steering[0].Forward.X > 0.3f, "Steering right turns the front wheels right.");
+        Assert.True(car.Steering[2].Forward.Z > 0.999f, "The rear wheels do not steer.");
+    }
+
+    [Fact]
+    public void EachClassKitAddsPartsAndIsNamedForTheGame()
+    {
+        var runtime = new Runtime();
+        var car = Cars.Cars.Vantor;
+        var previous = -1;
+        foreach (var letter in Enum.GetValues<CarClassLetter>())
+        {
+            var kit = CarKit.BuildClassKit(runtime, car, letter);
+            Assert.Equal($"{car.Id}_{letter}", kit.Name);
+            var triangles = CircuitKit.TriangleCount(kit);
+            Assert.True(triangles > previous, $"Class {letter} should add to the kit before it.");
+            previous = triangles;
+        }
+    }
+
+    [Fact]
+    public void AGoldCarIsDrawnInGoldWithoutALivery()
+    {
+        var car = CarKit.Build(new Runtime(), Cars.Cars.Vantor with { Finish = CarFinish.Gold });
+        var body = car.Body.Material!;
+        Assert.Null(body.MainTexture);
+        Assert.True(body.BaseColor.R > body.BaseColor.B + 0.4f && body.Gloss > 0.9f);
+        Assert.Equal($"CarBody_{car.Description.Id}", body.Name);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Yorbline.Content.Tracks;
+using Yorbline.Engine.Graphics;
+using Yorbline.Engine.Scenes;
+
+namespace Yorbline.Content.Tests;
+
+public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCircuit>
+{
+    private const float KerbAndMargin = 1.5f;
+
+    [Theory]
+    [InlineData("ENV_Group/Trees")]
+    [InlineData("ENV_Group/Buildings")]
+    [InlineData("ENV_Group/Grandstands")]
+    [InlineData("ENV_Group/Track_Peoples")]
+    [InlineData("ENV_Group/Pits")]
+    public void NoSceneryStandsOnTheRoad(string group)
+    {
+        var circuit = coast.Circuit;
+        var renderers = circuit.Root.Transform.Find(group)!.Owner.GetComponentsInChildren<MeshRenderer>();
+        Assert.NotEmpty(renderers);
+        foreach (var renderer in renderers)
+        {
+            foreach (var point in Footprint(renderer))
+            {
+                var distance = circuit.Path.DistanceToCentre(point, out var nearest);
+                Assert.True(
+                    distance > (circuit.Path.Width[nearest] / 2f) + KerbAndMargin,
+                    $"{renderer.Owner!.Path} reaches {distance:0.0} m from the centre line at sample {nearest}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryRacingLaneIsClosedSmoothAndOnTheRoad()
+    {
+        var circuit = coast.Circuit;
+        Assert.Equal(RacingLine.LaneCount, circuit.RacingLine.Lanes.Count);
+        foreach (var lane in circuit.RacingLine.Lanes)
+        {
+            Assert.True(lane.IsClosed);
+            var gap = Vector3.Distance(lane.Points[^1], lane.Points[0]);
+            Assert.InRange(gap, 0.5f, TrackPath.Spacing * 2f);
+            var points = lane.Points;
+            var previousTurn = Turn(points, points.Count - 1);
+            for (var i = 0; i < points.Count; i++)
+            {
+                var turn = Turn(points, i);
+                Assert.True(MathF.Abs(turn) < 6f, $"The lane bends {turn:0.0} degrees at point {i}.");
+                Assert.True(MathF.Abs(turn - previousTurn) < 1.5f, $"The lane's bend jumps by {turn - previousTurn:0.0} degrees at point {i}.");
+                previousTurn = turn;
+            }
+        }
+
+        for (var i = 0; i < circuit.Path.Count; i++)
+        {
+            Assert.True(MathF.Abs(circuit.RacingLine.Offsets[i]) <= (circuit.Path.Width[i] / 2f) - RacingLine.EdgeMargin);
+        }
+    }
+
+    [Fact]
+    public void SamplingWrapsAroundTheLap()
+    {
+        var ideal = coast.Circuit.RacingLine.Ideal;
+        var start = ideal.Sample(12f).Position;
+        Assert.True(Vector3.Distance(start, ideal.Sample(12f + ideal.Length).Position) < 0.01f);
+        Assert.True(Vector3.Distance(start, ideal.Sample(12f - ideal.Length).Position) < 0.01f);
+    }
+
+    [Fact]
+    public void ThePitLaneLeavesAndRejoinsTheRacingLine()
+    {
+        var circuit = coast.Circuit;
+        var pit = circuit.PitLane;
+        Assert.False(pit.IsClosed);
+        var ideal = circuit.RacingLine.Ideal;
+        Assert.True(ideal.Points.Min(p => Vector3.Distance(p, pit.Sample(0f).Position)) < 0.5f);
+        Assert.True(ideal.Points.Min(p => Vector3.Distance(p, pit.Sample(pit.Length).Position)) < 0.5f);
+        var middle = pit.Sample(pit.Length / 2f).Position;
+        var distance = circuit.Path.DistanceToCentre(middle, out var nearest);
+        Assert.True(distance > circuit.Path.Width[nearest] / 2f, "The pit lane should run beside the road, not on it.");
+    }
+
+    [Fact]
+    public void TheCircuitHasTheGroupsAndPitBoxesTheGameLooksFor()
+    {
+        var root = coast.Circuit.Root.Transform;
+        Assert.NotNull(root.Find("ENV_Group/Track_Peoples"));
+        Assert.NotNull(root.Find("Light_Group"));
+        var pits = root.Find("ENV_Group/Pits")!;
+        Assert.Equal(5, pits.ChildCount);
+        Assert.All(pits.Children, box => Assert.NotNull(box.Find("PitBox_1")?.Owner.GetComponent<MeshRenderer>()));
+    }
+
+    [Fact]
+    public void StaticSceneryIsMergedAndRepeatedThingsShareMeshes()
+    {
+        var root = coast.Circuit.Root;
+        var merged = root.Transform.Find("ENV_Group/Static")!.Owner.GetComponentsInChildren<MeshRenderer>();
+        Assert.Equal(merged.Count, merged.Select(r => r.Material).Distinct().Count());
+        var trees = root.Transform.Find("ENV_Group/Trees")!.Owner.GetComponentsInChildren<MeshRenderer>();
+        Assert.True(trees.Count > 300, $"Only {trees.Count} trees.");
+        Assert.True(trees.Select(r => r.Mesh).Distinct().Count() <= 3);
+        Assert.InRange(CircuitKit.TriangleCount(root), 1, 300_000);
+    }
+
+    [Fact]
+    public void ADescriptionThatCannotMakeACircuitSaysWhy()
+    {
+        var runtime = new Runtime();
+        var tooFew = Circuits.Coast with { Points = [new(0, 0), new(100, 0), new(100, 100)] };
+        Assert.Contains("at least 4", Assert.Throws<ArgumentException>(() => CircuitKit.Build(runtime, tooFew)).Message);
+        var twisty = Circuits.Coast with { Points = [new(0, 0), new(60, 0), new(60, 60), new(0, 60)] };
+        Assert.Contains("straight", Assert.Throws<ArgumentException>(() => CircuitKit.Build(runtime, twisty)).Message);
+        var narrow = Circuits.Coast with { RoadWidth = 3f };
+        Assert.Contains("narrow", Assert.Throws<ArgumentException>(() => CircuitKit.Build(runtime, narrow)).Message);
+    }
+
+    /// <summary>Degrees the path turns at point i, between the segment that arrives and the one that leaves.</summary>
+    private static float Turn(IReadOnlyList<Vector3> p, int i)
+    {
+        var n = p.Count;
+        var a = p[(i - 1 + n) % n];
+        var b = p[i];
+        var c = p[(i + 1) % n];
+        var arrive = MathF.Atan2(b.X - a.X, b.Z - a.Z);
+        var leave = MathF.Atan2(c.X - b.X, c.Z - b.Z);
+        return ((((leave - arrive) * 180f / MathF.PI) + 540f) % 360f) - 180f;
+    }
+
+    private static IEnumerable<Vector3> Footprint(MeshRenderer renderer)
+    {
+        var b = renderer.Mesh!.Bounds;
+        var world = renderer.Transform.WorldMatrix;
+        for (var u = 0f; u <= 1f; u += 0.25f)
+        {
+            for (var v = 0f; v <= 1f; v += 0.25f)
+            {
+                yield return Vector3.Transform(new Vector3(b.Min.X + (b.Size.X * u), b.Min.Y, b.Min.Z + (b.Size.Z * v)), world);
+            }
+        }
+    }
+}
