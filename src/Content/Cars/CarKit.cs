@@ -14,7 +14,7 @@ public static class CarKit
     private const float PillarHalfWidth = 0.018f;
 
     /// <summary>Faces of the cabin turned further up than this (the cosine of their tilt) are roof, not glass.</summary>
-    private const float RoofFacing = 0.9f;
+    private const float RoofFacing = 0.965f;
 
     private static readonly Color Gold = Color.FromHex("#E8B43A");
 
@@ -204,9 +204,9 @@ public static class CarKit
 
         var station = (p.Z / shape.Length) + 0.5f;
         var middle = (shape.CabinStart + shape.CabinEnd) / 2f;
-        return p.Y > shape.Beltline + 0.04f
-            && station > shape.CabinStart + 0.01f
-            && station < shape.CabinEnd - 0.01f
+        return p.Y > shape.Beltline
+            && station > shape.CabinStart
+            && station < shape.CabinEnd
             && MathF.Abs(station - middle) > PillarHalfWidth
             && facing.Y < RoofFacing;
     }

@@ -62,39 +62,6 @@ public sealed class MeshBuilder
     public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
         AddQuad(a, b, c, d, new Vector2(0, 1), new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1));
 
-    /// <summary>Adds another builder's triangles, as they are.</summary>
-    public void Append(MeshBuilder other)
-    {
-        var offset = positions.Count;
-        positions.AddRange(other.positions);
-        normals.AddRange(other.normals);
-        uvs.AddRange(other.uvs);
-        colors.AddRange(other.colors);
-        foreach (var i in other.indices)
-        {
-            indices.Add(i + offset);
-        }
-    }
-
-    /// <summary>Adds a mesh's triangles moved by a matrix and tinted, for merging repeated scenery.</summary>
-    public void Append(Mesh mesh, Matrix4x4 placement, Color tint)
-    {
-        var offset = positions.Count;
-        for (var i = 0; i < mesh.Positions.Length; i++)
-        {
-            positions.Add(Vector3.Transform(mesh.Positions[i], placement));
-            normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[i], placement)));
-            uvs.Add(mesh.Uvs[i]);
-            var c = mesh.Colors[i];
-            colors.Add(new Color(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A));
-        }
-
-        foreach (var i in mesh.Indices)
-        {
-            indices.Add(i + offset);
-        }
-    }
-
     public Mesh Build(string name) =>
         new(name, [.. positions], [.. normals], [.. uvs], [.. colors], [.. indices]);
 }

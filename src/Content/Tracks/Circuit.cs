@@ -1,10 +1,6 @@
-using System.Numerics;
 using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Tracks;
-
-/// <summary>A placed piece of scenery, by name, centre and footprint radius in metres.</summary>
-public readonly record struct Placement(string Name, Vector3 Position, float Radius);
 
 /// <summary>A built circuit: its scene objects, its centre line, the lanes the cars run and the pit-lane path.</summary>
 public sealed class Circuit(
@@ -13,8 +9,7 @@ public sealed class Circuit(
     TrackPath path,
     RacingLine racingLine,
     SampledPath pitLane,
-    float startDistance,
-    IReadOnlyList<Placement> scenery)
+    float startDistance)
 {
     public CircuitDescription Description { get; } = description;
 
@@ -30,7 +25,4 @@ public sealed class Circuit(
 
     /// <summary>Distance along the centre line of the start and finish line, in metres.</summary>
     public float StartDistance { get; } = startDistance;
-
-    /// <summary>Everything standing beside the circuit that must keep off the road: trees, houses, stands, garages, landmarks.</summary>
-    public IReadOnlyList<Placement> Scenery { get; } = scenery;
 }

@@ -56,7 +56,7 @@ public static class CircuitKit
         new SceneryScatter(runtime, path, road, description, materials, placements).Scatter(env);
         batch.Emit(runtime, "Static", env.Transform);
         Lights(runtime, root, description.Theme);
-        return new Circuit(description, root, path, line, pitLane, startIndex * TrackPath.Spacing, placements);
+        return new Circuit(description, root, path, line, pitLane, startIndex * TrackPath.Spacing);
     }
 
     /// <summary>Every triangle under an object, counting each copy of a shared mesh.</summary>

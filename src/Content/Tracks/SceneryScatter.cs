@@ -78,7 +78,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
                 renderer.Material = materials.Scenery;
                 renderer.IsStatic = true;
                 renderer.DetailLevel = n % 3 == 0 ? 0 : 1;
-                placements.Add(new Placement(item.Name, p, footprint));
+                placements.Add(new Placement(p, footprint));
                 break;
             }
         }

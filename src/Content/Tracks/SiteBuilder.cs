@@ -30,7 +30,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
     {
         var paint = batch.For(materials.Paint);
         var half = path.Width[start] / 2f;
-        Bar(paint, start, -half, half, 0f, 1.2f);
+        Checkers(paint, start, half);
         for (var slot = 0; slot < GridSlots; slot++)
         {
             var back = -(GridPitch * (slot + 1)) + (slot % 2 == 0 ? 0f : GridPitch / 2f);
@@ -119,7 +119,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
             garage.Transform.LocalRotation = MathUtil.LookRotation(away, Vector3.UnitY);
             Attach(garage, "Garage", GarageBody.Value, materials.Scenery);
             Attach(garage, "PitBox_1", GarageFront.Value, CircuitMaterials.GarageFront(box));
-            placements.Add(new Placement(garage.Name, position, GarageWidth * 0.5f));
+            placements.Add(new Placement(position, GarageWidth * 0.5f));
         }
 
         return new SampledPath(points, closed: false);
@@ -163,7 +163,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
             renderer.Mesh = Props.StandCrowd;
             renderer.Material = materials.Crowd;
             renderer.CastsShadows = false;
-            placements.Add(new Placement("Grandstand", position + (away * (Props.StandDepth / 2f)), Props.StandLength / 2f));
+            placements.Add(new Placement(position + (away * (Props.StandDepth / 2f)), Props.StandLength / 2f));
         }
     }
 
@@ -191,7 +191,7 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
         scenery.Paint = Color.FromHex("#D8231E");
         Shapes.Frustum(scenery, top + new Vector3(0, 2.4f, 0), 1.8f, 0f, 1.8f, 10);
         scenery.Paint = Color.White;
-        placements.Add(new Placement("Lighthouse", at, 9f));
+        placements.Add(new Placement(at, 9f));
     }
 
     private static float Blend(int step, int count)
@@ -232,6 +232,25 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
         renderer.Mesh = mesh;
         renderer.Material = material;
         renderer.IsStatic = true;
+    }
+
+    /// <summary>The start and finish line: two rows of black and white squares across the road.</summary>
+    private void Checkers(MeshBuilder paint, int index, float half)
+    {
+        const float Square = 0.65f;
+        var columns = (int)(2f * half / Square);
+        var width = 2f * half / columns;
+        for (var row = 0; row < 2; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                paint.Paint = (row + column) % 2 == 0 ? Color.White : Color.FromHex("#15181D");
+                var left = -half + (column * width);
+                Bar(paint, index, left, left + width, row * Square, Square);
+            }
+        }
+
+        paint.Paint = Color.White;
     }
 
     private void Bar(MeshBuilder paint, int index, float left, float right, float along, float depth)
