@@ -5,19 +5,27 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Tests;
 
-public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCircuit>
+public sealed class CircuitKitTests(EveryCircuit circuits) : IClassFixture<EveryCircuit>
 {
     private const float KerbAndMargin = 1.5f;
 
+    private static readonly string[] SceneryGroups =
+    [
+        "ENV_Group/Trees",
+        "ENV_Group/Buildings",
+        "ENV_Group/Grandstands",
+        "ENV_Group/Track_Peoples",
+        "ENV_Group/Pits",
+    ];
+
+    public static TheoryData<string, string> CircuitsAndGroups =>
+        [.. Circuits.All.SelectMany(c => SceneryGroups.Select(g => (c.Id, g)))];
+
     [Theory]
-    [InlineData("ENV_Group/Trees")]
-    [InlineData("ENV_Group/Buildings")]
-    [InlineData("ENV_Group/Grandstands")]
-    [InlineData("ENV_Group/Track_Peoples")]
-    [InlineData("ENV_Group/Pits")]
-    public void NoSceneryStandsOnTheRoad(string group)
+    [MemberData(nameof(CircuitsAndGroups))]
+    public void NoSceneryStandsOnTheRoad(string id, string group)
     {
-        var circuit = coast.Circuit;
+        var circuit = circuits[id];
         var renderers = circuit.Root.Transform.Find(group)!.Owner.GetComponentsInChildren<MeshRenderer>();
         Assert.NotEmpty(renderers);
         foreach (var renderer in renderers)
@@ -32,10 +40,26 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         }
     }
 
-    [Fact]
-    public void EveryRacingLaneIsClosedSmoothAndOnTheRoad()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void NoMergedSceneryOrLandmarkReachesTheRoad(string id)
     {
-        var circuit = coast.Circuit;
+        var circuit = circuits[id];
+        var scenery = circuit.Root.Transform.Find("ENV_Group/Static/Static_Scenery")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
+        foreach (var point in scenery.Positions)
+        {
+            var distance = circuit.Path.DistanceToCentre(point, out var nearest);
+            Assert.True(
+                distance > (circuit.Path.Width[nearest] / 2f) + KerbAndMargin,
+                $"Scenery at ({point.X:0}, {point.Y:0}, {point.Z:0}) is {distance:0.0} m from the centre line at sample {nearest}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void EveryRacingLaneIsClosedSmoothAndOnTheRoad(string id)
+    {
+        var circuit = circuits[id];
         Assert.Equal(RacingLine.LaneCount, circuit.RacingLine.Lanes.Count);
         foreach (var lane in circuit.RacingLine.Lanes)
         {
@@ -62,16 +86,17 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
     [Fact]
     public void SamplingWrapsAroundTheLap()
     {
-        var ideal = coast.Circuit.RacingLine.Ideal;
+        var ideal = circuits[Circuits.Coast.Id].RacingLine.Ideal;
         var start = ideal.Sample(12f).Position;
         Assert.True(Vector3.Distance(start, ideal.Sample(12f + ideal.Length).Position) < 0.01f);
         Assert.True(Vector3.Distance(start, ideal.Sample(12f - ideal.Length).Position) < 0.01f);
     }
 
-    [Fact]
-    public void ThePitLaneLeavesAndRejoinsTheRacingLine()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void ThePitLaneLeavesAndRejoinsTheRacingLine(string id)
     {
-        var circuit = coast.Circuit;
+        var circuit = circuits[id];
         var pit = circuit.PitLane;
         Assert.False(pit.IsClosed);
         var ideal = circuit.RacingLine.Ideal;
@@ -82,10 +107,11 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         Assert.True(distance > circuit.Path.Width[nearest] / 2f, "The pit lane should run beside the road, not on it.");
     }
 
-    [Fact]
-    public void TheCircuitHasTheGroupsAndPitBoxesTheGameLooksFor()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void TheCircuitHasTheGroupsAndPitBoxesTheGameLooksFor(string id)
     {
-        var root = coast.Circuit.Root.Transform;
+        var root = circuits[id].Root.Transform;
         Assert.NotNull(root.Find("ENV_Group/Track_Peoples"));
         Assert.NotNull(root.Find("Light_Group"));
         var pits = root.Find("ENV_Group/Pits")!;
@@ -93,10 +119,11 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         Assert.All(pits.Children, box => Assert.NotNull(box.Find("PitBox_1")?.Owner.GetComponent<MeshRenderer>()));
     }
 
-    [Fact]
-    public void StaticSceneryIsMergedAndRepeatedThingsShareMeshes()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void StaticSceneryIsMergedAndRepeatedThingsShareMeshes(string id)
     {
-        var root = coast.Circuit.Root;
+        var root = circuits[id].Root;
         var merged = root.Transform.Find("ENV_Group/Static")!.Owner.GetComponentsInChildren<MeshRenderer>();
         Assert.Equal(merged.Count, merged.Select(r => r.Material).Distinct().Count());
         var trees = root.Transform.Find("ENV_Group/Trees")!.Owner.GetComponentsInChildren<MeshRenderer>();
