@@ -91,8 +91,8 @@ public static class Circuits
             CornerRunOff: RunOffKind.Gravel,
             Grass: Color.FromHex("#D9A46E"),
             Gravel: Color.FromHex("#F0D9A8"),
-            SkyTop: Color.FromHex("#3D8BD8"),
-            Horizon: Color.FromHex("#F3DEC4"),
+            SkyTop: Color.FromHex("#1E80E2"),
+            Horizon: Color.FromHex("#F5E7D4"),
             Accent: Color.FromHex("#E0662E"),
             Backdrop: Backdrop.Mesas),
         Landmarks:
@@ -149,7 +149,7 @@ public static class Circuits
             Backdrop: Backdrop.Peaks),
         Landmarks:
         [
-            new Landmark(LandmarkKind.Chalet, 60, -70, 180f),
+            new Landmark(LandmarkKind.Chalet, 140, 95),
             new Landmark(LandmarkKind.CableCar, -120, 460, 0f),
         ]);
 

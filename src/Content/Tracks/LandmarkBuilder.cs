@@ -49,8 +49,9 @@ internal sealed class LandmarkBuilder(StaticBatch batch, CircuitMaterials materi
             rock,
             at,
             [
-                (0f, radius * 1.45f, RockDeep),
-                (height * 0.22f, radius * 1.12f, RockRed),
+                (0f, radius * 1.5f, RockDeep),
+                (height * 0.07f, radius * 1.28f, RockDeep),
+                (height * 0.22f, radius * 1.1f, RockRed),
                 (height * 0.3f, radius * 1.02f, RockRed),
                 (height * 0.55f, radius * 0.98f, RockWarm),
                 (height * 0.62f, radius * 0.93f, RockPale),
