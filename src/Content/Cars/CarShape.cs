@@ -27,7 +27,7 @@ public sealed record CarShape(
         "Hatchback", 3.9f, 1.75f, 2.45f, 0.32f, 0.22f, 0.16f, 3.2f,
         [(0f, 0.78f), (0.04f, 1.12f), (0.12f, 1.36f), (0.5f, 1.44f), (0.66f, 1.36f), (0.76f, 0.98f), (0.9f, 0.88f), (1f, 0.62f)],
         [(0f, 0.9f), (0.1f, 0.98f), (0.85f, 1f), (1f, 0.88f)],
-        0.95f, 0.12f, 0.72f, 0.78f);
+        0.95f, 0.05f, 0.72f, 0.78f);
 
     /// <summary>A three-box saloon with a boot, a bonnet and square shoulders.</summary>
     public static readonly CarShape Touring = new(

@@ -24,11 +24,11 @@ internal static class AlpineProps
         for (var i = 0; i < heights.Length; i++)
         {
             b.Paint = i % 2 == 0 ? Color.FromHex("#1F5234") : Color.FromHex("#265E3C");
-            Shapes.Frustum(b, new Vector3(0, heights[i], 0), 2.1f - (i * 0.42f), 0.25f, 2.9f - (i * 0.3f), 7);
+            Shapes.Frustum(b, new Vector3(0, heights[i], 0), 2.1f - (i * 0.42f), 0.25f, 2.9f - (i * 0.3f), 7, caps: false);
         }
 
         b.Paint = Snow;
-        Shapes.Frustum(b, new Vector3(0, 8.6f, 0), 0.55f, 0f, 1.1f, 7);
+        Shapes.Frustum(b, new Vector3(0, 8.2f, 0), 0.6f, 0f, 1.3f, 7, caps: false);
         return b.Build("Prop/Spruce");
     }
 

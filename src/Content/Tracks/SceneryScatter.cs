@@ -36,7 +36,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             SceneryKind.Palms => (Props.Palm, 900, Props.Bush, 260, Props.Villa, 60),
             SceneryKind.Pines => (Props.Pine, 1100, Props.Bush, 200, Props.Villa, 20),
             SceneryKind.Desert => (DesertProps.Cactus, 650, DesertProps.Boulder, 260, DesertProps.Adobe, 36),
-            SceneryKind.Alpine => (Props.Pine, 1200, AlpineProps.Spruce, 700, AlpineProps.Cabin, 30),
+            SceneryKind.Alpine => (Props.Pine, 1250, AlpineProps.Spruce, 1300, AlpineProps.Cabin, 30),
             _ => (Props.Bush, 300, Props.Pine, 100, Props.Tower, 160),
         };
         var bounds = Bounds.Of(path.Centre);
