@@ -91,8 +91,8 @@ public static class Circuits
             CornerRunOff: RunOffKind.Gravel,
             Grass: Color.FromHex("#D9A46E"),
             Gravel: Color.FromHex("#F0D9A8"),
-            SkyTop: Color.FromHex("#1E80E2"),
-            Horizon: Color.FromHex("#F5E7D4"),
+            SkyTop: Color.FromHex("#1170E6"),
+            Horizon: Color.FromHex("#EDE4D3"),
             Accent: Color.FromHex("#E0662E"),
             Backdrop: Backdrop.Mesas),
         Landmarks:

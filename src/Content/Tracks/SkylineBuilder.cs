@@ -51,9 +51,9 @@ internal static class SkylineBuilder
             b,
             at,
             [
-                (0f, radius, Color.FromHex("#5E6E86")),
-                (height * 0.35f, radius * 0.62f, Color.FromHex("#6C7C93")),
-                (height * 0.58f, radius * 0.38f, Color.FromHex("#7A889D")),
+                (0f, radius, Color.FromHex("#4A5A74")),
+                (height * 0.35f, radius * 0.62f, Color.FromHex("#56667F")),
+                (height * 0.58f, radius * 0.38f, Color.FromHex("#65748B")),
                 (height * 0.7f, radius * 0.26f, Color.FromHex("#EEF3F8")),
                 (height, radius * 0.02f, Color.FromHex("#FFFFFF")),
             ],
