@@ -46,7 +46,7 @@ public sealed record CircuitTheme(
     Color Accent,
     Backdrop Backdrop = Backdrop.None);
 
-/// <summary>A feature with a place of its own, such as a lighthouse on a headland.</summary>
+/// <summary>A feature with a place of its own, such as a lighthouse on a headland; heading in degrees, turning from +Z toward +X.</summary>
 public sealed record Landmark(LandmarkKind Kind, float X, float Z, float Heading = 0f);
 
 /// <summary>The kinds of landmark the kit can build.</summary>
