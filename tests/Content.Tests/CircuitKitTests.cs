@@ -57,6 +57,21 @@ public sealed class CircuitKitTests(EveryCircuit circuits) : IClassFixture<Every
 
     [Theory]
     [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void NoTreeFloatsAboveTheGroundOrBankUnderIt(string id)
+    {
+        var circuit = circuits[id];
+        var ground = circuit.Root.Transform.Find("ENV_Group/Static/Static_Grass")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
+        var trees = circuit.Root.Transform.Find("ENV_Group/Trees")!.Children.Select(t => t.Position).ToList();
+        Assert.Contains(trees, t => t.Y > 1f);
+        foreach (var tree in trees)
+        {
+            var surface = SurfaceUnder(ground, tree);
+            Assert.True(tree.Y <= surface + 0.05f, $"A tree at ({tree.X:0}, {tree.Z:0}) stands {tree.Y - surface:0.00} m above the ground.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
     public void EveryRacingLaneIsClosedSmoothAndOnTheRoad(string id)
     {
         var circuit = circuits[id];
@@ -154,6 +169,33 @@ public sealed class CircuitKitTests(EveryCircuit circuits) : IClassFixture<Every
         var arrive = MathF.Atan2(b.X - a.X, b.Z - a.Z);
         var leave = MathF.Atan2(c.X - b.X, c.Z - b.Z);
         return ((((leave - arrive) * 180f / MathF.PI) + 540f) % 360f) - 180f;
+    }
+
+    /// <summary>The highest point of the mesh straight above or below a point, or minus infinity when none is.</summary>
+    private static float SurfaceUnder(Mesh mesh, Vector3 point)
+    {
+        var best = float.NegativeInfinity;
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[t]], mesh.Positions[mesh.Indices[t + 1]], mesh.Positions[mesh.Indices[t + 2]]);
+            var area = Cross(b - a, c - a);
+            if (MathF.Abs(area) < 1e-6f)
+            {
+                continue;
+            }
+
+            var u = Cross(b - point, c - point) / area;
+            var v = Cross(c - point, a - point) / area;
+            var w = 1f - u - v;
+            if (u >= 0f && v >= 0f && w >= 0f)
+            {
+                best = MathF.Max(best, (a.Y * u) + (b.Y * v) + (c.Y * w));
+            }
+        }
+
+        return best;
+
+        static float Cross(Vector3 p, Vector3 q) => (p.X * q.Z) - (p.Z * q.X);
     }
 
     private static IEnumerable<Vector3> Footprint(MeshRenderer renderer)
