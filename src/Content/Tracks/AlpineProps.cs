@@ -89,6 +89,14 @@ internal static class AlpineProps
             }
         }
 
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            for (var storey = 0; storey < storeys; storey++)
+            {
+                Shapes.Box(b, at + new Vector3(side * ((width / 2f) + 0.03f), (storey * storeyHeight) + (storeyHeight * 0.55f), 0), new Vector3(0.1f, 1.1f, 1f));
+            }
+        }
+
         b.Paint = Color.FromHex("#D8231E");
         for (var w = 0; w < windows; w++)
         {

@@ -107,13 +107,29 @@ internal sealed class LandmarkBuilder(StaticBatch batch, CircuitMaterials materi
         AlpineProps.Chalet(b, Vector3.Zero, Width, Depth, 3.4f, 3);
         b.Paint = Color.FromHex("#C9CED6");
         Shapes.Frustum(b, new Vector3((Width / 2f) + 4f, 0, -(Depth / 2f) - 3f), 0.12f, 0.1f, 14f, 6);
-        b.Paint = Color.FromHex("#D8231E");
-        Shapes.Box(b, new Vector3((Width / 2f) + 5.3f, 12.9f, -(Depth / 2f) - 3f), new Vector3(2.6f, 1.7f, 0.06f));
-        b.Paint = Color.White;
-        Shapes.Box(b, new Vector3((Width / 2f) + 5.3f, 12.9f, -(Depth / 2f) - 3.05f), new Vector3(1.4f, 0.35f, 0.06f));
-        Shapes.Box(b, new Vector3((Width / 2f) + 5.3f, 12.9f, -(Depth / 2f) - 3.05f), new Vector3(0.35f, 1.2f, 0.06f));
+        Pennant(b, new Vector3((Width / 2f) + 4f, 13.8f, -(Depth / 2f) - 3f));
         b.Placement = saved;
         placements.Add(new Placement(at, Width * 0.75f));
+    }
+
+    /// <summary>A gold pennant on a pole top, flying toward +X, seen from both sides.</summary>
+    private static void Pennant(MeshBuilder b, Vector3 hoist)
+    {
+        const float Length = 3.2f;
+        const float Drop = 1.6f;
+        b.Paint = Color.FromHex("#FFC531");
+        var top = hoist;
+        var bottom = hoist - (Vector3.UnitY * Drop);
+        var tip = hoist + new Vector3(Length, -Drop * 0.5f, 0f);
+        foreach (var toward in (ReadOnlySpan<Vector3>)[-Vector3.UnitZ, Vector3.UnitZ])
+        {
+            var first = b.AddVertex(top, toward, Vector2.Zero);
+            b.AddVertex(toward.Z < 0 ? tip : bottom, toward, Vector2.Zero);
+            b.AddVertex(toward.Z < 0 ? bottom : tip, toward, Vector2.Zero);
+            b.AddTriangle(first, first + 1, first + 2);
+        }
+
+        b.Paint = Color.White;
     }
 
     /// <summary>
