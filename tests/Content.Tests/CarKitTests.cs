@@ -8,14 +8,23 @@ namespace Yorbline.Content.Tests;
 
 public sealed class CarKitTests
 {
-    public static TheoryData<string> ShapeNames => [.. CarShape.All.Select(s => s.Name)];
+    /// <summary>Every car of the game by name, and every silhouette no car uses yet, worn by the first car.</summary>
+    public static TheoryData<string> Models =>
+    [
+        .. Cars.Cars.All.Select(c => c.Name),
+        .. CarShape.All.Where(s => Cars.Cars.All.All(c => c.Shape != s)).Select(s => ShapePrefix + s.Name),
+    ];
+
+    public static TheoryData<string> CarNames => [.. Cars.Cars.All.Select(c => c.Name)];
+
+    private const string ShapePrefix = "shape ";
 
     [Theory]
-    [MemberData(nameof(ShapeNames))]
-    public void EverySilhouetteHasTheAnchorsTheGameNeeds(string shapeName)
+    [MemberData(nameof(Models))]
+    public void EveryCarAndSilhouetteHasTheAnchorsTheGameNeeds(string model)
     {
         var runtime = new Runtime();
-        var car = CarKit.Build(runtime, Cars.Cars.Vantor with { Shape = CarShape.All.Single(s => s.Name == shapeName) });
+        var car = CarKit.Build(runtime, Describe(model));
 
         Assert.Equal(["FL", "FR", "RL", "RR"], car.Tires.Select(t => t.Owner.Name));
         var p = car.Tires.Select(t => t.Position).ToArray();
@@ -62,11 +71,12 @@ public sealed class CarKitTests
         Assert.True(car.Steering[2].Forward.Z > 0.999f, "The rear wheels do not steer.");
     }
 
-    [Fact]
-    public void EachClassKitAddsPartsAndIsNamedForTheGame()
+    [Theory]
+    [MemberData(nameof(CarNames))]
+    public void EachClassKitAddsPartsAndIsNamedForTheGame(string name)
     {
         var runtime = new Runtime();
-        var car = Cars.Cars.Vantor;
+        var car = Describe(name);
         var previous = -1;
         foreach (var letter in Enum.GetValues<CarClassLetter>())
         {
@@ -87,6 +97,18 @@ public sealed class CarKitTests
         Assert.True(body.BaseColor.R > body.BaseColor.B + 0.4f && body.Gloss > 0.9f);
         Assert.Equal($"CarBody_{car.Description.Id}", body.Name);
     }
+
+    [Fact]
+    public void EveryCarHasItsOwnIdAndNumberAndTheRangeHasAGoldPrize()
+    {
+        Assert.Equal(Cars.Cars.All.Count, Cars.Cars.All.Select(c => c.Id).Distinct().Count());
+        Assert.Equal(Cars.Cars.All.Count, Cars.Cars.All.Select(c => c.Name).Distinct().Count());
+        Assert.Contains(Cars.Cars.All, c => c.Finish == CarFinish.Gold);
+    }
+
+    private static CarDescription Describe(string model) => model.StartsWith(ShapePrefix, StringComparison.Ordinal)
+        ? Cars.Cars.Vantor with { Shape = CarShape.All.Single(s => ShapePrefix + s.Name == model) }
+        : Cars.Cars.All.Single(c => c.Name == model);
 
     private static Dictionary<string, MeshRenderer> Parts(CarModel car) =>
         car.Root.GetComponentsInChildren<MeshRenderer>().DistinctBy(r => r.Owner.Name).ToDictionary(r => r.Owner.Name);

@@ -5,19 +5,27 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Tests;
 
-public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCircuit>
+public sealed class CircuitKitTests(EveryCircuit circuits) : IClassFixture<EveryCircuit>
 {
     private const float KerbAndMargin = 1.5f;
 
+    private static readonly string[] SceneryGroups =
+    [
+        "ENV_Group/Trees",
+        "ENV_Group/Buildings",
+        "ENV_Group/Grandstands",
+        "ENV_Group/Track_Peoples",
+        "ENV_Group/Pits",
+    ];
+
+    public static TheoryData<string, string> CircuitsAndGroups =>
+        [.. Circuits.All.SelectMany(c => SceneryGroups.Select(g => (c.Id, g)))];
+
     [Theory]
-    [InlineData("ENV_Group/Trees")]
-    [InlineData("ENV_Group/Buildings")]
-    [InlineData("ENV_Group/Grandstands")]
-    [InlineData("ENV_Group/Track_Peoples")]
-    [InlineData("ENV_Group/Pits")]
-    public void NoSceneryStandsOnTheRoad(string group)
+    [MemberData(nameof(CircuitsAndGroups))]
+    public void NoSceneryStandsOnTheRoad(string id, string group)
     {
-        var circuit = coast.Circuit;
+        var circuit = circuits[id];
         var renderers = circuit.Root.Transform.Find(group)!.Owner.GetComponentsInChildren<MeshRenderer>();
         Assert.NotEmpty(renderers);
         foreach (var renderer in renderers)
@@ -32,10 +40,41 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         }
     }
 
-    [Fact]
-    public void EveryRacingLaneIsClosedSmoothAndOnTheRoad()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void NoMergedSceneryOrLandmarkReachesTheRoad(string id)
     {
-        var circuit = coast.Circuit;
+        var circuit = circuits[id];
+        var scenery = circuit.Root.Transform.Find("ENV_Group/Static/Static_Scenery")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
+        foreach (var point in scenery.Positions)
+        {
+            var distance = circuit.Path.DistanceToCentre(point, out var nearest);
+            Assert.True(
+                distance > (circuit.Path.Width[nearest] / 2f) + KerbAndMargin,
+                $"Scenery at ({point.X:0}, {point.Y:0}, {point.Z:0}) is {distance:0.0} m from the centre line at sample {nearest}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void NoTreeFloatsAboveTheGroundOrBankUnderIt(string id)
+    {
+        var circuit = circuits[id];
+        var ground = circuit.Root.Transform.Find("ENV_Group/Static/Static_Grass")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
+        var trees = circuit.Root.Transform.Find("ENV_Group/Trees")!.Children.Select(t => t.Position).ToList();
+        Assert.Contains(trees, t => t.Y > 1f);
+        foreach (var tree in trees)
+        {
+            var surface = SurfaceUnder(ground, tree);
+            Assert.True(tree.Y <= surface + 0.05f, $"A tree at ({tree.X:0}, {tree.Z:0}) stands {tree.Y - surface:0.00} m above the ground.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void EveryRacingLaneIsClosedSmoothAndOnTheRoad(string id)
+    {
+        var circuit = circuits[id];
         Assert.Equal(RacingLine.LaneCount, circuit.RacingLine.Lanes.Count);
         foreach (var lane in circuit.RacingLine.Lanes)
         {
@@ -62,16 +101,17 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
     [Fact]
     public void SamplingWrapsAroundTheLap()
     {
-        var ideal = coast.Circuit.RacingLine.Ideal;
+        var ideal = circuits[Circuits.Coast.Id].RacingLine.Ideal;
         var start = ideal.Sample(12f).Position;
         Assert.True(Vector3.Distance(start, ideal.Sample(12f + ideal.Length).Position) < 0.01f);
         Assert.True(Vector3.Distance(start, ideal.Sample(12f - ideal.Length).Position) < 0.01f);
     }
 
-    [Fact]
-    public void ThePitLaneLeavesAndRejoinsTheRacingLine()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void ThePitLaneLeavesAndRejoinsTheRacingLine(string id)
     {
-        var circuit = coast.Circuit;
+        var circuit = circuits[id];
         var pit = circuit.PitLane;
         Assert.False(pit.IsClosed);
         var ideal = circuit.RacingLine.Ideal;
@@ -82,10 +122,11 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         Assert.True(distance > circuit.Path.Width[nearest] / 2f, "The pit lane should run beside the road, not on it.");
     }
 
-    [Fact]
-    public void TheCircuitHasTheGroupsAndPitBoxesTheGameLooksFor()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void TheCircuitHasTheGroupsAndPitBoxesTheGameLooksFor(string id)
     {
-        var root = coast.Circuit.Root.Transform;
+        var root = circuits[id].Root.Transform;
         Assert.NotNull(root.Find("ENV_Group/Track_Peoples"));
         Assert.NotNull(root.Find("Light_Group"));
         var pits = root.Find("ENV_Group/Pits")!;
@@ -93,10 +134,11 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         Assert.All(pits.Children, box => Assert.NotNull(box.Find("PitBox_1")?.Owner.GetComponent<MeshRenderer>()));
     }
 
-    [Fact]
-    public void StaticSceneryIsMergedAndRepeatedThingsShareMeshes()
+    [Theory]
+    [MemberData(nameof(EveryCircuit.Ids), MemberType = typeof(EveryCircuit))]
+    public void StaticSceneryIsMergedAndRepeatedThingsShareMeshes(string id)
     {
-        var root = coast.Circuit.Root;
+        var root = circuits[id].Root;
         var merged = root.Transform.Find("ENV_Group/Static")!.Owner.GetComponentsInChildren<MeshRenderer>();
         Assert.Equal(merged.Count, merged.Select(r => r.Material).Distinct().Count());
         var trees = root.Transform.Find("ENV_Group/Trees")!.Owner.GetComponentsInChildren<MeshRenderer>();
@@ -127,6 +169,33 @@ public sealed class CircuitKitTests(CoastCircuit coast) : IClassFixture<CoastCir
         var arrive = MathF.Atan2(b.X - a.X, b.Z - a.Z);
         var leave = MathF.Atan2(c.X - b.X, c.Z - b.Z);
         return ((((leave - arrive) * 180f / MathF.PI) + 540f) % 360f) - 180f;
+    }
+
+    /// <summary>The highest point of the mesh straight above or below a point, or minus infinity when none is.</summary>
+    private static float SurfaceUnder(Mesh mesh, Vector3 point)
+    {
+        var best = float.NegativeInfinity;
+        for (var t = 0; t < mesh.Indices.Length; t += 3)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Indices[t]], mesh.Positions[mesh.Indices[t + 1]], mesh.Positions[mesh.Indices[t + 2]]);
+            var area = Cross(b - a, c - a);
+            if (MathF.Abs(area) < 1e-6f)
+            {
+                continue;
+            }
+
+            var u = Cross(b - point, c - point) / area;
+            var v = Cross(c - point, a - point) / area;
+            var w = 1f - u - v;
+            if (u >= 0f && v >= 0f && w >= 0f)
+            {
+                best = MathF.Max(best, (a.Y * u) + (b.Y * v) + (c.Y * w));
+            }
+        }
+
+        return best;
+
+        static float Cross(Vector3 p, Vector3 q) => (p.X * q.Z) - (p.Z * q.X);
     }
 
     private static IEnumerable<Vector3> Footprint(MeshRenderer renderer)

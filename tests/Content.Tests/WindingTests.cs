@@ -7,7 +7,7 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Tests;
 
-public sealed class WindingTests(CoastCircuit coast) : IClassFixture<CoastCircuit>
+public sealed class WindingTests(EveryCircuit circuits) : IClassFixture<EveryCircuit>
 {
     [Fact]
     public void FacesOfEveryKitMeshAgreeWithTheirNormals()
@@ -15,8 +15,9 @@ public sealed class WindingTests(CoastCircuit coast) : IClassFixture<CoastCircui
         var runtime = new Runtime();
         var meshes = new List<Mesh>();
         meshes.AddRange(CarShape.All.SelectMany(s => CarKit.Build(runtime, Cars.Cars.Vantor with { Shape = s }, CarClassLetter.SS).Root.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!)));
+        meshes.AddRange(Cars.Cars.All.SelectMany(c => CarKit.Build(runtime, c, CarClassLetter.SS).Root.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!)));
         meshes.AddRange(FigureKit.Build(runtime, Crews.Crews.Harbour).GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!));
-        meshes.AddRange(coast.Circuit.Root.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!).Distinct());
+        meshes.AddRange(Tracks.Circuits.All.SelectMany(c => circuits[c.Id].Root.GetComponentsInChildren<MeshRenderer>()).Select(r => r.Mesh!).Distinct());
         foreach (var mesh in meshes)
         {
             for (var t = 0; t < mesh.Indices.Length; t += 3)

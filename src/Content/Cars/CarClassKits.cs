@@ -32,6 +32,15 @@ public static class CarClassKits
             }
         }
 
+        if (level >= (int)CarClassLetter.B && shape.OpenWheels)
+        {
+            // A single-seater has no sills to skirt: it gets turning vanes beside the cockpit instead.
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                Shapes.Box(b, new Vector3(side * ((shape.Width / 2f) + 0.05f), shape.RideHeight + 0.2f, shape.WheelbaseOffset + 0.35f), new Vector3(0.04f, 0.3f, 0.7f));
+            }
+        }
+
         if (letter == CarClassLetter.A)
         {
             Wing(b, tail + 0.25f, shape.TopAt(0.05f) + 0.1f, width * 0.78f, 0.22f, 0.08f, accent);

@@ -41,7 +41,18 @@ public static class CarKit
         var shape = car.Shape;
         var root = new SceneObject(runtime, car.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), parent);
         var bodyObject = new SceneObject(runtime, "Body", root.Transform);
-        var (glassMesh, shellMesh) = Once(("Shell", car.Id, shape), () => MeshSplit.By(Shell(shape), (p, n) => IsGlass(shape, p, n), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body"));
+        var (glassMesh, shellMesh) = Once(("Shell", car.Id, shape), () =>
+        {
+            var split = MeshSplit.By(Shell(shape), (p, n) => IsGlass(shape, p, n), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
+            if (car.Finish == CarFinish.Gold)
+            {
+                // Shaded once, inside the cache, so a shared shell is never shaded twice.
+                GoldFinish.Shade(split.Item2);
+            }
+
+            return split;
+        });
+
         var body = bodyObject.AddComponent<MeshRenderer>();
         body.Mesh = shellMesh;
         body.Material = Once(("Body", car), () => BodyMaterial(car));
@@ -133,7 +144,7 @@ public static class CarKit
     }
 
     private static Material BodyMaterial(CarDescription car) => car.Finish == CarFinish.Gold
-        ? new Material($"CarBody_{car.Id}") { BaseColor = Gold, Gloss = 0.95f, Emission = Color.FromHex("#3A2A06") }
+        ? new Material($"CarBody_{car.Id}") { BaseColor = GoldFinish.Base, Gloss = 0.95f, Emission = GoldFinish.Glow }
         : new Material($"CarBody_{car.Id}") { MainTexture = CarLivery.For(car), Gloss = 0.75f };
 
     private static Mesh Shell(CarShape shape)

@@ -27,7 +27,7 @@ public sealed record CarShape(
         "Hatchback", 3.9f, 1.75f, 2.45f, 0.32f, 0.22f, 0.16f, 3.2f,
         [(0f, 0.78f), (0.04f, 1.12f), (0.12f, 1.36f), (0.5f, 1.44f), (0.66f, 1.36f), (0.76f, 0.98f), (0.9f, 0.88f), (1f, 0.62f)],
         [(0f, 0.9f), (0.1f, 0.98f), (0.85f, 1f), (1f, 0.88f)],
-        0.95f, 0.12f, 0.72f, 0.78f);
+        0.95f, 0.05f, 0.72f, 0.78f);
 
     /// <summary>A three-box saloon with a boot, a bonnet and square shoulders.</summary>
     public static readonly CarShape Touring = new(
@@ -41,7 +41,7 @@ public sealed record CarShape(
         "GT", 4.6f, 1.96f, 2.7f, 0.34f, 0.28f, 0.12f, 2.8f,
         [(0f, 0.78f), (0.06f, 0.96f), (0.2f, 1.06f), (0.38f, 1.22f), (0.5f, 1.24f), (0.6f, 1.04f), (0.85f, 0.8f), (1f, 0.52f)],
         [(0f, 0.86f), (0.15f, 1f), (0.3f, 0.94f), (0.75f, 0.96f), (1f, 0.78f)],
-        0.88f, 0.3f, 0.62f, 0.68f, WheelbaseOffset: -0.1f);
+        0.82f, 0.3f, 0.62f, 0.68f, WheelbaseOffset: -0.1f);
 
     /// <summary>A low wedge with a bubble cockpit and covered wheels.</summary>
     public static readonly CarShape Prototype = new(

@@ -16,6 +16,12 @@ public enum SceneryKind
 
     /// <summary>Blocks of town buildings.</summary>
     Buildings,
+
+    /// <summary>Cacti, red boulders and flat-roofed adobe houses.</summary>
+    Desert,
+
+    /// <summary>Dense pines and spruces with timber chalets.</summary>
+    Alpine,
 }
 
 /// <summary>What lies beyond the kerbs on the outside of corners.</summary>
@@ -37,9 +43,10 @@ public sealed record CircuitTheme(
     Color Gravel,
     Color SkyTop,
     Color Horizon,
-    Color Accent);
+    Color Accent,
+    Backdrop Backdrop = Backdrop.None);
 
-/// <summary>A feature with a place of its own, such as a lighthouse on a headland.</summary>
+/// <summary>A feature with a place of its own, such as a lighthouse on a headland; heading in degrees, turning from +Z toward +X.</summary>
 public sealed record Landmark(LandmarkKind Kind, float X, float Z, float Heading = 0f);
 
 /// <summary>The kinds of landmark the kit can build.</summary>
@@ -47,6 +54,34 @@ public enum LandmarkKind
 {
     /// <summary>A striped lighthouse with a lantern.</summary>
     Lighthouse,
+
+    /// <summary>A broad flat-topped hill of banded red rock.</summary>
+    Mesa,
+
+    /// <summary>A narrow, tall column of red rock.</summary>
+    Butte,
+
+    /// <summary>A tank on stilts that watered the old ranch.</summary>
+    WaterTower,
+
+    /// <summary>A large timber chalet with balconies and a steep roof.</summary>
+    Chalet,
+
+    /// <summary>A cable car climbing from a valley station to a crag; it runs along the landmark's heading.</summary>
+    CableCar,
+}
+
+/// <summary>What rises on the horizon all round a circuit.</summary>
+public enum Backdrop
+{
+    /// <summary>Open country to the horizon.</summary>
+    None,
+
+    /// <summary>A ring of distant red mesas.</summary>
+    Mesas,
+
+    /// <summary>A ring of snow-capped peaks.</summary>
+    Peaks,
 }
 
 /// <summary>

@@ -53,6 +53,7 @@ public static class CircuitKit
         }
 
         Ground(batch, materials, path, description.ShoreZ);
+        SkylineBuilder.Build(batch.For(materials.Scenery), description.Theme.Backdrop, Bounds.Of(path.Centre), description.Points.Count);
         new SceneryScatter(runtime, path, road, description, materials, placements).Scatter(env);
         batch.Emit(runtime, "Static", env.Transform);
         Lights(runtime, root, description.Theme);

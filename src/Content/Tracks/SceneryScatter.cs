@@ -26,6 +26,9 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
 
     private const float GroundLevel = -0.3f;
 
+    /// <summary>One tree on the banks of a raised road for this many on the flat.</summary>
+    private const int BankShare = 4;
+
     public void Scatter(SceneObject env)
     {
         var random = new Random(StableSeed(description.Id));
@@ -35,12 +38,15 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
         {
             SceneryKind.Palms => (Props.Palm, 900, Props.Bush, 260, Props.Villa, 60),
             SceneryKind.Pines => (Props.Pine, 1100, Props.Bush, 200, Props.Villa, 20),
+            SceneryKind.Desert => (DesertProps.Cactus, 650, DesertProps.Boulder, 260, DesertProps.Adobe, 36),
+            SceneryKind.Alpine => (Props.Pine, 1000, AlpineProps.Spruce, 1150, AlpineProps.Cabin, 30),
             _ => (Props.Bush, 300, Props.Pine, 100, Props.Tower, 160),
         };
         var bounds = Bounds.Of(path.Centre);
         Plant(random, bounds, houses, house, houseCount, HouseSetback, 0.8f, 1.2f);
         Plant(random, bounds, trees, tree, treeCount, 0f, 0.8f, 1.35f);
         Plant(random, bounds, trees, extra, extraCount, 0f, 0.7f, 1.3f);
+        new BankPlanting(runtime, path, road, materials, placements).Plant(random, trees, tree, treeCount / BankShare);
     }
 
     private static int StableSeed(string id)

@@ -169,6 +169,11 @@ internal sealed class SiteBuilder(Runtime runtime, TrackPath path, RacingLine li
 
     public void Landmark(Landmark landmark)
     {
+        if (new LandmarkBuilder(batch, materials, placements).TryBuild(landmark))
+        {
+            return;
+        }
+
         var scenery = batch.For(materials.Scenery);
         var lantern = batch.For(materials.Lantern);
         var rock = batch.For(materials.Rock);
