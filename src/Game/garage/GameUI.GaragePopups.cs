@@ -12,13 +12,13 @@ public partial class GameUI
     public const int BuyForExpPanel = 10;
 
     /// <summary>Text of the car purchase question.</summary>
-    public const int BuyCarText = 18750;
+    public const int BuyCarText = 18800;
 
     /// <summary>Text of the crew purchase question.</summary>
-    public const int BuyCrewText = 18751;
+    public const int BuyCrewText = 18801;
 
     /// <summary>Text of the new-car notice.</summary>
-    public const int NewCarText = 18752;
+    public const int NewCarText = 18802;
 
     /// <summary>Asks whether to buy the next car for exp; a yes that the exp no longer covers is heard as no.</summary>
     public void OnUseDollarCar(Action<bool>? callback, BigInteger price)
