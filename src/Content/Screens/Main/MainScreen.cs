@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Lobby;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
@@ -38,7 +39,8 @@ public static class MainScreen
         lobby.Stretch();
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
-        SideButtons(lobby, ui);
+        var cars = CarChangeScreen.Build(root, host.Runtime);
+        SideButtons(lobby, ui, cars);
         RaceRow(lobby, ui);
 
         TopLeft(root, ui);
@@ -88,11 +90,11 @@ public static class MainScreen
         return bar;
     }
 
-    private static void SideButtons(UiNode lobby, GameUI ui)
+    private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars)
     {
         var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
         left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(Edge, 0f));
-        left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: null));
+        left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: cars.Open));
         var events = left.Add(LobbyButton.Make("BTN_Event", MainIcons.Stopwatch, MainTexts.Events, onClick: null));
         ui.leftBtn = left;
         ui.eventBtn = events;
