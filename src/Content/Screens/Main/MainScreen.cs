@@ -40,7 +40,8 @@ public static class MainScreen
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
         var cars = CarChangeScreen.Build(root, host.Runtime);
-        SideButtons(lobby, ui, cars);
+        var team = TeamChangeScreen.Build(root, host.Runtime);
+        SideButtons(lobby, ui, cars, team);
         RaceRow(lobby, ui);
 
         TopLeft(root, ui);
@@ -90,7 +91,7 @@ public static class MainScreen
         return bar;
     }
 
-    private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars)
+    private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars, GarageWindow team)
     {
         var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
         left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(Edge, 0f));
@@ -101,7 +102,7 @@ public static class MainScreen
 
         var right = lobby.Add(new UiNode("rightBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
         right.Place(new Vector2(1f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(-Edge, 0f));
-        right.Add(LobbyButton.Make(GameUI.TeamChangeButton, MainIcons.Crew, MainTexts.Crew, onClick: null));
+        right.Add(LobbyButton.Make(GameUI.TeamChangeButton, MainIcons.Crew, MainTexts.Crew, onClick: team.Open));
         var pit = right.Add(LobbyButton.Make(GameUI.PitStopGroupName, MainIcons.Team, MainTexts.PitStop, onClick: null, accent: Palette.Reward));
         pit.Visible = false;
         ui.rightBtn = right;
