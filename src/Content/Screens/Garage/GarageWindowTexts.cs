@@ -48,6 +48,9 @@ public static class GarageWindowTexts
     /// <summary>Chooses a bought sponsor.</summary>
     public const string FlyColours = "18818";
 
+    /// <summary>What a sponsor's figure is.</summary>
+    public const string LapBonus = "18820";
+
     /// <summary>The caption of the new class a bought car starts at.</summary>
     public const string NewClass = "18822";
 }

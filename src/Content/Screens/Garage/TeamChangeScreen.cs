@@ -133,15 +133,18 @@ public static class TeamChangeScreen
 
     private static Panel SponsorSlot(int index)
     {
-        var (brand, back, ink) = SignTextures.Brands[index % SignTextures.Brands.Count];
-        var mark = new Panel("icon_1") { Sprite = KitSprites.Card, Color = new Engine.Graphics.Color(back.Red / 255f, back.Green / 255f, back.Blue / 255f), Size = MarkSize, Layout = new StackLayout(horizontal: false, 0f) { Main = UiAlign.Center, Cross = UiAlign.Center } };
-        mark.Add(new Label("Mark") { Text = brand, FontSize = TextSize.Title, Style = FontStyle.Heading, Color = new Engine.Graphics.Color(ink.Red / 255f, ink.Green / 255f, ink.Blue / 255f), Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(MarkSize.X - Space.Pad, 0f) });
-        var name = new Label("Label") { FontSize = TextSize.Body, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Align = TextAlign.Center };
-        var bonus = Row("Ability_Dollar", new Label("Bonus") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Dollar) });
-        var slot = CarouselFrame.Slot(mark, name, bonus);
-        slot.Find("Main_BG")!.Visible = true;
+        var (_, back, ink) = SignTextures.Brands[index % SignTextures.Brands.Count];
+        var mark = new Panel("icon_1") { Sprite = KitSprites.Card, Color = Shade(back), Size = MarkSize, Layout = new StackLayout(horizontal: false, 0f) { Main = UiAlign.Center, Cross = UiAlign.Center } };
+        mark.Add(new Label("Label") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Shade(ink), Align = TextAlign.Center, Wrap = true, Size = new Vector2(MarkSize.X - Space.Pad, 0f) });
+        var caption = Caption(GarageWindowTexts.LapBonus, "Label_Caption");
+        caption.Align = TextAlign.Center;
+        var bonus = Row("Ability_Dollar", new Label("Bonus") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Dollar), Align = TextAlign.Center, Flex = 1f });
+        var slot = CarouselFrame.Slot(mark, caption, bonus);
+        ((Image)slot.Find("Main_BG")!).Color = Palette.PanelRaised;
         return slot;
     }
+
+    private static Engine.Graphics.Color Shade(SkiaSharp.SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f);
 
     /// <summary>Puts each crew's driver figure on the stage the first time the window opens.</summary>
     private static void StageFigures(Runtime runtime, SceneObject stage, ScrollView list)
