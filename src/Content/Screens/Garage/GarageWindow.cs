@@ -9,21 +9,18 @@ namespace Yorbline.Content.Screens.Garage;
 /// </summary>
 public sealed class GarageWindow(UiNode window, Action opened)
 {
-    /// <summary>The garage window showing now; one at a time, so the track keeps the rest of the screen.</summary>
-    private static GarageWindow? showing;
-
     /// <summary>The window's panel.</summary>
     public UiNode Window { get; } = window;
 
     /// <summary>Shows the window and sets it up.</summary>
     public void Open()
     {
-        if (showing is not null && showing != this)
+        // One garage window at a time, so the track keeps the rest of the screen.
+        if (GameManager.instance.OnBack?.Target is GarageWindow other && other != this)
         {
-            showing.Close();
+            other.Close();
         }
 
-        showing = this;
         Window.Visible = true;
         Window.BringToFront();
         GameManager.instance.OnBack = Close;
@@ -34,11 +31,6 @@ public sealed class GarageWindow(UiNode window, Action opened)
     public void Close()
     {
         Window.Visible = false;
-        if (showing == this)
-        {
-            showing = null;
-        }
-
         if (GameManager.instance.OnBack == Close)
         {
             GameManager.instance.OnBack = null;
