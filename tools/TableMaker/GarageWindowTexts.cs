@@ -34,6 +34,7 @@ internal static class GarageWindowTexts
         ["18820"] = "Lap bonus",
         ["18821"] = "Exp bonus",
         ["18822"] = "New class",
+        ["18823"] = "Spend exp?",
     };
 
     public static readonly string[] Chatter =

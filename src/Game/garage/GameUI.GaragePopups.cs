@@ -31,8 +31,8 @@ public partial class GameUI
     /// <summary>The new-car notice; however it is closed, the answer is yes.</summary>
     public void buyCarPopup(Action<bool>? callback)
     {
-        Popup.setInitailze(PopupPanel.PurchaseSucceeded);
-        SetPanelText(PopupPanel.PurchaseSucceeded, NewCarText);
+        Popup.setInitailze(PopupPanel.Message);
+        SetPanelText(PopupPanel.Message, NewCarText);
         Popup.registerCallback(_ => callback?.Invoke(true));
     }
 

@@ -44,13 +44,18 @@ public sealed class CarAndTeamWindowTests
 
         game.Canvas.Press("CarWin/Offer/Btn_Buy");
         game.Step();
-        game.Popup.OnCoinOk();
+        Assert.Equal(GameUI.BuyForExpPanel, game.Popup.ShownPanel);
+        Assert.False(((Label)game.Popup.Panel(GameUI.BuyForExpPanel).Find("Label_Text")!).MissingText);
+        game.Canvas.Press("PopWin/Panel10/Dialog/Buttons/Btn_Ok");
+        game.Step();
         game.Step();
 
         var info = myAccount.instance!.account.mInfo!;
         Assert.Equal(3001, info.currentCarId);
         Assert.Equal(2, info.mCarList.Count);
         Assert.True(GV.bigExp < 1_000_000_000);
+        game.Step(30);
+        Assert.Equal(PopupPanel.Message, game.Popup.ShownPanel);
     }
 
     private static PopupScreenFixture InGarage(int width, int height, long exp)

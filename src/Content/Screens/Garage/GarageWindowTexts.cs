@@ -48,6 +48,15 @@ public static class GarageWindowTexts
     /// <summary>Chooses a bought sponsor.</summary>
     public const string FlyColours = "18818";
 
+    /// <summary>Heading of the question that spends exp on a car or a crew.</summary>
+    public const string SpendExpTitle = "18823";
+
+    /// <summary>The car purchase question.</summary>
+    public const string BuyCarQuestion = "18800";
+
+    /// <summary>The yes to a purchase for exp.</summary>
+    public const string Buy = "18806";
+
     /// <summary>What a sponsor's figure is.</summary>
     public const string LapBonus = "18820";
 
