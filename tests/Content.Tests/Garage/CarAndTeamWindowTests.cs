@@ -39,6 +39,7 @@ public sealed class CarAndTeamWindowTests
         cars.Open();
         game.Step(40);
         var list = (ScrollView)cars.Window.Find("Cars")!;
+        Assert.Equal(0, list.CenteredIndex);
         list.CenterOn(1, animate: false);
         game.Step(10);
 
