@@ -2,6 +2,7 @@ using System.Numerics;
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Tables;
 using Yorbline.Content.Tests.Lobby;
+using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
@@ -15,8 +16,8 @@ public sealed class CarAndTeamWindowTests
     public void Both_windows_read_in_English_fit_and_leave_the_track_in_view(int width, int height)
     {
         using var game = InGarage(width, height, exp: 0);
-        var cars = CarChangeScreen.Build(game.Canvas.Root, game.Runtime);
-        var team = TeamChangeScreen.Build(game.Canvas.Root, game.Runtime);
+        var cars = CarChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
+        var team = TeamChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
 
         cars.Open();
         game.Step(40);
@@ -35,7 +36,7 @@ public sealed class CarAndTeamWindowTests
     public void Pressing_the_price_of_the_next_car_buys_it_after_the_yes()
     {
         using var game = InGarage(1280, 720, exp: 1_000_000_000);
-        var cars = CarChangeScreen.Build(game.Canvas.Root, game.Runtime);
+        var cars = CarChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
         cars.Open();
         game.Step(40);
         var list = (ScrollView)cars.Window.Find("Cars")!;

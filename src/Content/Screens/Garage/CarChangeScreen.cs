@@ -30,17 +30,18 @@ public static class CarChangeScreen
     /// <summary>The point of a model the showroom camera looks at.</summary>
     private static readonly Vector3 TargetOffset = new(0f, 0.55f, 0f);
 
-    /// <summary>Builds the hidden window under <paramref name="parent"/>, bound to its controller.</summary>
-    public static GarageWindow Build(UiNode parent, Runtime runtime)
+    /// <summary>Builds the hidden window under <paramref name="parent"/>, bound to its controller, which lives under <paramref name="host"/>.</summary>
+    public static GarageWindow Build(UiNode parent, SceneObject host)
     {
-        ArgumentNullException.ThrowIfNull(runtime);
-        var owner = new SceneObject(runtime, "CarChange");
+        ArgumentNullException.ThrowIfNull(host);
+        var runtime = host.Runtime;
+        var owner = new SceneObject(runtime, "CarChange", host.Transform);
         var controller = owner.AddComponent<CarChangeCtrl>();
         var back = QuietButton("Btn_Back", GarageTexts.Close);
         var window = CarouselFrame.Window(parent, "CarWin", GarageWindowTexts.CarTitle, back);
 
         var list = CarouselFrame.Carousel("Cars");
-        var stage = CarouselFrame.Stage(runtime, "CarShowroom", StagePosition);
+        var stage = CarouselFrame.Stage(host, "CarShowroom", StagePosition);
         for (var i = 0; i <= carSlot.LastCar - carSlot.FirstCar; i++)
         {
             list.Content.Add(Slot(i));

@@ -140,9 +140,10 @@ public static class CarouselFrame
     }
 
     /// <summary>A scene object far below the track that holds the models the carousel shows, out of the track camera's sight.</summary>
-    public static SceneObject Stage(Runtime runtime, string name, Vector3 position)
+    public static SceneObject Stage(SceneObject host, string name, Vector3 position)
     {
-        var stage = new SceneObject(runtime, name);
+        ArgumentNullException.ThrowIfNull(host);
+        var stage = new SceneObject(host.Runtime, name, host.Transform);
         stage.Transform.Position = position;
         return stage;
     }

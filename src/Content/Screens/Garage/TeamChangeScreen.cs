@@ -34,18 +34,19 @@ public static class TeamChangeScreen
     /// <summary>Size of a sponsor's mark in reference pixels.</summary>
     private static readonly Vector2 MarkSize = new(UiGrid.Unit * 22f, UiGrid.Unit * 12f);
 
-    /// <summary>Builds the hidden window under <paramref name="parent"/>, bound to its controller.</summary>
-    public static GarageWindow Build(UiNode parent, Runtime runtime)
+    /// <summary>Builds the hidden window under <paramref name="parent"/>, bound to its controller, which lives under <paramref name="host"/>.</summary>
+    public static GarageWindow Build(UiNode parent, SceneObject host)
     {
-        ArgumentNullException.ThrowIfNull(runtime);
-        var owner = new SceneObject(runtime, "TeamChange");
+        ArgumentNullException.ThrowIfNull(host);
+        var runtime = host.Runtime;
+        var owner = new SceneObject(runtime, "TeamChange", host.Transform);
         var controller = owner.AddComponent<TeamChangeCtrl>();
         var crewTab = QuietButton("Btn_Crews", GarageWindowTexts.Crews);
         var sponsorTab = QuietButton("Btn_Sponsors", GarageWindowTexts.Sponsors);
         var back = QuietButton("Btn_Back", GarageTexts.Close);
         var window = CarouselFrame.Window(parent, "TeamWin", GarageWindowTexts.TeamTitle, crewTab, sponsorTab, back);
 
-        var stage = CarouselFrame.Stage(runtime, "CrewShowroom", StagePosition);
+        var stage = CarouselFrame.Stage(host, "CrewShowroom", StagePosition);
         var crewPage = CrewPage(controller);
         controller.crewTeam = window.Add(crewPage);
         controller.sponTeam = window.Add(SponsorPage(controller));

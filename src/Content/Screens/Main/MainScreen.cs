@@ -39,8 +39,8 @@ public static class MainScreen
         lobby.Stretch();
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
-        var cars = CarChangeScreen.Build(root, host.Runtime);
-        var team = TeamChangeScreen.Build(root, host.Runtime);
+        var cars = CarChangeScreen.Build(root, host);
+        var team = TeamChangeScreen.Build(root, host);
         SideButtons(lobby, ui, cars, team);
         RaceRow(lobby, ui);
 
