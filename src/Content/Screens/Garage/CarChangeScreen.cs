@@ -51,10 +51,9 @@ public static class CarChangeScreen
         controller.sp = list;
         controller.dots = window.Add(CarouselFrame.Dots("Dots", list.Content.Children.Count));
 
-        controller.spBar = new Image("Fill") { Sprite = KitSprites.Pill, Color = Palette.Reward, FillMethod = FillMethod.Horizontal, Size = new Vector2(0f, Space.GaugeHeight), Flex = 1f };
-        controller.lbBar = new Label("Percent") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
-        controller.gage = window.Add(Row("Gauge", Caption(GarageWindowTexts.Upgraded), controller.spBar, controller.lbBar));
-        controller.gage.Visible = false;
+        controller.gage = window.Add(CarouselFrame.GaugeRow(GarageWindowTexts.Upgraded, out var fill, out var percent));
+        controller.spBar = fill;
+        controller.lbBar = percent;
 
         var select = ActionButton("Btn_Select", GarageWindowTexts.Drive);
         select.Flex = 1f;

@@ -139,6 +139,19 @@ public static class CarouselFrame
         return button;
     }
 
+    /// <summary>The upgrade gauge: a track with a fill whose amount the window sets, and the percentage beside it.</summary>
+    public static UiNode GaugeRow(string captionTextId, out Image fill, out Label percent)
+    {
+        var bar = new UiNode("Bar") { Size = new Vector2(0f, Space.GaugeHeight), Flex = 1f };
+        bar.Add(new Image("Track") { Sprite = KitSprites.Pill, Color = Palette.PanelRaised }).Stretch();
+        fill = bar.Add(new Image("Fill") { Sprite = KitSprites.Pill, Color = Palette.Reward, FillMethod = FillMethod.Horizontal });
+        fill.Stretch();
+        percent = new Label("Percent") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
+        var row = Row("Gauge", Caption(captionTextId), bar, percent);
+        row.Visible = false;
+        return row;
+    }
+
     /// <summary>A scene object far below the track that holds the models the carousel shows, out of the track camera's sight.</summary>
     public static SceneObject Stage(SceneObject host, string name, Vector3 position)
     {

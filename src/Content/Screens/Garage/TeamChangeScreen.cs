@@ -72,10 +72,9 @@ public static class TeamChangeScreen
 
         controller.crewList = list;
         controller.dots2 = page.Add(CarouselFrame.Dots("Dots", list.Content.Children.Count));
-        controller.spBar = new Image("Fill") { Sprite = KitSprites.Pill, Color = Palette.Reward, FillMethod = FillMethod.Horizontal, Size = new Vector2(0f, Space.GaugeHeight), Flex = 1f };
-        controller.lbBar = new Label("Percent") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
-        controller.gage = page.Add(Row("Gauge", Caption(GarageWindowTexts.Upgraded), controller.spBar, controller.lbBar));
-        controller.gage.Visible = false;
+        controller.gage = page.Add(CarouselFrame.GaugeRow(GarageWindowTexts.Upgraded, out var fill, out var percent));
+        controller.spBar = fill;
+        controller.lbBar = percent;
 
         var used = new Label("Label_Used") { TextId = GarageWindowTexts.InUse, FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Reward, Align = TextAlign.Center, Flex = 1f, Visible = false };
         var select = ActionButton("Btn_Select", GarageWindowTexts.Hire);
