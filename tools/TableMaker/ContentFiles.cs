@@ -100,6 +100,21 @@ internal static class ContentFiles
             texts[CareerTables.Id(TextIds.CrewName(2000 + k))] = Names.Crews[k];
         }
 
+        for (var k = 0; k < Names.Sponsors.Length; k++)
+        {
+            texts[CareerTables.Id(5001 + k + GarageWindowTexts.SponsorNameOffset)] = Names.Sponsors[k];
+        }
+
+        for (var k = 0; k < GarageWindowTexts.Chatter.Length; k++)
+        {
+            texts[CareerTables.Id(GarageWindowTexts.FirstChatterText + k)] = GarageWindowTexts.Chatter[k];
+        }
+
+        foreach (var (id, text) in GarageWindowTexts.English)
+        {
+            texts.Add(id, text);
+        }
+
         foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English))
         {
             texts.Add(id, text);

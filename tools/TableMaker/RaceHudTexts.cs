@@ -5,19 +5,19 @@ internal static class RaceHudTexts
 {
     public static readonly IReadOnlyDictionary<string, string> English = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["18500"] = "BOOST",
-        ["18501"] = "PIT IN",
-        ["18502"] = "PIT",
-        ["18503"] = "LAP",
-        ["18504"] = "CAM",
-        ["18505"] = "CAR",
-        ["18506"] = "KM/H",
-        ["18507"] = "Driver",
-        ["18508"] = "Fuel",
-        ["18509"] = "Tyres",
-        ["18510"] = "Jack",
-        ["18511"] = "Chief",
-        ["18512"] = "Spin",
-        ["18513"] = "HOLD",
+        ["19600"] = "BOOST",
+        ["19601"] = "PIT IN",
+        ["19602"] = "PIT",
+        ["19603"] = "LAP",
+        ["19604"] = "CAM",
+        ["19605"] = "CAR",
+        ["19606"] = "KM/H",
+        ["19607"] = "Driver",
+        ["19608"] = "Fuel",
+        ["19609"] = "Tyres",
+        ["19610"] = "Jack",
+        ["19611"] = "Chief",
+        ["19612"] = "Spin",
+        ["19613"] = "HOLD",
     };
 }

@@ -2,7 +2,7 @@ using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
-/// <summary>The main screen's side of the track's pit stop, garage re-dressing and boss runner.</summary>
+/// <summary>The main screen's side of the track's pit stop, garage changes on the running track and boss runner.</summary>
 public partial class GameUI
 {
     /// <summary>The "pit in" label shown while the car drives into its box.</summary>
@@ -11,4 +11,8 @@ public partial class GameUI
     partial void StartBossRunner() => GameManager.instance.mTrackMgr?.bossStart();
 
     partial void RedressTrackSponsor() => GameManager.instance.mTrackMgr?.changSpon();
+
+    partial void TrackCarChanged() => GameManager.instance.mTrackMgr?.changeCar();
+
+    partial void TrackCrewChanged() => GameManager.instance.mTrackMgr?.changeCrew();
 }

@@ -48,6 +48,7 @@ public static class PopupScreen
         PopupPanel.PurchaseFailed => Notice(number, PopupTexts.HeadsUpTitle, PopupTexts.FailedBody, window.OnCashFail),
         PopupPanel.LeaveRace => Question(number, PopupTexts.RetireTitle, PopupTexts.RetireBody, PopupTexts.StayOut, window.OnCoinBack, PopupTexts.Retire, window.OnCoinOk),
         PopupPanel.BuyItem => BuyItem(number, window),
+        GameUI.BuyForExpPanel => Question(number, Garage.GarageWindowTexts.SpendExpTitle, Garage.GarageWindowTexts.BuyCarQuestion, PopupTexts.NotNow, window.OnCoinBack, Garage.GarageWindowTexts.Buy, window.OnCoinOk),
         PopupPanel.RacePaused => Notice(number, PopupTexts.PausedTitle, PopupTexts.PausedBody, window.OnBack, PopupTexts.Resume),
         GameUI.OfflineEarningsPanel => Economy.OfflineEarningsPanel.Build(number, window),
         PopupPanel.Message => Notice(number, PopupTexts.RadioTitle, PopupTexts.RadioBody, window.OnBack),

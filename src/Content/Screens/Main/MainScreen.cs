@@ -40,7 +40,9 @@ public static class MainScreen
         lobby.Stretch();
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
-        SideButtons(lobby, ui);
+        var cars = CarChangeScreen.Build(root, host);
+        var team = TeamChangeScreen.Build(root, host);
+        SideButtons(lobby, ui, cars, team);
         RaceRow(lobby, ui);
         GarageTabs.Attach(lobby, ui.mainBTN[GameUI.MenuBarButton], host);
 
@@ -93,18 +95,18 @@ public static class MainScreen
         return bar;
     }
 
-    private static void SideButtons(UiNode lobby, GameUI ui)
+    private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars, GarageWindow team)
     {
         var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
         left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(Edge, 0f));
-        left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: null));
+        left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: cars.Open));
         var events = left.Add(LobbyButton.Make("BTN_Event", MainIcons.Stopwatch, MainTexts.Events, onClick: null));
         ui.leftBtn = left;
         ui.eventBtn = events;
 
         var right = lobby.Add(new UiNode("rightBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
         right.Place(new Vector2(1f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(-Edge, 0f));
-        right.Add(LobbyButton.Make(GameUI.TeamChangeButton, MainIcons.Crew, MainTexts.Crew, onClick: null));
+        right.Add(LobbyButton.Make(GameUI.TeamChangeButton, MainIcons.Crew, MainTexts.Crew, onClick: team.Open));
         var pit = right.Add(LobbyButton.Make(GameUI.PitStopGroupName, MainIcons.Team, MainTexts.PitStop, onClick: null, accent: Palette.Reward));
         pit.Visible = false;
         ui.rightBtn = right;

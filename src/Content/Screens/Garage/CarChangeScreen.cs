@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Numerics;
+using Yorbline.Content.Theme;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Text;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+using static Yorbline.Content.Screens.Kit.Kit;
+
+namespace Yorbline.Content.Screens.Garage;
+
+/// <summary>
+/// The car window: a carousel of the 24 garage cars as turning-table models with their names, class and
+/// figures; page dots; the upgrade gauge; and one offer for the centred car — drive it, buy it, or evolve it.
+/// </summary>
+public static class CarChangeScreen
+{
+    /// <summary>Where the showroom models stand, far under the track.</summary>
+    private static readonly Vector3 StagePosition = new(0f, -400f, 0f);
+
+    /// <summary>Distance in world units between two showroom models.</summary>
+    private const float ModelSpacing = 12f;
+
+    /// <summary>Height of a slot's model view in reference pixels.</summary>
+    private const float ModelHeight = UiGrid.Unit * 20f;
+
+    /// <summary>The showroom camera relative to a model: in front, to the side and a little above.</summary>
+    private static readonly Vector3 EyeOffset = new(-4.6f, 2.2f, 5.4f);
+
+    /// <summary>The point of a model the showroom camera looks at.</summary>
+    private static readonly Vector3 TargetOffset = new(0f, 0.55f, 0f);
+
+    /// <summary>Builds the hidden window under <paramref name="parent"/>, bound to its controller, which lives under <paramref name="host"/>.</summary>
+    public static GarageWindow Build(UiNode parent, SceneObject host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var runtime = host.Runtime;
+        var owner = new SceneObject(runtime, "CarChange", host.Transform);
+        var controller = owner.AddComponent<CarChangeCtrl>();
+        var back = QuietButton("Btn_Back", GarageTexts.Close);
+        var window = CarouselFrame.Window(parent, "CarWin", GarageWindowTexts.CarTitle, back);
+
+        var list = CarouselFrame.Carousel("Cars");
+        var stage = CarouselFrame.Stage(host, "CarShowroom", StagePosition);
+        for (var i = 0; i <= carSlot.LastCar - carSlot.FirstCar; i++)
+        {
+            list.Content.Add(Slot(i));
+        }
+
+        window.Add(list);
+        controller.sp = list;
+        controller.dots = window.Add(CarouselFrame.Dots("Dots", list.Content.Children.Count));
+
+        controller.gage = window.Add(CarouselFrame.GaugeRow(GarageWindowTexts.Upgraded, out var fill, out var percent));
+        controller.spBar = fill;
+        controller.lbBar = percent;
+
+        var select = ActionButton("Btn_Select", GarageWindowTexts.Drive);
+        select.Flex = 1f;
+        var buy = CarouselFrame.PriceTag("Btn_Buy", Currency.Exp);
+        var classLetter = new Label("Label_Class") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Reward };
+        var newClass = buy.Add(Row("Class", classLetter));
+        newClass.Flex = 0f;
+        var buyArea = new Button("Btn_BuyArea") { Color = Engine.Graphics.Color.Clear, Interactable = false, Layout = new StackLayout(horizontal: true, Space.Half) { Cross = UiAlign.Center } };
+        buyArea.Add(Caption(GarageWindowTexts.NewClass));
+        var classUp = CarouselFrame.PriceTag("Btn_ClassUp", Currency.Coin, GarageWindowTexts.EvolveTo);
+        classUp.Add(new Label("Label_Class") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Ink });
+        var used = new Label("Label_Used") { TextId = GarageWindowTexts.InUse, FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Reward, Align = TextAlign.Center, Flex = 1f };
+        controller.labelUsed = used;
+        window.Add(Row("Offer", used, select, buyArea, buy, classUp));
+        controller.btns = [buyArea, buy, back, select, classUp];
+        foreach (var node in (UiNode[])[select, buyArea, buy, classUp, used])
+        {
+            node.Visible = false;
+        }
+
+        return new GarageWindow(window, () =>
+        {
+            StageModels(runtime, stage, list);
+            controller.setInitStatus();
+            controller.resetInitStatus();
+        });
+    }
+
+    private static Panel Slot(int index)
+    {
+        var carId = carSlot.FirstCar + index;
+        var model = new ModelView("Model") { FieldOfView = 30f, Size = new Vector2(0f, ModelHeight), Name = "Model_" + carId.ToString(CultureInfo.InvariantCulture) };
+        var name = new Label("Label_Name") { FontSize = TextSize.Body, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Align = TextAlign.Center };
+        var letter = new Label("Letter") { FontSize = TextSize.Body, Style = FontStyle.Heading, Color = Palette.Ink, Align = TextAlign.Center };
+        var badge = new Panel("Class") { Sprite = KitSprites.Pill, Color = Palette.Reward, Size = new Vector2(UiGrid.Unit * 4f, UiGrid.Unit * 3f), Layout = new StackLayout(horizontal: true, 0f) { Main = UiAlign.Center } };
+        badge.Add(letter);
+        badge.Visible = false;
+        var icon = Icon(GarageIcons.Car, Space.IconSmall, "icon_1");
+        var stat = new Label("Label_Stat") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
+        var exp = new Label("Label_Exp") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Exp) };
+        var figures = Row("Ability_Stat", badge, Spacer(), stat, Icon(Currency.Exp), exp);
+        var slot = CarouselFrame.Slot(model, name, Row("Kind", icon, Spacer()), figures);
+        slot.Add(CarouselFrame.Lock(GarageWindowTexts.CarLocked));
+        return slot;
+    }
+
+    /// <summary>Puts each car's model on the showroom stage the first time the window opens.</summary>
+    private static void StageModels(Runtime runtime, SceneObject stage, ScrollView list)
+    {
+        for (var i = 0; i < list.Content.Children.Count; i++)
+        {
+            if (list.Content.Children[i].Find("Model_" + (carSlot.FirstCar + i).ToString(CultureInfo.InvariantCulture)) is not ModelView { Root: null } model)
+            {
+                continue;
+            }
+
+            var made = runtime.Resources.Instantiate("Prefabs/MyCar/" + (carSlot.FirstCar + i).ToString(CultureInfo.InvariantCulture));
+            if (made is null)
+            {
+                continue;
+            }
+
+            var standing = new Vector3(i * ModelSpacing, 0f, 0f);
+            made.Transform.SetParent(stage.Transform);
+            made.Transform.LocalPosition = standing;
+            model.Root = made;
+            model.Target = StagePosition + standing + TargetOffset;
+            model.Eye = model.Target + EyeOffset;
+        }
+    }
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+using Yorbline.Content.Theme;
+using Yorbline.Engine.Graphics;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Text;
+using Yorbline.Engine.Ui;
+using static Yorbline.Content.Screens.Kit.Kit;
+
+namespace Yorbline.Content.Screens.Garage;
+
+/// <summary>
+/// The pieces the car and the crew and sponsor windows share: the window panel along the bottom right, a
+/// centring carousel of slot cards, a row of page dots and buttons whose colour says whether they can be paid.
+/// </summary>
+public static class CarouselFrame
+{
+    /// <summary>Width of a garage window in reference pixels: under half of the 1280 reference width.</summary>
+    public const float WindowWidth = UiGrid.Unit * 76f;
+
+    /// <summary>Width of one carousel slot in reference pixels.</summary>
+    public const float SlotWidth = UiGrid.Unit * 26f;
+
+    /// <summary>Height of one carousel slot in reference pixels.</summary>
+    public const float SlotHeight = UiGrid.Unit * 38f;
+
+    /// <summary>Side of a page dot in reference pixels.</summary>
+    private const float DotSide = UiGrid.Unit * 1.25f;
+
+    /// <summary>Opacity of the window's panel, so a hint of the track shows through.</summary>
+    private const float PanelAlpha = 0.94f;
+
+    /// <summary>Room kept free above the window for the counters.</summary>
+    private const float TopClear = Space.TopBarHeight + Space.Gap;
+
+    /// <summary>Room kept free below the window for the tabs.</summary>
+    private const float BottomClear = Space.TabBarHeight + Space.Gap;
+
+    /// <summary>Builds a hidden window panel at the right with a heading row.</summary>
+    public static Panel Window(UiNode parent, string name, string titleTextId, params UiNode[] heading)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var window = parent.Add(new Panel(name)
+        {
+            Sprite = KitSprites.Card,
+            Color = Palette.PanelDeep.WithAlpha(PanelAlpha),
+            BlocksPointer = true,
+            Visible = false,
+            Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Pad),
+            Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch },
+            AnchorMin = new Vector2(1f, 0f),
+            AnchorMax = new Vector2(1f, 1f),
+            Pivot = new Vector2(1f, 0.5f),
+            Size = new Vector2(WindowWidth, -(TopClear + BottomClear)),
+            Position = new Vector2(-Space.Gap, (TopClear - BottomClear) / 2f),
+        });
+        var title = new Label("Title") { TextId = titleTextId, FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Flex = 1f };
+        window.Add(Row("Header", [title, .. heading]));
+        return window;
+    }
+
+    /// <summary>A horizontal list that springs the nearest slot to its centre.</summary>
+    public static ScrollView Carousel(string name)
+    {
+        var list = new ScrollView(name, horizontal: true) { CentersItems = true, Flex = 1f, Color = Color.Clear };
+        list.Content.Layout = new StackLayout(horizontal: true, Space.Pad) { Cross = UiAlign.Center };
+        return list;
+    }
+
+    /// <summary>A slot card of the names the window's rules look up, with a model or a picture on top.</summary>
+    public static Panel Slot(UiNode picture, Label name, params UiNode[] below)
+    {
+        var background = new Image("Main_BG") { Sprite = KitSprites.Card, IgnoreLayout = true, BlocksPointer = false };
+        background.Stretch();
+        var selected = new Label("Info_Selected") { TextId = GarageWindowTexts.InUse, FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Reward, Align = TextAlign.Center };
+        var slot = new Panel("Slot")
+        {
+            Color = Color.Clear,
+            Size = new Vector2(SlotWidth, SlotHeight),
+            Padding = UiPadding.All(Space.Pad),
+            Layout = new StackLayout(horizontal: false, Space.Half) { Cross = UiAlign.Stretch },
+        };
+        slot.Add(background);
+        slot.Add(picture);
+        slot.Add(name);
+        foreach (var node in below)
+        {
+            slot.Add(node);
+        }
+
+        slot.Add(selected);
+        return slot;
+    }
+
+    /// <summary>The lock over a slot: a shade and the words that tell what unlocks it.</summary>
+    public static Panel Lock(string textId)
+    {
+        var shade = new Panel("Info_Locked") { Sprite = KitSprites.Card, Color = Palette.Shade, IgnoreLayout = true, BlocksPointer = false, Padding = UiPadding.All(Space.Pad) };
+        shade.Stretch();
+        shade.Layout = new StackLayout(horizontal: false, Space.Gap) { Main = UiAlign.End, Cross = UiAlign.Stretch };
+        shade.Add(new Label("Why") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, Wrap = true });
+        return shade;
+    }
+
+    /// <summary>A row of page dots, each with a centred mark, a base and a current mark.</summary>
+    public static UiNode Dots(string name, int count)
+    {
+        var row = new UiNode(name) { Layout = new StackLayout(horizontal: true, Space.Half) { Main = UiAlign.Center }, Size = new Vector2(0f, DotSide) };
+        for (var i = 0; i < count; i++)
+        {
+            var dot = row.Add(new UiNode("Dot") { Size = new Vector2(DotSide, DotSide) });
+            dot.Add(Mark("Centred", Palette.Text, DotSide));
+            dot.Add(Mark("Base", Palette.Line, DotSide * 0.6f));
+            dot.Add(Mark("Current", Palette.Reward, DotSide * 0.6f));
+            dot.Children[0].Visible = false;
+            dot.Children[2].Visible = false;
+        }
+
+        return row;
+    }
+
+    /// <summary>A button priced in a currency; green while it can be paid, grey when it cannot.</summary>
+    public static Button PriceTag(string name, Currency currency, string? captionTextId = null)
+    {
+        var button = new Button(name)
+        {
+            Sprite = KitSprites.Button,
+            Look = new ButtonLook(Palette.Affordable, Palette.Affordable.Scale(1.1f), Palette.Affordable.Scale(0.85f), Palette.PanelRaised),
+            Size = new Vector2(0f, Space.ButtonHeight),
+            Flex = 1f,
+            Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center },
+        };
+        if (captionTextId is not null)
+        {
+            button.Add(new Label("Caption") { TextId = captionTextId, FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Ink });
+        }
+
+        button.Add(Icon(currency));
+        button.Add(new Label("Label_Num") { FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Ink, ShrinkToFit = true });
+        return button;
+    }
+
+    /// <summary>The upgrade gauge: a track with a fill whose amount the window sets, and the percentage beside it.</summary>
+    public static UiNode GaugeRow(string captionTextId, out Image fill, out Label percent)
+    {
+        var bar = new UiNode("Bar") { Size = new Vector2(0f, Space.GaugeHeight), Flex = 1f };
+        bar.Add(new Image("Track") { Sprite = KitSprites.Pill, Color = Palette.PanelRaised }).Stretch();
+        fill = bar.Add(new Image("Fill") { Sprite = KitSprites.Pill, Color = Palette.Reward, FillMethod = FillMethod.Horizontal });
+        fill.Stretch();
+        percent = new Label("Percent") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
+        var row = Row("Gauge", Caption(captionTextId), bar, percent);
+        row.Visible = false;
+        return row;
+    }
+
+    /// <summary>A scene object far below the track that holds the models the carousel shows, out of the track camera's sight.</summary>
+    public static SceneObject Stage(SceneObject host, string name, Vector3 position)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var stage = new SceneObject(host.Runtime, name, host.Transform);
+        stage.Transform.Position = position;
+        return stage;
+    }
+
+    private static Image Mark(string name, Color color, float side)
+    {
+        var mark = new Image(name) { Sprite = KitSprites.Pill, Color = color, IgnoreLayout = true, BlocksPointer = false };
+        mark.Place(new Vector2(0.5f, 0.5f), new Vector2(side, side));
+        return mark;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Yorbline.Content.Screens.Garage;
+using Yorbline.Content.Tables;
+using Yorbline.Content.Tests.Lobby;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Content.Tests.Garage;
+
+public sealed class CarAndTeamWindowTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void Both_windows_read_in_English_fit_and_leave_the_track_in_view(int width, int height)
+    {
+        using var game = InGarage(width, height, exp: 0);
+        var cars = CarChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
+        var team = TeamChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
+
+        cars.Open();
+        game.Step(40);
+        AssertReadable(game, cars.Window);
+
+        team.Open();
+        game.Step(40);
+        Assert.False(cars.Window.Visible);
+        AssertReadable(game, team.Window);
+        game.Canvas.Press("TeamWin/Header/Btn_Sponsors");
+        game.Step(40);
+        AssertReadable(game, team.Window);
+    }
+
+    [Fact]
+    public void Pressing_the_price_of_the_next_car_buys_it_after_the_yes()
+    {
+        using var game = InGarage(1280, 720, exp: 1_000_000_000);
+        var cars = CarChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
+        cars.Open();
+        game.Step(40);
+        var list = (ScrollView)cars.Window.Find("Cars")!;
+        Assert.Equal(0, list.CenteredIndex);
+        list.CenterOn(1, animate: false);
+        game.Step(10);
+
+        game.Canvas.Press("CarWin/Offer/Btn_Buy");
+        game.Step();
+        Assert.Equal(GameUI.BuyForExpPanel, game.Popup.ShownPanel);
+        Assert.False(((Label)game.Popup.Panel(GameUI.BuyForExpPanel).Find("Label_Text")!).MissingText);
+        game.Canvas.Press("PopWin/Panel10/Dialog/Buttons/Btn_Ok");
+        game.Step();
+        game.Step();
+
+        var info = myAccount.instance!.account.mInfo!;
+        Assert.Equal(3001, info.currentCarId);
+        Assert.Equal(2, info.mCarList.Count);
+        Assert.True(GV.bigExp < 1_000_000_000);
+        game.Step(30);
+        Assert.Equal(PopupPanel.Message, game.Popup.ShownPanel);
+    }
+
+    private static PopupScreenFixture InGarage(int width, int height, long exp)
+    {
+        var game = new PopupScreenFixture(width, height);
+        TableLoad.Clear();
+        TableLoad.LoadMain(new ShippedTables());
+        myRes.instance!.mRes.Initialize();
+        game.Ui.changeCarStorage();
+        game.Ui.changeCrewStorage();
+        game.Ui.trackItem_ = trackStorage.Get(1000);
+        GV.bigExp = new BigInteger(exp);
+        GV.gDefaultCalss = 3100;
+        return game;
+    }
+
+    private static void AssertReadable(PopupScreenFixture game, UiNode window)
+    {
+        foreach (var label in Labels(window))
+        {
+            Assert.False(label.MissingText, $"'{label.Path}' has no English text.");
+        }
+
+        var rect = window.VisualRect;
+        Assert.True(rect.Width * rect.Height <= game.Canvas.Size.X * game.Canvas.Size.Y / 2f);
+        Assert.True(rect.Min.X >= 0f && rect.Min.Y >= 0f);
+        Assert.True(rect.Max.X <= game.Canvas.Size.X && rect.Max.Y <= game.Canvas.Size.Y);
+    }
+
+    private static IEnumerable<Label> Labels(UiNode node)
+    {
+        if (node is Label label && label.VisibleInHierarchy)
+        {
+            yield return label;
+        }
+
+        foreach (var child in node.Children)
+        {
+            foreach (var found in Labels(child))
+            {
+                yield return found;
+            }
+        }
+    }
+}
