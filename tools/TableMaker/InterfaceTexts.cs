@@ -32,6 +32,12 @@ internal static class InterfaceTexts
         ["18125"] = "More storage?",
         ["18126"] = "Room for more materials in the parts bay.",
         ["18127"] = "Expand",
+        // The store is a local stand-in that takes no money, so a permanent sponsor's button names no price.
+        ["18506"] = "Own for good",
+        ["18508"] = "Own for good",
+        ["18513"] = "Own for good",
+        ["18514"] = "Own for good",
+        ["18515"] = "Own for good",
         ["18300"] = "Menu",
         ["18301"] = "Missions",
         ["18302"] = "Team",
