@@ -18,6 +18,12 @@ public sealed class ParticleBatch
 
     private const float DegreesToRadians = MathF.PI / 180f;
 
+    /// <summary>
+    /// Share of its half size a quad is drawn nearer the eye, so a puff sitting on the road is not cut by a hard line
+    /// where the road passes through it.
+    /// </summary>
+    private const float PullTowardEye = 1f;
+
     /// <summary>Corners of a quad as (across, up) in half sizes, with their texture coordinates.</summary>
     private static readonly (float X, float Y, float U, float V)[] Corners =
     [
@@ -128,9 +134,10 @@ public sealed class ParticleBatch
             var across = ((right * cos) + (up * sin)) * half;
             var upward = ((up * cos) - (right * sin)) * half;
             var c = particle.Color;
+            var centre = particle.Position - (forward * (half * PullTowardEye));
             foreach (var corner in Corners)
             {
-                var p = particle.Position + (across * corner.X) + (upward * corner.Y);
+                var p = centre + (across * corner.X) + (upward * corner.Y);
                 vertices[o] = p.X;
                 vertices[o + 1] = p.Y;
                 vertices[o + 2] = p.Z;

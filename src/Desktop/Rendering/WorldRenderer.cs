@@ -433,6 +433,8 @@ public sealed unsafe class WorldRenderer : IDisposable
 
             if (run == 0)
             {
+                // A change of blend mode flushes the window library's own batch, which unbinds the program,
+                // so the program is bound after it.
                 SetBlend(group.Material);
                 lit.Use();
                 ApplyMaterial(group.Material, castShadows);
