@@ -18,6 +18,7 @@ public sealed class FramePlan
     private readonly List<DrawGroup> active = [];
     private readonly List<MeshRenderer> statics = [];
     private readonly List<DrawGroup> retired = [];
+    private readonly List<ParticleEmitter> emitters = [];
     private Vector3? eye;
     private float detailDistance;
     private bool farMeshesNear;
@@ -27,6 +28,9 @@ public sealed class FramePlan
 
     /// <summary>The groups with at least one instance this frame, merged scenery first.</summary>
     public IReadOnlyList<DrawGroup> Groups => active;
+
+    /// <summary>The emitters with live particles and a material this frame.</summary>
+    public IReadOnlyList<ParticleEmitter> Emitters => emitters;
 
     /// <summary>
     /// Sorts the live renderers of a runtime into groups, blending moving ones between the last two steps; with an
@@ -44,6 +48,10 @@ public sealed class FramePlan
             if (live[k] is MeshRenderer renderer && (include is null || include(renderer)))
             {
                 Add(renderer, poses, alpha, level, mergeStatic: true);
+            }
+            else if (live[k] is ParticleEmitter { Enabled: true, Material: not null, Count: > 0 } emitter)
+            {
+                emitters.Add(emitter);
             }
         }
 
@@ -93,6 +101,7 @@ public sealed class FramePlan
 
         statics.Clear();
         active.Clear();
+        emitters.Clear();
     }
 
     private void AddTree(SceneObject obj, PoseHistory poses, float alpha, GraphicsLevel level)

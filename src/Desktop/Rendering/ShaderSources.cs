@@ -43,6 +43,8 @@ internal static class ShaderSources
         in vec4 vLight;
         uniform sampler2D uMainTexture;
         uniform sampler2D uShadowMap;
+        uniform vec2 uTextureOffset;
+        uniform float uAdditive;
         uniform vec4 uBaseColor;
         uniform vec3 uEmission;
         uniform float uGloss;
@@ -84,7 +86,7 @@ internal static class ShaderSources
 
         void main()
         {
-            vec4 texel = texture(uMainTexture, vUv);
+            vec4 texel = texture(uMainTexture, vUv + uTextureOffset);
             vec4 surface = texel * vColor * uBaseColor;
             vec3 albedo = toLinear(surface.rgb);
             vec3 normal = normalize(vNormal);
@@ -123,7 +125,64 @@ internal static class ShaderSources
             }
 
             float fog = smoothstep(uFog.x, uFog.y, distance);
-            colour = mix(colour, uHorizon, fog);
+            // Added light fades out in the haze instead of adding the haze's colour on top of what is behind.
+            if (uAdditive > 0.5) alpha *= 1.0 - fog;
+            else colour = mix(colour, uHorizon, fog);
+            fragColor = vec4(toDisplay(colour), alpha);
+        }
+        """;
+
+    /// <summary>Vertex stage of particles: quads already turned to the camera in world space.</summary>
+    public const string ParticleVertex = """
+        #version 330
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 3) in vec4 aColor;
+        uniform mat4 uViewProjection;
+        out vec3 vWorld;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main()
+        {
+            vWorld = aPosition;
+            vUv = aUv;
+            vColor = aColor;
+            gl_Position = uViewProjection * vec4(aPosition, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Particles: the soft spot (or the material's texture) times the particle and material colours, under one
+    /// light for the whole batch (the sky's for smoke, none for flames), then fogged like the world.
+    /// </summary>
+    public const string ParticleFragment = """
+        #version 330
+        in vec3 vWorld;
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform sampler2D uMainTexture;
+        uniform vec2 uTextureOffset;
+        uniform vec4 uBaseColor;
+        uniform vec3 uLight;
+        uniform vec3 uEmission;
+        uniform float uAdditive;
+        uniform vec3 uHorizon;
+        uniform vec3 uCameraPosition;
+        uniform vec2 uFog;
+        out vec4 fragColor;
+
+        vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
+        vec3 toDisplay(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
+
+        void main()
+        {
+            vec4 surface = texture(uMainTexture, vUv + uTextureOffset) * vColor * uBaseColor;
+            if (surface.a < 0.004) discard;
+            vec3 colour = toLinear(surface.rgb) * uLight + uEmission;
+            float fog = smoothstep(uFog.x, uFog.y, length(uCameraPosition - vWorld));
+            float alpha = surface.a;
+            if (uAdditive > 0.5) alpha *= 1.0 - fog;
+            else colour = mix(colour, uHorizon, fog);
             fragColor = vec4(toDisplay(colour), alpha);
         }
         """;

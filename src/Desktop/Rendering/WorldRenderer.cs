@@ -22,6 +22,13 @@ public sealed unsafe class WorldRenderer : IDisposable
     private const int MainTextureUnit = 0;
     private const int ShadowTextureUnit = 1;
 
+    /// <summary>Every how many particles low graphics draws one.</summary>
+    private const int LowParticleStride = 2;
+
+    /// <summary>Shares of the sky fill and of the sun that light smoke, which is lit evenly from all round.</summary>
+    private const float ParticleSkyShare = 0.7f;
+    private const float ParticleSunShare = 0.45f;
+
     /// <summary>Maps depth 0..1 (the engine's projections) to GL's -1..1.</summary>
     private static readonly Matrix4x4 GlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
@@ -40,8 +47,12 @@ public sealed unsafe class WorldRenderer : IDisposable
     private readonly Matrix4x4[] packed = new Matrix4x4[InstanceCapacity];
     private readonly List<SortedInstance> blended = [];
     private readonly List<SortedGroup> nearestFirst = [];
+    private readonly ParticleDrawer particles;
+    private readonly ParticleBatch particleBatch = new();
+    private readonly Texture particleSpot = ParticleSprite.Make();
     private readonly BloomPass? bloom;
     private readonly Action drawScreen;
+    private Vector3 particleLight = Vector3.One;
 
     /// <summary>Compiles the shaders and makes the shadow map; needs an open window.</summary>
     public WorldRenderer(GraphicsLevel level)
@@ -51,6 +62,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth = new ShaderProgram("shadow", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
+        particles = new ParticleDrawer();
         bloom = level == GraphicsLevel.High ? new BloomPass() : null;
         drawScreen = DrawScreenTriangle;
         shadows = new ShadowMap(level == GraphicsLevel.High ? 2048 : 1024);
@@ -107,6 +119,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         }
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
+        PrepareParticles(view, atmosphere, clip);
         PrepareLit(view, atmosphere, clip, lightClip, castShadows);
         var frustum = new Frustum(viewProjection);
         OpaquePass(plan, frustum, view.Eye, castShadows);
@@ -117,7 +130,7 @@ public sealed unsafe class WorldRenderer : IDisposable
             lit.Use();
         }
 
-        BlendedPass(plan, frustum, view.Eye, castShadows);
+        BlendedPass(plan, frustum, view, castShadows);
         Restore();
     }
 
@@ -192,6 +205,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         depth.Dispose();
         sky.Dispose();
         effects.Dispose();
+        particles.Dispose();
     }
 
     private static void Restore()
@@ -363,8 +377,9 @@ public sealed unsafe class WorldRenderer : IDisposable
         nearestFirst.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    private void BlendedPass(FramePlan plan, Frustum frustum, Vector3 eye, bool castShadows)
+    private void BlendedPass(FramePlan plan, Frustum frustum, in RenderView view, bool castShadows)
     {
+        var eye = view.Eye;
         blended.Clear();
         var groups = plan.Groups;
         for (var g = 0; g < groups.Count; g++)
@@ -385,6 +400,16 @@ public sealed unsafe class WorldRenderer : IDisposable
             }
         }
 
+        var emitters = plan.Emitters;
+        for (var e = 0; e < emitters.Count; e++)
+        {
+            var (centre, radius) = ParticleBatch.Bounds(emitters[e].Particles);
+            if (frustum.Touches(centre, radius))
+            {
+                blended.Add(new SortedInstance(null, e, Vector3.DistanceSquared(centre, eye)));
+            }
+        }
+
         if (blended.Count == 0)
         {
             return;
@@ -400,9 +425,18 @@ public sealed unsafe class WorldRenderer : IDisposable
         for (var i = 0; i < blended.Count; i++)
         {
             var group = blended[i].Group;
+            if (group is null)
+            {
+                i = DrawParticleRun(emitters, i, view);
+                continue;
+            }
+
             if (run == 0)
             {
-                Rlgl.SetBlendMode(group.Material.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha);
+                // A change of blend mode flushes the window library's own batch, which unbinds the program,
+                // so the program is bound after it.
+                SetBlend(group.Material);
+                lit.Use();
                 ApplyMaterial(group.Material, castShadows);
             }
 
@@ -418,6 +452,60 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
+    private static void SetBlend(Material material) =>
+        Rlgl.SetBlendMode(material.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha);
+
+    /// <summary>
+    /// Draws the emitters that follow each other in the sorted order with one material as one batch, their particles
+    /// sorted together; returns the index of the last entry drawn.
+    /// </summary>
+    private int DrawParticleRun(IReadOnlyList<ParticleEmitter> emitters, int first, in RenderView view)
+    {
+        var material = emitters[blended[first].Index].Material!;
+        var forward = new Vector3(view.View.M13, view.View.M23, view.View.M33);
+        particleBatch.Begin(view.Eye, forward, level == GraphicsLevel.Low ? LowParticleStride : 1);
+        var last = first;
+        while (last < blended.Count && blended[last].Group is null && emitters[blended[last].Index].Material == material)
+        {
+            particleBatch.Add(emitters[blended[last].Index].Particles);
+            last++;
+        }
+
+        var right = new Vector3(view.View.M11, view.View.M21, view.View.M31);
+        var up = new Vector3(view.View.M12, view.View.M22, view.View.M32);
+        particleBatch.Finish(right, up);
+        if (particleBatch.QuadCount > 0)
+        {
+            SetBlend(material);
+            Rlgl.DisableBackfaceCulling();
+            var shader = particles.Shader;
+            shader.Use();
+            shader.Set("uBaseColor", material.BaseColor.ToVector4());
+            shader.Set("uEmission", Linear(material.Emission));
+            shader.Set("uTextureOffset", material.TextureOffset);
+            shader.Set("uAdditive", material.Shader == ShaderKind.Additive ? 1f : 0f);
+            shader.Set("uLight", material.Shader is ShaderKind.Lit or ShaderKind.Transparent ? particleLight : Vector3.One);
+            BindTexture(MainTextureUnit, textures.Get(material.MainTexture ?? particleSpot));
+            Triangles += particles.Draw(particleBatch);
+            DrawCalls++;
+        }
+
+        return last - 1;
+    }
+
+    private void PrepareParticles(in RenderView view, Atmosphere atmosphere, Matrix4x4 clip)
+    {
+        var shader = particles.Shader;
+        shader.Use();
+        shader.Set("uViewProjection", clip);
+        shader.SetSampler("uMainTexture", MainTextureUnit);
+        shader.Set("uHorizon", Linear(atmosphere.Horizon));
+        shader.Set("uCameraPosition", view.Eye);
+        shader.Set("uFog", new Vector2(atmosphere.FogStart, Math.Max(atmosphere.FogEnd, atmosphere.FogStart + 1f)));
+        var sun = view.Sun is null ? Vector3.Zero : Linear(view.Sun.Color, view.Sun.Intensity);
+        particleLight = (Linear(atmosphere.SkyFill) * ParticleSkyShare) + (sun * ParticleSunShare);
+    }
+
     private void ApplyMaterial(Material material, bool castShadows)
     {
         lit.Set("uBaseColor", material.BaseColor.ToVector4());
@@ -425,6 +513,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         lit.Set("uGloss", Math.Clamp(material.Gloss, 0f, 1f));
         lit.Set("uLit", material.Shader is ShaderKind.Lit or ShaderKind.Transparent ? 1f : 0f);
         lit.Set("uReceiveShadows", castShadows && material.ReceivesShadows ? 1f : 0f);
+        lit.Set("uAdditive", material.Shader == ShaderKind.Additive ? 1f : 0f);
+        lit.Set("uTextureOffset", material.TextureOffset);
         BindTexture(MainTextureUnit, textures.Get(material.MainTexture));
         if (material.DoubleSided)
         {
@@ -511,5 +601,6 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     private readonly record struct SortedGroup(DrawGroup Group, float Distance);
 
-    private readonly record struct SortedInstance(DrawGroup Group, int Index, float DistanceSquared);
+    /// <summary>One see-through instance of a group, or (with no group) the emitter at that index of the plan.</summary>
+    private readonly record struct SortedInstance(DrawGroup? Group, int Index, float DistanceSquared);
 }
