@@ -1,0 +1,35 @@
+namespace Yorbline.Game;
+
+/// <summary>The popup openers of the menu: the prestige question and the cloud save and load questions.</summary>
+public partial class GameUI
+{
+    /// <summary>Asks whether to prestige; a coin price other than 0 shows the coin part of the question.</summary>
+    public void OnUsePrestige(Action<bool>? callback, int coins)
+    {
+        Popup.setInitailzePrestiage(0, coins);
+        Popup.registerCallback(callback);
+    }
+
+    /// <summary>The cloud save question (mode not 0) or the cloud load question with its recovery code (mode 0).</summary>
+    public void onUseCloud(Action<bool>? callback, int mode)
+    {
+        if (mode != 0)
+        {
+            Popup.setInitailze(PopupPanel.CloudSave);
+            Popup.registerCallback1(callback);
+            return;
+        }
+
+        Popup.setInitailze(PopupPanel.CloudLoad);
+        Popup.registerCallbackLoad(callback);
+    }
+
+    /// <summary>
+    /// A cloud save or load that could not reach the cloud: the team is told so and its sound comes back.
+    /// The message goes up once the question has closed, so it does not sit beneath it.
+    /// </summary>
+    public void CloudFail() => Invoke(nameof(ShowCloudFailure), ShowCloudFailure, WindowCtrl.RestoreDelaySeconds);
+
+    /// <summary>Shows the no-connection notice.</summary>
+    public void ShowCloudFailure() => Popup.ServerPopUp(0);
+}
