@@ -25,6 +25,12 @@ public static class MainScreen
     /// <summary>Width of the red race button.</summary>
     public const float RaceWidth = UiGrid.Unit * 20f;
 
+    /// <summary>Width of the coloured bar at the top of each tab.</summary>
+    private const float TabHighlightWidth = UiGrid.Unit * 6f;
+
+    /// <summary>Thickness of the coloured bar at the top of each tab.</summary>
+    private const float TabHighlightHeight = UiGrid.Unit / 2f;
+
     /// <summary>Builds the screen on the canvas for the controller, with the popup's and the curtains' objects under <paramref name="host"/>.</summary>
     public static void Build(UiCanvas canvas, GameUI ui, SceneObject host)
     {
@@ -37,9 +43,10 @@ public static class MainScreen
         var lobby = root.Add(new UiNode("LobbyHud") { Visible = false });
         lobby.Stretch();
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
-        ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
         SideButtons(lobby, ui);
         RaceRow(lobby, ui);
+        LobbyWindows.Build(lobby, ui);
+        ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby, ui);
 
         TopLeft(root, ui);
         var counters = root.Add(new UiNode("TopRight"));
@@ -56,7 +63,7 @@ public static class MainScreen
         LoadingWindow.Build(root, ui, host);
     }
 
-    private static UiNode MenuBar(UiNode lobby)
+    private static UiNode MenuBar(UiNode lobby, GameUI ui)
     {
         var bar = lobby.Add(new Panel("MenuBar") { Color = Palette.PanelDeep.WithAlpha(0.92f) });
         bar.AnchorMin = new Vector2(0f, 1f);
@@ -65,20 +72,22 @@ public static class MainScreen
         bar.Size = new Vector2(0f, Space.TabBarHeight);
         var row = bar.Add(new UiNode("Tabs") { Layout = new StackLayout(horizontal: true, 0f) { Cross = UiAlign.Stretch } });
         row.Stretch();
-        (string Name, Engine.Graphics.Sprite Icon, string Text)[] tabs =
+        (string Name, Engine.Graphics.Sprite Icon, string Text, LobbyWindow Window, Action Open)[] tabs =
         [
-            (GameUI.MenuButtons[0], MainIcons.Menu, MainTexts.Menu),
-            (GameUI.MenuButtons[1], MainIcons.Missions, MainTexts.Missions),
-            (GameUI.MenuButtons[2], MainIcons.Team, MainTexts.Team),
-            (GameUI.MenuButtons[3], MainIcons.Epic, MainTexts.Epic),
-            (GameUI.MenuButtons[4], MainIcons.Shop, MainTexts.Shop),
+            (GameUI.MenuButtons[0], MainIcons.Menu, MainTexts.Menu, LobbyWindow.Menu, ui.OnMain),
+            (GameUI.MenuButtons[1], MainIcons.Missions, MainTexts.Missions, LobbyWindow.Mission, ui.OnMission),
+            (GameUI.MenuButtons[2], MainIcons.Team, MainTexts.Team, LobbyWindow.Team, ui.OnTeam),
+            (GameUI.MenuButtons[3], MainIcons.Epic, MainTexts.Epic, LobbyWindow.Epic, ui.OnEpic),
+            (GameUI.MenuButtons[4], MainIcons.Shop, MainTexts.Shop, LobbyWindow.Shop, ui.OnShop),
         ];
-        foreach (var (name, icon, text) in tabs)
+        foreach (var (name, icon, text, window, open) in tabs)
         {
-            var tab = row.Add(LobbyButton.Make(name, icon, text, onClick: null));
+            var tab = row.Add(LobbyButton.Make(name, icon, text, onClick: ui._mainWinCtrl.Has(window) ? open : null));
             tab.Color = Engine.Graphics.Color.Clear;
             tab.Sprite = null;
             tab.Flex = 1f;
+            var highlight = tab.Add(new Image(GameUI.TabHighlightName) { Sprite = KitSprites.Pill, Color = GameUI.TabClosedColor, IgnoreLayout = true, BlocksPointer = false });
+            highlight.Place(new Vector2(0.5f, 0f), new Vector2(TabHighlightWidth, TabHighlightHeight), new Vector2(0f, Space.Half));
         }
 
         var epic = row.FindChild(GameUI.MenuButtons[3])!;
