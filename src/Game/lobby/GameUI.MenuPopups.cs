@@ -3,6 +3,12 @@ namespace Yorbline.Game;
 /// <summary>The popup openers of the menu: the prestige question and the cloud save and load questions.</summary>
 public partial class GameUI
 {
+    /// <summary>
+    /// Game seconds after a cloud answer before the failure notice shows: past the moment the closed question
+    /// hands the back slot back, so the notice takes the window's close action beneath it and not an empty slot.
+    /// </summary>
+    public const float CloudFailureDelaySeconds = 2f * WindowCtrl.RestoreDelaySeconds;
+
     /// <summary>Asks whether to prestige; a coin price other than 0 shows the coin part of the question.</summary>
     public void OnUsePrestige(Action<bool>? callback, int coins)
     {
@@ -26,9 +32,9 @@ public partial class GameUI
 
     /// <summary>
     /// A cloud save or load that could not reach the cloud: the team is told so and its sound comes back.
-    /// The message goes up once the question has closed, so it does not sit beneath it.
+    /// The message goes up once the question has closed and given the back slot back.
     /// </summary>
-    public void CloudFail() => Invoke(nameof(ShowCloudFailure), ShowCloudFailure, WindowCtrl.RestoreDelaySeconds);
+    public void CloudFail() => Invoke(nameof(ShowCloudFailure), ShowCloudFailure, CloudFailureDelaySeconds);
 
     /// <summary>Shows the no-connection notice.</summary>
     public void ShowCloudFailure() => Popup.ServerPopUp(0);

@@ -52,6 +52,7 @@ public sealed class MenuCtrl
     public const int LanguageNameText = 18360;
 
     private const string SettingPage = "W_Setting";
+    private const string UnlockName = "Unlock";
     private const string CloudPage = "W_Cloud";
 
     /// <summary>The page buttons; 0 to 5 select a page.</summary>
@@ -66,13 +67,23 @@ public sealed class MenuCtrl
     /// <summary>The selected page, or <see cref="NoPage"/>.</summary>
     public int submenCnt = NoPage;
 
+    private readonly GameUI ui;
+    private bool awake;
+
+    /// <summary>A menu of the main screen controller.</summary>
+    public MenuCtrl(GameUI owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        ui = owner;
+    }
+
     private static myInfo Career => myAccount.instance?.account.mInfo
         ?? throw new InvalidOperationException("The account record is not loaded.");
 
     private static ResourceClass Resources => myRes.instance?.mRes
         ?? throw new InvalidOperationException("The resource record is not loaded.");
 
-    /// <summary>Takes the window's buttons and pages, binds the handlers and shows the prestige page and the options.</summary>
+    /// <summary>Takes the window's buttons and pages and binds the handlers; the window fills itself when it first opens.</summary>
     public void Bind(IReadOnlyList<Button?> pageButtons, IReadOnlyList<Button?> actionButtons, UiNode window)
     {
         ArgumentNullException.ThrowIfNull(pageButtons);
@@ -106,13 +117,24 @@ public sealed class MenuCtrl
         Bind(MusicOffButton, OnBGMOff);
         Bind(MusicOnButton, OnBGMOn);
         submenuWin = window.Find(SubWindowName);
+    }
+
+    /// <summary>The first opening: the prestige page, the flag, the version and cloud labels and the three switches.</summary>
+    public void Wake()
+    {
+        if (awake)
+        {
+            return;
+        }
+
+        awake = true;
         OnBtn05();
         OnLang1();
         ShowVersionAndId();
         ShowCloudLabels();
         ShowPair(SoundOffButton, SoundOnButton, SoundOptions.IsSoundOn);
         ShowPair(MusicOffButton, MusicOnButton, SoundOptions.StoredMusic != 0);
-        ShowPair(GraphicsOffButton, GraphicsOnButton, GameUI.instance.setGraphicSetting());
+        ShowPair(GraphicsOffButton, GraphicsOnButton, ui.setGraphicSetting());
     }
 
     /// <summary>Page 0: career figures.</summary>
@@ -156,6 +178,7 @@ public sealed class MenuCtrl
     /// <summary>Fills the prestige page: cubes, bonus, the reward of a free prestige now, and the two buttons.</summary>
     public void setPrestige()
     {
+        Wake();
         if (Page(PrestigePage) is not { Children.Count: > 0 } page)
         {
             return;
@@ -167,6 +190,11 @@ public sealed class MenuCtrl
         SetLabel(card, "Label_Bonus", string.Format(CultureInfo.InvariantCulture, "+{0}%", GameUI.MoneyText(bonus)));
         SetLabel(card, "Label_Num_Reward", FreeReward().ToString("N0", CultureInfo.InvariantCulture));
         var open = Career.currentTrack >= FirstPrestigeTrack;
+        if (card.Find(UnlockName) is { } unlock)
+        {
+            unlock.Visible = !open;
+        }
+
         SetInteractable(PrestigeButton, open);
         SetInteractable(PrestigeCoinButton, open && GameUI.checkCoin(PrestigeCoins));
     }
@@ -175,10 +203,10 @@ public sealed class MenuCtrl
     public void PrestigeRefresh() => setPrestige();
 
     /// <summary>The free prestige: asks first.</summary>
-    public void OnPrestige() => GameUI.instance.OnUsePrestige(yes => Prestige(yes, coin: false), 0);
+    public void OnPrestige() => ui.OnUsePrestige(yes => Prestige(yes, coin: false), 0);
 
     /// <summary>The coin prestige, for double cubes: asks first.</summary>
-    public void OnPrestigeCoin() => GameUI.instance.OnUsePrestige(yes => Prestige(yes, coin: true), PrestigeCoins);
+    public void OnPrestigeCoin() => ui.OnUsePrestige(yes => Prestige(yes, coin: true), PrestigeCoins);
 
     /// <summary>The common end of both prestiges: records the best track reached and starts over.</summary>
     public void OnPr()
@@ -190,7 +218,7 @@ public sealed class MenuCtrl
         }
 
         SelectPage(PrestigePage);
-        GameUI.instance.InitTrainingTrack();
+        ui.InitTrainingTrack();
     }
 
     /// <summary>Sound off.</summary>
@@ -233,13 +261,12 @@ public sealed class MenuCtrl
 
         if (button.Find(FlagName) is Image flag)
         {
-            var pictures = GameUI.instance.Runtime.GetService<IPictureSource>();
+            var pictures = ui.Runtime.GetService<IPictureSource>();
             if (pictures?.Picture(MenuLanguages.FlagOf(GV.gCountryCode)) is { } picture)
             {
                 flag.Sprite = picture;
+                flag.Size = FlagSize;
             }
-
-            flag.Size = FlagSize;
         }
 
         if (button.Find(LanguageNameLabel) is Label name)
@@ -253,11 +280,11 @@ public sealed class MenuCtrl
     public void OnSave()
     {
         SetInteractable(SaveButton, false);
-        GameUI.instance.onUseCloud(yes =>
+        ui.onUseCloud(yes =>
         {
             if (yes)
             {
-                GameUI.instance.CloudFail();
+                ui.CloudFail();
             }
 
             SetInteractable(SaveButton, true);
@@ -268,12 +295,12 @@ public sealed class MenuCtrl
     public void OnLoad()
     {
         SetInteractable(LoadButton, false);
-        GameUI.instance.onUseCloud(yes =>
+        ui.onUseCloud(yes =>
         {
             GV.gCloudCode = string.Empty;
             if (yes)
             {
-                GameUI.instance.CloudFail();
+                ui.CloudFail();
             }
 
             SetInteractable(LoadButton, true);
@@ -299,9 +326,9 @@ public sealed class MenuCtrl
             ? string.Format(CultureInfo.InvariantCulture, "{0:#,##0}", (decimal)cubes)
             : GameUI.MoneyText(cubes);
 
-    private static double EpicBonus() => GameUI.instance.EpicAbility(PrestigeEpicPart);
+    private double EpicBonus() => ui.EpicAbility(PrestigeEpicPart);
 
-    private static double FreeReward() => PrestigeReward.Free(trackStorage.Get(Career.currentTrack), Career.TrainingCount, EpicBonus());
+    private double FreeReward() => PrestigeReward.Free(trackStorage.Get(Career.currentTrack), Career.TrainingCount, EpicBonus());
 
     private static void SetLabel(UiNode parent, string name, string text)
     {
@@ -318,7 +345,6 @@ public sealed class MenuCtrl
             return;
         }
 
-        var ui = GameUI.instance;
         var res = Resources;
         res.prestigeCount++;
         if (coin)
@@ -364,7 +390,7 @@ public sealed class MenuCtrl
     {
         ShowPair(GraphicsOffButton, GraphicsOnButton, on);
         GameStores.Encrypted.SetInt(GameUI.GraphicsKey, on ? 1 : 0);
-        GameUI.instance.setGraphicSetting();
+        ui.setGraphicSetting();
     }
 
     private void SelectPage(int page)

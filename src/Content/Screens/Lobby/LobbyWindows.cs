@@ -37,7 +37,7 @@ public static class LobbyWindows
         windows.Stretch();
         switcher.Bind(windows);
 
-        var menu = new MenuCtrl();
+        var menu = new MenuCtrl(ui);
         switcher.menu = menu;
         var (frame, body) = Frame(windows, "MenuWin", MenuTexts.Title, switcher);
         MenuWindow.Build(body, menu);
