@@ -118,6 +118,11 @@ public partial class GameUI
         manager.OnBack = null;
         GV.openSub = true;
         manager.OnBack = CloseLadder;
+        if (trackWin is { skipWindow: null } ladder)
+        {
+            ladder.skipWindow = (race, answer) => OnSkipWindow(answer, race);
+        }
+
         if (trackWin?.View is not null)
         {
             trackWin.setTrackSlot();

@@ -12,7 +12,7 @@ namespace Yorbline.Game;
 /// A question opened over another keeps the first one: when the second closes, the first is shown again
 /// with its own callback and close action.
 /// </summary>
-public sealed class WindowCtrl : Component
+public sealed partial class WindowCtrl : Component
 {
     /// <summary>Game seconds after a close before the displaced handler is back in the slot.</summary>
     public const float RestoreDelaySeconds = 0.1f;
