@@ -90,6 +90,16 @@ internal static class ContentFiles
             texts[CareerTables.Id(TextIds.CrewSpeech(2000 + k))] = Names.CrewSpeeches[k];
         }
 
+        for (var k = 0; k < Names.Cars.Length; k++)
+        {
+            texts[CareerTables.Id(TextIds.CarName(3000 + k))] = Names.Cars[k];
+        }
+
+        for (var k = 0; k < Names.Crews.Length; k++)
+        {
+            texts[CareerTables.Id(TextIds.CrewName(2000 + k))] = Names.Crews[k];
+        }
+
         foreach (var (id, text) in InterfaceTexts.English)
         {
             texts.Add(id, text);

@@ -6,9 +6,15 @@ internal static class TextIds
     /// <summary>A track's name text is its model number + this.</summary>
     public const int TrackNameOffset = 9000;
 
+    private const int CarNameOffset = 8000;
+    private const int CrewNameOffset = 10000;
     private const int MaterialName = 10000;
     private const int MaterialDescription = 20000;
     private const int CrewSpeechOffset = 30000;
+
+    public static int CarName(int carId) => CarNameOffset + carId;
+
+    public static int CrewName(int crewId) => CrewNameOffset + crewId;
 
     public static int MaterialNameOf(int materialId) => MaterialName + materialId;
 

@@ -51,6 +51,9 @@ public class Button : UiControl
     /// <summary>The sound played on a click; null plays the canvas's default.</summary>
     public string? Sound { get; set; }
 
+    /// <summary>True to play the sound when the pointer goes down instead of on the click, for buttons that act while held.</summary>
+    public bool SoundOnPress { get; set; }
+
     /// <summary>The colour for the current state.</summary>
     protected override Color DrawColor
     {
@@ -75,6 +78,11 @@ public class Button : UiControl
     protected internal override void OnPointerDown(Vector2 point)
     {
         Scale = new Vector2(PressedScale);
+        if (SoundOnPress)
+        {
+            Canvas?.PlaySound(Sound);
+        }
+
         Invoke(OnPress is null ? null : () => OnPress(true));
     }
 
@@ -85,7 +93,11 @@ public class Button : UiControl
         Invoke(OnPress is null ? null : () => OnPress(false));
         if (inside)
         {
-            Canvas?.PlaySound(Sound);
+            if (!SoundOnPress)
+            {
+                Canvas?.PlaySound(Sound);
+            }
+
             Invoke(OnClick);
         }
     }

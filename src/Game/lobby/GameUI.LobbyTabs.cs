@@ -220,9 +220,9 @@ public partial class GameUI
         manager.OnBack = null;
         GV.openSub = true;
         var epicWithMaterials = tab == EpicTab && (noticsBTN[MaterialBadge]?.Visible ?? false);
-        manager.OnBack = CloseTab;
         SetShown(mainWin, true);
         OpenTabWindow(tab, epicWithMaterials);
+        manager.OnBack = CloseTab;
         rightBTNPitCheck(false);
         SetInteractable(camBtn, false);
         SetShown(tab, false);
@@ -280,8 +280,8 @@ public partial class GameUI
         var manager = GameManager.instance;
         manager.OnBack = null;
         GV.openSub = true;
-        manager.OnBack = CloseSideWindow;
         open();
+        manager.OnBack = CloseSideWindow;
         rightBTNPitCheck(false);
         SetShown(badge, false);
         SetInteractable(camBtn, false);

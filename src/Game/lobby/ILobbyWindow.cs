@@ -11,6 +11,11 @@ public interface ILobbyWindow
     {
     }
 
+    /// <summary>The window has been hidden: it ends what runs while it shows.</summary>
+    void Hidden()
+    {
+    }
+
     /// <summary>The lobby is back on the training track: the window forgets what it showed.</summary>
     void ResetStatus()
     {

@@ -161,9 +161,14 @@ public sealed class MainWinCtrl
             }
         }
 
-        foreach (var window in windows.Values)
+        foreach (var (which, window) in windows)
         {
+            var shown = window.Visible;
             window.Visible = false;
+            if (shown)
+            {
+                Controller(which)?.Hidden();
+            }
         }
     }
 

@@ -30,6 +30,23 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_hold_button_sounds_once_as_it_goes_down()
+    {
+        var ui = new UiHarness(960, 540);
+        var sounds = new List<string>();
+        var presses = new List<bool>();
+        ui.Canvas.SoundPlayer = sounds.Add;
+        var button = AddButton(ui.Root, "Upgrade", new Vector2(100f, 100f), []);
+        button.SoundOnPress = true;
+        button.OnPress = presses.Add;
+
+        ui.Click(new Vector2(180f, 124f));
+
+        Assert.Equal(["ui.click"], sounds);
+        Assert.Equal([true, false], presses);
+    }
+
+    [Fact]
     public void A_button_under_a_window_cannot_be_pressed_by_pointer_or_by_path()
     {
         var ui = new UiHarness();

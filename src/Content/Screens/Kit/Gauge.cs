@@ -2,11 +2,12 @@ using System.Numerics;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Ui;
+using Yorbline.Game;
 
 namespace Yorbline.Content.Screens.Kit;
 
 /// <summary>A stat bar: the current level in full colour over a paler bar that shows what the next level brings.</summary>
-public sealed class Gauge : UiNode
+public sealed class Gauge : UiNode, ILevelGauge
 {
     /// <summary>Opacity of the preview of the next level.</summary>
     private const float PreviewAlpha = 0.4f;

@@ -2,11 +2,12 @@ using System.Numerics;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Text;
 using Yorbline.Engine.Ui;
+using Yorbline.Game;
 
 namespace Yorbline.Content.Screens.Kit;
 
 /// <summary>A button showing a price: the currency's icon and the amount, green when the player can afford it.</summary>
-public sealed class PriceButton : Button
+public sealed class PriceButton : Button, IPriceTag
 {
     /// <summary>Width of a price button in reference pixels.</summary>
     private const float Width = UiGrid.Unit * 17f;

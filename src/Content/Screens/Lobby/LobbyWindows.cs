@@ -1,7 +1,9 @@
 using System.Numerics;
+using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Main;
 using Yorbline.Content.Screens.Menu;
 using Yorbline.Content.Theme;
+using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
 using static Yorbline.Content.Screens.Kit.Kit;
@@ -25,15 +27,15 @@ public static class LobbyWindows
     public const float BottomInset = Space.TabBarHeight + Space.Pad;
 
     /// <summary>Builds the main window under the lobby HUD and the windows of this build, and hands them over.</summary>
-    public static void Build(UiNode lobby, GameUI ui)
+    public static void Build(UiNode lobby, GameUI ui, SceneObject host)
     {
         ArgumentNullException.ThrowIfNull(lobby);
         ArgumentNullException.ThrowIfNull(ui);
-        var host = lobby.Add(new UiNode("mainWin") { Visible = false });
-        host.Stretch();
-        ui.mainWin = host;
+        var main = lobby.Add(new UiNode("mainWin") { Visible = false });
+        main.Stretch();
+        ui.mainWin = main;
         var switcher = ui._mainWinCtrl;
-        var windows = host.Add(new UiNode("Windows"));
+        var windows = main.Add(new UiNode("Windows"));
         windows.Stretch();
         switcher.Bind(windows);
 
@@ -42,6 +44,7 @@ public static class LobbyWindows
         var (frame, body) = Frame(windows, "MenuWin", MenuTexts.Title, switcher);
         MenuWindow.Build(body, menu);
         switcher.Register(LobbyWindow.Menu, frame);
+        GarageWindows.Register(lobby, host, switcher);
     }
 
     /// <summary>A framed lobby window with a title and a Back button; content goes into the returned body.</summary>

@@ -55,6 +55,18 @@ public static class LobbyButton
         return dot;
     }
 
+    /// <summary>Gives a button marked as not yet open its handler: it takes presses and loses its tag.</summary>
+    public static void Bind(Button button, Action onClick)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        button.OnClick = onClick;
+        button.Interactable = true;
+        if (button.FindChild("Soon") is { } tag)
+        {
+            button.Remove(tag);
+        }
+    }
+
     /// <summary>Greys a button whose window is not in this build and tags it with a small word.</summary>
     public static void MarkSoon(UiNode button)
     {

@@ -45,7 +45,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
         SideButtons(lobby, ui);
         RaceRow(lobby, ui);
-        LobbyWindows.Build(lobby, ui);
+        LobbyWindows.Build(lobby, ui, host);
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby, ui);
 
         TopLeft(root, ui);

@@ -1,0 +1,60 @@
+using Yorbline.Content.Theme;
+using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+using static Yorbline.Content.Screens.Kit.Kit;
+
+namespace Yorbline.Content.Screens.Garage;
+
+/// <summary>
+/// The epic section: a tab for the epic parts page and one for the materials page, and on the epic parts
+/// page a card for each of the thirteen parts, priced in dollars. Hands every widget to the controllers.
+/// </summary>
+public static class EpicPartsScreen
+{
+    /// <summary>Builds the section, hidden, under <paramref name="parent"/>; <see cref="EpicBtnCtrl.Open"/> shows it.</summary>
+    /// <param name="parent">The node the window goes under.</param>
+    /// <param name="host">The kept object the controllers' objects hang under, so they live as long as the screen.</param>
+    /// <param name="materials">The materials page, when there is one; without it the section has no materials tab.</param>
+    public static EpicBtnCtrl Build(UiNode parent, SceneObject host, UiNode? materials = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var owner = new SceneObject(host.Runtime, "EpicSection", host.Transform);
+        owner.SetActive(false);
+        var page = new SceneObject(host.Runtime, "EpicWin", owner.Transform).AddComponent<epicwin>();
+        var controller = owner.AddComponent<EpicBtnCtrl>();
+        controller._epicwin = page;
+
+        var close = QuietButton("Btn_Close", GarageTexts.Close);
+        controller.backButton = close;
+        controller.epicTab = QuietButton("Tab_Epic", GarageTexts.EpicTitle);
+        controller.treasureTab = QuietButton("Tab_Materials", GarageTexts.Materials);
+        var (window, list) = SideWindow.Build(parent, "EpicSectionWin", GarageTexts.EpicTitle, close, controller.epicTab, controller.treasureTab);
+        controller.window = window;
+        controller.epicPage = list;
+        if (materials is not null)
+        {
+            controller.treasurePage = window.Add(materials);
+        }
+
+        window.Visible = false;
+
+        list.Content.Add(UpgradeCard.Section(GarageTexts.EpicSet1, "Set1"));
+        page.set1 = new UpgradeRow[GameUI.EpicSet1Count];
+        for (var k = 0; k < page.set1.Length; k++)
+        {
+            page.set1[k] = new UpgradeRow();
+            list.Content.Add(UpgradeCard.Build($"Epic1_{k}", GarageIcons.EpicSet1(k), GarageTexts.EpicSet1Name(k), GarageTexts.EpicSet1Does(k), Palette.Reward, Currency.Dollar, page.set1[k]));
+        }
+
+        list.Content.Add(UpgradeCard.Section(GarageTexts.EpicSet2, "Set2"));
+        page.set2 = new UpgradeRow[GameUI.EpicSet2Count];
+        for (var k = 0; k < page.set2.Length; k++)
+        {
+            page.set2[k] = new UpgradeRow();
+            list.Content.Add(UpgradeCard.Build($"Epic2_{k}", GarageIcons.EpicSet2(k), GarageTexts.EpicSet2Name(k), GarageTexts.EpicSet2Does(k), Palette.Reward, Currency.Dollar, page.set2[k]));
+        }
+
+        return controller;
+    }
+}
