@@ -9,6 +9,9 @@ public partial class GameUI
     /// </summary>
     public const float CloudFailureDelaySeconds = 2f * WindowCtrl.RestoreDelaySeconds;
 
+    /// <summary>The epic set-1 ability of a part, 0 while the part is at level 0.</summary>
+    public float EpicAbility(int id) => EpicSet1Ability(id);
+
     /// <summary>Asks whether to prestige; a coin price other than 0 shows the coin part of the question.</summary>
     public void OnUsePrestige(Action<bool>? callback, int coins)
     {

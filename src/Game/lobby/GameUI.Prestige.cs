@@ -6,9 +6,6 @@ namespace Yorbline.Game;
 /// </summary>
 public partial class GameUI
 {
-    /// <summary>The epic set-1 ability of a part, 0 while the part is at level 0.</summary>
-    public float EpicAbility(int id) => EpicSet1Ability(id);
-
     /// <summary>Starts over on the training track behind the rebirth curtain.</summary>
     public void InitTrainingTrack()
     {
