@@ -48,7 +48,7 @@ public static class MainScreen
         LobbyWindows.Build(lobby, ui, host);
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby, ui);
 
-        TopLeft(root, ui);
+        TopLeft(root, ui, host);
         var counters = root.Add(new UiNode("TopRight"));
         counters.Stretch();
         counters.BlocksPointer = false;
@@ -137,7 +137,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 
-    private static void TopLeft(UiNode root, GameUI ui)
+    private static void TopLeft(UiNode root, GameUI ui, SceneObject host)
     {
         var camera = root.Add(new Button("BTN_Camera")
         {
@@ -166,6 +166,7 @@ public static class MainScreen
         rating.Add(new Label("Label") { TextId = MainTexts.Rate, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(LobbyButton.Side - Space.Gap, 0f) });
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
+        TrainInfoWindow.Build(root, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
 
         var bonus = root.Add(LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, onClick: null, accent: Palette.Reward));
         bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
