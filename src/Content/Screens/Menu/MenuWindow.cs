@@ -31,6 +31,9 @@ public static class MenuWindow
     /// <summary>Width of the language button.</summary>
     private const float LanguageWidth = UiGrid.Unit * 26f;
 
+    /// <summary>Lines the prestige card keeps for what the team keeps.</summary>
+    private const float KeepsLines = 2f;
+
     /// <summary>Height of a page button.</summary>
     private const float PageButtonHeight = UiGrid.Unit * 5f;
 
@@ -123,6 +126,7 @@ public static class MenuWindow
         var keeps = Body(MenuTexts.Keeps, "Label_Keeps");
         keeps.Wrap = true;
         keeps.Color = Palette.Muted;
+        keeps.Size = new Vector2(0f, keeps.FontSize * Label.LineSpacing * KeepsLines);
         var unlock = Row("Unlock", Icon(MainIcons.Lock, Space.IconSmall), Caption(MenuTexts.Unlock, "Label_Unlock"));
         var card = Card("PrestigeCard",
             Row("Cubes", Icon(MainIcons.Epic, Space.IconSmall + Space.Gap), Caption(MenuTexts.Cubes), Spacer(), cubes),
