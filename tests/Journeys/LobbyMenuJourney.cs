@@ -117,6 +117,45 @@ public sealed class LobbyMenuJourney
         Assert.True(Node(game, MenuWindow + "/Unlock").Visible);
     }
 
+    [Fact]
+    public void Every_language_of_the_cycle_keeps_the_interface_readable_and_is_stored()
+    {
+        using var game = InPlayedLobby();
+        game.Press(MenuTab).Advance(0.5).Press(Settings).Advance(0.2);
+        var seen = new HashSet<string>();
+
+        for (var i = 0; i < MenuLanguages.Codes.Length; i++)
+        {
+            game.Press(MenuWindow + "/BTN_Lang");
+            seen.Add(GV.gCountryCode!);
+
+            Assert.Equal(GV.gCountryCode, GameStores.Encrypted.GetString(AccountManager.CountryKey));
+            Assert.Equal(MenuLanguages.LanguageOf(GV.gCountryCode), AccountManager.instance.InterfaceLanguage);
+            Assert.NotEmpty(game.Text(MenuWindow + "/BTN_Lang/" + MenuCtrl.LanguageNameLabel));
+            Assert.Equal("Menu", game.Text(MenuTab + "/Label"));
+        }
+
+        Assert.Equal(MenuLanguages.Codes.Length, seen.Count);
+    }
+
+    [Fact]
+    public void Quit_on_the_exit_question_saves_what_changed_since_it_opened_and_closes_the_window()
+    {
+        var store = new MemoryPreferenceStore();
+        using var game = InPlayedLobby(store);
+        var quit = new QuitSpy();
+        game.Game.Runtime.SetService<IAppQuit>(quit);
+        TapBack(game);
+        Assert.Equal(PopupPanel.ExitGame, GameUI.instance.popWin!.ShownPanel);
+        GV.bigExp = 4242;
+
+        game.Press("Main/PopWin/Panel1/Btn_Ok");
+
+        Assert.True(quit.Quitted);
+        myAccount.instance!.GetAccountInfo();
+        Assert.Equal(new BigInteger(4242), GV.bigExp);
+    }
+
     private static TestGame InPlayedLobby(MemoryPreferenceStore? store = null, int? dollars = null)
     {
         var game = TestGame.InLobby(dollars: dollars is { } d ? new BigInteger(d) : null, store: store);
@@ -129,6 +168,13 @@ public sealed class LobbyMenuJourney
 
     private static Engine.Graphics.Color Highlight(GameUI ui, int tab) =>
         ((Image)ui.mainBTN[GameUI.MenuBarButton]!.Find(GameUI.MenuButtons[tab] + "/" + GameUI.TabHighlightName)!).Color;
+
+    private sealed class QuitSpy : IAppQuit
+    {
+        public bool Quitted { get; private set; }
+
+        public void Quit() => Quitted = true;
+    }
 
     private static UiNode Node(TestGame game, string path) =>
         game.Game.Runtime.GetService<UiCanvas>()!.Root.Find(path) ?? throw new InvalidOperationException($"Nothing at {path}.");
