@@ -21,6 +21,15 @@ public static class PopupPanel
     /// <summary>A purchase failed; also the progress-restored notice.</summary>
     public const int PurchaseFailed = 5;
 
+    /// <summary>The prestige question; its child "Usecoin" shows the coin price.</summary>
+    public const int Prestige = 11;
+
+    /// <summary>The cloud save question.</summary>
+    public const int CloudSave = 16;
+
+    /// <summary>The cloud load question with the recovery code.</summary>
+    public const int CloudLoad = 17;
+
     /// <summary>The leave-race question.</summary>
     public const int LeaveRace = 8;
 

@@ -25,6 +25,7 @@ public sealed partial class WindowCtrl : Component
     private const string BuyButton = "Btn_Buy";
     private const string ExpandButton = "Btn_Expend";
     private const string ItemPictures = "buyItem";
+    private const string CoinPart = "Usecoin";
 
     private readonly Stack<Question> covered = new();
     private UiNode? root;
@@ -99,6 +100,18 @@ public sealed partial class WindowCtrl : Component
         }
 
         ShowPanel(idx);
+    }
+
+    /// <summary>Shows the prestige question; its coin part shows only when a coin price is given.</summary>
+    public void setInitailzePrestiage(int idx, int coins)
+    {
+        _ = idx;
+        Trace(nameof(setInitailzePrestiage));
+        ShowPanel(PopupPanel.Prestige);
+        if (Panel(PopupPanel.Prestige).Find(CoinPart) is { } coinPart)
+        {
+            coinPart.Visible = coins != 0;
+        }
     }
 
     /// <summary>
@@ -245,8 +258,15 @@ public sealed partial class WindowCtrl : Component
     /// <summary>A second Back button of the popup.</summary>
     public void OnSubBack() => GameManager.RunAndClearBack();
 
-    /// <summary>Quits the game; the platform's quit service does it, and without one nothing happens.</summary>
-    public void OnExit() => Runtime.GetService<IAppQuit>()?.Quit();
+    /// <summary>
+    /// Quits the game: every record is saved again first, so nothing changed since the question opened is
+    /// lost; the platform's quit service closes the window, and without one nothing more happens.
+    /// </summary>
+    public void OnExit()
+    {
+        GameUI.instance.SaveAllRecords();
+        Runtime.GetService<IAppQuit>()?.Quit();
+    }
 
     /// <summary>The review button does nothing.</summary>
     public void OnReview()
@@ -264,6 +284,9 @@ public sealed partial class WindowCtrl : Component
             displacedOfUncovered = null;
         }
     }
+
+    /// <summary>Hides the popup and its panels without answering; a window that opens over it does this.</summary>
+    public void HideAllPanels() => HideAll();
 
     /// <summary>Hides every panel when the popup's object is switched off.</summary>
     protected override void OnDisable() => HideAll();

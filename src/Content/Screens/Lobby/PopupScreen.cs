@@ -46,6 +46,9 @@ public static class PopupScreen
         PopupPanel.InventoryExpansion => Priced(number, PopupTexts.StorageTitle, PopupTexts.StorageBody, window.OnBack, PopupTexts.Expand, window.OnAddInvenOk),
         PopupPanel.PurchaseSucceeded => Notice(number, PopupTexts.BoughtTitle, PopupTexts.BoughtBody, window.OnCashSuccess),
         PopupPanel.PurchaseFailed => Notice(number, PopupTexts.HeadsUpTitle, PopupTexts.FailedBody, window.OnCashFail),
+        PopupPanel.Prestige => PrestigeQuestion(number, window),
+        PopupPanel.CloudSave => Question(number, PopupTexts.CloudSaveTitle, PopupTexts.CloudSaveBody, PopupTexts.NotNow, window.OnCoinBack, PopupTexts.CloudSave, window.OnCoinOk),
+        PopupPanel.CloudLoad => Question(number, PopupTexts.CloudLoadTitle, PopupTexts.CloudLoadBody, PopupTexts.NotNow, window.OnCoinBack, PopupTexts.CloudLoad, window.OnCoinOk),
         PopupPanel.LeaveRace => Question(number, PopupTexts.RetireTitle, PopupTexts.RetireBody, PopupTexts.StayOut, window.OnCoinBack, PopupTexts.Retire, window.OnCoinOk),
         PopupPanel.BuyItem => BuyItem(number, window),
         GameUI.BuyForExpPanel => Question(number, Garage.GarageWindowTexts.SpendExpTitle, Garage.GarageWindowTexts.BuyCarQuestion, PopupTexts.NotNow, window.OnCoinBack, Garage.GarageWindowTexts.Buy, window.OnCoinOk),
@@ -97,6 +100,15 @@ public static class PopupScreen
         buy.Show(WindowCtrl.BoostItemCoins.ToString(System.Globalization.CultureInfo.InvariantCulture), affordable: true);
         buy.OnClick = window.OnCoinOk;
         return Dialog(number, PopupTexts.BoostTitle, PopupTexts.BoostBody, pictures, Row("Buttons", back, buy));
+    }
+
+    private static UiNode PrestigeQuestion(int number, WindowCtrl window)
+    {
+        var coinPart = Row("Usecoin", Spacer(), Icon(Currency.Coin), Amount(), Spacer());
+        ((Label)coinPart.Children[2]).Text = MenuCtrl.PrestigeCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var back = QuietButton("Btn_Back", PopupTexts.NotNow);
+        var ok = ActionButton("Btn_Ok", PopupTexts.PrestigeYes);
+        return Dialog(number, PopupTexts.PrestigeTitle, PopupTexts.PrestigeBody, coinPart, Buttons(back, window.OnCoinBack, ok, window.OnPrestigeOk));
     }
 
     private static UiNode Buttons(Button back, Action no, Button ok, Action yes)

@@ -3,6 +3,15 @@ namespace Yorbline.Content.Screens.Lobby;
 /// <summary>The text ids the popup's dialogs are written with; the texts stand in the language tables.</summary>
 internal static class PopupTexts
 {
+    public const string PrestigeTitle = "18130";
+    public const string PrestigeBody = "18131";
+    public const string PrestigeYes = "18132";
+    public const string CloudSaveTitle = "18134";
+    public const string CloudSaveBody = "18135";
+    public const string CloudSave = "18136";
+    public const string CloudLoadTitle = "18137";
+    public const string CloudLoadBody = "18138";
+    public const string CloudLoad = "18139";
     public const string ExitTitle = "18100";
     public const string ExitBody = "18101";
     public const string Quit = "18102";

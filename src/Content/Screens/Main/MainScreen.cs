@@ -27,6 +27,12 @@ public static class MainScreen
     /// <summary>Width of the red race button.</summary>
     public const float RaceWidth = UiGrid.Unit * 20f;
 
+    /// <summary>Width of the coloured bar at the top of each tab.</summary>
+    private const float TabHighlightWidth = UiGrid.Unit * 6f;
+
+    /// <summary>Thickness of the coloured bar at the top of each tab.</summary>
+    private const float TabHighlightHeight = UiGrid.Unit / 2f;
+
     /// <summary>Builds the screen on the canvas for the controller, with the popup's and the curtains' objects under <paramref name="host"/>.</summary>
     public static void Build(UiCanvas canvas, GameUI ui, SceneObject host)
     {
@@ -39,14 +45,14 @@ public static class MainScreen
         var lobby = root.Add(new UiNode("LobbyHud") { Visible = false });
         lobby.Stretch();
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
-        ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby);
         var cars = CarChangeScreen.Build(root, host);
         var team = TeamChangeScreen.Build(root, host);
         SideButtons(lobby, ui, cars, team);
         RaceRow(lobby, ui);
-        GarageTabs.Attach(lobby, ui.mainBTN[GameUI.MenuBarButton], host);
+        LobbyWindows.Build(lobby, ui, host);
+        ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby, ui);
 
-        TopLeft(root, ui);
+        TopLeft(root, ui, host);
         var counters = root.Add(new UiNode("TopRight"));
         counters.Stretch();
         counters.BlocksPointer = false;
@@ -63,7 +69,7 @@ public static class MainScreen
         LoadingWindow.Build(root, ui, host);
     }
 
-    private static UiNode MenuBar(UiNode lobby)
+    private static UiNode MenuBar(UiNode lobby, GameUI ui)
     {
         var bar = lobby.Add(new Panel("MenuBar") { Color = Palette.PanelDeep.WithAlpha(0.92f) });
         bar.AnchorMin = new Vector2(0f, 1f);
@@ -72,20 +78,22 @@ public static class MainScreen
         bar.Size = new Vector2(0f, Space.TabBarHeight);
         var row = bar.Add(new UiNode("Tabs") { Layout = new StackLayout(horizontal: true, 0f) { Cross = UiAlign.Stretch } });
         row.Stretch();
-        (string Name, Engine.Graphics.Sprite Icon, string Text)[] tabs =
+        (string Name, Engine.Graphics.Sprite Icon, string Text, LobbyWindow Window, Action Open)[] tabs =
         [
-            (GameUI.MenuButtons[0], MainIcons.Menu, MainTexts.Menu),
-            (GameUI.MenuButtons[1], MainIcons.Missions, MainTexts.Missions),
-            (GameUI.MenuButtons[2], MainIcons.Team, MainTexts.Team),
-            (GameUI.MenuButtons[3], MainIcons.Epic, MainTexts.Epic),
-            (GameUI.MenuButtons[4], MainIcons.Shop, MainTexts.Shop),
+            (GameUI.MenuButtons[0], MainIcons.Menu, MainTexts.Menu, LobbyWindow.Menu, ui.OnMain),
+            (GameUI.MenuButtons[1], MainIcons.Missions, MainTexts.Missions, LobbyWindow.Mission, ui.OnMission),
+            (GameUI.MenuButtons[2], MainIcons.Team, MainTexts.Team, LobbyWindow.Team, ui.OnTeam),
+            (GameUI.MenuButtons[3], MainIcons.Epic, MainTexts.Epic, LobbyWindow.Epic, ui.OnEpic),
+            (GameUI.MenuButtons[4], MainIcons.Shop, MainTexts.Shop, LobbyWindow.Shop, ui.OnShop),
         ];
-        foreach (var (name, icon, text) in tabs)
+        foreach (var (name, icon, text, window, open) in tabs)
         {
-            var tab = row.Add(LobbyButton.Make(name, icon, text, onClick: null));
+            var tab = row.Add(LobbyButton.Make(name, icon, text, onClick: ui._mainWinCtrl.Has(window) ? open : null));
             tab.Color = Engine.Graphics.Color.Clear;
             tab.Sprite = null;
             tab.Flex = 1f;
+            var highlight = tab.Add(new Image(GameUI.TabHighlightName) { Sprite = KitSprites.Pill, Color = GameUI.TabClosedColor, IgnoreLayout = true, BlocksPointer = false });
+            highlight.Place(new Vector2(0.5f, 0f), new Vector2(TabHighlightWidth, TabHighlightHeight), new Vector2(0f, Space.Half));
         }
 
         var epic = row.FindChild(GameUI.MenuButtons[3])!;
@@ -135,7 +143,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 
-    private static void TopLeft(UiNode root, GameUI ui)
+    private static void TopLeft(UiNode root, GameUI ui, SceneObject host)
     {
         var camera = root.Add(new Button("BTN_Camera")
         {
@@ -164,6 +172,7 @@ public static class MainScreen
         rating.Add(new Label("Label") { TextId = MainTexts.Rate, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(LobbyButton.Side - Space.Gap, 0f) });
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
+        TrainInfoWindow.Build(root, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
 
         var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
         bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
