@@ -30,8 +30,9 @@ public static class GameScenesSetup
 
     /// <summary>
     /// The persistent objects, in the order they wake: the hub (which the host addresses by its name), the game
-    /// manager, the two table loaders with their texts, and last the main screen controller with its screen built
-    /// beforehand, so that its wake finds every HUD object; the wake starts the game.
+    /// manager, the two table loaders with their texts, and last the main screen controller with its screens (the main
+    /// screen, the race HUD and the race flow's screens) built beforehand, so that its wake finds every HUD object;
+    /// the wake starts the game.
     /// </summary>
     private static void BuildStart(Runtime runtime, ITableSource tables)
     {
@@ -64,7 +65,15 @@ public static class GameScenesSetup
         var host = new SceneObject(runtime, nameof(GameUI));
         var screen = new GameUI();
         var canvas = runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime);
-        MainScreen.Build(canvas, screen, host);
+        var team = MainScreen.Build(canvas, screen, host);
+        RaceHud.Build(canvas.Root, screen, host);
+        if (screen.rightBtn?.FindChild(GameUI.TeamChangeButton) is Button crew)
+        {
+            LobbyButton.Bind(crew, team.Open);
+        }
+
+        // The race HUD lies beneath the main screen, whose tutorial, popups and curtain must cover it.
+        canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
         manager.gameUi = host.AddComponent(screen);
         host.AddComponent<BackKeyPoll>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yorbline.Content.Screens.Economy;
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Lobby;
+using Yorbline.Content.Screens.Race;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Text;
@@ -13,16 +14,17 @@ namespace Yorbline.Content.Screens.Main;
 /// <summary>
 /// The main screen, built once in the start scene and kept across scene loads. In the lobby the track stays
 /// the hero: the camera and help buttons at the top left, the counters at the top right, the car and crew at
-/// the screen's sides, the race buttons and the boost above the tab bar at the bottom, and the middle left clear.
-/// Every object is handed to the main screen controller in its place of the HUD array.
+/// the screen's left side, the race buttons above the tab bar at the bottom, and the middle left clear. The boost,
+/// the crew button and the pit group belong to the race HUD, which serves the lobby too. Every object is handed
+/// to the main screen controller in its place of the HUD array.
 /// </summary>
 public static class MainScreen
 {
     /// <summary>Distance of the HUD from the screen's edges.</summary>
     public const float Edge = UiGrid.Unit * 3f;
 
-    /// <summary>Side of the boost button.</summary>
-    public const float BoostSide = UiGrid.Unit * 11f;
+    /// <summary>Name of the screen's root under the canvas.</summary>
+    public const string RootName = "Main";
 
     /// <summary>Width of the red race button.</summary>
     public const float RaceWidth = UiGrid.Unit * 20f;
@@ -33,13 +35,13 @@ public static class MainScreen
     /// <summary>Thickness of the coloured bar at the top of each tab.</summary>
     private const float TabHighlightHeight = UiGrid.Unit / 2f;
 
-    /// <summary>Builds the screen on the canvas for the controller, with the popup's and the curtains' objects under <paramref name="host"/>.</summary>
-    public static void Build(UiCanvas canvas, GameUI ui, SceneObject host)
+    /// <summary>Builds the screen on the canvas for the controller, with the popup's and the curtains' objects under <paramref name="host"/>; returns the crew window, which the race HUD's crew button opens.</summary>
+    public static GarageWindow Build(UiCanvas canvas, GameUI ui, SceneObject host)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(host);
-        var root = canvas.Root.Add(new UiNode("Main"));
+        var root = canvas.Root.Add(new UiNode(RootName));
         root.Stretch();
 
         var lobby = root.Add(new UiNode("LobbyHud") { Visible = false });
@@ -47,7 +49,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
         var cars = CarChangeScreen.Build(root, host);
         var team = TeamChangeScreen.Build(root, host);
-        SideButtons(lobby, ui, cars, team);
+        SideButtons(lobby, ui, cars);
         RaceRow(lobby, ui);
         LobbyWindows.Build(lobby, ui, host);
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby, ui);
@@ -58,7 +60,6 @@ public static class MainScreen
         counters.BlocksPointer = false;
         LobbyCounters.Build(counters, ui);
         ui.mainBTN[GameUI.CounterGroupEntry] = counters;
-        ui.mainBTN[GameUI.TapBoostGaugeEntry] = Slot(root, "TapBoost");
 
         RewardBurst.Build(root, ui, host);
 
@@ -67,6 +68,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>());
         LoadingWindow.Build(root, ui, host);
+        return team;
     }
 
     private static UiNode MenuBar(UiNode lobby, GameUI ui)
@@ -103,7 +105,7 @@ public static class MainScreen
         return bar;
     }
 
-    private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars, GarageWindow team)
+    private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars)
     {
         var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
         left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(Edge, 0f));
@@ -111,35 +113,19 @@ public static class MainScreen
         var events = left.Add(LobbyButton.Make("BTN_Event", MainIcons.Stopwatch, MainTexts.Events, onClick: null));
         ui.leftBtn = left;
         ui.eventBtn = events;
-
-        var right = lobby.Add(new UiNode("rightBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
-        right.Place(new Vector2(1f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(-Edge, 0f));
-        right.Add(LobbyButton.Make(GameUI.TeamChangeButton, MainIcons.Crew, MainTexts.Crew, onClick: team.Open));
-        var pit = right.Add(LobbyButton.Make(GameUI.PitStopGroupName, MainIcons.Team, MainTexts.PitStop, onClick: null, accent: Palette.Reward));
-        pit.Visible = false;
-        ui.rightBtn = right;
     }
 
     private static void RaceRow(UiNode lobby, GameUI ui)
     {
         var above = Space.TabBarHeight + Space.Pad;
-        var boost = lobby.Add(new Button("BoostButton") { Sprite = KitSprites.Pill, Color = Palette.PanelDeep.WithAlpha(0.9f), Interactable = false });
-        boost.Place(new Vector2(1f, 1f), new Vector2(BoostSide, BoostSide), new Vector2(-Edge, -above));
-        var fill = boost.Add(new Image("Fill") { Sprite = KitSprites.Pill, Color = Palette.Reward.WithAlpha(0.35f), FillMethod = FillMethod.Vertical, FillAmount = 1f });
-        fill.Stretch(Space.Half);
-        var bolt = boost.Add(new Image("Icon") { Sprite = MainIcons.Bolt, Color = Palette.Reward });
-        bolt.Place(new Vector2(0.5f, 0.5f), new Vector2(Space.IconLarge * 0.75f, Space.IconLarge * 0.75f));
-        boost.Visible = false;
-        ui.boostBtn = boost;
-
         var race = lobby.Add(LobbyButton.Make("BTN_Race", MainIcons.Flag, MainTexts.Race, onClick: ui.OnTrack));
         race.Color = Palette.Action;
         race.Size = new Vector2(RaceWidth, LobbyButton.Side);
-        race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-(Edge + BoostSide + Space.Pad), -above));
+        race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-(Edge + RaceHud.BoostSide + Space.Pad), -above));
         ui.mainBTN[GameUI.OfficialRaceButton] = race;
 
         var versus = lobby.Add(LobbyButton.Make("BTN_PVP", MainIcons.Versus, MainTexts.Versus, onClick: null));
-        versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(Edge + BoostSide + RaceWidth + (2f * Space.Pad)), -above));
+        versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(Edge + RaceHud.BoostSide + RaceWidth + (2f * Space.Pad)), -above));
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 
@@ -179,12 +165,5 @@ public static class MainScreen
 
         var items = TimedItemsPanel.Build(root, ui);
         items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)) + Space.Gap, Space.Pad));
-    }
-
-    private static UiNode Slot(UiNode root, string name)
-    {
-        var slot = root.Add(new UiNode(name) { BlocksPointer = false });
-        slot.Place(new Vector2(1f, 0.5f), Vector2.Zero);
-        return slot;
     }
 }

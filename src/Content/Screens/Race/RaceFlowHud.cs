@@ -31,7 +31,8 @@ public static class RaceFlowHud
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(ui);
         var lapCount = parent.Add(new Panel("LapCount") { Sprite = KitSprites.Pill, Color = Palette.PanelDeep.WithAlpha(0.9f), Padding = UiPadding.Symmetric(Space.Pad, 0f), Layout = new StackLayout(horizontal: true, Space.Gap), Visible = false });
-        lapCount.Place(new Vector2(0.5f, 0f), new Vector2(0f, Space.TopBarHeight - Space.Gap), new Vector2(0f, Space.Gap));
+        // Below the currency counters, which run along the top.
+        lapCount.Place(new Vector2(0.5f, 0f), new Vector2(0f, Space.TopBarHeight - Space.Gap), new Vector2(0f, Space.TopBarHeight + Space.Gap));
         ui.infoRaceTrackName = lapCount.Add(new Label("TrackName") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted });
         lapCount.Add(Caption(RaceTexts.Lap));
         ui.infoRaceTrack = lapCount;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yorbline.Content.Screens.Lobby;
+using Yorbline.Content.Screens.Main;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Text;
@@ -10,9 +11,10 @@ using static Yorbline.Content.Screens.Kit.Kit;
 namespace Yorbline.Content.Screens.Race;
 
 /// <summary>
-/// The race HUD: standings at the top left, camera, lap and durability at the top right, the speedometer at
-/// the bottom left, and at the bottom right the boost button with the tap-boost gauge, the extras and the pit
-/// button. The pit-task gauges stand at the left, clear of the car, while the crew works. Each widget is handed to its controller.
+/// The race HUD: standings at the top left under the camera button, lap and durability at the top right, the speedometer at the bottom
+/// left, and at the bottom right the boost button with the tap-boost gauge, the extras and the pit button. The
+/// right-hand group also carries the crew button and serves the lobby, where it stands above the tab bar. The
+/// pit-task gauges stand at the left, clear of the car, while the crew works. Each widget is handed to its controller.
 /// </summary>
 public static class RaceHud
 {
@@ -31,6 +33,9 @@ public static class RaceHud
     /// <summary>Width of the standings panel.</summary>
     public const float StandingsWidth = UiGrid.Unit * 30f;
 
+    /// <summary>Width of the lap and durability card.</summary>
+    public const float StatusWidth = UiGrid.Unit * 26f;
+
     /// <summary>Width of the pit-task panel.</summary>
     public const float PitTasksWidth = UiGrid.Unit * 42f;
 
@@ -39,6 +44,12 @@ public static class RaceHud
 
     /// <summary>Room left at the top for the counters.</summary>
     public const float BelowCounters = Space.TopBarHeight + Space.Gap;
+
+    /// <summary>Room left at the top left for the camera button.</summary>
+    public const float BelowCamera = Space.Pad + LobbyButton.Side + Space.Gap;
+
+    /// <summary>Room at the top of the right-hand group for the crew button.</summary>
+    public const float CrewRoom = LobbyButton.Side + Space.Gap;
 
     private static readonly (string Task, string Caption)[] PitTaskRows =
     [
@@ -62,22 +73,32 @@ public static class RaceHud
         view.Ui = ui;
 
         var standings = root.Add(Standings(ui, host));
-        standings.Place(new Vector2(0f, 0f), new Vector2(StandingsWidth, 0f), new Vector2(Edge, BelowCounters));
+        standings.Place(new Vector2(0f, 0f), new Vector2(StandingsWidth, 0f), new Vector2(Edge, BelowCamera));
         standings.Pivot = Vector2.Zero;
         ui.mainBTN[GameUI.StandingsEntry] = standings;
 
-        var status = root.Add(Status(ui, view));
-        status.Place(new Vector2(1f, 0f), new Vector2(UiGrid.Unit * 34f, 0f), new Vector2(-Edge, BelowCounters));
+        var panel = root.Add(new UiNode("RacePanel") { Visible = false });
+        panel.Stretch();
+        ui.mainBTN[GameUI.BoostPanelEntry] = panel;
+
+        var status = panel.Add(Status(view));
+        status.Place(new Vector2(1f, 0f), new Vector2(StatusWidth, 0f), new Vector2(-Edge, BelowCounters));
         status.Pivot = new Vector2(1f, 0f);
 
-        var dial = root.Add(Dial(host, view));
+        var dial = panel.Add(Dial(host, view));
         dial.Place(new Vector2(0f, 1f), new Vector2(DialSide, DialSide), new Vector2(Edge, -Edge));
         dial.Pivot = new Vector2(0f, 1f);
 
         var right = root.Add(new UiNode("rightBtn"));
-        right.Place(new Vector2(1f, 1f), new Vector2(BoostSide + TapSize.X + Space.Pad, TapSize.Y + (UiGrid.Unit * 9f)), new Vector2(-Edge, -Edge));
+        right.Place(new Vector2(1f, 1f), new Vector2(BoostSide + TapSize.X + Space.Pad, TapSize.Y + (UiGrid.Unit * 9f) + CrewRoom), new Vector2(-Edge, -Edge));
         right.Pivot = new Vector2(1f, 1f);
         ui.rightBtn = right;
+        view.RightGroup = right;
+
+        var crew = right.Add(LobbyButton.Make(GameUI.TeamChangeButton, MainIcons.Crew, MainTexts.Crew, onClick: null));
+        crew.Place(new Vector2(1f, 0f), crew.Size);
+        crew.Pivot = new Vector2(1f, 0f);
+        view.CrewButton = crew;
 
         var boost = right.Add(BoostButton(ui, view));
         boost.Place(new Vector2(1f, 1f), new Vector2(BoostSide, BoostSide));
@@ -90,7 +111,7 @@ public static class RaceHud
         ui.mainBTN[GameUI.TapBoostGaugeEntry] = tap;
 
         var pit = right.Add(PitGroup(ui, host, view));
-        pit.Place(new Vector2(1f, 0f), new Vector2(BoostSide, UiGrid.Unit * 7f));
+        pit.Place(new Vector2(1f, 0f), new Vector2(BoostSide, UiGrid.Unit * 7f), new Vector2(0f, CrewRoom));
         pit.Pivot = new Vector2(1f, 0f);
         ui.mainBTN[GameUI.PitGroupEntry] = pit;
 
@@ -152,23 +173,14 @@ public static class RaceHud
         return mark;
     }
 
-    private static UiNode Status(GameUI ui, RaceHudView view)
+    private static UiNode Status(RaceHudView view)
     {
         var card = Card("Status");
         card.Color = Palette.PanelDeep.WithAlpha(0.9f);
         card.Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap);
-        var camera = new Button("Btn_Camera") { Sprite = KitSprites.Button, Color = Palette.PanelRaised, Size = new Vector2(UiGrid.Unit * 12f, Space.ButtonHeight) };
-        camera.OnClick = () => GameManager.instance.mTrackMgr?.ChangeCamera();
-        camera.Layout = new StackLayout(horizontal: true, Space.Half) { Main = UiAlign.Center };
-        camera.Add(new Label("Label") { TextId = RaceHudTexts.Camera, FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text });
-        view.CameraLabel = camera.Add(new Label("Number") { Text = "1", FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text });
-        var cameraKey = camera.Add(KeyHint("TAB"));
-        cameraKey.IgnoreLayout = true;
-        cameraKey.Place(new Vector2(1f, 0f), new Vector2(UiGrid.Unit * 5f, UiGrid.Unit * 3f), new Vector2(Space.Half, -Space.Half));
-        ui.mainBTN[GameUI.CameraButtonEntry] = camera;
-        var lapWord = new Label("LapWord") { TextId = RaceHudTexts.Lap, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, Align = TextAlign.Right, Flex = 1f, Size = new Vector2(0f, Space.ButtonHeight) };
+        var lapWord = new Label("LapWord") { TextId = RaceHudTexts.Lap, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, Align = TextAlign.Left, Flex = 1f, Size = new Vector2(0f, Space.ButtonHeight) };
         view.LapLabel = new Label("Lap") { Text = "1/1", FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Right, Size = new Vector2(UiGrid.Unit * 7f, Space.ButtonHeight) };
-        var top = Row("Top", camera, lapWord, view.LapLabel);
+        var top = Row("Top", lapWord, view.LapLabel);
         var caption = Caption(RaceHudTexts.Car, "Durability");
         view.Durability = Gauge(Palette.Affordable, "DurabilityGauge");
         view.Durability.Flex = 1f;
@@ -272,8 +284,8 @@ public static class RaceHud
 
     private static UiNode PitGroup(GameUI ui, SceneObject host, RaceHudView view)
     {
-        var group = new UiNode("PitGroup") { Visible = false };
-        var stop = group.Add(new UiNode("Btns_PitStop") { Visible = false });
+        var group = new UiNode(GameUI.PitStopGroupName) { Visible = false };
+        var stop = group.Add(new UiNode("PitStop") { Visible = false });
         stop.Stretch();
         var holder = stop.Add(new UiNode("Btn_PitIn"));
         holder.Stretch();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yorbline.Content.Screens.Kit;
+using Yorbline.Content.Theme;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
@@ -22,8 +23,11 @@ public sealed class RaceHudView : Component
     /// <summary>The main screen controller.</summary>
     public GameUI? Ui { get; set; }
 
-    /// <summary>The camera button's label.</summary>
-    public Label? CameraLabel { get; set; }
+    /// <summary>The right-hand group, which stands above the tab bar while the lobby shows it.</summary>
+    public UiNode? RightGroup { get; set; }
+
+    /// <summary>The crew button, a lobby button of the right-hand group.</summary>
+    public UiNode? CrewButton { get; set; }
 
     /// <summary>The lap label.</summary>
     public Label? LapLabel { get; set; }
@@ -59,7 +63,6 @@ public sealed class RaceHudView : Component
     public pitBtnCtrl? PitBlinker { get; set; }
 
     private float durabilityShown = -1f;
-    private int cameraShown = -1;
     private int lapShown = -1;
     private int speedShown = -1;
 
@@ -72,6 +75,7 @@ public sealed class RaceHudView : Component
         }
 
         PressKeys(ui);
+        FollowLobby(ui);
         if (PitStop is not null && ui.pitButton is { } pit)
         {
             PitStop.Visible = pit.ActiveSelf;
@@ -126,12 +130,6 @@ public sealed class RaceHudView : Component
     private void ShowStatus(GameUI ui)
     {
         // Texts are rewritten only when their figure changes, so a running race makes no garbage.
-        if (CameraLabel is not null && ui.cameraNumber != cameraShown)
-        {
-            cameraShown = ui.cameraNumber;
-            CameraLabel.Text = cameraShown.ToString(CultureInfo.InvariantCulture);
-        }
-
         if (LapLabel is not null && ui.trackItem_ is { } track)
         {
             var lap = Math.Min(GV.gTrackCount + 1, track.Rotation_Num);
@@ -146,6 +144,22 @@ public sealed class RaceHudView : Component
         {
             durabilityShown = ui.durabilityGage;
             Durability.Show(durabilityShown, durabilityShown);
+        }
+    }
+
+    /// <summary>While the tab bar shows, the right-hand group rises above it and offers the crew button.</summary>
+    private void FollowLobby(GameUI ui)
+    {
+        var lobby = ui.mainBTN[GameUI.MenuBarButton] is { VisibleInHierarchy: true };
+        if (RightGroup is not null)
+        {
+            var lift = lobby ? Space.TabBarHeight + Space.Pad : RaceHud.Edge;
+            RightGroup.Position = new System.Numerics.Vector2(RightGroup.Position.X, -lift);
+        }
+
+        if (CrewButton is not null)
+        {
+            CrewButton.Visible = lobby;
         }
     }
 

@@ -1,0 +1,66 @@
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+/// <summary>The lobby and the race share one boost button, one tap gauge and one right-hand group, made by the race HUD.</summary>
+public sealed class SharedHudJourney
+{
+    [Fact]
+    public void The_lobby_shows_the_race_huds_right_hand_group_above_the_tab_bar_with_the_crew_button()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        game.Advance(1);
+
+        var right = ui.rightBtn!;
+        Assert.Equal("RaceHud/rightBtn", right.Path);
+        Assert.Same(right, ui.boostBtn!.Parent);
+        Assert.Same(right, ui.mainBTN[GameUI.TapBoostGaugeEntry]!.Parent);
+        Assert.NotNull(right.Find(GameUI.PitStopGroupName));
+        Assert.True(right.Find(GameUI.TeamChangeButton)!.VisibleInHierarchy);
+        Assert.NotNull(ui.noticsBTN[6]);
+
+        var tabBar = ui.mainBTN[GameUI.MenuBarButton]!.Rect;
+        var boost = ui.boostBtn.Rect;
+        Assert.True(boost.Max.Y <= tabBar.Y, $"The boost button ({boost}) reaches into the tab bar ({tabBar}).");
+        Assert.True(ui.mainBTN[GameUI.OfficialRaceButton]!.Rect.Intersect(boost).IsEmpty);
+        Assert.True(right.Find(GameUI.TeamChangeButton)!.Rect.Intersect(boost).IsEmpty);
+    }
+
+    [Fact]
+    public void In_a_race_no_two_pieces_of_the_hud_cover_each_other()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
+        game.WaitUntil(() => ui.mainBTN[GameUI.TapBoostGaugeEntry]!.VisibleInHierarchy, "the race buttons to show");
+        game.Advance(1);
+
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        List<UiNode> pieces =
+        [
+            ui.mainBTN[GameUI.CameraButtonEntry]!,
+            ui.mainBTN[GameUI.StandingsEntry]!,
+            ui.infoRaceTrack!,
+            canvas.Find("RaceHud/RacePanel/Status")!,
+            canvas.Find("RaceHud/RacePanel/Dash")!,
+            ui.boostBtn!,
+            ui.mainBTN[GameUI.TapBoostGaugeEntry]!,
+            .. canvas.Find("Main/TopRight")!.Children,
+        ];
+        Assert.All(pieces, static piece => Assert.True(piece.VisibleInHierarchy, piece.Path + " is hidden."));
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            for (var j = i + 1; j < pieces.Count; j++)
+            {
+                Assert.True(pieces[i].Rect.Intersect(pieces[j].Rect).IsEmpty, $"{pieces[i].Path} covers {pieces[j].Path}.");
+            }
+        }
+    }
+}
