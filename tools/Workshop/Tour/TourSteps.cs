@@ -17,8 +17,8 @@ public static class TourSteps
     /// <summary>Logic steps played between two drawn frames while a race runs.</summary>
     private const int RaceStepsPerFrame = 12;
 
-    /// <summary>The lap of the race the mid-race picture waits for.</summary>
-    private const int MidRaceLap = 2;
+    /// <summary>Laps the player's car has done when the mid-race picture is taken.</summary>
+    private const int MidRaceLaps = 1;
 
     private const string Tutorial = "Main/Tutorial";
     private const string TutorialPages = Tutorial + "/Pages";
@@ -33,26 +33,28 @@ public static class TourSteps
     /// <summary>The tour's steps.</summary>
     public static IReadOnlyList<TourStep> All { get; } =
     [
-        new("tutorial-first", null, static p => LobbyReady() && TutorialAt(p, 0), "the tutorial shows its first page"),
+        new("tutorial-first", null, static p => TrackShown() && TutorialAt(p, 0), "the tutorial shows its first page over the built training track"),
         new("tutorial-last", TurnToLastPage, static p => TutorialAt(p, TutorialCtrl.StartPage) && p.Settled(Tutorial + "/BTN_Start"), "the tutorial shows its last page and the start button"),
         new("lobby", static p => p.Press(Tutorial + "/BTN_Start"), InLobby, "the tutorial has closed over the lobby"),
         new("exit-question", static p => p.Tap(Key.Escape), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
         new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
-        new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the green flag waves the field away", RaceSeconds, RaceStepsPerFrame),
-        new("race-mid", null, static p => GV.gTrackCount >= MidRaceLap && !(GameUI.instance.FlagGreen?.Root.VisibleInHierarchy ?? false), "the player's car is on its second lap with the flag lowered", RaceSeconds, RaceStepsPerFrame),
+        new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
+        new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),
         new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest", RaceSeconds),
     ];
 
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;
 
+    private static bool TrackShown() => LobbyReady() && GV.gEntireLoad && !(GameUI.instance.loadingWin?.VisibleInHierarchy ?? false);
+
     private static bool TutorialAt(TourPlayer player, int page) =>
         player.Settled(Tutorial) && player.Canvas.Get<ScrollView>(TutorialPages) is { IsMoving: false } pages && pages.CenteredIndex == page;
 
     private static bool InLobby(TourPlayer player) =>
-        LobbyReady()
+        TrackShown()
         && !(GameUI.instance.mainBTN[GameUI.TutorialEntry]?.Visible ?? false)
         && !(GameUI.instance.loadingWin?.Visible ?? false)
         && player.Settled(LobbyHud);
@@ -86,10 +88,19 @@ public static class TourSteps
 
     private static bool GreenFlagShows(TourPlayer player) =>
         GameManager.instance.mGameState == GAMESTATE.RACE
-        && GameUI.instance.raceStarted
+        && !(GameUI.instance.loadingWin?.VisibleInHierarchy ?? false)
         && GameUI.instance.FlagGreen is { } flag
         && flag.Green.VisibleInHierarchy
         && !player.Canvas.IsTweening(flag.Root);
+
+    private static bool MidRace(TourPlayer player)
+    {
+        var ui = GameUI.instance;
+        PopupClip?[] popups = [ui.dollarLap, ui.officalLap, ui.finalLap, ui.pitOutLabel];
+        return GV.gTrackCount >= MidRaceLaps
+            && !(ui.FlagGreen?.Root.VisibleInHierarchy ?? false)
+            && popups.All(static p => p is not { Shown: true });
+    }
 
     private static bool StandAtRest(TourPlayer player) =>
         GameUI.instance.VictoryStand is { ActiveSelf: true } stand
