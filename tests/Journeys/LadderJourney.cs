@@ -39,6 +39,22 @@ public sealed class LadderJourney
         Assert.Equal(1001, GV.gCurrentTrackId);
     }
 
+    [Fact]
+    public void A_race_opens_under_the_raised_green_flag_which_is_waved_and_lowered_at_the_start()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+
+        game.WaitUntil(static () => GameUI.instance.FlagGreen!.Green.VisibleInHierarchy, "the green flag to be raised");
+        Assert.Equal(GAMESTATE.RACE, GameManager.instance.mGameState);
+        Assert.False(GameUI.instance.raceStarted);
+
+        game.WaitUntil(static () => GameUI.instance.raceStarted && !GameUI.instance.FlagGreen!.Root.Visible, "the flag to be waved and lowered");
+        Assert.False(GameUI.instance.FlagGreen!.Green.Visible);
+    }
+
     /// <summary>The lobby's race button opens the ladder; Next races the selected track.</summary>
     private static void RaceOnce(TestGame game)
     {

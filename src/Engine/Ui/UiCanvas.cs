@@ -153,6 +153,21 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
         }
     }
 
+    /// <summary>Whether a tween is still running on the node or on any node below it.</summary>
+    public bool IsTweening(UiNode node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        foreach (var running in tweens)
+        {
+            if (!running.IsDone && IsWithin(running.Node, node))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Plays a button's sound, or the default one.</summary>
     public void PlaySound(string? sound) => SoundPlayer?.Invoke(sound ?? DefaultClickSound);
 
@@ -468,6 +483,19 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
         }
 
         return null;
+    }
+
+    private static bool IsWithin(UiNode? node, UiNode ancestor)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void RunTweens(float seconds)

@@ -30,6 +30,10 @@ public partial class GameUI
         ShowMainButton(StandingsEntry, true);
     }
 
-    /// <summary>The race's intro: the first camera rig takes over.</summary>
-    partial void StartRaceIntro() => GameManager.instance.mTrackMgr?.initCameraSet();
+    /// <summary>The race's intro: the first camera rig takes over and the green flag is raised, ready to be waved.</summary>
+    partial void StartRaceIntro()
+    {
+        GameManager.instance.mTrackMgr?.initCameraSet();
+        FlagGreen?.ShowGreen();
+    }
 }

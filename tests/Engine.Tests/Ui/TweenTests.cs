@@ -28,6 +28,24 @@ public sealed class TweenTests
         Assert.Equal(0.0, ui.Runtime.Time.Time);
     }
 
+    [Fact]
+    public void A_window_counts_as_moving_while_a_tween_runs_on_it_or_below_it_and_no_longer()
+    {
+        var ui = new UiHarness();
+        var window = ui.Root.Add(new Panel("Window"));
+        var card = window.Add(new Panel("Card"));
+        var other = ui.Root.Add(new Panel("Other"));
+
+        card.PopIn();
+        ui.Step(1);
+        Assert.True(ui.Canvas.IsTweening(window));
+        Assert.True(ui.Canvas.IsTweening(card));
+        Assert.False(ui.Canvas.IsTweening(other));
+
+        ui.Step(12);
+        Assert.False(ui.Canvas.IsTweening(window));
+    }
+
     [Theory]
     [InlineData(Ease.Linear, 0.5f, 0.5f)]
     [InlineData(Ease.OutQuad, 0.5f, 0.75f)]

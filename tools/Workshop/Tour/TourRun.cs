@@ -38,7 +38,8 @@ public static class TourRun
         {
             var file = FileName(i, TourSteps.All[i].Name);
             var figure = screens?[file];
-            figures.Add(new(file, "s", figure?.Value, null, ScreenTarget, figure?.Note ?? error));
+            var target = new Target(TargetKind.AtMost, TourSteps.All[i].TimeoutSeconds);
+            figures.Add(new(file, "s", figure?.Value, null, target, figure?.Note ?? error));
         }
 
         for (var i = 0; i < ContactSheets.All.Count; i++)
@@ -133,8 +134,9 @@ public static class TourRun
                 var before = player.GameSeconds;
                 try
                 {
+                    player.StepsPerFrame = step.StepsPerFrame;
                     step.Act?.Invoke(player);
-                    player.WaitUntil(step.Ready, step.ReadyWhen);
+                    player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
                     player.Shoot(Path.Combine(options.OutputFolder, file));
                     figures.Add(new(file, player.GameSeconds - before, $"game seconds until {step.ReadyWhen}"));
                 }
@@ -159,8 +161,6 @@ public static class TourRun
         Height = options.Height,
         Sound = false,
     });
-
-    private static readonly Target ScreenTarget = new(TargetKind.AtMost, TourPlayer.TimeoutSeconds);
 
     private static readonly Target SheetTarget = new(TargetKind.AtLeast, 1);
 }
