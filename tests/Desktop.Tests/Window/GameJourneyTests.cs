@@ -13,10 +13,11 @@ public sealed class GameJourneyTests : IDisposable
     /// <summary>More pages than this and the tutorial is taken not to end at all.</summary>
     private const int MostTutorialPages = 12;
 
-    /// <summary>Clicks on Next that may go unseen before a page that does not turn fails the test.</summary>
-    private const int NextClickAttempts = 3;
+    /// <summary>Tries of a click or key that changes nothing before the test fails.</summary>
+    private const int InputAttempts = 3;
 
-    private static readonly TimeSpan PageTurnTimeout = TimeSpan.FromSeconds(2);
+    /// <summary>How long a click or key is given to change the screen before it is tried again.</summary>
+    private static readonly TimeSpan RepeatTimeout = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan RaceLoadTimeout = TimeSpan.FromSeconds(20);
@@ -40,15 +41,14 @@ public sealed class GameJourneyTests : IDisposable
             var lobby = game.WaitFor("lobby", "the lobby once the tutorial is done", IsLobby, ScreenTimeout);
             AssertCarLaps(game);
 
-            game.Click(LobbyRaceButton);
-            game.WaitFor("ladder", "the ladder after the lobby's Race button", IsLadder, ScreenTimeout);
-            game.Click(LadderRaceButton);
+            RepeatUntilShown(game, () => game.Click(LobbyRaceButton), "ladder", "the ladder after the lobby's Race button", IsLadder);
+            RepeatUntilShown(
+                game, () => game.Click(LadderRaceButton), "leaving-ladder", "the ladder gone after its RACE button", picture => !IsLadder(picture));
             game.WaitFor("race", "the race scene after the ladder's RACE button", picture => IsRace(picture, lobby), RaceLoadTimeout);
             AssertNoLoggedErrors(game, "once the race was up");
+            game.WaitFor("racing", "the race under way with its intro over", picture => IsRacing(picture, lobby), RaceLoadTimeout);
 
-            game.PressKey("Escape");
-            game.WaitFor("retire-question", "the retire question after Esc in the race", IsRetireQuestion, ScreenTimeout);
-            game.Click(RetireButton);
+            LeaveRace(game, lobby);
             game.WaitFor("lobby-after-race", "the lobby after retiring from the race", IsLobby, RaceLoadTimeout);
 
             QuitBySignal(game);
@@ -83,27 +83,53 @@ public sealed class GameJourneyTests : IDisposable
         Assert.Fail($"The tutorial was still up after {MostTutorialPages} pages: {page.Path}");
     }
 
+    private static Picture TurnPage(WindowSession game, Picture shown, int number) =>
+        RepeatUntilShown(
+            game,
+            () => game.Click(TutorialNextButton),
+            $"tutorial-page-{number}",
+            $"the tutorial's page {number + 1} or the lobby after clicking Next on page {number}",
+            picture => IsLobby(picture) || (IsTutorialPage(picture) && picture.ShareDifferent(shown, TutorialPageDots) > 0));
+
     /// <summary>
-    /// Clicks Next until the page turns. A click can go unseen while the track behind the tutorial is still
-    /// loading, so a page that does not turn is clicked again a few times before the test gives up.
+    /// Clicks or presses until the screen shows what is awaited. A click or key can go unseen while a scene is
+    /// still loading behind the screen, as it is behind the tutorial's first page, so an input that changes
+    /// nothing is repeated a few times before the test gives up.
     /// </summary>
-    private static Picture TurnPage(WindowSession game, Picture shown, int number)
+    private static Picture RepeatUntilShown(WindowSession game, Action input, string label, string awaited, Func<Picture, bool> isShown)
     {
         for (var attempt = 1; ; attempt++)
         {
-            game.Click(TutorialNextButton);
+            input();
             try
             {
-                return game.WaitFor(
-                    $"tutorial-page-{number}-click-{attempt}",
-                    $"the tutorial's page {number + 1} or the lobby after clicking Next on page {number} ({attempt} clicks)",
-                    picture => IsLobby(picture) || (IsTutorialPage(picture) && picture.ShareDifferent(shown, TutorialPageDots) > 0),
-                    PageTurnTimeout);
+                return game.WaitFor($"{label}-try-{attempt}", $"{awaited} ({attempt} tries)", isShown, RepeatTimeout);
             }
-            catch (TimeoutException) when (attempt < NextClickAttempts)
+            catch (TimeoutException) when (attempt < InputAttempts)
             {
             }
         }
+    }
+
+    /// <summary>
+    /// Esc, then Retire on the question it asks. The question can close again without leaving when the key is
+    /// seen held for a few frames, so a race that carries on is left again, a few times at most.
+    /// </summary>
+    private static void LeaveRace(WindowSession game, Picture lobby)
+    {
+        for (var attempt = 1; attempt <= InputAttempts; attempt++)
+        {
+            RepeatUntilShown(
+                game, () => game.PressKey("Escape"), $"retire-question-{attempt}", "the retire question after Esc in the race", IsRetireQuestion);
+            var after = RepeatUntilShown(
+                game, () => game.Click(RetireButton), $"retired-{attempt}", "the retire question gone after its Retire button", picture => !IsRetireQuestion(picture));
+            if (!IsRacing(after, lobby))
+            {
+                return;
+            }
+        }
+
+        Assert.Fail($"Awaited the race to end after Esc and Retire, but it carried on after {InputAttempts} tries.");
     }
 
     /// <summary>The lobby's car keeps lapping behind the menus: the track view changes from one second to the next.</summary>

@@ -26,13 +26,16 @@ public static class GameScreens
     /// <summary>The tutorial's page dots; the lit one marks the page shown.</summary>
     public static readonly ReferenceArea TutorialPageDots = new(396, 548, 120, 16);
 
+    /// <summary>A bare strip of the camera button, top left: in the lobby, and in a race once its intro is over.</summary>
+    public static readonly ReferenceArea CameraButtonStrip = new(34, 20, 52, 12);
+
     /// <summary>The lobby's bottom bar of menus; the race draws the track there.</summary>
     public static readonly ReferenceArea BottomBar = new(0, 645, 1280, 70);
 
     /// <summary>The view of the track between the bars and side buttons of the lobby.</summary>
     public static readonly ReferenceArea TrackView = new(120, 100, 1040, 440);
 
-    /// <summary>Brightest a channel of the tutorial's dark panel may be.</summary>
+    /// <summary>Brightest a channel of a dark panel or button, such as the tutorial's, may be.</summary>
     private const int DarkPanelChannel = 80;
 
     /// <summary>Brightest a channel of a screen's average may be for the screen to count as dark, as loading screens are.</summary>
@@ -58,7 +61,7 @@ public static class GameScreens
     {
         var panel = picture.MeanColour(TutorialPanelStrip);
         return picture.IsBlank(TutorialPanelStrip)
-            && Math.Max(panel.Red, Math.Max(panel.Green, panel.Blue)) <= DarkPanelChannel
+            && IsDarkPanel(panel)
             && panel.Blue - panel.Red >= PanelBlueTint
             && !picture.IsBlank(TutorialPageDots)
             && !IsLitRed(picture.MeanColour(LobbyRaceButton));
@@ -79,6 +82,12 @@ public static class GameScreens
         && !IsLobby(picture)
         && !IsLadder(picture)
         && picture.ShareDifferent(lobby, BottomBar) > RaceChangedShare;
+
+    /// <summary>A race under way with its intro over: the camera button is back over the track.</summary>
+    public static bool IsRacing(Picture picture, Picture lobby) =>
+        IsRace(picture, lobby) && picture.IsBlank(CameraButtonStrip) && IsDarkPanel(picture.MeanColour(CameraButtonStrip));
+
+    private static bool IsDarkPanel(SKColor colour) => Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) <= DarkPanelChannel;
 
     private static bool IsLit(SKColor colour) => Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) > DarkScreenChannel;
 
