@@ -50,20 +50,13 @@ public sealed class Picture
     }
 
     /// <summary>True when nearly every pixel is close to one colour: nothing was drawn.</summary>
-    public bool IsBlank()
-    {
-        long red = 0, green = 0, blue = 0;
-        foreach (var pixel in pixels)
-        {
-            red += pixel.Red;
-            green += pixel.Green;
-            blue += pixel.Blue;
-        }
+    public bool IsBlank() => IsPlain(pixels);
 
-        var mean = new SKColor((byte)(red / pixels.Length), (byte)(green / pixels.Length), (byte)(blue / pixels.Length));
-        var different = pixels.Count(pixel => !IsNear(pixel, mean));
-        return different < pixels.Length * NotBlankShare;
-    }
+    /// <summary>True when nearly every pixel of the area is close to one colour, as a bare panel is.</summary>
+    public bool IsBlank(ReferenceArea area) => IsPlain(PixelsIn(area));
+
+    /// <summary>The average colour of the area.</summary>
+    public SKColor MeanColour(ReferenceArea area) => Mean(PixelsIn(area));
 
     /// <summary>Number of pixels that are not exactly the same in the other picture of the same window.</summary>
     public int CountDifferences(Picture other)
@@ -84,6 +77,65 @@ public sealed class Picture
 
         return count;
     }
+
+    /// <summary>Share, from 0 to 1, of the area's pixels that are not exactly the same in the other picture of the same window.</summary>
+    public double ShareDifferent(Picture other, ReferenceArea area)
+    {
+        if (other.Width != Width || other.Height != Height)
+        {
+            return 1;
+        }
+
+        var indices = IndicesIn(area).ToArray();
+        return (double)indices.Count(i => pixels[i] != other.pixels[i]) / indices.Length;
+    }
+
+    private static bool IsPlain(IReadOnlyCollection<SKColor> colours)
+    {
+        var mean = Mean(colours);
+        var different = colours.Count(pixel => !IsNear(pixel, mean));
+        return different < colours.Count * NotBlankShare;
+    }
+
+    private static SKColor Mean(IReadOnlyCollection<SKColor> colours)
+    {
+        long red = 0, green = 0, blue = 0;
+        foreach (var pixel in colours)
+        {
+            red += pixel.Red;
+            green += pixel.Green;
+            blue += pixel.Blue;
+        }
+
+        var count = Math.Max(colours.Count, 1);
+        return new SKColor((byte)(red / count), (byte)(green / count), (byte)(blue / count));
+    }
+
+    private SKColor[] PixelsIn(ReferenceArea area) => [.. IndicesIn(area).Select(i => pixels[i])];
+
+    /// <summary>The indices of the pixels under a reference-layout area, scaled to this picture's size.</summary>
+    private IEnumerable<int> IndicesIn(ReferenceArea area)
+    {
+        var left = Scale(area.X, Width, WindowSession.ReferenceWidth);
+        var right = Scale(area.X + area.Width, Width, WindowSession.ReferenceWidth);
+        var top = Scale(area.Y, Height, WindowSession.ReferenceHeight);
+        var bottom = Scale(area.Y + area.Height, Height, WindowSession.ReferenceHeight);
+        if (right <= left || bottom <= top)
+        {
+            throw new ArgumentOutOfRangeException(nameof(area), area, $"The area lies outside the {Width}x{Height} picture.");
+        }
+
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                yield return y * Width + x;
+            }
+        }
+    }
+
+    private static int Scale(int reference, int size, int referenceSize) =>
+        Math.Clamp((int)Math.Round((double)reference * size / referenceSize), 0, size);
 
     private static bool IsNear(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= SameColourTolerance

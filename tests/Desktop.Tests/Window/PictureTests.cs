@@ -33,6 +33,21 @@ public sealed class PictureTests : IDisposable
         Assert.True(first.CountDifferences(moved) > 0);
     }
 
+    [Fact]
+    public void AnAreaOfTheReferenceLayoutIsJudgedWhereItFallsInASmallerWindow()
+    {
+        // The 80x60 window is a sixteenth of the reference width and a twelfth of its height, so the badge drawn
+        // 6 pixels square at (10, 20) of the window covers exactly this area of the reference layout.
+        var badge = new ReferenceArea(160, 240, 96, 72);
+        var elsewhere = new ReferenceArea(800, 240, 96, 72);
+        var still = Picture.Load(Draw("small badge"), Window);
+        var moved = Picture.Load(Draw("small badge", badgeX: 40), Window);
+
+        Assert.Equal(SKColors.Red, still.MeanColour(badge));
+        Assert.Equal(1, still.ShareDifferent(moved, badge));
+        Assert.Equal(0, still.ShareDifferent(moved, elsewhere));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private string Draw(string scene, int badgeX = 20)

@@ -30,7 +30,7 @@ public sealed class WindowSession : IDisposable
 
     private static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan FirstPictureTimeout = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan FirstPicturePollInterval = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly Process process;
     private readonly StringBuilder standardError = new();
@@ -156,7 +156,39 @@ public sealed class WindowSession : IDisposable
                 throw new TimeoutException($"The window was still blank {FirstPictureTimeout.TotalSeconds} s after it appeared: {picture.Path}");
             }
 
-            Thread.Sleep(FirstPicturePollInterval);
+            Thread.Sleep(PollInterval);
+        }
+    }
+
+    /// <summary>
+    /// Takes screenshots until one shows what is awaited and returns it. Throws, naming what was awaited and the
+    /// last screenshot, when none does within the timeout or the game ends first.
+    /// </summary>
+    public Picture WaitFor(string label, string awaited, Func<Picture, bool> isShown, TimeSpan timeout)
+    {
+        screenshotCount++;
+        var path = Path.Combine(screenshotFolder, $"{screenshotCount:D2}-{label}.png");
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var picture = Capture(path);
+            if (isShown(picture))
+            {
+                return picture;
+            }
+
+            if (process.HasExited)
+            {
+                throw new InvalidOperationException(
+                    $"Awaited {awaited}, but the game exited with status {process.ExitCode}; the last screenshot is {path}. It said: {StandardError.Trim()}");
+            }
+
+            if (waited.Elapsed > timeout)
+            {
+                throw new TimeoutException($"Awaited {awaited} for {timeout.TotalSeconds} s; the last screenshot is {path}.");
+            }
+
+            Thread.Sleep(PollInterval);
         }
     }
 
@@ -168,6 +200,9 @@ public sealed class WindowSession : IDisposable
         Xdotool("mousemove", x, y, "sleep", HoldSeconds, "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
         return this;
     }
+
+    /// <summary>Clicks the middle of an area of the 1280x720 reference layout.</summary>
+    public WindowSession Click(ReferenceArea area) => Click(area.X + area.Width / 2.0, area.Y + area.Height / 2.0);
 
     /// <summary>Presses and releases a key, named as xdotool names it ("Escape", "space", "a").</summary>
     public WindowSession PressKey(string key)
