@@ -150,9 +150,16 @@ public partial class GameUI
         Time.TimeScale = 0f;
         var end = Time.RealTime + PauseLimitRealSeconds;
         var framesDown = 0;
+
+        // The press that opened the pausing popup may still be held: on a desktop a key stays down for several
+        // frames, so only a press that starts after the key has been up counts, or that one press would close
+        // the popup it has just opened.
+        var releasedSinceStart = !Runtime.Input.IsHeld(Key.Escape);
         while (Time.RealTime < end)
         {
-            if (Runtime.Input.IsHeld(Key.Escape))
+            var held = Runtime.Input.IsHeld(Key.Escape);
+            releasedSinceStart |= !held;
+            if (held && releasedSinceStart)
             {
                 framesDown++;
             }

@@ -63,6 +63,18 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void The_long_press_that_opens_the_exit_question_does_not_close_it_too()
+    {
+        var game = new LobbyFixture();
+
+        game.HoldBack(10);
+        Assert.Equal(PopupPanel.ExitGame, game.Popup.ShownPanel);
+
+        game.HoldBack(6);
+        Assert.False(game.Popup.IsShowing);
+    }
+
+    [Fact]
     public void A_Back_button_closes_the_exit_question_and_time_runs_again()
     {
         var game = new LobbyFixture();
