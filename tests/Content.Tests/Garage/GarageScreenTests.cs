@@ -1,7 +1,6 @@
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Tables;
 using Yorbline.Content.Tests.Lobby;
-using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
 namespace Yorbline.Content.Tests.Garage;
@@ -19,7 +18,7 @@ public sealed class GarageScreenTests
         team.Open();
         game.Step(20);
 
-        AssertReadable(game, team.window!);
+        WindowChecks.AssertReadable(game, team.window!);
         Assert.Equal("LV1", game.Canvas.TextOf("TeamWin/List/Content/Crew_01/Info/Heading/Label_LV"));
     }
 
@@ -50,7 +49,7 @@ public sealed class GarageScreenTests
         epic.Open();
         game.Step(20);
 
-        AssertReadable(game, epic.window!);
+        WindowChecks.AssertReadable(game, epic.window!);
         Assert.Equal("0%", game.Canvas.TextOf("EpicSectionWin/List/Content/Epic1_0/Info/Heading/Affact_2"));
     }
 
@@ -66,35 +65,5 @@ public sealed class GarageScreenTests
         myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 100;
         GV.bigExp = exp;
         return game;
-    }
-
-    private static void AssertReadable(PopupScreenFixture game, UiNode window)
-    {
-        Assert.Empty(game.Canvas.FindOverflows().Select(l => l.Path));
-        foreach (var label in Labels(window))
-        {
-            Assert.False(label.MissingText, $"'{label.Path}' has no English text.");
-        }
-
-        var rect = window.VisualRect;
-        Assert.True(rect.Width * rect.Height <= game.Canvas.Size.X * game.Canvas.Size.Y / 2f);
-        Assert.True(rect.Min.X >= 0f && rect.Min.Y >= 0f);
-        Assert.True(rect.Max.X <= game.Canvas.Size.X && rect.Max.Y <= game.Canvas.Size.Y);
-    }
-
-    private static IEnumerable<Label> Labels(UiNode node)
-    {
-        if (node is Label label && label.VisibleInHierarchy)
-        {
-            yield return label;
-        }
-
-        foreach (var child in node.Children)
-        {
-            foreach (var found in Labels(child))
-            {
-                yield return found;
-            }
-        }
     }
 }
