@@ -26,4 +26,16 @@ public sealed class pvpAccount
 
     /// <summary>The current league, 8000 to 8017.</summary>
     public int pvpRaceId = 8000;
+
+    /// <summary>The owned PVP cars in the order they were obtained; a drawn car is added at the end.</summary>
+    public List<PVPCarInfo> mListPVP = [];
+}
+
+/// <summary>An owned PVP car: its id, class, class text and colour.</summary>
+public sealed class PVPCarInfo
+{
+    public int carID;
+    public int carClass;
+    public string strClass = string.Empty;
+    public int colorIndex;
 }
