@@ -55,6 +55,7 @@ public static class PopupScreen
         PopupPanel.RacePaused => Notice(number, PopupTexts.PausedTitle, PopupTexts.PausedBody, window.OnBack, PopupTexts.Resume),
         GameUI.OfflineEarningsPanel => Economy.OfflineEarningsPanel.Build(number, window),
         PopupPanel.Message => Notice(number, PopupTexts.RadioTitle, PopupTexts.RadioBody, window.OnBack),
+        PopupPanel.BuyBadges => Priced(number, Shop.ShopTexts.BuyBadges, Shop.ShopTexts.BadgeQuestion, window.OnCoinBack, Shop.ShopTexts.Buy, window.OnCoinOk),
         _ => new UiNode(Name(number)) { Visible = false },
     };
 

@@ -3,6 +3,7 @@ using Yorbline.Content.Screens.Economy;
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Lobby;
 using Yorbline.Content.Screens.Race;
+using Yorbline.Content.Screens.Shop;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Text;
@@ -67,6 +68,8 @@ public static class MainScreen
         ui.tutorial = tutorial;
         ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>());
+        ui.gacha = DrawResultScreen.Build(root, host);
+        StorePanelScreen.Build(root, host);
         LoadingWindow.Build(root, ui, host);
         return team;
     }

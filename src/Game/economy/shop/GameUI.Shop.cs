@@ -9,6 +9,9 @@ public partial class GameUI
     /// <summary>Achievement line that counts watched videos.</summary>
     public const int WatchedVideoLine = 7;
 
+    /// <summary>The draw result popup of the league boxes, which the PVP lobby opens.</summary>
+    public gachaCtrl? gacha;
+
     /// <summary>The event ladders' limits and cool-downs follow the coin items' levels.</summary>
     public void EventLimitsFollowItems() => CheckEventMode();
 
