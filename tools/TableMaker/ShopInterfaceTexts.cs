@@ -72,7 +72,7 @@ internal static class ShopInterfaceTexts
         ["19164"] = "New car!",
         ["19165"] = "Great",
         ["19166"] = "Gold cars can come out of this box.",
-        ["19167"] = "Timed boosts run for",
+        ["19167"] = "Lasts",
         ["19168"] = "Spend these coins on badges?",
         ["19169"] = "Buy badges",
         ["19170"] = "Buy",

@@ -27,6 +27,8 @@ public static class TourSteps
     private const string Popup = "Main/PopWin";
     private const string TeamWindow = LobbyHud + "/TeamWin";
     private const string EpicWindow = LobbyHud + "/EpicSectionWin";
+    private const string ShopWindow = LobbyHud + "/ShopWin";
+    private const string StoreWindow = "Main/StoreWin";
     private const string Ladder = "TrackWin";
     private const string Result = "RaceResultSucc";
 
@@ -38,7 +40,13 @@ public static class TourSteps
         new("lobby", static p => p.Press(Tutorial + "/BTN_Start"), InLobby, "the tutorial has closed over the lobby"),
         new("exit-question", static p => p.Tap(Key.Escape), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
-        new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
+        new("shop-items", static p => p.Press(Tabs + "BTN_Shop"), static p => ShopPageShows(p, "Items") && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the shop has replaced the team window on its item tab"),
+        new("shop-cash", static p => p.Press(ShopWindow + "/Tabs/BTN_Cash"), static p => ShopPageShows(p, "Cash"), "the shop shows its cash tab"),
+        new("shop-coins", static p => p.Press(ShopWindow + "/Tabs/BTN_Coins"), static p => ShopPageShows(p, "Coins"), "the shop shows its coin tab"),
+        new("test-store", static p => p.Press(ShopWindow + "/Pages/Coins/Content/Packs/Pack_2/BTN_Buy"), static p => p.Settled(StoreWindow), "the test store asks about a coin pack"),
+        new("purchase-done", static p => p.Press(StoreWindow + "/Dialog/Buttons/Btn_Ok"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.PurchaseSucceeded && p.Settled(Popup), "the purchase notice has popped in"),
+        new("shop-upgrades", OpenUpgrades, static p => ShopPageShows(p, "Items") && !(GameUI.instance.popWin?.IsShowing ?? false), "the item tab shows the team upgrades the new coins can buy"),
+        new("epic-parts", OpenEpicParts, static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
@@ -76,6 +84,28 @@ public static class TourSteps
         player.Press(Popup + "/Panel1/Btn_Back");
         player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && InLobby(player), "the exit question to close");
         player.Press(Tabs + "BTN_TeamUpgrade");
+    }
+
+    private static bool ShopPageShows(TourPlayer player, string page) =>
+        player.Settled(ShopWindow) && player.Canvas.Find(ShopWindow + "/Pages/" + page) is { VisibleInHierarchy: true };
+
+    /// <summary>Closes the purchase notice, goes back to the item tab and scrolls it down to the team upgrades.</summary>
+    private static void OpenUpgrades(TourPlayer player)
+    {
+        player.Press(Popup + "/Panel4/Dialog/Buttons/Btn_Ok");
+        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false), "the purchase notice to close");
+        player.Press(ShopWindow + "/Tabs/BTN_Items");
+        var page = player.Canvas.Get<ScrollView>(ShopWindow + "/Pages/Items");
+        var section = player.Canvas.Find(ShopWindow + "/Pages/Items/Content/Upgrades")!;
+        page.JumpTo(new System.Numerics.Vector2(0f, page.Content.Rect.Y - section.Rect.Y));
+    }
+
+    /// <summary>Closes the purchase notice, then opens the Epic tab.</summary>
+    private static void OpenEpicParts(TourPlayer player)
+    {
+        player.Press(Popup + "/Panel4/Dialog/Buttons/Btn_Ok");
+        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false), "the purchase notice to close");
+        player.Press(Tabs + "BTN_Epic");
     }
 
     /// <summary>Closes the epic parts window, then presses the lobby's race button.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Text;
 using Yorbline.Engine.Ui;
@@ -16,8 +17,11 @@ public static class CoinTabScreen
     /// <summary>Tiles in a row.</summary>
     private const int Columns = 3;
 
-    /// <summary>Size of a tile in reference pixels.</summary>
-    private static readonly Vector2 TileSize = new(UiGrid.Unit * 22f, UiGrid.Unit * 28f);
+    /// <summary>Width of the page inside the shop window: the window less its shadow and padding on each side.</summary>
+    private const float PageWidth = SideWindow.Width - (2f * (KitSprites.ShadowMargin + Space.Pad));
+
+    /// <summary>Size of a tile in reference pixels: three fill the page's width.</summary>
+    private static readonly Vector2 TileSize = new((PageWidth - ((Columns - 1) * Space.Gap)) / Columns, UiGrid.Unit * 28f);
 
     /// <summary>Side of a tile's picture.</summary>
     private const float PictureSide = UiGrid.Unit * 8f;

@@ -34,6 +34,9 @@ public static class DrawResultScreen
     /// <summary>Side of the small marks beside the car.</summary>
     private const float MarkSide = UiGrid.Unit * 5f;
 
+    /// <summary>How much larger than the car its burst of light is.</summary>
+    private const float BurstScale = 1.5f;
+
     /// <summary>The smallest the car is at the start of its reveal.</summary>
     private const float RevealFromScale = 0.4f;
 
@@ -82,8 +85,11 @@ public static class DrawResultScreen
 
     private static UiNode Result(int kind, gachaCtrl gacha)
     {
+        var burst = Icon(ShopIcons.Burst(kind), PictureSide * BurstScale, "Burst");
         var car = Icon(Main.MainIcons.Car, PictureSide, "icon_1");
-        var carInfo = new UiNode("Car_Info") { Size = new Vector2(PictureSide, PictureSide) }.With(car);
+        var carInfo = new UiNode("Car_Info") { Size = new Vector2(0f, PictureSide * BurstScale) }.With(burst, car);
+        burst.Place(new Vector2(0.5f, 0.5f), burst.Size);
+        car.Place(new Vector2(0.5f, 0.5f), car.Size);
         var cls = new Label("Label_Class") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Reward, Align = TextAlign.Center };
         var name = new Label("Label_Name") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center, ShrinkToFit = true };
         var result = Column("Result", carInfo, new UiNode("Class") { Size = new Vector2(0f, Space.ButtonHeight) }.With(cls), new UiNode("BG_Group") { Size = new Vector2(0f, Space.ButtonHeight) }.With(name));
@@ -92,7 +98,7 @@ public static class DrawResultScreen
         var content = new List<UiNode> { Title(ShopTexts.NewCar, "Label_Title", TextSize.Heading), result };
         if (kind == gachaCtrl.BoxKinds - 1)
         {
-            var crown = new UiNode("icon_1 (4)") { Size = new Vector2(MarkSide, MarkSide) }.With(Icon(Main.MainIcons.Star, MarkSide, "Gold"));
+            var crown = new UiNode("icon_1 (4)") { Size = new Vector2(MarkSide, MarkSide) }.With(new Image("Gold") { Sprite = Main.MainIcons.Star, Color = Palette.Reward, Size = new Vector2(MarkSide, MarkSide) });
             crown.Children[0].Visible = false;
             var info = new UiNode("Car_Info") { Size = new Vector2(MarkSide * 2f, MarkSide), Layout = new StackLayout(horizontal: true, Space.Gap) }
                 .With(Icon(ShopIcons.Box(kind), MarkSide, "icon_1 (2)"), crown);

@@ -12,6 +12,12 @@ namespace Yorbline.Content.Screens.Shop;
 /// </summary>
 public static class ShopIcons
 {
+    /// <summary>Side of the burst texture in pixels.</summary>
+    private const int BurstPixels = 256;
+
+    /// <summary>Rays in the burst.</summary>
+    private const int BurstRays = 12;
+
     /// <summary>Line width of outlined shapes in grid units.</summary>
     private const float Line = 1.8f;
 
@@ -61,6 +67,10 @@ public static class ShopIcons
     /// <summary>A question mark: the car inside is a surprise.</summary>
     public static Sprite Question =>
         IconTile.Paint("shop/question", Palette.Muted, PackTop, PackBottom, DrawQuestion);
+
+    /// <summary>Rays of light behind a drawn car, in the box's colour.</summary>
+    public static Sprite Burst(int kind) =>
+        KitSprites.Atlas.GetOrPaint($"shop/burst/{kind}", BurstPixels, BurstPixels, icon => DrawBurst(icon, BoxColours[kind]));
 
     /// <summary>A small play mark for the offers that a video pays.</summary>
     public static Sprite Video =>
@@ -137,15 +147,15 @@ public static class ShopIcons
     {
         // One stack for the smallest pack, up to three taller stacks for the biggest.
         var stacks = Math.Clamp(1 + (tier / 2), 1, 3);
-        var height = 3 + tier;
-        var width = stacks switch { 1 => 10f, 2 => 8f, _ => 6.4f };
+        var height = 4 + tier;
+        var width = stacks switch { 1 => 12f, 2 => 8.5f, _ => 6.6f };
         var left = (IconTile.Grid - (stacks * width) - ((stacks - 1) * 0.6f)) / 2f;
         using var deep = Paint(CoinDeep);
         using var face = Paint(CoinInk);
         for (var s = 0; s < stacks; s++)
         {
             var x = left + (s * (width + 0.6f));
-            var coins = height - (s == 1 ? 0 : 1);
+            var coins = stacks == 1 || s == 1 ? height : height - 1;
             for (var c = 0; c < coins; c++)
             {
                 var y = 19.5f - (c * 1.9f);
@@ -225,6 +235,25 @@ public static class ShopIcons
         icon.RoundRect(new SKRect(10.8f, 7f, 13.2f, 20.5f), 0.3f, Palette.Action);
         Fill(icon, "M12 7 Q8 2 6.5 4.5 Q6 7 12 7 Z M12 7 Q16 2 17.5 4.5 Q18 7 12 7 Z", Palette.Action);
         icon.RoundRect(new SKRect(5.5f, 12f, 9.5f, 13.2f), 0.4f, colour.WithAlpha(0.6f));
+    }
+
+    private static void DrawBurst(IconCanvas icon, Color colour)
+    {
+        icon.UseGrid(IconTile.Grid);
+        const float centre = IconTile.Grid / 2f;
+        icon.Circle(new SKPoint(centre, centre), 7f, new RadialGradient(new SKPoint(centre, centre), 7f, colour.WithAlpha(0.55f), colour.WithAlpha(0f)));
+        for (var r = 0; r < BurstRays; r++)
+        {
+            var angle = r * 2f * MathF.PI / BurstRays;
+            var spread = MathF.PI / BurstRays / 2f;
+            var tip = 11.5f;
+            Face(
+                icon,
+                colour.WithAlpha(0.28f),
+                new SKPoint(centre, centre),
+                new SKPoint(centre + (tip * MathF.Cos(angle - spread)), centre + (tip * MathF.Sin(angle - spread))),
+                new SKPoint(centre + (tip * MathF.Cos(angle + spread)), centre + (tip * MathF.Sin(angle + spread))));
+        }
     }
 
     private static void DrawQuestion(IconCanvas icon)

@@ -41,8 +41,8 @@ public static class StorePanelScreen
         store.pictures[(int)StoreProductKind.Cubes] = pictures.Add(Icon(ShopIcons.CubePack(1), PictureSide, "Cubes"));
         store.pictures[(int)StoreProductKind.Sponsor] = pictures.Add(Icon(Main.MainIcons.Star, PictureSide, "Sponsor"));
         store.pictures[(int)StoreProductKind.Other] = pictures.Add(Icon(Main.MainIcons.Car, PictureSide, "Other"));
-        var product = new Label("Label_Product") { FontSize = TextSize.Heading, Style = FontStyle.Numbers, Color = Palette.Reward, ShrinkToFit = true, Flex = 1f };
-        var productRow = Row("Product", pictures, product);
+        var product = new Label("Label_Product") { FontSize = TextSize.Heading, Style = FontStyle.Numbers, Color = Palette.Reward, ShrinkToFit = true };
+        var productRow = Row("Product", Spacer(), pictures, product, Spacer());
         productRow.Size = new Vector2(0f, PictureSide);
 
         var body = Body(ShopTexts.StoreBody, "Label_Text");

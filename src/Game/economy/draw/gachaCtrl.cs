@@ -155,16 +155,18 @@ public sealed class gachaCtrl : Component
         }
 
         var gold = IsGoldCar(car.carID);
-        if (selectIdx == BoxKinds - 1 && panel?.Find("Conferm") is { } confirm)
+        if (selectIdx == BoxKinds - 1)
         {
-            ShowCar(confirm.Find("Car_Select/icon_1"), car.carID);
-            SetShown(confirm.Find("Car_Info/icon_1 (2)"), !gold);
-            if (confirm.Find("Car_Info/icon_1 (4)") is { Children.Count: > 0 } mark)
-            {
-                mark.Children[0].Visible = gold;
-            }
-
             bCash = gold;
+            if (panel?.Find("Conferm") is { } confirm)
+            {
+                ShowCar(confirm.Find("Car_Select/icon_1"), car.carID);
+                SetShown(confirm.Find("Car_Info/icon_1 (2)"), !gold);
+                if (confirm.Find("Car_Info/icon_1 (4)") is { Children.Count: > 0 } mark)
+                {
+                    mark.Children[0].Visible = gold;
+                }
+            }
         }
 
         anim?.Play(Clips[selectIdx]);
