@@ -101,6 +101,26 @@ public sealed class ShopJourney
     }
 
     [Fact]
+    public void Cubes_from_the_test_store_and_badges_from_the_item_tab_outlive_a_restart()
+    {
+        using var game = InShop(coins: 150);
+        game.Press(Shop + "Tabs/BTN_Coins").Advance(0.5);
+        ScrollTo(game, "Coins", Coins + "Pack_8/");
+        game.Press(Coins + "Pack_8/BTN_Buy").Advance(0.5).Press(Store + "Buttons/Btn_Ok").Advance(0.5).Press(PurchaseOk).Advance(0.5);
+
+        game.Press(Shop + "Tabs/BTN_Items").Advance(0.5);
+        ScrollTo(game, "Items", Items + "Badges/");
+        game.Press(Items + "Badges/BTN_Badge").Advance(0.5).Press("Main/PopWin/Panel24/Dialog/Buttons/Btn_Expend").Advance(0.5);
+        Assert.Equal(140d, Resources.myCoin);
+
+        game.Restart().WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby after the restart");
+        game.WaitUntil(static () => PVPmgr.instance is not null, "the PVP profile to load");
+        Assert.Equal(40, PVPmgr.instance!.pvp.mEvoCubeCount);
+        Assert.Equal(20, PVPmgr.instance.pvp.mBadgeCount);
+        Assert.Equal(140d, myRes.instance!.mRes.myCoin);
+    }
+
+    [Fact]
     public void Esc_cancels_the_test_store_then_closes_the_result_and_then_the_shop()
     {
         using var game = InShop(coins: 0);

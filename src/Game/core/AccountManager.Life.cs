@@ -54,6 +54,7 @@ public partial class AccountManager
                 myRes.instance?.SaveMyResource();
                 account.SaveAccountInfo();
                 OtherManger.instance?.saveOtherInfo();
+                PVPmgr.instance?.savePVPInfo();
             }
 
             GameStores.Flush();

@@ -97,7 +97,11 @@ public partial class GameUI
             yield return Wait.Seconds(PvpLoaderPollSeconds);
         }
 
-        PVPmgr.instance ??= new PVPmgr();
+        if (PVPmgr.instance is null)
+        {
+            PVPmgr.instance = new PVPmgr();
+            PVPmgr.instance.GetPVPInfo();
+        }
         pvpTableManager.Initialize();
         if (OtherManger.instance is { } other && other.other.otherIntValue01 == 0)
         {

@@ -138,6 +138,7 @@ public partial class GameUI
         myAccount.instance?.SaveAccountInfo();
         myRes.instance?.SaveMyResource();
         OtherManger.instance?.saveOtherInfo();
+        PVPmgr.instance?.savePVPInfo();
         GameStores.Flush();
     }
 

@@ -1,8 +1,11 @@
 namespace Yorbline.Game;
 
-/// <summary>Holder of the PVP profile.</summary>
+/// <summary>Holder of the PVP profile, stored under "mpvpAccount".</summary>
 public sealed class PVPmgr
 {
+    /// <summary>Key of the PVP profile in the encrypted store.</summary>
+    public const string Key = "mpvpAccount";
+
     static PVPmgr() => StaticState.Register(static () => instance = null);
 
     /// <summary>The holder, created once at start-up.</summary>
@@ -10,6 +13,16 @@ public sealed class PVPmgr
 
     /// <summary>The PVP profile.</summary>
     public pvpAccount pvp = new();
+
+    /// <summary>Loads the profile, creating and storing a fresh one on the first run.</summary>
+    public void GetPVPInfo() => pvp = RecordCodec.LoadOrCreate(Key, pvp, static _ => { });
+
+    /// <summary>Stores the profile and flushes the store.</summary>
+    public void savePVPInfo()
+    {
+        GameStores.Encrypted.SetString(Key, RecordCodec.Encode(pvp));
+        GameStores.Flush();
+    }
 }
 
 /// <summary>The PVP profile: the balances and the trophy bonus that the lobby's counters and income read.</summary>

@@ -340,4 +340,27 @@ public sealed class ShopTests
         Assert.True(rig.Cash.btns[dollarSub.VideoDollarRow].buy!.Interactable);
         Assert.Equal(0L, rig.Economy.Account.lastViewAdTimeDollar);
     }
+
+    [Theory]
+    [InlineData(iosBuyCashItem.CancelledAnswer, null, false)]
+    [InlineData(iosBuyCashItem.FailedAnswer, null, false)]
+    [InlineData("receipt", true, true)]
+    [InlineData("receipt", false, false)]
+    public void The_ios_bridge_hands_the_store_outcome_to_the_purchase_once(string answer, bool? outcome, bool bought)
+    {
+        var rig = new ShopRig();
+        rig.Store.Later = true;
+        var heard = new List<bool>();
+        AccountManager.instance.googleCashPurchase(heard.Add, "mgr.c6300");
+        var bridge = new Yorbline.Engine.Scenes.SceneObject(rig.Runtime, "iOS").AddComponent<iosBuyCashItem>();
+        bridge.StartRoutine(nameof(iosBuyCashItem.IOSprocessPay2), bridge.IOSprocessPay2("mgr.c6300"));
+        rig.Economy.Run(0.1);
+
+        bridge.ResultBuyItem(answer);
+        bridge.bSuccess = outcome;
+        rig.Economy.Run(0.1);
+        AccountManager.instance.iosCashResult(true);
+
+        Assert.Equal([bought], heard);
+    }
 }
