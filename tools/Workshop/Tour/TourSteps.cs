@@ -46,7 +46,7 @@ public static class TourSteps
         new("test-store", static p => p.Press(ShopWindow + "/Pages/Coins/Content/Packs/Pack_2/BTN_Buy"), static p => p.Settled(StoreWindow), "the test store asks about a coin pack"),
         new("purchase-done", static p => p.Press(StoreWindow + "/Dialog/Buttons/Btn_Ok"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.PurchaseSucceeded && p.Settled(Popup), "the purchase notice has popped in"),
         new("shop-upgrades", OpenUpgrades, static p => ShopPageShows(p, "Items") && !(GameUI.instance.popWin?.IsShowing ?? false), "the item tab shows the team upgrades the new coins can buy"),
-        new("epic-parts", OpenEpicParts, static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
+        new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
@@ -98,14 +98,6 @@ public static class TourSteps
         var page = player.Canvas.Get<ScrollView>(ShopWindow + "/Pages/Items");
         var section = player.Canvas.Find(ShopWindow + "/Pages/Items/Content/Upgrades")!;
         page.JumpTo(new System.Numerics.Vector2(0f, page.Content.Rect.Y - section.Rect.Y));
-    }
-
-    /// <summary>Closes the purchase notice, then opens the Epic tab.</summary>
-    private static void OpenEpicParts(TourPlayer player)
-    {
-        player.Press(Popup + "/Panel4/Dialog/Buttons/Btn_Ok");
-        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false), "the purchase notice to close");
-        player.Press(Tabs + "BTN_Epic");
     }
 
     /// <summary>Closes the epic parts window, then presses the lobby's race button.</summary>
