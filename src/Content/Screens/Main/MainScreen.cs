@@ -166,7 +166,8 @@ public static class MainScreen
         var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
         bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
 
+        // Under the lap bonuses button: clear of the top row's buttons, the race standings and the counters.
         var items = TimedItemsPanel.Build(root, ui);
-        items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)) + Space.Gap, Space.Pad));
+        items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad + LobbyButton.Side + Space.Gap));
     }
 }
