@@ -124,6 +124,7 @@ public sealed class DesktopHost : IDisposable
             StepWorld(clock.Advance(elapsed));
             audio.Pump();
             RenderFrame();
+            options.Launch?.FrameShown();
         }
 
         Runtime.Quit();

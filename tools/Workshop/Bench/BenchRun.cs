@@ -30,7 +30,8 @@ public static class BenchRun
         figures.Add(Frame(LowDrawCalls, "calls", low, RaceDrawCalls, EmptyDrawCalls, DrawCalls, lowWhy));
         progress("Stepping without a window ...");
         AddHeadless(figures);
-        figures.Add(LaunchNotMeasured());
+        progress("Starting the game in a process of its own ...");
+        figures.Add(LaunchFigure(noDisplay));
         AddSceneChange(figures, progress);
         figures.Add(Frame(Memory, "MB", high, RaceMemory, EmptyMemory, MemoryMegabytes, highWhy ?? "working set of the window's process after the race frames"));
         return new Report("bench", figures);
@@ -62,6 +63,16 @@ public static class BenchRun
         figures.Add(new(SceneChange, "s", change.WorkSeconds, empty, SceneChangeSeconds, $"start-up to the lobby, without a window; its {waits} s of scripted waits not counted"));
     }
 
-    private static Measurement LaunchNotMeasured() =>
-        Measurement.NotMeasured(Launch, "s", LaunchSeconds, "the game puts no car on screen yet: its lobby and race scenes are not wired to the track and cars");
+    private static Measurement LaunchFigure(string? noDisplay)
+    {
+        if (noDisplay is not null)
+        {
+            return Measurement.NotMeasured(Launch, "s", LaunchSeconds, $"needs a window: {noDisplay}");
+        }
+
+        var (launch, error) = LaunchBench.Run();
+        return launch is null
+            ? Measurement.NotMeasured(Launch, "s", LaunchSeconds, error ?? "the game sent nothing")
+            : new(Launch, "s", launch.CarMovingSeconds, launch.FirstFrameSeconds, LaunchSeconds, "process start to the training car moving on screen, on a saved game; beside it the first frame");
+    }
 }
