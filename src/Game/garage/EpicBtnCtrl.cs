@@ -27,6 +27,9 @@ public sealed class EpicBtnCtrl : Component
     /// <summary>The node of the materials page; without one the tab bar is hidden.</summary>
     public UiNode? treasurePage;
 
+    /// <summary>The materials page.</summary>
+    public treasurewin? _treasuerwin;
+
     /// <summary>What the materials page does when it is chosen.</summary>
     public Action? treasureInit;
 

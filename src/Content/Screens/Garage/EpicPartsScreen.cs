@@ -15,8 +15,7 @@ public static class EpicPartsScreen
     /// <summary>Builds the section, hidden, under <paramref name="parent"/>; <see cref="EpicBtnCtrl.Open"/> shows it.</summary>
     /// <param name="parent">The node the window goes under.</param>
     /// <param name="host">The kept object the controllers' objects hang under, so they live as long as the screen.</param>
-    /// <param name="materials">The materials page, when there is one; without it the section has no materials tab.</param>
-    public static EpicBtnCtrl Build(UiNode parent, SceneObject host, UiNode? materials = null)
+    public static EpicBtnCtrl Build(UiNode parent, SceneObject host)
     {
         ArgumentNullException.ThrowIfNull(host);
         var owner = new SceneObject(host.Runtime, "EpicSection", host.Transform);
@@ -32,10 +31,11 @@ public static class EpicPartsScreen
         var (window, list) = SideWindow.Build(parent, "EpicSectionWin", GarageTexts.EpicTitle, close, controller.epicTab, controller.treasureTab);
         controller.window = window;
         controller.epicPage = list;
-        if (materials is not null)
-        {
-            controller.treasurePage = window.Add(materials);
-        }
+        var (materials, treasure) = MaterialScreen.Build(owner);
+        controller.treasurePage = window.Add(materials);
+        controller._treasuerwin = treasure;
+        controller.treasureInit = treasure.OnInit;
+        controller.treasureReset = treasure.resetStatus;
 
         window.Visible = false;
 
