@@ -243,6 +243,7 @@ public sealed partial class treasurewin
         SetSprite(offer, "icon_Nut", MaterialRules.NutSprite(row.Up_Unit));
         var price = plainPrice ? row.Buy_Mat.ToString(CultureInfo.InvariantCulture) : GameUI.MoneyText(row.Buy_Mat);
         GarageNodes.SetText(offer, "Label_Num", price);
+        GarageNodes.SetTextId(offer, "Label_Name", row.Text_Name);
         ShowStars(offer.FindChild("Star"), MaterialRules.StarGrade(id));
     }
 }

@@ -16,10 +16,10 @@ namespace Yorbline.Content.Screens.Garage;
 public static class MaterialScreen
 {
     /// <summary>Side of one inventory slot in reference pixels: four fit across the side window.</summary>
-    public const float SlotSide = UiGrid.Unit * 15f;
+    public const float SlotSide = UiGrid.Unit * 13f;
 
-    /// <summary>Height of the detail card; room for a name, two lines of text, a gauge and a button row.</summary>
-    private const float DetailHeight = UiGrid.Unit * 23f;
+    /// <summary>Height of the detail card; room for a name, two lines of text and a gauge beside two buttons.</summary>
+    private const float DetailHeight = UiGrid.Unit * 20f;
 
     /// <summary>Side of the icon in the detail card.</summary>
     private const float DetailIcon = UiGrid.Unit * 10f;
@@ -27,8 +27,11 @@ public static class MaterialScreen
     /// <summary>Side of the icon on an offer.</summary>
     private const float OfferIcon = UiGrid.Unit * 8f;
 
-    /// <summary>Height of an offer card.</summary>
-    private const float OfferHeight = UiGrid.Unit * 10f;
+    /// <summary>Height of an offer tile: icon, stars, name and price.</summary>
+    private const float OfferHeight = UiGrid.Unit * 21f;
+
+    /// <summary>Width the name on an offer tile may take before it shrinks.</summary>
+    private const float OfferNameWidth = UiGrid.Unit * 19f;
 
     /// <summary>Side of a star pip on a slot or an offer.</summary>
     private const float StarSide = UiGrid.Unit * 2f;
@@ -59,7 +62,7 @@ public static class MaterialScreen
         var body = page.Add(new UiNode("Body") { Flex = 1f });
         window.listHolder = body.Add(new UiNode("Inventory"));
         window.listHolder.Stretch();
-        window.matList = body.Add(OfferList(window));
+        window.matList = body.Add(OfferList());
         window.scrollPrefabs = InventoryList;
         window.slotPrefabs = SlotRow;
         return (page, window);
@@ -99,13 +102,13 @@ public static class MaterialScreen
             Sprite = KitSprites.Card,
             Color = Palette.Panel,
             Size = new Vector2(0f, DetailHeight),
-            Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Pad),
         };
 
         var hint = Body(MaterialTexts.InventoryHint, "Label_Hint");
         hint.Align = TextAlign.Center;
         hint.Color = Palette.Muted;
-        var defaultInfo = new UiNode("Default_Info") { Layout = new StackLayout(horizontal: false) { Main = UiAlign.Center, Cross = UiAlign.Stretch } }.With(hint);
+        var nuts = Row("Nuts", Spacer(), Icon(MaterialIcons.Nut(MaterialRules.GoldNut), Space.IconLarge * 0.6f, "Gold"), Icon(MaterialIcons.Nut(MaterialRules.SilverNut), Space.IconLarge * 0.6f, "Silver"), Icon(MaterialIcons.Nut(MaterialRules.BronzeNut), Space.IconLarge * 0.6f, "Bronze"), Spacer());
+        var defaultInfo = new UiNode("Default_Info") { Layout = new StackLayout(horizontal: false, Space.Pad) { Main = UiAlign.Center, Cross = UiAlign.Stretch } }.With(nuts, hint);
         window.defaultInfo = Fill(detail, defaultInfo);
         window.matInfo = Fill(detail, OwnedDetail());
         window.btnBuy = new NutPriceButton("Btn_Buy", "icon_Coin") { Visible = false };
@@ -115,16 +118,17 @@ public static class MaterialScreen
         return detail;
     }
 
+    /// <summary>Puts a panel over the whole detail card, inside its shadow and padding.</summary>
     private static UiNode Fill(UiNode parent, UiNode child)
     {
         parent.Add(child);
-        child.Stretch();
+        child.Stretch(KitSprites.ShadowMargin + Space.Pad);
         return child;
     }
 
     private static UiNode OwnedDetail()
     {
-        var name = new Label("Label_Name") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Flex = 1f };
+        var name = new Label("Label_Name") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Flex = 1f, Size = new Vector2(1f, 0f) };
         var level = Caption(name: "Label_LV");
         level.Style = FontStyle.Numbers;
         var stat = new Label("Label_StatusNum") { FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Affordable };
@@ -143,15 +147,31 @@ public static class MaterialScreen
         full.Stretch();
         var priceSlot = new UiNode("Price") { Size = new Vector2(NutPriceButton.Width, Space.ButtonHeight) }.With(upgrade, full);
         upgrade.Stretch();
-        var info = Column("Info", Row("Heading", name, level, stat), does, Gauge(Palette.Reward, "Gage"), Row("Buttons", sell, Spacer(), priceSlot));
-        return Row("Mat_Info", Picture(DetailIcon, DetailStarSide), info);
+        sell.Size = new Vector2(NutPriceButton.Width, Space.ButtonHeight);
+        var info = Shrinkable(Column("Info", Row("Heading", name, level, stat), does, Gauge(Palette.Reward, "Gage")));
+        return Row("Mat_Info", Picture(DetailIcon, DetailStarSide), info, Actions(priceSlot, sell));
     }
+
+    /// <summary>A flexible column that takes the room its row leaves, however long its text.</summary>
+    private static UiNode Shrinkable(UiNode column)
+    {
+        column.Size = new Vector2(1f, 0f);
+        return column;
+    }
+
+    /// <summary>The buttons of a detail, stacked at its right.</summary>
+    private static UiNode Actions(params UiNode[] buttons) =>
+        new UiNode("Actions")
+        {
+            Size = new Vector2(NutPriceButton.Width, 0f),
+            Layout = new StackLayout(horizontal: false, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Stretch },
+        }.With(buttons);
 
     private static UiNode OfferDetail(Button buy)
     {
         var name = new Label("Label_Name") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true };
-        var info = Column("Info", name, Description("Label_text"), Spacer(), Row("Buttons", Spacer(), buy));
-        return Row("Mat_BuyInfo", Picture(DetailIcon, DetailStarSide), info);
+        var info = Shrinkable(Column("Info", name, Description("Label_text")));
+        return Row("Mat_BuyInfo", Picture(DetailIcon, DetailStarSide), info, Actions(buy));
     }
 
     private static Label Description(string name)
@@ -185,44 +205,47 @@ public static class MaterialScreen
         return stars;
     }
 
-    private static UiNode OfferList(treasurewin window)
+    /// <summary>The offers: three tiles side by side along the top, the refresh row along the bottom.</summary>
+    private static UiNode OfferList()
     {
-        _ = window;
-        var list = new UiNode("Mat_List")
-        {
-            Visible = false,
-            Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch },
-        };
+        var list = new UiNode("Mat_List") { Visible = false };
         list.Stretch();
         for (var i = 0; i < MaterialOffers.Count; i++)
         {
-            list.Add(Offer(i));
+            var offer = list.Add(Offer(i));
+            offer.AnchorMin = new Vector2((float)i / MaterialOffers.Count, 0f);
+            offer.AnchorMax = new Vector2((float)(i + 1) / MaterialOffers.Count, 0f);
+            offer.Pivot = new Vector2(0.5f, 0f);
+            offer.Size = new Vector2(-Space.Gap, OfferHeight);
         }
 
         var heading = Title(MaterialTexts.OnOffer, "Label_Offers", TextSize.Button);
         heading.Color = Palette.Muted;
-        list.Add(Row("Refresh", heading, Spacer(), RefreshButton()));
+        var refresh = list.Add(Row("Refresh", heading, Spacer(), RefreshButton()));
+        refresh.AnchorMin = new Vector2(0f, 1f);
+        refresh.AnchorMax = new Vector2(1f, 1f);
+        refresh.Pivot = new Vector2(0.5f, 1f);
+        refresh.Size = new Vector2(-Space.Gap, Space.ButtonHeight);
         return list;
     }
 
+    /// <summary>One offer: the icon and stars, the name, and the price in nuts.</summary>
     private static Button Offer(int index)
     {
         var offer = new Button("Offer" + index.ToString(System.Globalization.CultureInfo.InvariantCulture))
         {
             Sprite = KitSprites.Card,
             Color = Palette.PanelRaised,
-            Size = new Vector2(0f, OfferHeight),
-            Padding = UiPadding.Symmetric(KitSprites.ShadowMargin + Space.Pad, KitSprites.ShadowMargin),
-            Layout = new StackLayout(horizontal: true, Space.Pad) { Cross = UiAlign.Center },
+            Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap),
+            Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center },
         };
+        var name = new Label("Label_Name") { FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(OfferNameWidth, 0f) };
         var price = new Label("Label_Num") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text };
-        var stars = Stars(StarSide);
         offer.With(
             Icon(MaterialIcons.Of(MaterialRules.FirstId, 1), OfferIcon, "icon_Mat"),
-            stars,
-            Spacer(),
-            Icon(MaterialIcons.Nut(MaterialRules.GoldNut), Space.IconSmall * 1.4f, "icon_Nut"),
-            price);
+            Stars(StarSide),
+            name,
+            Row("Price", Icon(MaterialIcons.Nut(MaterialRules.GoldNut), Space.IconSmall * 1.4f, "icon_Nut"), price));
         var select = offer.Add(new Panel("Select") { Sprite = MaterialIcons.SelectFrame, IgnoreLayout = true, Visible = false });
         select.Stretch();
         return offer;
@@ -287,8 +310,15 @@ public static class MaterialScreen
         own.Add(Icon(MaterialIcons.Of(MaterialRules.FirstId, 1), SlotSide, "icon")).Stretch(SlotIconInset);
         var stars = own.Add(Stars(StarSide));
         stars.Place(new Vector2(0.5f, 1f), new Vector2(SlotSide, StarSide), new Vector2(0f, -Space.Half));
-        var level = own.Add(new Label("Label_LV") { FontSize = TextSize.Small, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Center });
-        level.Place(new Vector2(0.5f, 0f), new Vector2(SlotSide, TextSize.Small * Label.LineSpacing), new Vector2(0f, Space.Half));
+        var pill = own.Add(new Panel("Level")
+        {
+            Sprite = KitSprites.Pill,
+            Color = Palette.PanelDeep.WithAlpha(0.85f),
+            Padding = UiPadding.Symmetric(Space.Gap, 0f),
+            Layout = new StackLayout(horizontal: true) { Main = UiAlign.Center, Cross = UiAlign.Center },
+        });
+        pill.Add(new Label("Label_LV") { FontSize = TextSize.Small, Style = FontStyle.Numbers, Color = Palette.Text });
+        pill.Place(Vector2.Zero, new Vector2(0f, TextSize.Small * Label.LineSpacing), new Vector2(Space.Half, Space.Half));
         own.Add(new Panel("Select") { Sprite = MaterialIcons.SelectFrame, Visible = false }).Stretch();
         return own;
     }
