@@ -171,11 +171,20 @@ public sealed partial class treasurewin
             return;
         }
 
+        // The label changes once a second; writing it only then keeps the fixed steps free of new strings.
+        var shown = ((int)cTime.TotalMinutes * 60) + cTime.Seconds;
+        if (shown == shownSeconds)
+        {
+            return;
+        }
+
+        shownSeconds = shown;
         UpgradeRow.Write(lbTime, string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", cTime.Minutes, cTime.Seconds));
     }
 
     private void ShowRefreshFace(bool free)
     {
+        shownSeconds = -1;
         GarageNodes.Show(freeObj, free);
         GarageNodes.Show(useCoinObj, !free);
     }

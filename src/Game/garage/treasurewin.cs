@@ -110,6 +110,7 @@ public sealed partial class treasurewin : Component
     private Button? upgradeButton;
     private Button? sellButton;
     private bool started;
+    private int shownSeconds = -1;
 
     private static ResourceClass Resources => myRes.instance?.mRes
         ?? throw new InvalidOperationException("The resource record is not loaded.");

@@ -31,7 +31,7 @@ public static class EpicPartsScreen
         var (window, list) = SideWindow.Build(parent, "EpicSectionWin", GarageTexts.EpicTitle, close, controller.epicTab, controller.treasureTab);
         controller.window = window;
         controller.epicPage = list;
-        var (materials, treasure) = MaterialScreen.Build(owner);
+        var (materials, treasure) = MaterialScreen.Build(owner, host);
         controller.treasurePage = window.Add(materials);
         controller._treasuerwin = treasure;
         controller.treasureInit = treasure.OnInit;

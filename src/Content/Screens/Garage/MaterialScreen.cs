@@ -25,13 +25,13 @@ public static class MaterialScreen
     private const float DetailIcon = UiGrid.Unit * 10f;
 
     /// <summary>Side of the icon on an offer.</summary>
-    private const float OfferIcon = UiGrid.Unit * 8f;
+    private const float OfferIcon = UiGrid.Unit * 7f;
 
-    /// <summary>Height of an offer tile: icon, stars, name and price.</summary>
-    private const float OfferHeight = UiGrid.Unit * 21f;
+    /// <summary>Height of an offer tile: icon, stars, a name of up to two lines and price.</summary>
+    private const float OfferHeight = UiGrid.Unit * 22f;
 
-    /// <summary>Width the name on an offer tile may take before it shrinks.</summary>
-    private const float OfferNameWidth = UiGrid.Unit * 19f;
+    /// <summary>Width of the name on an offer tile, inside the narrowest tile.</summary>
+    private const float OfferNameWidth = UiGrid.Unit * 17f;
 
     /// <summary>Side of a star pip on a slot or an offer.</summary>
     private const float StarSide = UiGrid.Unit * 2f;
@@ -45,11 +45,16 @@ public static class MaterialScreen
     /// <summary>Width of the column that holds a detail's icon and stars.</summary>
     private const float PictureColumn = DetailIcon + Space.Pad;
 
-    /// <summary>Builds the page, hidden, and its controller under <paramref name="owner"/>.</summary>
-    public static (UiNode Page, treasurewin Window) Build(SceneObject owner)
+    /// <summary>
+    /// Builds the page, hidden, and its controller under <paramref name="section"/>, the epic section's object;
+    /// the kept <paramref name="host"/> paints the icons ahead of their first showing.
+    /// </summary>
+    public static (UiNode Page, treasurewin Window) Build(SceneObject section, SceneObject host)
     {
-        ArgumentNullException.ThrowIfNull(owner);
-        var window = new SceneObject(owner.Runtime, "TreasureWin", owner.Transform).AddComponent<treasurewin>();
+        ArgumentNullException.ThrowIfNull(section);
+        ArgumentNullException.ThrowIfNull(host);
+        var window = new SceneObject(section.Runtime, "TreasureWin", section.Transform).AddComponent<treasurewin>();
+        host.AddComponent<MaterialIconWarmUp>();
         var page = new UiNode(MainWinCtrl.TreasureWindowName)
         {
             Flex = 1f,
@@ -107,6 +112,7 @@ public static class MaterialScreen
         var hint = Body(MaterialTexts.InventoryHint, "Label_Hint");
         hint.Align = TextAlign.Center;
         hint.Color = Palette.Muted;
+        hint.Size = new Vector2(0f, hint.FontSize * Label.LineSpacing * 2f);
         var nuts = Row("Nuts", Spacer(), Icon(MaterialIcons.Nut(MaterialRules.GoldNut), Space.IconLarge * 0.6f, "Gold"), Icon(MaterialIcons.Nut(MaterialRules.SilverNut), Space.IconLarge * 0.6f, "Silver"), Icon(MaterialIcons.Nut(MaterialRules.BronzeNut), Space.IconLarge * 0.6f, "Bronze"), Spacer());
         var defaultInfo = new UiNode("Default_Info") { Layout = new StackLayout(horizontal: false, Space.Pad) { Main = UiAlign.Center, Cross = UiAlign.Stretch } }.With(nuts, hint);
         window.defaultInfo = Fill(detail, defaultInfo);
@@ -236,10 +242,18 @@ public static class MaterialScreen
         {
             Sprite = KitSprites.Card,
             Color = Palette.PanelRaised,
-            Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap),
+            Padding = UiPadding.Symmetric(KitSprites.ShadowMargin + Space.Gap, KitSprites.ShadowMargin + Space.Half),
             Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center },
         };
-        var name = new Label("Label_Name") { FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(OfferNameWidth, 0f) };
+        var name = new Label("Label_Name")
+        {
+            FontSize = TextSize.Small,
+            Style = FontStyle.Bold,
+            Color = Palette.Text,
+            Align = TextAlign.Center,
+            Wrap = true,
+            Size = new Vector2(OfferNameWidth, TextSize.Small * Label.LineSpacing * 2f),
+        };
         var price = new Label("Label_Num") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text };
         offer.With(
             Icon(MaterialIcons.Of(MaterialRules.FirstId, 1), OfferIcon, "icon_Mat"),
