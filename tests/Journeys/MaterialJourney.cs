@@ -173,6 +173,22 @@ public sealed class MaterialJourney
         Assert.True(game.Node(Offers + "Refresh/Btn_Refresh").Interactable);
     }
 
+    [Theory]
+    [InlineData(2 * 3600)]
+    [InlineData(-60)]
+    public void A_cool_down_that_ends_past_the_hour_or_has_ended_offers_the_free_refresh(int endsInSeconds)
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        myAccount.instance!.account.materialRefreshTime = GameClock.ToStamp(GameClock.LocalNow().AddSeconds(endsInSeconds));
+        game.Press(Tabs + "BTN_Epic").Advance(0.5);
+        game.Press(Epic + "Header/Tab_Materials").Advance(0.5);
+        game.Press(FirstRow + "Slot0/Own_Slot").Advance(0.2);
+
+        Assert.True(game.Node(Offers + "Refresh/Btn_Refresh/Free").Visible);
+        Assert.True(game.Node(Offers + "Refresh/Btn_Refresh").Interactable);
+    }
+
     private static UiNode Upgrade(TestGame game) => game.Node(Page + "Mat_Info/BTN_Upgrade");
 
     /// <summary>A player in the lobby with nuts, on the materials page, offered <see cref="KnownOffers"/>.</summary>
