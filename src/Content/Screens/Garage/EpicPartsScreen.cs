@@ -34,8 +34,6 @@ public static class EpicPartsScreen
         var (materials, treasure) = MaterialScreen.Build(owner, host);
         controller.treasurePage = window.Add(materials);
         controller._treasuerwin = treasure;
-        controller.treasureInit = treasure.OnInit;
-        controller.treasureReset = treasure.resetStatus;
 
         window.Visible = false;
 
