@@ -173,6 +173,22 @@ public sealed class MaterialJourney
         Assert.True(game.Node(Offers + "Refresh/Btn_Refresh").Interactable);
     }
 
+    [Fact]
+    public void The_materials_notice_opens_the_epic_section_with_the_materials_tab_marked_new()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        GameUI.instance.noticsBTN[GameUI.MaterialBadge]!.Visible = true;
+
+        game.Press(Tabs + "BTN_Epic").Advance(0.5);
+        Assert.True(game.Node(Epic + "Header/Tab_Materials/Badge_New").VisibleInHierarchy);
+        Assert.False(GameUI.instance.noticsBTN[GameUI.MaterialBadge]!.Visible);
+
+        game.Press(Epic + "Header/Tab_Materials").Advance(0.5);
+        Assert.False(game.Node(Epic + "Header/Tab_Materials/Badge_New").Visible);
+        Assert.True(game.Node(Page + "Body/Inventory/Mat_Scroll").VisibleInHierarchy);
+    }
+
     [Theory]
     [InlineData(2 * 3600)]
     [InlineData(-60)]

@@ -27,5 +27,6 @@ internal static class MaterialWindowTexts
         ["19020"] = "Empty",
         ["19021"] = "You get",
         ["19022"] = "?",
+        ["19023"] = "New",
     };
 }

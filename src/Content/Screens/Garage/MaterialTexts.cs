@@ -68,4 +68,7 @@ public static class MaterialTexts
 
     /// <summary>The help button.</summary>
     public const string Help = "19022";
+
+    /// <summary>The mark on the materials tab when the section opens from the materials notice.</summary>
+    public const string New = "19023";
 }
