@@ -27,6 +27,7 @@ public static class TourSteps
     private const string Popup = "Main/PopWin";
     private const string TeamWindow = LobbyHud + "/TeamWin";
     private const string EpicWindow = LobbyHud + "/EpicSectionWin";
+    private const string Materials = EpicWindow + "/" + MainWinCtrl.TreasureWindowName;
     private const string Ladder = "TrackWin";
     private const string Result = "RaceResultSucc";
 
@@ -39,6 +40,9 @@ public static class TourSteps
         new("exit-question", static p => p.Tap(Key.Escape), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
         new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
+        new("materials", static p => p.Press(EpicWindow + "/Header/Tab_Materials"), static p => p.Settled(Materials + "/Body/Inventory/Mat_Scroll"), "the materials page shows the storage"),
+        new("material-offers", static p => p.Press(Materials + "/Body/Inventory/Mat_Scroll/Content/00/Slot0/Own_Slot"), static p => p.Settled(Materials + "/Body/Mat_List"), "an empty slot has opened the three offers"),
+        new("material-help", static p => p.Press(Materials + "/Bar/Btn_Info"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.MaterialInfo && p.Settled(Popup), "the materials help has popped in"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
@@ -78,9 +82,11 @@ public static class TourSteps
         player.Press(Tabs + "BTN_TeamUpgrade");
     }
 
-    /// <summary>Closes the epic parts window, then presses the lobby's race button.</summary>
+    /// <summary>Closes the materials help and the epic parts window, then presses the lobby's race button.</summary>
     private static void OpenLadder(TourPlayer player)
     {
+        player.Press(Popup + "/Panel18/Btn_Ok");
+        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && GameManager.instance.OnBack is not null, "the materials help to close and give the back slot back");
         player.Press(EpicWindow + "/Btn_Close");
         player.WaitUntil(() => player.Canvas.Find(EpicWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the epic parts window to close");
         player.Press(LobbyHud + "/BTN_Race");
