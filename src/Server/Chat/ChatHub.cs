@@ -1,0 +1,156 @@
+namespace Yorbline.Server.Chat;
+
+/// <summary>
+/// Chat channels with a bounded history, private lines and online status, kept in memory: a restart starts the chat
+/// afresh. Who sent a line is the chat name bound to the sender's login, never a name the line carries.
+/// </summary>
+internal sealed class ChatHub(ServerSettings settings)
+{
+    /// <summary>Longest chat name or channel name.</summary>
+    public const int MaxNameLength = 32;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, Queue<ChatMessage>> _channels = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Member> _members = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Queue<ChatMessage>> _private = new(StringComparer.Ordinal);
+    private long _lastId;
+
+    /// <summary>Binds a chat name to a player's login.</summary>
+    public void Connect(string playerId, string name)
+    {
+        lock (_gate)
+        {
+            _members[playerId] = new Member(name);
+        }
+    }
+
+    /// <summary>The chat name of a connected player, or null.</summary>
+    public string? NameOf(string playerId)
+    {
+        lock (_gate)
+        {
+            return _members.TryGetValue(playerId, out var member) ? member.Name : null;
+        }
+    }
+
+    /// <summary>Subscribes channels and returns the last messages of each, oldest first.</summary>
+    public IReadOnlyList<(string Channel, IReadOnlyList<ChatMessage> History)> Subscribe(string playerId, IEnumerable<string> channels, int history)
+    {
+        lock (_gate)
+        {
+            var member = _members[playerId];
+            var result = new List<(string, IReadOnlyList<ChatMessage>)>();
+            foreach (var channel in channels.Distinct(StringComparer.Ordinal))
+            {
+                member.Channels.Add(channel);
+                var kept = _channels.TryGetValue(channel, out var queue) ? queue.ToList() : [];
+                result.Add((channel, kept.Skip(Math.Max(0, kept.Count - history)).ToList()));
+            }
+
+            return result;
+        }
+    }
+
+    /// <summary>Unsubscribes channels; returns those that were subscribed.</summary>
+    public IReadOnlyList<string> Unsubscribe(string playerId, IEnumerable<string> channels)
+    {
+        lock (_gate)
+        {
+            var member = _members[playerId];
+            return channels.Where(member.Channels.Remove).ToList();
+        }
+    }
+
+    /// <summary>Adds a line to a public channel.</summary>
+    public ChatMessage Publish(string playerId, string channel, string message)
+    {
+        lock (_gate)
+        {
+            var line = new ChatMessage(++_lastId, channel, _members[playerId].Name, message);
+            Keep(_channels, channel, line);
+            return line;
+        }
+    }
+
+    /// <summary>Sends a line to every player connected under the recipient's name, and keeps it for the sender too.</summary>
+    public ChatMessage SendPrivate(string playerId, string to, string message)
+    {
+        lock (_gate)
+        {
+            var sender = _members[playerId].Name;
+            var line = new ChatMessage(++_lastId, to + ":" + sender, sender, message);
+            Keep(_private, to, line);
+            if (to != sender)
+            {
+                Keep(_private, sender, line with { Channel = sender + ":" + to });
+            }
+
+            return line;
+        }
+    }
+
+    /// <summary>Stores the player's online status and its message.</summary>
+    public void SetStatus(string playerId, int status, string message)
+    {
+        lock (_gate)
+        {
+            var member = _members[playerId];
+            member.Status = status;
+            member.StatusMessage = message;
+        }
+    }
+
+    /// <summary>Lines newer than the given id in the player's channels and their private lines, oldest first.</summary>
+    public IReadOnlyList<ChatMessage> Poll(string playerId, long after)
+    {
+        lock (_gate)
+        {
+            var member = _members[playerId];
+            var lines = member.Channels
+                .SelectMany(channel => _channels.TryGetValue(channel, out var queue) ? queue : Enumerable.Empty<ChatMessage>())
+                .Concat(_private.TryGetValue(member.Name, out var own) ? own : Enumerable.Empty<ChatMessage>())
+                .Where(line => line.Id > after)
+                .OrderBy(line => line.Id)
+                .ToList();
+            return lines;
+        }
+    }
+
+    /// <summary>The id of the newest line.</summary>
+    public long LastId
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _lastId;
+            }
+        }
+    }
+
+    private void Keep(Dictionary<string, Queue<ChatMessage>> store, string name, ChatMessage line)
+    {
+        if (!store.TryGetValue(name, out var queue))
+        {
+            queue = new Queue<ChatMessage>();
+            store[name] = queue;
+        }
+
+        queue.Enqueue(line);
+        while (queue.Count > settings.ChatHistoryLimit)
+        {
+            queue.Dequeue();
+        }
+    }
+
+    private sealed class Member(string name)
+    {
+        public string Name { get; } = name;
+
+        public HashSet<string> Channels { get; } = new(StringComparer.Ordinal);
+
+        public int Status { get; set; }
+
+        public string StatusMessage { get; set; } = "";
+    }
+}
