@@ -132,4 +132,45 @@ public sealed class RaceTests
         Assert.Empty(local.GetProperty("rank_display").EnumerateObject());
         Assert.Equal("bad_scope", (await newcomer.Send("rank_display", ("is_global", "yes"))).Refusal());
     }
+
+    [Fact]
+    public async Task A_player_who_changes_country_moves_to_that_countrys_list_and_a_new_race_moves_them_in_it()
+    {
+        await using var server = await RunningServer.Start();
+        var stay = await server.SignedInDevice();
+        await stay.Send("player_change_attribute", ("country_code", "us"));
+        await Finish(stay, "stay", "d", "1", 500);
+        var mover = await server.SignedInDevice();
+        await mover.Send("player_change_attribute", ("country_code", "kr"));
+        await Finish(mover, "mover", "d", "1", 100);
+
+        await mover.Send("player_change_attribute", ("country_code", "us"));
+        Assert.Equal(2, (await mover.Send("rank_display", ("is_global", "0"))).GetProperty("rank_myself_position").GetInt32());
+
+        await Finish(mover, "mover", "d", "1", 900);
+        var local = await mover.Send("rank_display", ("is_global", "0"));
+        Assert.Equal(1, local.GetProperty("rank_myself_position").GetInt32());
+        Assert.Equal(2, (await stay.Send("rank_display", ("is_global", "0"))).GetProperty("rank_myself_position").GetInt32());
+        Assert.Equal(2, local.GetProperty("rank_display").EnumerateObject().Count());
+    }
+
+    [Fact]
+    public async Task Positions_survive_a_restart_of_the_server()
+    {
+        var first = await RunningServer.Start();
+        var racers = new List<GameClient>();
+        foreach (var score in new[] { 10, 30, 20 })
+        {
+            var racer = await first.SignedInDevice();
+            await Finish(racer, "r" + score, "c", "2", score);
+            racers.Add(racer);
+        }
+
+        await first.Host.DisposeAsync();
+        await using var second = await RunningServer.Start(dataDir: first.DataDir);
+        var again = new GameClient(second.Host.Address, racers[2].DeviceKey);
+        await again.Login(racers[2].PlayerId);
+
+        Assert.Equal(2, (await again.Send("rank_display", ("is_global", "1"))).GetProperty("rank_myself_position").GetInt32());
+    }
 }

@@ -87,10 +87,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
     public void ChangeCountry(Session session, string country)
     {
         using var connection = database.Open();
-        using var transaction = connection.BeginTransaction();
         connection.Run("UPDATE players SET country = $country WHERE id = $id", ("$country", country), ("$id", session.PlayerId));
-        connection.Run("UPDATE rankings SET country = $country WHERE player_id = $id", ("$country", country), ("$id", session.PlayerId));
-        transaction.Commit();
     }
 
     /// <summary>The country code of a player, or null when none was set.</summary>

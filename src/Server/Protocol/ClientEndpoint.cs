@@ -119,6 +119,7 @@ internal sealed class ClientEndpoint(Identities identities, ProgressStore progre
         }
 
         identities.ChangeCountry(session, country);
+        races.ChangeCountry(session.PlayerId, country);
         return JsonReply.Empty;
     }
 

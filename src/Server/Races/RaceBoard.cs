@@ -1,4 +1,3 @@
-using System.Globalization;
 using Yorbline.Server.Data;
 
 namespace Yorbline.Server.Races;
@@ -7,8 +6,27 @@ namespace Yorbline.Server.Races;
 /// The recorded runs that other players race against, and the rankings. Each player keeps one run per race type
 /// and league group (the latest), and one ranking entry (the score and title of their latest race).
 /// </summary>
-internal sealed class RaceBoard(GameDatabase database, ServerSettings settings, TimeProvider clock)
+internal sealed class RaceBoard
 {
+    private readonly GameDatabase database;
+    private readonly ServerSettings settings;
+    private readonly TimeProvider clock;
+    private readonly RankingIndex index = new();
+
+    public RaceBoard(GameDatabase database, ServerSettings settings, TimeProvider clock)
+    {
+        this.database = database;
+        this.settings = settings;
+        this.clock = clock;
+        using var connection = database.Open();
+        using var command = connection.Command("SELECT player_id, score, updated, country FROM rankings");
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            index.Set(reader.GetString(0), reader.GetInt32(1), reader.GetInt64(2), reader.GetString(3));
+        }
+    }
+
     /// <summary>Stores a finished race: the player's run for others to race, and their ranking entry.</summary>
     public void Finish(string playerId, RaceKey key, int score, string title, string replay, string? country)
     {
@@ -31,6 +49,15 @@ internal sealed class RaceBoard(GameDatabase database, ServerSettings settings, 
             """,
             ("$id", playerId), ("$score", score), ("$title", title), ("$country", country ?? ""), ("$now", now));
         transaction.Commit();
+        index.Set(playerId, score, now, country ?? "");
+    }
+
+    /// <summary>Moves the player's ranking entry to the list of their new country.</summary>
+    public void ChangeCountry(string playerId, string country)
+    {
+        using var connection = database.Open();
+        connection.Run("UPDATE rankings SET country = $country WHERE player_id = $id", ("$country", country), ("$id", playerId));
+        index.MoveCountry(playerId, country);
     }
 
     /// <summary>
@@ -72,34 +99,7 @@ internal sealed class RaceBoard(GameDatabase database, ServerSettings settings, 
             }
         }
 
-        return (entries, Position(connection, playerId, country));
-    }
-
-    private static int Position(Microsoft.Data.Sqlite.SqliteConnection connection, string playerId, string? country)
-    {
-        using var command = connection.Command("SELECT score, updated, country FROM rankings WHERE player_id = $id", ("$id", playerId));
-        using var reader = command.ExecuteReader();
-        if (!reader.Read())
-        {
-            return 0;
-        }
-
-        var score = reader.GetInt32(0);
-        var updated = reader.GetInt64(1);
-        if (country is not null && reader.GetString(2) != country)
-        {
-            return 0;
-        }
-
-        var scope = country is null ? "" : "country = $country AND";
-        var ahead = connection.Scalar(
-            $"""
-            SELECT (SELECT COUNT(*) FROM rankings WHERE {scope} score > $score)
-                 + (SELECT COUNT(*) FROM rankings WHERE {scope} score = $score
-                    AND (updated < $updated OR (updated = $updated AND player_id < $id)))
-            """,
-            ("$country", country), ("$score", score), ("$updated", updated), ("$id", playerId));
-        return Convert.ToInt32(ahead, CultureInfo.InvariantCulture) + 1;
+        return (entries, index.Position(playerId, country));
     }
 
     private static (string Replay, int Score)? Nearest(
