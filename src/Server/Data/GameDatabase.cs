@@ -3,8 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Yorbline.Server.Data;
 
 /// <summary>
-/// The server's SQLite database in the data folder. Every write commits to disk before its reply leaves,
-/// so a server killed mid-write keeps everything it acknowledged.
+/// The server's SQLite database in the data folder. Every write is in the write-ahead log before its reply
+/// leaves, so a server killed mid-write keeps everything it acknowledged; the log reaches the disk itself at
+/// checkpoints, which is what lets one machine serve thousands of writes a second.
 /// </summary>
 internal sealed class GameDatabase
 {
@@ -12,6 +13,12 @@ internal sealed class GameDatabase
     public const string FileName = "server.db";
 
     private readonly string _connectionString;
+
+    /// <summary>
+    /// Writers take turns here rather than in SQLite, whose busy retries would make a crowd of writers wait far
+    /// longer than their turn; readers never wait.
+    /// </summary>
+    private readonly Lock _writeGate = new();
 
     public GameDatabase(string dataDir)
     {
@@ -31,8 +38,23 @@ internal sealed class GameDatabase
     {
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
-        connection.Run("PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+        connection.Run("PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
         return connection;
+    }
+
+    /// <summary>Starts a write transaction on the connection, in turn with every other writer.</summary>
+    public WriteScope BeginWrite(SqliteConnection connection)
+    {
+        _writeGate.Enter();
+        try
+        {
+            return new WriteScope(connection.BeginTransaction(), _writeGate);
+        }
+        catch
+        {
+            _writeGate.Exit();
+            throw;
+        }
     }
 
     /// <summary>Drops the pooled connections so the file can be closed.</summary>

@@ -10,7 +10,7 @@ internal sealed class ProgressStore(GameDatabase database, ServerSettings settin
     {
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
         using var connection = database.Open();
-        using var transaction = connection.BeginTransaction();
+        using var transaction = database.BeginWrite(connection);
         connection.Run(
             """
             INSERT INTO progress (player_id, document, saved) VALUES ($id, $doc, $now)

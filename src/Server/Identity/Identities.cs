@@ -47,7 +47,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
 
         var deviceHash = secret.Hash(extraData);
         using var connection = database.Open();
-        using var transaction = connection.BeginTransaction();
+        using var transaction = database.BeginWrite(connection);
         var bound = playerId.Length > 0 && connection.Scalar(
             "SELECT 1 FROM devices WHERE key_hash = $key AND player_id = $id",
             ("$key", deviceHash), ("$id", playerId)) is not null;
@@ -87,7 +87,9 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
     public void ChangeCountry(Session session, string country)
     {
         using var connection = database.Open();
+        using var write = database.BeginWrite(connection);
         connection.Run("UPDATE players SET country = $country WHERE id = $id", ("$country", country), ("$id", session.PlayerId));
+        write.Commit();
     }
 
     /// <summary>The country code of a player, or null when none was set.</summary>
@@ -116,7 +118,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
 
         var hash = secret.Hash(normal);
         using var connection = database.Open();
-        using var transaction = connection.BeginTransaction();
+        using var transaction = database.BeginWrite(connection);
         var holder = connection.Scalar("SELECT id FROM players WHERE code_hash = $hash", ("$hash", hash)) as string;
         if (holder is not null && holder != session.PlayerId)
         {
@@ -145,7 +147,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
 
         var normal = NormaliseCode(code);
         using var connection = database.Open();
-        using var transaction = connection.BeginTransaction();
+        using var transaction = database.BeginWrite(connection);
         var owner = normal is null
             ? null
             : connection.Scalar("SELECT id FROM players WHERE code_hash = $hash", ("$hash", secret.Hash(normal))) as string;
@@ -170,7 +172,9 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
     public void DropExpiredSessions()
     {
         using var connection = database.Open();
+        using var write = database.BeginWrite(connection);
         connection.Run("DELETE FROM sessions WHERE expires <= $now", ("$now", clock.GetUtcNow().ToUnixTimeSeconds()));
+        write.Commit();
     }
 
     private LoginOutcome OperatorLogin(string playerId, string key, string address)
@@ -195,7 +199,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
         }
 
         using var connection = database.Open();
-        using var transaction = connection.BeginTransaction();
+        using var transaction = database.BeginWrite(connection);
         if (connection.Scalar("SELECT 1 FROM players WHERE id = $id", ("$id", playerId)) is null)
         {
             return new LoginOutcome.Refused("unknown_player");

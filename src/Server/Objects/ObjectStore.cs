@@ -47,6 +47,7 @@ internal sealed class ObjectStore
 
         var now = _clock.GetUtcNow().ToUnixTimeSeconds();
         using (var connection = _database.Open())
+        using (var write = _database.BeginWrite(connection))
         {
             connection.Run(
                 "INSERT OR IGNORE INTO objects (bucket, key, owner, size, updated) VALUES ($bucket, $key, $owner, 0, $now)",
@@ -55,6 +56,8 @@ internal sealed class ObjectStore
             {
                 return WriteResult.NotOwner;
             }
+
+            write.Commit();
         }
 
         var path = FilePath(bucket, key);
@@ -67,10 +70,12 @@ internal sealed class ObjectStore
 
         File.Move(temporary, path, overwrite: true);
         using (var connection = _database.Open())
+        using (var write = _database.BeginWrite(connection))
         {
             connection.Run(
                 "UPDATE objects SET size = $size, updated = $now WHERE bucket = $bucket AND key = $key",
                 ("$size", content.Length), ("$now", now), ("$bucket", bucket), ("$key", key));
+            write.Commit();
         }
 
         return WriteResult.Stored;

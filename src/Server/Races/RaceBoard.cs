@@ -32,7 +32,7 @@ internal sealed class RaceBoard
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         using var connection = database.Open();
-        using var transaction = connection.BeginTransaction();
+        using var transaction = database.BeginWrite(connection);
         connection.Run(
             """
             INSERT INTO runs (player_id, race_type, race_group, rank_score, replay, finished)
@@ -56,7 +56,12 @@ internal sealed class RaceBoard
     public void ChangeCountry(string playerId, string country)
     {
         using var connection = database.Open();
-        connection.Run("UPDATE rankings SET country = $country WHERE player_id = $id", ("$country", country), ("$id", playerId));
+        using (var write = database.BeginWrite(connection))
+        {
+            connection.Run("UPDATE rankings SET country = $country WHERE player_id = $id", ("$country", country), ("$id", playerId));
+            write.Commit();
+        }
+
         index.MoveCountry(playerId, country);
     }
 
