@@ -95,6 +95,7 @@ public sealed class ChatTests
         Assert.Equal(HttpStatusCode.BadRequest, (await Call(player, "/chat/publish", new { channel = "../x", message = "hi" })).Status);
         Assert.Equal(HttpStatusCode.BadRequest, (await Call(player, "/chat/publish", new { channel = "Global", message = "far too long a line" })).Status);
         Assert.Equal(HttpStatusCode.BadRequest, (await Call(player, "/chat/status", new { status = 9 })).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await Call(player, "/chat/private", new { to = "Nobody", message = "hi" })).Status);
         Assert.Equal(HttpStatusCode.OK, (await Call(player, "/chat/status", new { status = 2 })).Status);
     }
 }

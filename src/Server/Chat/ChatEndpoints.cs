@@ -90,7 +90,9 @@ internal static class ChatEndpoints
             return Results.BadRequest();
         }
 
-        return Results.Json(new { id = hub.Publish(session!.PlayerId, body.Channel!, body.Message!).Id });
+        return hub.Publish(session!.PlayerId, body.Channel!, body.Message!) is { } line
+            ? Results.Json(new { id = line.Id })
+            : Results.StatusCode(StatusCodes.Status429TooManyRequests);
     }
 
     private static async Task<IResult> Private(HttpContext context, Identities identities, ChatHub hub, ServerSettings settings)
@@ -106,7 +108,9 @@ internal static class ChatEndpoints
             return Results.BadRequest();
         }
 
-        return Results.Json(new { id = hub.SendPrivate(session!.PlayerId, body.To!, body.Message!).Id });
+        return hub.SendPrivate(session!.PlayerId, body.To!, body.Message!) is { } line
+            ? Results.Json(new { id = line.Id })
+            : Results.NotFound();
     }
 
     private static async Task<IResult> Status(HttpContext context, Identities identities, ChatHub hub, ServerSettings settings)

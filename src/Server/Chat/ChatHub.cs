@@ -9,6 +9,9 @@ internal sealed class ChatHub(ServerSettings settings)
     /// <summary>Longest chat name or channel name.</summary>
     public const int MaxNameLength = 32;
 
+    /// <summary>Most channels kept at once; a line to a new channel past it is refused, so names cannot fill memory.</summary>
+    public const int MaxChannels = 1_000;
+
     private readonly Lock _gate = new();
     private readonly Dictionary<string, Queue<ChatMessage>> _channels = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Member> _members = new(StringComparer.Ordinal);
@@ -61,22 +64,35 @@ internal sealed class ChatHub(ServerSettings settings)
         }
     }
 
-    /// <summary>Adds a line to a public channel.</summary>
-    public ChatMessage Publish(string playerId, string channel, string message)
+    /// <summary>Adds a line to a public channel; null when that would open a channel past <see cref="MaxChannels"/>.</summary>
+    public ChatMessage? Publish(string playerId, string channel, string message)
     {
         lock (_gate)
         {
+            if (!_channels.ContainsKey(channel) && _channels.Count >= MaxChannels)
+            {
+                return null;
+            }
+
             var line = new ChatMessage(++_lastId, channel, _members[playerId].Name, message);
             Keep(_channels, channel, line);
             return line;
         }
     }
 
-    /// <summary>Sends a line to every player connected under the recipient's name, and keeps it for the sender too.</summary>
-    public ChatMessage SendPrivate(string playerId, string to, string message)
+    /// <summary>
+    /// Sends a line to every player connected under the recipient's name, and keeps it for the sender too; null when
+    /// nobody is connected under that name.
+    /// </summary>
+    public ChatMessage? SendPrivate(string playerId, string to, string message)
     {
         lock (_gate)
         {
+            if (!_members.Values.Any(member => member.Name == to))
+            {
+                return null;
+            }
+
             var sender = _members[playerId].Name;
             var line = new ChatMessage(++_lastId, to + ":" + sender, sender, message);
             Keep(_private, to, line);
