@@ -128,6 +128,14 @@ public sealed partial class GameServerHost : IAsyncDisposable
         {
             await next(context);
         }
+        catch (BadHttpRequestException ex) when (!context.Response.HasStarted)
+        {
+            // A body too large or cut off while a handler read it: the client's fault, told as such.
+            context.Response.Clear();
+            context.Response.StatusCode = ex.StatusCode;
+            context.Response.ContentType = "application/json; charset=utf-8";
+            await context.Response.Body.WriteAsync(JsonReply.Unexpected("bad_request"));
+        }
         catch (Exception ex) when (ex is not OperationCanceledException && !context.Response.HasStarted)
         {
             LogFault(context.RequestServices.GetRequiredService<ILogger<GameServerHost>>(), ex.GetType().Name, context.Request.Path.StartsWithSegments(ClientEndpoint.Path) ? ClientEndpoint.Path : "(other)");

@@ -98,4 +98,16 @@ public sealed class ChatTests
         Assert.Equal(HttpStatusCode.NotFound, (await Call(player, "/chat/private", new { to = "Nobody", message = "hi" })).Status);
         Assert.Equal(HttpStatusCode.OK, (await Call(player, "/chat/status", new { status = 2 })).Status);
     }
+
+    [Fact]
+    public async Task A_chat_body_beyond_the_servers_limit_is_a_client_error()
+    {
+        await using var server = await RunningServer.Start(new ServerSettings { MaxRequestBytes = 1024, MaxObjectBytes = 1024 });
+        var player = await server.SignedInDevice();
+        await Call(player, "/chat/connect", new { user = "Player" });
+
+        var (status, _) = await Call(player, "/chat/publish", new { channel = "Global", message = new string('x', 200_000) });
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, status);
+    }
 }

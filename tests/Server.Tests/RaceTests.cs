@@ -54,6 +54,22 @@ public sealed class RaceTests
         }
     }
 
+    [Theory]
+    [InlineData("", "1", "10")]
+    [InlineData("D", "1", "10")]
+    [InlineData("d", "-1", "10")]
+    [InlineData("d", "1", "1e3")]
+    [InlineData("d", "1", "99999999999")]
+    public async Task Matchmaking_with_a_bad_field_is_refused(string type, string group, string score)
+    {
+        await using var server = await RunningServer.Start();
+        var seeker = await server.SignedInDevice();
+
+        var reply = await seeker.Send("race_prepared", ("race_type", type), ("race_group", group), ("rank_score", score));
+
+        Assert.Equal("bad_race", reply.Refusal());
+    }
+
     [Fact]
     public async Task A_new_race_replaces_the_players_run_in_its_pool()
     {
