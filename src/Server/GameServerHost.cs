@@ -79,7 +79,6 @@ public sealed partial class GameServerHost : IAsyncDisposable
     public async Task StopAsync(CancellationToken cancel = default)
     {
         await _app.StopAsync(cancel);
-        GameDatabase.ReleaseAll();
     }
 
     /// <summary>Waits until the process is asked to stop or the token is cancelled.</summary>
@@ -96,7 +95,7 @@ public sealed partial class GameServerHost : IAsyncDisposable
     {
         services.AddSingleton(settings);
         services.AddSingleton(clock);
-        services.AddSingleton(new GameDatabase(dataDir));
+        services.AddSingleton(_ => new GameDatabase(dataDir));
         services.AddSingleton(ServerSecret.OpenOrCreate(dataDir));
         services.AddSingleton<Identities>();
         services.AddSingleton<ProgressStore>();

@@ -7,8 +7,11 @@ namespace Yorbline.Server.Data;
 /// leaves, so a server killed mid-write keeps everything it acknowledged; the log reaches the disk itself at
 /// checkpoints, which is what lets one machine serve thousands of writes a second.
 /// </summary>
-internal sealed class GameDatabase
+internal sealed class GameDatabase : IDisposable
 {
+    /// <summary>How often the write-ahead log is folded into the database, beside the writers rather than in their turn.</summary>
+    private static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
     /// <summary>Name of the database file in the data folder.</summary>
     public const string FileName = "server.db";
 
@@ -19,6 +22,8 @@ internal sealed class GameDatabase
     /// longer than their turn; readers never wait.
     /// </summary>
     private readonly Lock _writeGate = new();
+
+    private readonly Timer _checkpoints;
 
     public GameDatabase(string dataDir)
     {
@@ -31,6 +36,7 @@ internal sealed class GameDatabase
         using var connection = Open();
         connection.Run("PRAGMA journal_mode = WAL");
         Schema.Apply(connection);
+        _checkpoints = new Timer(_ => Checkpoint("PASSIVE"), null, CheckpointInterval, CheckpointInterval);
     }
 
     /// <summary>Opens a connection; the caller disposes it.</summary>
@@ -38,7 +44,8 @@ internal sealed class GameDatabase
     {
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
-        connection.Run("PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
+        // No connection checkpoints on its own: a checkpoint inside a writer's turn would hold up every writer behind it.
+        connection.Run("PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0");
         return connection;
     }
 
@@ -57,6 +64,29 @@ internal sealed class GameDatabase
         }
     }
 
-    /// <summary>Drops the pooled connections so the file can be closed.</summary>
-    public static void ReleaseAll() => SqliteConnection.ClearAllPools();
+    /// <summary>Stops the checkpoints, folds the whole log into the database and drops the pooled connections.</summary>
+    public void Dispose()
+    {
+        _checkpoints.Dispose();
+        Checkpoint("TRUNCATE");
+        using var pool = new SqliteConnection(_connectionString);
+        SqliteConnection.ClearPool(pool);
+    }
+
+    /// <summary>
+    /// Copies committed pages from the log into the database; a passive checkpoint never waits for a writer, and
+    /// what it leaves is taken by the next one.
+    /// </summary>
+    private void Checkpoint(string mode)
+    {
+        try
+        {
+            using var connection = Open();
+            connection.Run($"PRAGMA wal_checkpoint({mode})");
+        }
+        catch (SqliteException)
+        {
+            // A checkpoint that cannot run now loses nothing: the log keeps every commit until the next one.
+        }
+    }
 }

@@ -29,7 +29,7 @@ internal static class ServerSeed
     public static void Fill(string dataDir, int players)
     {
         Directory.CreateDirectory(dataDir);
-        var database = new GameDatabase(dataDir);
+        using var database = new GameDatabase(dataDir);
         var secret = ServerSecret.OpenOrCreate(dataDir);
         using var connection = database.Open();
         using var transaction = connection.BeginTransaction();
