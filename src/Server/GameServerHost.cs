@@ -20,11 +20,11 @@ public sealed partial class GameServerHost : IAsyncDisposable
     /// <summary>Room for the multipart framing around an uploaded object, in bytes.</summary>
     private const int UploadFramingBytes = 64 * 1024;
 
-    private readonly WebApplication _app;
+    private readonly WebApplication app;
 
     private GameServerHost(WebApplication app, Uri address)
     {
-        _app = app;
+        this.app = app;
         Address = address;
     }
 
@@ -78,17 +78,17 @@ public sealed partial class GameServerHost : IAsyncDisposable
     /// <summary>Stops listening and closes the database.</summary>
     public async Task StopAsync(CancellationToken cancel = default)
     {
-        await _app.StopAsync(cancel);
+        await app.StopAsync(cancel);
     }
 
     /// <summary>Waits until the process is asked to stop or the token is cancelled.</summary>
-    public Task WaitForShutdownAsync(CancellationToken cancel = default) => _app.WaitForShutdownAsync(cancel);
+    public Task WaitForShutdownAsync(CancellationToken cancel = default) => app.WaitForShutdownAsync(cancel);
 
     /// <inheritdoc/>
     public async ValueTask DisposeAsync()
     {
         await StopAsync();
-        await _app.DisposeAsync();
+        await app.DisposeAsync();
     }
 
     private static void AddServices(IServiceCollection services, string dataDir, ServerSettings settings, TimeProvider clock)

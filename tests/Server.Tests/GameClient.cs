@@ -11,7 +11,7 @@ public sealed class GameClient(Uri address, string deviceKey)
 {
     public const string Endpoint = "/brux/client.php";
 
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseCookies = false }) { BaseAddress = address };
+    private readonly HttpClient http = new(new SocketsHttpHandler { UseCookies = false }) { BaseAddress = address };
 
     public string DeviceKey { get; } = deviceKey;
 
@@ -69,7 +69,7 @@ public sealed class GameClient(Uri address, string deviceKey)
             request.Headers.TryAddWithoutValidation("Cookie", Cookie);
         }
 
-        var reply = await _http.SendAsync(request);
+        var reply = await http.SendAsync(request);
         if (reply.Headers.TryGetValues("Set-Cookie", out var cookies))
         {
             Cookie = cookies.Last();

@@ -16,11 +16,11 @@ public sealed class GameServerLink : IAsyncDisposable
     /// <summary>Longest wait for the hosted server to stop when the game quits.</summary>
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(5);
 
-    private readonly Task<GameServerHost?> _hosted;
+    private readonly Task<GameServerHost?> hosted;
 
     private GameServerLink(Task<GameServerHost?> hosted, Task<Uri?> endpoint)
     {
-        _hosted = hosted;
+        this.hosted = hosted;
         Endpoint = endpoint;
     }
 
@@ -42,7 +42,7 @@ public sealed class GameServerLink : IAsyncDisposable
     /// <inheritdoc/>
     public async ValueTask DisposeAsync()
     {
-        if (await _hosted is { } host)
+        if (await hosted is { } host)
         {
             using var timeout = new CancellationTokenSource(StopTimeout);
             await host.StopAsync(timeout.Token);

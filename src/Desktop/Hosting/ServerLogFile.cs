@@ -10,17 +10,17 @@ internal sealed class ServerLogFile : ILoggerProvider
     /// <summary>Name of the file in the server's folder.</summary>
     public const string FileName = "server.log";
 
-    private readonly Lock _gate = new();
-    private readonly StreamWriter _writer;
+    private readonly Lock gate = new();
+    private readonly StreamWriter writer;
 
     public ServerLogFile(string path) =>
-        _writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false)) { AutoFlush = true };
+        writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false)) { AutoFlush = true };
 
     public void Write(string line)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _writer.WriteLine($"{DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture)} {line}");
+            writer.WriteLine($"{DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture)} {line}");
         }
     }
 
@@ -28,9 +28,9 @@ internal sealed class ServerLogFile : ILoggerProvider
 
     public void Dispose()
     {
-        lock (_gate)
+        lock (gate)
         {
-            _writer.Dispose();
+            writer.Dispose();
         }
     }
 

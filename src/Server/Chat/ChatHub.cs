@@ -12,41 +12,41 @@ internal sealed class ChatHub(ServerSettings settings)
     /// <summary>Most channels kept at once; a line to a new channel past it is refused, so names cannot fill memory.</summary>
     public const int MaxChannels = 1_000;
 
-    private readonly Lock _gate = new();
-    private readonly Dictionary<string, Queue<ChatMessage>> _channels = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Member> _members = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Queue<ChatMessage>> _private = new(StringComparer.Ordinal);
-    private long _lastId;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Queue<ChatMessage>> channels = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Member> members = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Queue<ChatMessage>> privateLines = new(StringComparer.Ordinal);
+    private long lastId;
 
     /// <summary>Binds a chat name to a player's login.</summary>
     public void Connect(string playerId, string name)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _members[playerId] = new Member(name);
+            members[playerId] = new Member(name);
         }
     }
 
     /// <summary>The chat name of a connected player, or null.</summary>
     public string? NameOf(string playerId)
     {
-        lock (_gate)
+        lock (gate)
         {
-            return _members.TryGetValue(playerId, out var member) ? member.Name : null;
+            return members.TryGetValue(playerId, out var member) ? member.Name : null;
         }
     }
 
     /// <summary>Subscribes channels and returns the last messages of each, oldest first.</summary>
     public IReadOnlyList<(string Channel, IReadOnlyList<ChatMessage> History)> Subscribe(string playerId, IEnumerable<string> channels, int history)
     {
-        lock (_gate)
+        lock (gate)
         {
-            var member = _members[playerId];
+            var member = members[playerId];
             var result = new List<(string, IReadOnlyList<ChatMessage>)>();
             foreach (var channel in channels.Distinct(StringComparer.Ordinal))
             {
                 member.Channels.Add(channel);
-                var kept = _channels.TryGetValue(channel, out var queue) ? queue.ToList() : [];
+                var kept = this.channels.TryGetValue(channel, out var queue) ? queue.ToList() : [];
                 result.Add((channel, kept.Skip(Math.Max(0, kept.Count - history)).ToList()));
             }
 
@@ -57,9 +57,9 @@ internal sealed class ChatHub(ServerSettings settings)
     /// <summary>Unsubscribes channels; returns those that were subscribed.</summary>
     public IReadOnlyList<string> Unsubscribe(string playerId, IEnumerable<string> channels)
     {
-        lock (_gate)
+        lock (gate)
         {
-            var member = _members[playerId];
+            var member = members[playerId];
             return channels.Where(member.Channels.Remove).ToList();
         }
     }
@@ -67,15 +67,15 @@ internal sealed class ChatHub(ServerSettings settings)
     /// <summary>Adds a line to a public channel; null when that would open a channel past <see cref="MaxChannels"/>.</summary>
     public ChatMessage? Publish(string playerId, string channel, string message)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (!_channels.ContainsKey(channel) && _channels.Count >= MaxChannels)
+            if (!channels.ContainsKey(channel) && channels.Count >= MaxChannels)
             {
                 return null;
             }
 
-            var line = new ChatMessage(++_lastId, channel, _members[playerId].Name, message);
-            Keep(_channels, channel, line);
+            var line = new ChatMessage(++lastId, channel, members[playerId].Name, message);
+            Keep(channels, channel, line);
             return line;
         }
     }
@@ -86,19 +86,19 @@ internal sealed class ChatHub(ServerSettings settings)
     /// </summary>
     public ChatMessage? SendPrivate(string playerId, string to, string message)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (!_members.Values.Any(member => member.Name == to))
+            if (!members.Values.Any(member => member.Name == to))
             {
                 return null;
             }
 
-            var sender = _members[playerId].Name;
-            var line = new ChatMessage(++_lastId, to + ":" + sender, sender, message);
-            Keep(_private, to, line);
+            var sender = members[playerId].Name;
+            var line = new ChatMessage(++lastId, to + ":" + sender, sender, message);
+            Keep(privateLines, to, line);
             if (to != sender)
             {
-                Keep(_private, sender, line with { Channel = sender + ":" + to });
+                Keep(privateLines, sender, line with { Channel = sender + ":" + to });
             }
 
             return line;
@@ -108,9 +108,9 @@ internal sealed class ChatHub(ServerSettings settings)
     /// <summary>Stores the player's online status and its message.</summary>
     public void SetStatus(string playerId, int status, string message)
     {
-        lock (_gate)
+        lock (gate)
         {
-            var member = _members[playerId];
+            var member = members[playerId];
             member.Status = status;
             member.StatusMessage = message;
         }
@@ -119,12 +119,12 @@ internal sealed class ChatHub(ServerSettings settings)
     /// <summary>Lines newer than the given id in the player's channels and their private lines, oldest first.</summary>
     public IReadOnlyList<ChatMessage> Poll(string playerId, long after)
     {
-        lock (_gate)
+        lock (gate)
         {
-            var member = _members[playerId];
+            var member = members[playerId];
             var lines = member.Channels
-                .SelectMany(channel => _channels.TryGetValue(channel, out var queue) ? queue : Enumerable.Empty<ChatMessage>())
-                .Concat(_private.TryGetValue(member.Name, out var own) ? own : Enumerable.Empty<ChatMessage>())
+                .SelectMany(channel => channels.TryGetValue(channel, out var queue) ? queue : Enumerable.Empty<ChatMessage>())
+                .Concat(privateLines.TryGetValue(member.Name, out var own) ? own : Enumerable.Empty<ChatMessage>())
                 .Where(line => line.Id > after)
                 .OrderBy(line => line.Id)
                 .ToList();
@@ -137,9 +137,9 @@ internal sealed class ChatHub(ServerSettings settings)
     {
         get
         {
-            lock (_gate)
+            lock (gate)
             {
-                return _lastId;
+                return lastId;
             }
         }
     }

@@ -15,19 +15,19 @@ internal sealed class GameDatabase : IDisposable
     /// <summary>Name of the database file in the data folder.</summary>
     public const string FileName = "server.db";
 
-    private readonly string _connectionString;
+    private readonly string connectionString;
 
     /// <summary>
     /// Writers take turns here rather than in SQLite, whose busy retries would make a crowd of writers wait far
     /// longer than their turn; readers never wait.
     /// </summary>
-    private readonly Lock _writeGate = new();
+    private readonly Lock writeGate = new();
 
-    private readonly Timer _checkpoints;
+    private readonly Timer checkpoints;
 
     public GameDatabase(string dataDir)
     {
-        _connectionString = new SqliteConnectionStringBuilder
+        connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(dataDir, FileName),
             Mode = SqliteOpenMode.ReadWriteCreate,
@@ -36,13 +36,13 @@ internal sealed class GameDatabase : IDisposable
         using var connection = Open();
         connection.Run("PRAGMA journal_mode = WAL");
         Schema.Apply(connection);
-        _checkpoints = new Timer(_ => Checkpoint("PASSIVE"), null, CheckpointInterval, CheckpointInterval);
+        checkpoints = new Timer(_ => Checkpoint("PASSIVE"), null, CheckpointInterval, CheckpointInterval);
     }
 
     /// <summary>Opens a connection; the caller disposes it.</summary>
     public SqliteConnection Open()
     {
-        var connection = new SqliteConnection(_connectionString);
+        var connection = new SqliteConnection(connectionString);
         connection.Open();
         // No connection checkpoints on its own: a checkpoint inside a writer's turn would hold up every writer behind it.
         connection.Run("PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON; PRAGMA wal_autocheckpoint = 0");
@@ -52,14 +52,14 @@ internal sealed class GameDatabase : IDisposable
     /// <summary>Starts a write transaction on the connection, in turn with every other writer.</summary>
     public WriteScope BeginWrite(SqliteConnection connection)
     {
-        _writeGate.Enter();
+        writeGate.Enter();
         try
         {
-            return new WriteScope(connection.BeginTransaction(), _writeGate);
+            return new WriteScope(connection.BeginTransaction(), writeGate);
         }
         catch
         {
-            _writeGate.Exit();
+            writeGate.Exit();
             throw;
         }
     }
@@ -67,9 +67,9 @@ internal sealed class GameDatabase : IDisposable
     /// <summary>Stops the checkpoints, folds the whole log into the database and drops the pooled connections.</summary>
     public void Dispose()
     {
-        _checkpoints.Dispose();
+        checkpoints.Dispose();
         Checkpoint("TRUNCATE");
-        using var pool = new SqliteConnection(_connectionString);
+        using var pool = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(pool);
     }
 

@@ -10,7 +10,7 @@ internal sealed class GuessLimiter(TimeProvider clock, int limit, TimeSpan windo
 {
     private const int SweepThreshold = 10_000;
 
-    private readonly ConcurrentDictionary<string, Queue<DateTimeOffset>> _failures = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Queue<DateTimeOffset>> failures = new(StringComparer.Ordinal);
 
     /// <summary>True while any of the keys has used up its failures in the window.</summary>
     public bool IsBlocked(params string[] keys)
@@ -18,7 +18,7 @@ internal sealed class GuessLimiter(TimeProvider clock, int limit, TimeSpan windo
         var now = clock.GetUtcNow();
         foreach (var key in keys)
         {
-            if (_failures.TryGetValue(key, out var times))
+            if (failures.TryGetValue(key, out var times))
             {
                 lock (times)
                 {
@@ -38,14 +38,14 @@ internal sealed class GuessLimiter(TimeProvider clock, int limit, TimeSpan windo
     public void Fail(params string[] keys)
     {
         var now = clock.GetUtcNow();
-        if (_failures.Count > SweepThreshold)
+        if (failures.Count > SweepThreshold)
         {
             Sweep(now);
         }
 
         foreach (var key in keys)
         {
-            var times = _failures.GetOrAdd(key, _ => new Queue<DateTimeOffset>());
+            var times = failures.GetOrAdd(key, _ => new Queue<DateTimeOffset>());
             lock (times)
             {
                 Prune(times, now);
@@ -64,14 +64,14 @@ internal sealed class GuessLimiter(TimeProvider clock, int limit, TimeSpan windo
 
     private void Sweep(DateTimeOffset now)
     {
-        foreach (var (key, times) in _failures)
+        foreach (var (key, times) in failures)
         {
             lock (times)
             {
                 Prune(times, now);
                 if (times.Count == 0)
                 {
-                    _failures.TryRemove(key, out _);
+                    failures.TryRemove(key, out _);
                 }
             }
         }

@@ -30,7 +30,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
     private const int MinCodeLength = 8;
     private const int MaxCodeLength = 64;
 
-    private readonly GuessLimiter _guesses = new(clock, settings.GuessLimit, TimeSpan.FromMinutes(settings.GuessWindowMinutes));
+    private readonly GuessLimiter guesses = new(clock, settings.GuessLimit, TimeSpan.FromMinutes(settings.GuessWindowMinutes));
 
     /// <summary>Signs a device in, or binds a new player to it when the id is not one of this device's.</summary>
     public LoginOutcome Login(string playerId, string extraData, string address)
@@ -106,7 +106,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
     public string? ChangeCode(Session session, string code, string address)
     {
         var normal = NormaliseCode(code);
-        if (_guesses.IsBlocked(address, session.PlayerId))
+        if (guesses.IsBlocked(address, session.PlayerId))
         {
             return "too_many_attempts";
         }
@@ -123,7 +123,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
         if (holder is not null && holder != session.PlayerId)
         {
             // Telling a taken code from a free one reveals that it exists: that counts as a guess.
-            _guesses.Fail(address, session.PlayerId);
+            guesses.Fail(address, session.PlayerId);
             return "recovery_code_taken";
         }
 
@@ -140,7 +140,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
     /// </summary>
     public (string? PlayerId, string? Refusal) ApplyCode(Session session, string code, string address)
     {
-        if (_guesses.IsBlocked(address, session.PlayerId))
+        if (guesses.IsBlocked(address, session.PlayerId))
         {
             return (null, "too_many_attempts");
         }
@@ -153,7 +153,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
             : connection.Scalar("SELECT id FROM players WHERE code_hash = $hash", ("$hash", secret.Hash(normal))) as string;
         if (owner is null)
         {
-            _guesses.Fail(address, session.PlayerId);
+            guesses.Fail(address, session.PlayerId);
             return (null, "unknown_recovery_code");
         }
 
@@ -184,7 +184,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
             return new LoginOutcome.Refused("operator_disabled");
         }
 
-        if (_guesses.IsBlocked(address))
+        if (guesses.IsBlocked(address))
         {
             return new LoginOutcome.Refused("too_many_attempts");
         }
@@ -193,7 +193,7 @@ internal sealed partial class Identities(GameDatabase database, ServerSecret sec
         var given = SHA256.HashData(Encoding.UTF8.GetBytes(key));
         if (!CryptographicOperations.FixedTimeEquals(expected, given))
         {
-            _guesses.Fail(address);
+            guesses.Fail(address);
             LogOperatorRefused(log);
             return new LoginOutcome.Refused("operator_key_wrong");
         }

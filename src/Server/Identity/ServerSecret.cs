@@ -16,9 +16,9 @@ internal sealed class ServerSecret
     private const int NonceBytes = 12;
     private const int TagBytes = 16;
 
-    private readonly byte[] _key;
+    private readonly byte[] key;
 
-    private ServerSecret(byte[] key) => _key = key;
+    private ServerSecret(byte[] key) => this.key = key;
 
     /// <summary>Reads the key file of a data folder, creating it (readable by the owner only) on first start.</summary>
     public static ServerSecret OpenOrCreate(string dataDir)
@@ -52,7 +52,7 @@ internal sealed class ServerSecret
     }
 
     /// <summary>A keyed hash of a secret, for finding and comparing it without storing it.</summary>
-    public byte[] Hash(string secret) => HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes(secret));
+    public byte[] Hash(string secret) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(secret));
 
     /// <summary>Encrypts a text so that only this server can read it back.</summary>
     public byte[] Seal(string text)
@@ -61,7 +61,7 @@ internal sealed class ServerSecret
         var sealedBytes = new byte[NonceBytes + TagBytes + plain.Length];
         var nonce = sealedBytes.AsSpan(0, NonceBytes);
         RandomNumberGenerator.Fill(nonce);
-        using var aes = new AesGcm(_key, TagBytes);
+        using var aes = new AesGcm(key, TagBytes);
         aes.Encrypt(nonce, plain, sealedBytes.AsSpan(NonceBytes + TagBytes), sealedBytes.AsSpan(NonceBytes, TagBytes));
         return sealedBytes;
     }
@@ -70,7 +70,7 @@ internal sealed class ServerSecret
     public string Open(byte[] sealedBytes)
     {
         var plain = new byte[sealedBytes.Length - NonceBytes - TagBytes];
-        using var aes = new AesGcm(_key, TagBytes);
+        using var aes = new AesGcm(key, TagBytes);
         aes.Decrypt(sealedBytes.AsSpan(0, NonceBytes), sealedBytes.AsSpan(NonceBytes + TagBytes), sealedBytes.AsSpan(NonceBytes, TagBytes), plain);
         return Encoding.UTF8.GetString(plain);
     }

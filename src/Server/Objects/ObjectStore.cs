@@ -11,22 +11,22 @@ internal sealed class ObjectStore
     /// <summary>Folder of the objects in the data folder.</summary>
     public const string FolderName = "objects";
 
-    private readonly GameDatabase _database;
-    private readonly TimeProvider _clock;
-    private readonly string _root;
-    private readonly string _incoming;
+    private readonly GameDatabase database;
+    private readonly TimeProvider clock;
+    private readonly string root;
+    private readonly string incoming;
 
     public ObjectStore(string dataDir, GameDatabase database, TimeProvider clock)
     {
-        _database = database;
-        _clock = clock;
-        _root = Path.GetFullPath(Path.Combine(dataDir, FolderName));
+        this.database = database;
+        this.clock = clock;
+        root = Path.GetFullPath(Path.Combine(dataDir, FolderName));
         // New objects are written whole here first; no key can name this folder, which starts with a dot.
-        _incoming = Path.Combine(_root, ".incoming");
-        Directory.CreateDirectory(_incoming);
+        incoming = Path.Combine(root, ".incoming");
+        Directory.CreateDirectory(incoming);
         foreach (var bucket in ObjectName.Buckets)
         {
-            Directory.CreateDirectory(Path.Combine(_root, bucket));
+            Directory.CreateDirectory(Path.Combine(root, bucket));
         }
     }
 
@@ -45,9 +45,9 @@ internal sealed class ObjectStore
             return WriteResult.NotOwner;
         }
 
-        var now = _clock.GetUtcNow().ToUnixTimeSeconds();
-        using (var connection = _database.Open())
-        using (var write = _database.BeginWrite(connection))
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        using (var connection = database.Open())
+        using (var write = database.BeginWrite(connection))
         {
             connection.Run(
                 "INSERT OR IGNORE INTO objects (bucket, key, owner, size, updated) VALUES ($bucket, $key, $owner, 0, $now)",
@@ -61,7 +61,7 @@ internal sealed class ObjectStore
         }
 
         var path = FilePath(bucket, key);
-        var temporary = Path.Combine(_incoming, Guid.NewGuid().ToString("N"));
+        var temporary = Path.Combine(incoming, Guid.NewGuid().ToString("N"));
         await using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             await file.WriteAsync(content, cancel);
@@ -69,8 +69,8 @@ internal sealed class ObjectStore
         }
 
         File.Move(temporary, path, overwrite: true);
-        using (var connection = _database.Open())
-        using (var write = _database.BeginWrite(connection))
+        using (var connection = database.Open())
+        using (var write = database.BeginWrite(connection))
         {
             connection.Run(
                 "UPDATE objects SET size = $size, updated = $now WHERE bucket = $bucket AND key = $key",
@@ -98,7 +98,7 @@ internal sealed class ObjectStore
     /// <summary>The player's own objects in a bucket.</summary>
     public IReadOnlyList<(string Key, long Size, long Updated)> List(string playerId, string bucket)
     {
-        using var connection = _database.Open();
+        using var connection = database.Open();
         using var command = connection.Command(
             "SELECT key, size, updated FROM objects WHERE owner = $owner AND bucket = $bucket AND size > 0 ORDER BY key",
             ("$owner", playerId), ("$bucket", bucket));
@@ -113,7 +113,7 @@ internal sealed class ObjectStore
     }
 
     /// <summary>When the storage folder was made, shown as every bucket's creation date.</summary>
-    public DateTime Created => Directory.GetCreationTimeUtc(_root);
+    public DateTime Created => Directory.GetCreationTimeUtc(root);
 
     private string FilePath(string bucket, string key)
     {
@@ -122,9 +122,9 @@ internal sealed class ObjectStore
             throw new ArgumentException("Not an object name.", nameof(key));
         }
 
-        var path = Path.GetFullPath(Path.Combine(_root, bucket, key));
+        var path = Path.GetFullPath(Path.Combine(root, bucket, key));
         // The name rules already keep a key inside its folder; this holds even if they were loosened.
-        if (!path.StartsWith(Path.Combine(_root, bucket) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        if (!path.StartsWith(Path.Combine(root, bucket) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {
             throw new ArgumentException("An object name leaves its folder.", nameof(key));
         }

@@ -6,20 +6,20 @@ namespace Yorbline.Server.Races;
 /// </summary>
 internal sealed class RankingIndex
 {
-    private readonly Lock _gate = new();
-    private readonly List<Entry> _global = [];
-    private readonly Dictionary<string, List<Entry>> _countries = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Entry> _byPlayer = new(StringComparer.Ordinal);
+    private readonly Lock gate = new();
+    private readonly List<Entry> global = [];
+    private readonly Dictionary<string, List<Entry>> countries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Entry> byPlayer = new(StringComparer.Ordinal);
 
     /// <summary>Puts a player's entry in its place, replacing the old one.</summary>
     public void Set(string playerId, int score, long updated, string country)
     {
-        lock (_gate)
+        lock (gate)
         {
             Remove(playerId);
             var entry = new Entry(score, updated, playerId, country);
-            _byPlayer[playerId] = entry;
-            Insert(_global, entry);
+            byPlayer[playerId] = entry;
+            Insert(global, entry);
             Insert(CountryList(country), entry);
         }
     }
@@ -27,9 +27,9 @@ internal sealed class RankingIndex
     /// <summary>Moves a player's entry to another country's list.</summary>
     public void MoveCountry(string playerId, string country)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (_byPlayer.TryGetValue(playerId, out var entry))
+            if (byPlayer.TryGetValue(playerId, out var entry))
             {
                 Set(playerId, entry.Score, entry.Updated, country);
             }
@@ -39,34 +39,34 @@ internal sealed class RankingIndex
     /// <summary>The player's 1-based position, globally or within a country; 0 when they are not in that list.</summary>
     public int Position(string playerId, string? country)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (!_byPlayer.TryGetValue(playerId, out var entry) || (country is not null && entry.Country != country))
+            if (!byPlayer.TryGetValue(playerId, out var entry) || (country is not null && entry.Country != country))
             {
                 return 0;
             }
 
-            var list = country is null ? _global : _countries[country];
+            var list = country is null ? global : countries[country];
             return list.BinarySearch(entry, EntryOrder.Instance) + 1;
         }
     }
 
     private void Remove(string playerId)
     {
-        if (_byPlayer.Remove(playerId, out var old))
+        if (byPlayer.Remove(playerId, out var old))
         {
-            _global.RemoveAt(_global.BinarySearch(old, EntryOrder.Instance));
-            var list = _countries[old.Country];
+            global.RemoveAt(global.BinarySearch(old, EntryOrder.Instance));
+            var list = countries[old.Country];
             list.RemoveAt(list.BinarySearch(old, EntryOrder.Instance));
         }
     }
 
     private List<Entry> CountryList(string country)
     {
-        if (!_countries.TryGetValue(country, out var list))
+        if (!countries.TryGetValue(country, out var list))
         {
             list = [];
-            _countries[country] = list;
+            countries[country] = list;
         }
 
         return list;

@@ -5,12 +5,12 @@ internal sealed class BenchClient
 {
     private const string Endpoint = "/brux/client.php";
 
-    private readonly HttpClient _http;
-    private string? _cookie;
+    private readonly HttpClient http;
+    private string? cookie;
 
     private BenchClient(Uri address, int index)
     {
-        _http = new HttpClient(new SocketsHttpHandler { UseCookies = false }) { BaseAddress = address };
+        http = new HttpClient(new SocketsHttpHandler { UseCookies = false }) { BaseAddress = address };
         Index = index;
     }
 
@@ -33,16 +33,16 @@ internal sealed class BenchClient
         {
             Content = new FormUrlEncodedContent([new("req", request), .. fields.Select(field => new KeyValuePair<string, string>(field.Name, field.Value))]),
         };
-        if (_cookie is not null)
+        if (cookie is not null)
         {
-            message.Headers.TryAddWithoutValidation("Cookie", _cookie);
+            message.Headers.TryAddWithoutValidation("Cookie", cookie);
         }
 
-        using var reply = await _http.SendAsync(message);
+        using var reply = await http.SendAsync(message);
         reply.EnsureSuccessStatusCode();
         if (reply.Headers.TryGetValues("Set-Cookie", out var cookies))
         {
-            _cookie = cookies.Last();
+            cookie = cookies.Last();
         }
 
         var text = await reply.Content.ReadAsStringAsync();
