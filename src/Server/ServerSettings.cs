@@ -71,8 +71,24 @@ public sealed record ServerSettings
             }
         }
 
+        // The key is a secret: a file could be read or backed up by others, so only the environment sets it.
         var key = environment(OperatorKeyVariable);
-        return string.IsNullOrEmpty(key) ? settings : settings with { OperatorKey = key };
+        settings = settings with { OperatorKey = string.IsNullOrEmpty(key) ? null : key };
+        var wrong = settings.FirstNotPositive();
+        return wrong is null ? settings : throw new InvalidDataException($"The settings file '{path}' is not valid: {wrong} must be above zero.");
+    }
+
+    /// <summary>The name of the first limit that is zero or less, or null when all of them are above zero.</summary>
+    private string? FirstNotPositive()
+    {
+        (string Name, int Value)[] limits =
+        [
+            (nameof(HistoryLimit), HistoryLimit), (nameof(MaxRequestBytes), MaxRequestBytes), (nameof(MaxProgressBytes), MaxProgressBytes),
+            (nameof(MaxRaceDocumentBytes), MaxRaceDocumentBytes), (nameof(MaxObjectBytes), MaxObjectBytes), (nameof(RankingSize), RankingSize),
+            (nameof(GuessLimit), GuessLimit), (nameof(GuessWindowMinutes), GuessWindowMinutes), (nameof(SessionDays), SessionDays),
+            (nameof(ChatHistoryLimit), ChatHistoryLimit), (nameof(ChatMessageLength), ChatMessageLength),
+        ];
+        return limits.FirstOrDefault(limit => limit.Value <= 0).Name;
     }
 
     private static readonly JsonSerializerOptions FileOptions = new()
