@@ -64,7 +64,15 @@ public static class Program
         {
             early.ForEach(file.Write);
             early.Clear();
-            return Play(game, options, log);
+            var server = GameServerLink.Open(options.Server, options.DataFolder);
+            try
+            {
+                return Play(game, options, log);
+            }
+            finally
+            {
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
         }
     }
 
