@@ -26,6 +26,9 @@ public static class CarouselFrame
     /// <summary>Side of a page dot in reference pixels.</summary>
     private const float DotSide = UiGrid.Unit * 1.25f;
 
+    /// <summary>Lines of text the lock's caption has room for before it shrinks.</summary>
+    private const float LockCaptionLines = 3f;
+
     /// <summary>Opacity of the window's panel, so a hint of the track shows through.</summary>
     private const float PanelAlpha = 0.94f;
 
@@ -96,8 +99,14 @@ public static class CarouselFrame
     {
         var shade = new Panel("Info_Locked") { Sprite = KitSprites.Card, Color = Palette.Shade, IgnoreLayout = true, BlocksPointer = false, Padding = UiPadding.All(Space.Pad) };
         shade.Stretch();
-        shade.Layout = new StackLayout(horizontal: false, Space.Gap) { Main = UiAlign.End, Cross = UiAlign.Stretch };
-        shade.Add(new Label("Why") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, Wrap = true });
+        shade.Layout = new StackLayout(horizontal: false, Space.Gap) { Main = UiAlign.End, Cross = UiAlign.Center };
+        var padlock = shade.Add(Icon(Main.MainIcons.Lock, Space.IconSmall + Space.Gap, "Padlock"));
+        padlock.Color = Palette.Muted;
+
+        // The caption takes the card's width and the lower part of its height, so that a long sentence wraps
+        // onto as many lines as it needs and only shrinks when a language is longer still.
+        var why = shade.Add(new Label("Why") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, VerticalAlign = TextVerticalAlign.Top, Wrap = true, ShrinkToFit = true });
+        why.Size = new Vector2(SlotWidth - (2f * Space.Pad), LockCaptionLines * TextSize.Caption * Label.LineSpacing);
         return shade;
     }
 
