@@ -1,10 +1,35 @@
 using System.Numerics;
+using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
 namespace Yorbline.Journeys;
 
 public sealed class FirstStartJourney
 {
+    [Fact]
+    public void The_first_start_stays_covered_until_the_tutorial_opens_over_the_running_training_track()
+    {
+        using var game = TestGame.New();
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        game.WaitUntil(
+            () =>
+            {
+                var covered = GameUI.HasInstance && GameUI.instance.loadingWin is { VisibleInHierarchy: true };
+                var tutorial = canvas.Find("Main/Tutorial") is { VisibleInHierarchy: true };
+                var lobby = canvas.Find("Main/LobbyHud") is { VisibleInHierarchy: true };
+                Assert.True(covered || tutorial || !lobby, "The lobby showed before the tutorial, uncovered.");
+                return tutorial;
+            },
+            "the first-run tutorial");
+
+        Assert.True(GV.gEntireLoad);
+        Assert.False(GameUI.instance.loadingWin!.VisibleInHierarchy);
+        Assert.True(canvas.Find("Main/LobbyHud")!.VisibleInHierarchy);
+        var camera = GameManager.instance.mTrackMgr!.getCurrentCamera!;
+        Assert.True(camera.Owner.ActiveInHierarchy);
+        Assert.NotEqual(Vector3.Zero, camera.Transform.Position);
+    }
+
     [Fact]
     public void A_first_start_reaches_the_lobby_and_a_restart_finds_the_same_player()
     {
