@@ -7,5 +7,9 @@ internal static class LobbyShellTexts
     {
         ["19750"] = "Warming up",
         ["19751"] = "The crew is rolling your car out",
+        ["19752"] = "Community",
+        ["19753"] = "Fan club",
+        ["19754"] = "Follow us",
+        ["19755"] = "Versus opens after your second fresh season",
     };
 }

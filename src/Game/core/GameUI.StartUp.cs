@@ -148,6 +148,7 @@ public partial class GameUI
         yield return Wait.Until(static () => GV.gEntireLoad);
         Hide(loadingWin);
         LobbyReady = true;
+        GameUIOther.instance.cancleLocalPushBiasTime();
         if (!GameStores.Encrypted.HasKey(TutorialKey))
         {
             ShowFirstRunTutorial();
