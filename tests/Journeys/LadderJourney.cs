@@ -80,6 +80,23 @@ public sealed class LadderJourney
         Assert.True(canvas.Find("Main/LobbyHud/MenuBar")!.VisualRect.Intersect(area).IsEmpty, "The ladder lies over the tab bar.");
     }
 
+    [Fact]
+    public void The_car_button_closes_the_open_ladder_before_its_window_opens()
+    {
+        using var game = TestGame.InLobby();
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        GameUI.instance.tutorialEnd();
+        game.Press("Main/LobbyHud/BTN_Race").Advance(0.5);
+
+        game.Press("Main/LobbyHud/leftBtn/BTN_CarChange").Advance(0.5);
+
+        Assert.False(canvas.Find("TrackWin")!.VisibleInHierarchy);
+        Assert.True(canvas.Find("Main/CarWin")!.VisibleInHierarchy);
+        GameManager.RunAndClearBack();
+        Assert.False(canvas.Find("Main/CarWin")!.VisibleInHierarchy);
+        Assert.Null(GameManager.instance.OnBack);
+    }
+
     /// <summary>The lobby's race button opens the ladder; Next races the selected track.</summary>
     private static void RaceOnce(TestGame game)
     {

@@ -26,7 +26,7 @@ public static class SideLinks
     private const float HintOut = 0.35f;
 
     /// <summary>Width of the locked hint in reference pixels.</summary>
-    private const float HintWidth = UiGrid.Unit * 28f;
+    private const float HintWidth = UiGrid.Unit * 36f;
 
     /// <summary>Name of the clip channel that carries the hint's opacity.</summary>
     private const string FadeChannel = "fade";
