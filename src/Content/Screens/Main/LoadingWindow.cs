@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Graphics;
@@ -23,6 +24,9 @@ public static class LoadingWindow
     /// <summary>Child that covers the screen from the first frame until the lobby stands.</summary>
     public const int StartUpCoverChild = 0;
 
+    /// <summary>How far under the middle of the screen the start-up cover's lights sit, below its title.</summary>
+    private const float StartLightsBelowCentre = UiGrid.Unit * 8f;
+
     /// <summary>Number of children the window keeps places for.</summary>
     private const int Places = 8;
 
@@ -40,7 +44,7 @@ public static class LoadingWindow
         {
             var child = i switch
             {
-                StartUpCoverChild => new WipeCurtain("StartUp", [Palette.PanelDeep, Palette.Action, Palette.PanelDeep], fromLeft: true, MainTexts.WarmingUp, MainTexts.RollingOut) { Progress = 1f },
+                StartUpCoverChild => new WipeCurtain("StartUp", [Palette.PanelDeep, Palette.Action, Palette.PanelDeep], fromLeft: true, LobbyShellTexts.WarmingUp, LobbyShellTexts.RollingOut) { Progress = 1f },
                 GameUI.ChangeTrackCurtainChild => new WipeCurtain("ChangeTrack", [Palette.Action, Color.White, Palette.PanelDeep], fromLeft: true, MainTexts.NextStop, MainTexts.LoadingCircuit),
                 GameUI.PrestigeCurtainChild => new WipeCurtain("Prestige", [Palette.Reward, Color.White, Palette.PanelDeep], fromLeft: false, MainTexts.FreshSeason, MainTexts.StartsOver),
                 _ => new UiNode("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
@@ -48,6 +52,9 @@ public static class LoadingWindow
             child.Visible = i == StartUpCoverChild;
             window.Add(child).Stretch();
         }
+
+        var lights = window.Children[StartUpCoverChild].Add(new StartLights("Lights"));
+        lights.Place(new Vector2(0.5f, 0.5f), lights.Size, new Vector2(0f, StartLightsBelowCentre));
 
         ui.loadingWin = window;
         ui.changeTrackCurtain = Player(host, GameUI.ChangeTrackClip, (WipeCurtain)window.Children[GameUI.ChangeTrackCurtainChild]);

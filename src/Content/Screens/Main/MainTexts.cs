@@ -29,8 +29,6 @@ internal static class MainTexts
     public const string LoadingCircuit = "18341";
     public const string FreshSeason = "18342";
     public const string StartsOver = "18343";
-    public const string WarmingUp = "19750";
-    public const string RollingOut = "19751";
 
     /// <summary>The title id of a tutorial page; its body id follows it.</summary>
     public static string PageTitle(int page) => (18320 + (2 * page)).ToString(System.Globalization.CultureInfo.InvariantCulture);
