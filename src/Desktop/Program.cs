@@ -130,6 +130,7 @@ public static class Program
         {
             game.StartUpFailed += _ => host.RequestQuit();
             game.Runtime.SetService<IAppQuit>(new WindowQuit(host));
+            game.Runtime.SetService<ILinkOpener>(new SystemLinkOpener(log));
             var status = host.Run(options.ExitAfterSeconds);
             if (game.StartUpError is not null)
             {

@@ -29,6 +29,8 @@ public static class TourSteps
     private const string EpicWindow = LobbyHud + "/EpicSectionWin";
     private const string Materials = EpicWindow + "/" + MainWinCtrl.TreasureWindowName;
     private const string Ladder = "TrackWin";
+    private const string CarWindow = "Main/CarWin";
+    private const string VersusHint = LobbyHud + "/BTN_PVP/Help_Versus";
     private const string Result = "RaceResultSucc";
 
     /// <summary>The tour's steps.</summary>
@@ -37,12 +39,14 @@ public static class TourSteps
         new("tutorial-first", null, static p => TrackShown() && TutorialAt(p, 0), "the tutorial shows its first page over the built training track"),
         new("tutorial-last", TurnToLastPage, static p => TutorialAt(p, TutorialCtrl.StartPage) && p.Settled(Tutorial + "/BTN_Start"), "the tutorial shows its last page and the start button"),
         new("lobby", static p => p.Press(Tutorial + "/BTN_Start"), InLobby, "the tutorial has closed over the lobby"),
+        new("versus-locked", static p => p.Press(LobbyHud + "/BTN_PVP"), VersusHintShows, "the versus button has shown what opens it"),
         new("exit-question", static p => p.Tap(Key.Escape), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
         new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
         new("materials", static p => p.Press(EpicWindow + "/Header/Tab_Materials"), static p => p.Settled(Materials + "/Body/Inventory/Mat_Scroll"), "the materials page shows the storage"),
         new("material-offers", static p => p.Press(Materials + "/Body/Inventory/Mat_Scroll/Content/00/Slot0/Own_Slot"), static p => p.Settled(Materials + "/Body/Mat_List"), "an empty slot has opened the three offers"),
         new("material-help", static p => p.Press(Materials + "/Bar/Btn_Info"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.MaterialInfo && p.Settled(Popup), "the materials help has popped in"),
+        new("car-window", OpenCars, static p => p.Settled(CarWindow) && p.Canvas.Get<ScrollView>(CarWindow + "/Cars") is { IsMoving: false }, "the car window has slid in with the locked cars beside the current one"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
@@ -82,15 +86,26 @@ public static class TourSteps
         player.Press(Tabs + "BTN_TeamUpgrade");
     }
 
-    /// <summary>Closes the materials help and the epic parts window, then presses the lobby's race button.</summary>
-    private static void OpenLadder(TourPlayer player)
+    /// <summary>Closes the materials help and the epic parts window, then presses the lobby's car button.</summary>
+    private static void OpenCars(TourPlayer player)
     {
         player.Press(Popup + "/Panel18/Btn_Ok");
         player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && GameManager.instance.OnBack is not null, "the materials help to close and give the back slot back");
         player.Press(EpicWindow + "/Btn_Close");
         player.WaitUntil(() => player.Canvas.Find(EpicWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the epic parts window to close");
+        player.Press(LobbyHud + "/leftBtn/" + GameUI.CarChangeButton);
+    }
+
+    /// <summary>Closes the car window, then presses the lobby's race button.</summary>
+    private static void OpenLadder(TourPlayer player)
+    {
+        player.Press(CarWindow + "/Header/Btn_Back");
+        player.WaitUntil(() => player.Canvas.Find(CarWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the car window to close");
         player.Press(LobbyHud + "/BTN_Race");
     }
+
+    private static bool VersusHintShows(TourPlayer player) =>
+        player.Canvas.Find(VersusHint) is { VisibleInHierarchy: true, Alpha: > 0.99f };
 
     private static bool GreenFlagShows(TourPlayer player) =>
         GameManager.instance.mGameState == GAMESTATE.RACE
