@@ -35,6 +35,8 @@ public sealed class AchieveItem
 
     private const float WholePercent = 100f;
 
+    private bool woken;
+
     /// <summary>The eight entries, one per line.</summary>
     public readonly IReadOnlyList<UiNode> aItems;
 
@@ -47,7 +49,7 @@ public sealed class AchieveItem
     /// <summary>The reward boxes of the entries.</summary>
     public readonly UiNode?[] rewardinfos;
 
-    /// <summary>Takes the eight entries, binds their claim buttons and shows every line with its title.</summary>
+    /// <summary>Takes the eight entries and binds their claim buttons; the entries are filled when the list first shows.</summary>
     public AchieveItem(IReadOnlyList<UiNode> entries)
     {
         ArgumentNullException.ThrowIfNull(entries);
@@ -71,20 +73,27 @@ public sealed class AchieveItem
                 claim.OnClick = () => OnClaim(line);
             }
         }
-
-        for (var n = 0; n < entries.Count; n++)
-        {
-            initSlotItem(n, true);
-        }
     }
 
     private static List<subAchieveInfo> Lines => myRes.instance?.mRes.mAchieve.listSub
         ?? throw new InvalidOperationException("There is no resource record to read the achievements from.");
 
-    /// <summary>Refreshes the lines that changed since the list last showed them, keeping their titles.</summary>
+    /// <summary>
+    /// Refreshes the lines that changed since the list last showed them, keeping their titles. The first
+    /// time the list shows, every line is filled with its title first.
+    /// </summary>
     public void InitSlotStatus()
     {
         var lines = Lines;
+        if (!woken)
+        {
+            woken = true;
+            for (var n = 0; n < Math.Min(aItems.Count, lines.Count); n++)
+            {
+                initSlotItem(n, true);
+            }
+        }
+
         for (var n = 0; n < Math.Min(aItems.Count, lines.Count); n++)
         {
             if (lines[n].bChange)

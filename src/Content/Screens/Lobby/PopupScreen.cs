@@ -55,6 +55,8 @@ public static class PopupScreen
         PopupPanel.RacePaused => Notice(number, PopupTexts.PausedTitle, PopupTexts.PausedBody, window.OnBack, PopupTexts.Resume),
         GameUI.OfflineEarningsPanel => Economy.OfflineEarningsPanel.Build(number, window),
         PopupPanel.Message => Notice(number, PopupTexts.RadioTitle, PopupTexts.RadioBody, window.OnBack),
+        WindowCtrl.RewardPanel => Economy.CouponPanels.Reward(number, window),
+        WindowCtrl.CouponPanel => Economy.CouponPanels.Entry(number, window),
         _ => new UiNode(Name(number)) { Visible = false },
     };
 
