@@ -48,12 +48,14 @@ public partial class GameManager
             gameUi?.missionNoticCheck();
         }
 
-        if (step.Report == AchieveReport.None || AchieveStorage.instance is null)
+        // The count is kept whatever happens to the report: a step the table lacks is not reported.
+        if (step.Report == AchieveReport.None
+            || AchieveStorage.instance?.dictionary.GetValueOrDefault(entry.currentid.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } row)
         {
             return;
         }
 
-        var id = AccountManager.PlatformAchievementId(AchieveStorage.Get(entry.currentid));
+        var id = AccountManager.PlatformAchievementId(row);
         if (step.Report == AchieveReport.Completion)
         {
             AccountManager.instance.plusAchieveRevealing(id);

@@ -27,6 +27,10 @@ public static class TourSteps
     private const string Popup = "Main/PopWin";
     private const string TeamWindow = LobbyHud + "/TeamWin";
     private const string EpicWindow = LobbyHud + "/EpicSectionWin";
+    private const string MissionWindow = LobbyHud + "/mainWin/Windows/MissionWin";
+    private const string Gift = "Main/PopUpGift";
+    private const string Video = "Main/RewardedVideo";
+    private const string CouponEntry = Popup + "/Panel29";
     private const string Ladder = "TrackWin";
     private const string Result = "RaceResultSucc";
 
@@ -39,6 +43,11 @@ public static class TourSteps
         new("exit-question", static p => p.Tap(Key.Escape), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
         new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
+        new("missions", static p => p.Press(Tabs + "BTN_Mission"), static p => p.Settled(MissionWindow), "the mission window has replaced the epic parts window"),
+        new("gift-offer", OfferCoins, static p => p.Settled(Gift + "/Panel1"), "a coin gift is on offer"),
+        new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
+        new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
+        new("coupon-answer", static p => p.Press(CouponEntry + "/Dialog/Buttons/Btn_Ok"), static p => p.Settled(Popup + "/Panel26"), "the coupon check has answered"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
@@ -78,11 +87,28 @@ public static class TourSteps
         player.Press(Tabs + "BTN_TeamUpgrade");
     }
 
-    /// <summary>Closes the epic parts window, then presses the lobby's race button.</summary>
+    /// <summary>Closes the mission window, then holds out a coin gift as the bonus button does.</summary>
+    private static void OfferCoins(TourPlayer player)
+    {
+        player.Press(Tabs + "BTN_Mission");
+        player.WaitUntil(() => player.Canvas.Find(MissionWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the mission window to close");
+        GameUI.instance.giftPopup?.bonusCoin(12);
+    }
+
+    /// <summary>Skips the video, which closes the gift unpaid, then opens the coupon entry as the shop's coupon button does and types a code.</summary>
+    private static void OpenCoupon(TourPlayer player)
+    {
+        player.Press(Video + "/Dialog/Btn_Skip");
+        player.WaitUntil(() => player.Canvas.Find(Gift) is not { VisibleInHierarchy: true } && InLobby(player), "the gift popup to close");
+        GameUI.instance.OnUseCoupon(null, 100);
+        player.Canvas.Get<InputField>(CouponEntry + "/Dialog/Input").Text = "SPRING-GRID";
+    }
+
+    /// <summary>Closes the coupon's answer, then presses the lobby's race button.</summary>
     private static void OpenLadder(TourPlayer player)
     {
-        player.Press(EpicWindow + "/Btn_Close");
-        player.WaitUntil(() => player.Canvas.Find(EpicWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the epic parts window to close");
+        player.Press(Popup + "/Panel26/Dialog/Buttons/Btn_Ok");
+        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && InLobby(player), "the coupon's answer to close");
         player.Press(LobbyHud + "/BTN_Race");
     }
 
