@@ -229,14 +229,8 @@ public sealed class popUpGift : Component
     /// <summary>Accept on the badge panel.</summary>
     public void OnAdView3() => OnAdView(BadgePanel);
 
-    /// <summary>Accept on the unused panel: a video is shown and nothing is paid.</summary>
-    public void OnAdView4() => OnAdView(4);
-
     /// <summary>Accept on the trophy panel.</summary>
     public void OnAdView5() => OnAdView(TrophyPanel);
-
-    /// <summary>Starts the closing animation.</summary>
-    public void ActivationObject() => StartRoutine(CloseRoutine, bounsReverse());
 
     /// <summary>The opening: plays the clip and, once it has played, fills the open panel's bar.</summary>
     public IEnumerator bounsAni(int panel)
