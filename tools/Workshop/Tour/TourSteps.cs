@@ -48,6 +48,7 @@ public static class TourSteps
         new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
         new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
         new("coupon-answer", static p => p.Press(CouponEntry + "/Dialog/Buttons/Btn_Ok"), static p => p.Settled(Popup + "/Panel26"), "the coupon check has answered"),
+        new("reward-notice", ShowOfferwallReward, static p => p.Settled(Popup + "/Panel28"), "the reward notice shows the coins an offerwall reward brings"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
@@ -104,11 +105,19 @@ public static class TourSteps
         player.Canvas.Get<InputField>(CouponEntry + "/Dialog/Input").Text = "SPRING-GRID";
     }
 
-    /// <summary>Closes the coupon's answer, then presses the lobby's race button.</summary>
-    private static void OpenLadder(TourPlayer player)
+    /// <summary>Closes the coupon's answer, then shows the reward notice as the offerwall does when it pays.</summary>
+    private static void ShowOfferwallReward(TourPlayer player)
     {
         player.Press(Popup + "/Panel26/Dialog/Buttons/Btn_Ok");
         player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && InLobby(player), "the coupon's answer to close");
+        GameUI.instance.OnRewardOffer(null, 50);
+    }
+
+    /// <summary>Closes the reward notice, then presses the lobby's race button.</summary>
+    private static void OpenLadder(TourPlayer player)
+    {
+        player.Press(Popup + "/Panel28/Dialog/Buttons/Btn_Ok");
+        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && InLobby(player), "the reward notice to close");
         player.Press(LobbyHud + "/BTN_Race");
     }
 
