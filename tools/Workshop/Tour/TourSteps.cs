@@ -28,6 +28,10 @@ public static class TourSteps
     private const string TeamWindow = LobbyHud + "/TeamWin";
     private const string EpicWindow = LobbyHud + "/EpicSectionWin";
     private const string Materials = EpicWindow + "/" + MainWinCtrl.TreasureWindowName;
+    private const string MissionWindow = LobbyHud + "/mainWin/Windows/MissionWin";
+    private const string Gift = "Main/PopUpGift";
+    private const string Video = "Main/RewardedVideo";
+    private const string CouponEntry = Popup + "/Panel29";
     private const string Ladder = "TrackWin";
     private const string CarWindow = "Main/CarWin";
     private const string VersusHint = LobbyHud + "/BTN_PVP/Help_Versus";
@@ -47,6 +51,12 @@ public static class TourSteps
         new("material-offers", static p => p.Press(Materials + "/Body/Inventory/Mat_Scroll/Content/00/Slot0/Own_Slot"), static p => p.Settled(Materials + "/Body/Mat_List"), "an empty slot has opened the three offers"),
         new("material-help", static p => p.Press(Materials + "/Bar/Btn_Info"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.MaterialInfo && p.Settled(Popup), "the materials help has popped in"),
         new("car-window", OpenCars, static p => p.Settled(CarWindow) && p.Canvas.Get<ScrollView>(CarWindow + "/Cars") is { IsMoving: false }, "the car window has slid in with the locked cars beside the current one"),
+        new("missions", OpenMissions, static p => p.Settled(MissionWindow), "the mission window has replaced the epic parts window"),
+        new("gift-offer", OfferCoins, static p => p.Settled(Gift + "/Panel1"), "a coin gift is on offer"),
+        new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
+        new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
+        new("coupon-answer", static p => p.Press(CouponEntry + "/Dialog/Buttons/Btn_Ok"), static p => p.Settled(Popup + "/Panel26"), "the coupon check has answered"),
+        new("reward-notice", ShowOfferwallReward, static p => p.Settled(Popup + "/Panel28"), "the reward notice shows the coins an offerwall reward brings"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
@@ -96,11 +106,44 @@ public static class TourSteps
         player.Press(LobbyHud + "/leftBtn/" + GameUI.CarChangeButton);
     }
 
-    /// <summary>Closes the car window, then presses the lobby's race button.</summary>
-    private static void OpenLadder(TourPlayer player)
+    /// <summary>Closes the car window, then presses the lobby's mission tab.</summary>
+    private static void OpenMissions(TourPlayer player)
     {
         player.Press(CarWindow + "/Header/Btn_Back");
         player.WaitUntil(() => player.Canvas.Find(CarWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the car window to close");
+        player.Press(Tabs + "BTN_Mission");
+    }
+
+    /// <summary>Closes the mission window, then holds out a coin gift as the bonus button does.</summary>
+    private static void OfferCoins(TourPlayer player)
+    {
+        player.Press(Tabs + "BTN_Mission");
+        player.WaitUntil(() => player.Canvas.Find(MissionWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the mission window to close");
+        GameUI.instance.giftPopup?.bonusCoin(12);
+    }
+
+    /// <summary>Skips the video, which closes the gift unpaid, then opens the coupon entry as the shop's coupon button does and types a code.</summary>
+    private static void OpenCoupon(TourPlayer player)
+    {
+        player.Press(Video + "/Dialog/Btn_Skip");
+        player.WaitUntil(() => player.Canvas.Find(Gift) is not { VisibleInHierarchy: true } && InLobby(player), "the gift popup to close");
+        GameUI.instance.OnUseCoupon(null, 100);
+        player.Canvas.Get<InputField>(CouponEntry + "/Dialog/Input").Text = "SPRING-GRID";
+    }
+
+    /// <summary>Closes the coupon's answer, then shows the reward notice as the offerwall does when it pays.</summary>
+    private static void ShowOfferwallReward(TourPlayer player)
+    {
+        player.Press(Popup + "/Panel26/Dialog/Buttons/Btn_Ok");
+        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && InLobby(player), "the coupon's answer to close");
+        GameUI.instance.OnRewardOffer(null, 50);
+    }
+
+    /// <summary>Closes the reward notice, then presses the lobby's race button.</summary>
+    private static void OpenLadder(TourPlayer player)
+    {
+        player.Press(Popup + "/Panel28/Dialog/Buttons/Btn_Ok");
+        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && InLobby(player), "the reward notice to close");
         player.Press(LobbyHud + "/BTN_Race");
     }
 

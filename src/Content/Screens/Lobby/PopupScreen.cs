@@ -57,6 +57,8 @@ public static class PopupScreen
         PopupPanel.Message => Notice(number, PopupTexts.RadioTitle, PopupTexts.RadioBody, window.OnBack),
         GameUI.MaterialBuyPanel or GameUI.FullStoragePanel or GameUI.MaterialSellPanel or GameUI.MaterialRefreshPanel or PopupPanel.MaterialInfo
             => Garage.MaterialPanels.Build(number, window),
+        WindowCtrl.RewardPanel => Economy.CouponPanels.Reward(number, window),
+        WindowCtrl.CouponPanel => Economy.CouponPanels.Entry(number, window),
         _ => new UiNode(Name(number)) { Visible = false },
     };
 
