@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Yorbline.Content.Composition;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Engine.Diagnostics;
@@ -63,7 +64,15 @@ public static class Program
         {
             early.ForEach(file.Write);
             early.Clear();
-            return Play(game, options, log);
+            var server = GameServerLink.Open(options.Server, options.DataFolder);
+            try
+            {
+                return Play(game, options, log);
+            }
+            finally
+            {
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
         }
     }
 
@@ -108,6 +117,7 @@ public static class Program
                 Height = options.Height,
                 Graphics = options.Graphics,
                 SavePoints = new SavePoints(log, SaveGame, () => InLobby(game)),
+                Launch = new LaunchTimer(log, CarMovedCheck()),
             });
         }
         catch (HostStartException ex)
@@ -120,6 +130,7 @@ public static class Program
         {
             game.StartUpFailed += _ => host.RequestQuit();
             game.Runtime.SetService<IAppQuit>(new WindowQuit(host));
+            game.Runtime.SetService<ILinkOpener>(new SystemLinkOpener(log));
             var status = host.Run(options.ExitAfterSeconds);
             if (game.StartUpError is not null)
             {
@@ -131,6 +142,20 @@ public static class Program
         }
     }
 
+    /// <summary>True once the player's car stands somewhere else than it did at the last call.</summary>
+    private static Func<bool> CarMovedCheck()
+    {
+        Vector3? last = null;
+        return () =>
+        {
+            var car = GameManager.HasInstance ? GameManager.instance.mTrackMgr?.getMyCar() : null;
+            var now = car?.Transform.Position;
+            var moved = now is { } at && last is { } before && Vector3.DistanceSquared(at, before) > MovedSquaredMetres;
+            last = now;
+            return moved;
+        };
+    }
+
     private static void SaveGame()
     {
         if (AccountManager.HasInstance)
@@ -140,6 +165,9 @@ public static class Program
     }
 
     private static bool InLobby(YorblineGame game) => game.Runtime.ActiveScene.Name is GameScenes.Lobby or GameScenes.PvpLobby;
+
+    /// <summary>Least squared distance, in square metres, that counts as the car having moved between two frames.</summary>
+    private const float MovedSquaredMetres = 1e-6f;
 
     private static int Fail(string message)
     {

@@ -147,6 +147,9 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>The interface node at a path, to see whether it shows or can be pressed.</summary>
+    public UiNode Node(string path) => Canvas.Get<UiNode>(path);
+
     /// <summary>The text shown at an interface path.</summary>
     public string Text(string path) => Canvas.TextOf(path);
 

@@ -115,12 +115,17 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(ShopInterfaceTexts.English))
+        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(MaterialWindowTexts.English).Concat(LobbyShellTexts.English).Concat(ShopInterfaceTexts.English))
         {
             texts.Add(id, text);
         }
 
         foreach (var (id, text) in RaceHudTexts.English)
+        {
+            texts.Add(id, text);
+        }
+
+        foreach (var (id, text) in RewardTexts.English.Concat(RewardTexts.AchievementTitles()))
         {
             texts.Add(id, text);
         }

@@ -54,19 +54,19 @@ internal static class Names
     public static readonly (string Noun, string Does)[] MaterialFamilies =
     [
         ("Ledger Ink", "Raises the dollars every lap pays."),
-        ("Charm Ribbon", "Raises the bonus a sponsor adds to lap income."),
-        ("Polishing Wax", "Raises the exp every lap pays."),
-        ("Racing Fuel", "Makes the car a little faster at the top."),
-        ("Sticky Rubber", "Helps the car out of the corners."),
-        ("Lucky Bolt", "Brings more nuts home from event races."),
-        ("Cooling Paste", "Lets the boost run a little longer."),
+        ("Charm Ribbon", "Raises the bonus a sponsor adds to lap income and to dollar rewards."),
+        ("Grandstand Flag", "Raises the share of the crowd in an official race's prize."),
+        ("Prize Seal", "Raises the dollars of race prizes, videos and bonus offers."),
+        ("Overtake Arrow", "Raises the reward for every place gained in a race."),
+        ("Screen Lens", "Raises what watched videos pay."),
+        ("Night Lantern", "Raises what the team earns while you are away."),
         ("Tuning Fork", "Cuts the exp cost of car upgrades."),
         ("Crew Whistle", "Cuts the exp cost of crew upgrades."),
-        ("Haggler's Coin", "Cuts the dollar price of the next car."),
-        ("Recruiter's Pin", "Cuts the dollar price of the next crew."),
-        ("Spring Steel", "Makes the car wear less each lap."),
-        ("Signal Flare", "Fills the boost gauge sooner."),
-        ("Star Chart", "Adds to the cubes a fresh start pays."),
+        ("Haggler's Coin", "Cuts the exp price of the next car."),
+        ("Recruiter's Pin", "Cuts the exp price of the next crew."),
+        ("Gold Magnet", "Brings more gold nuts home from event races."),
+        ("Silver Magnet", "Brings more silver nuts home from event races."),
+        ("Bronze Magnet", "Brings more bronze nuts home from event races."),
     ];
 
     /// <summary>The five grades of a material family, weakest first.</summary>

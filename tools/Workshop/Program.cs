@@ -16,6 +16,11 @@ public static class Program
             return WindowSessions.Serve(session);
         }
 
+        if (args is [LaunchBench.Switch, .. var game])
+        {
+            return Desktop.Program.Main(game);
+        }
+
         var root = new RootCommand("YORBLINE workshop: tools that play, picture and measure the game")
         {
             TourCommand.Create(),

@@ -69,6 +69,7 @@ public static class GameRoot
         game.Own(shaper);
         runtime.SetService<ITextShaper>(shaper);
         runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
+        runtime.SetService<IPictureSource>(new Screens.Garage.MaterialPictures());
         UiCanvas.Attach(runtime);
         GameContent.RegisterResources(runtime.Resources);
         GameScenesSetup.Register(runtime, setup.Tables ?? new ShippedTables());

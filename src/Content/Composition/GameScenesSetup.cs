@@ -66,6 +66,8 @@ public static class GameScenesSetup
         var screen = new GameUI();
         var canvas = runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime);
         var team = MainScreen.Build(canvas, screen, host);
+        var other = new GameUIOther();
+        SideLinks.Build(canvas.Root.FindChild(MainScreen.RootName)!, other, host);
         RaceHud.Build(canvas.Root, screen, host);
         if (screen.rightBtn?.FindChild(GameUI.TeamChangeButton) is Button crew)
         {
@@ -76,6 +78,7 @@ public static class GameScenesSetup
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
         manager.gameUi = host.AddComponent(screen);
+        host.AddComponent(other);
         host.AddComponent<BackKeyPoll>();
     }
 }

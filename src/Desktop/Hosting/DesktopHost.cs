@@ -30,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private readonly FramePlan modelPlan = new();
     private readonly StepClock clock = new();
     private readonly UiRenderer ui;
+    private readonly WindowInput input;
     private readonly AudioOutput audio;
     private readonly List<PosixSignalRegistration> signals = [];
     private volatile bool quitRequested;
@@ -57,6 +58,10 @@ public sealed class DesktopHost : IDisposable
         }
 
         Renderer.Watch(worldPlan);
+        input = new WindowInput();
+        runtime.Log.Info(input.SeesEachEvent
+            ? "Input: each press and release is queued as it happens."
+            : "Input: the window's buttons and keys are polled once a frame.");
         ui = new UiRenderer(DrawModel);
         audio = new AudioOutput(runtime.Log, options.Sound);
         var mixer = runtime.GetSystem<AudioMixer>();
@@ -115,21 +120,26 @@ public sealed class DesktopHost : IDisposable
             }
 
             options.SavePoints?.Advance(TimeSpan.FromSeconds(elapsed));
-            WindowInput.Feed(Runtime.Input);
+            input.Collect();
             StepWorld(clock.Advance(elapsed));
             audio.Pump();
             RenderFrame();
+            options.Launch?.FrameShown();
         }
 
         Runtime.Quit();
         return 0;
     }
 
-    /// <summary>Runs logic steps now, recording poses for blending; used by the loop and by tools.</summary>
+    /// <summary>True when every press and release in the window reaches the game, however slow the frames.</summary>
+    public bool SeesEachInputEvent => input.SeesEachEvent;
+
+    /// <summary>Runs logic steps now, each with its share of the queued input, recording poses for blending; used by the loop and by tools.</summary>
     public void StepWorld(int steps)
     {
         for (var i = 0; i < steps; i++)
         {
+            input.Deliver(Runtime.Input);
             Runtime.Step();
             RecordPoses();
         }
@@ -156,6 +166,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         audio.Dispose();
+        input.Dispose();
         ui.Dispose();
         Renderer.Dispose();
         Raylib.CloseWindow();

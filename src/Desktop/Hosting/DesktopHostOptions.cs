@@ -25,4 +25,7 @@ public sealed record DesktopHostOptions
 
     /// <summary>Saves on focus loss and in the lobby, or null for a world that keeps nothing (tools).</summary>
     public SavePoints? SavePoints { get; init; }
+
+    /// <summary>Told after each frame the loop shows, or null.</summary>
+    public LaunchTimer? Launch { get; init; }
 }

@@ -210,6 +210,9 @@ public sealed partial class EventTrackMgr
         return t.Owner.GetComponent<Camera>();
     }
 
+    /// <summary>True once the player's car has taken its place, or when the field has no player's car.</summary>
+    public bool PlayerCarInPlace => Cars().All(static car => !car.bMyCar || car.InPlace);
+
     private IEnumerable<trackcarCtrl> Cars()
     {
         foreach (var root in mCars)

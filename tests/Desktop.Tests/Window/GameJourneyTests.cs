@@ -3,26 +3,29 @@ using static Yorbline.Desktop.Tests.Window.GameScreens;
 
 namespace Yorbline.Desktop.Tests.Window;
 
-/// <summary>A new player's first visit, played through the real window with real clicks, and their return.</summary>
+/// <summary>
+/// A new player's first visit, played through the real window with quick real clicks and keys, each of which
+/// must be seen the first time: through the tutorial, a first race won, the stand, and back to a ladder with
+/// the next race open; then their return.
+/// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GameJourneyTests : IDisposable
 {
     /// <summary>The first visit quits by itself after this long, so a stuck journey cannot leave the game running.</summary>
-    private const int FirstVisitExitAfterSeconds = 90;
+    private const int FirstVisitExitAfterSeconds = 240;
 
     /// <summary>More pages than this and the tutorial is taken not to end at all.</summary>
     private const int MostTutorialPages = 12;
 
-    /// <summary>Tries of a click or key that changes nothing before the test fails.</summary>
-    private const int InputAttempts = 3;
-
-    /// <summary>How long a click or key is given to change the screen before it is tried again.</summary>
-    private static readonly TimeSpan RepeatTimeout = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan RaceLoadTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan RaceTimeout = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LapInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>How often the racing player fires the boost (it fires only when it has charged) and taps the track again.</summary>
+    private static readonly TimeSpan BoostInterval = TimeSpan.FromSeconds(1.5);
 
     /// <summary>How long the lobby must stay uncovered on the second start for the tutorial to count as gone.</summary>
     private static readonly TimeSpan SettleInterval = TimeSpan.FromSeconds(2);
@@ -30,7 +33,7 @@ public sealed class GameJourneyTests : IDisposable
     private readonly string dataFolder = Directory.CreateTempSubdirectory("yorbline-journey-").FullName;
 
     [WindowFact]
-    public void ANewPlayerClicksThroughTheTutorialRacesQuitsAndComesBackStraightToTheLobby()
+    public void ANewPlayerClicksThroughTheTutorialWinsTheFirstRaceQuitsAndComesBackStraightToTheLobby()
     {
         using (var game = WindowSession.Start(
             "journey-first-visit", dataFolder, "--exit-after", FirstVisitExitAfterSeconds.ToString(CultureInfo.InvariantCulture)))
@@ -41,15 +44,22 @@ public sealed class GameJourneyTests : IDisposable
             var lobby = game.WaitFor("lobby", "the lobby once the tutorial is done", IsLobby, ScreenTimeout);
             AssertCarLaps(game);
 
-            RepeatUntilShown(game, () => game.Click(LobbyRaceButton), "ladder", "the ladder after the lobby's Race button", IsLadder);
-            RepeatUntilShown(
-                game, () => game.Click(LadderRaceButton), "leaving-ladder", "the ladder gone after its RACE button", picture => !IsLadder(picture));
+            game.Click(LobbyRaceButton);
+            game.WaitFor("ladder", "the ladder after the lobby's Race button", IsLadder, ScreenTimeout);
+            game.Click(LadderRaceButton);
             game.WaitFor("race", "the race scene after the ladder's RACE button", picture => IsRace(picture, lobby), RaceLoadTimeout);
             AssertNoLoggedErrors(game, "once the race was up");
             game.WaitFor("racing", "the race under way with its intro over", picture => IsRacing(picture, lobby), RaceLoadTimeout);
 
-            LeaveRace(game, lobby);
-            game.WaitFor("lobby-after-race", "the lobby after retiring from the race", IsLobby, RaceLoadTimeout);
+            RaceToWin(game);
+            game.Click(BackToPitsButton);
+            // The newly opened track is announced over the lobby as soon as the curtain lifts; Esc closes it.
+            game.WaitFor("pits", "the lobby under the notice of the newly opened track, after Back to the pits", IsDimmedLobby, RaceLoadTimeout);
+            game.PressKey("Escape");
+            game.WaitFor("lobby-after-race", "the lobby after Esc closed the new-track notice", IsLobby, ScreenTimeout);
+
+            game.Click(LobbyRaceButton);
+            game.WaitFor("next-race", "the ladder with the second race up next", IsSecondRaceUpNext, ScreenTimeout);
 
             QuitBySignal(game);
         }
@@ -62,18 +72,26 @@ public sealed class GameJourneyTests : IDisposable
         Thread.Sleep(SettleInterval);
         var later = comeback.Screenshot("lobby-later");
         Assert.True(IsLobby(later), $"Awaited the lobby to stay up on the second start, but something covers it: {later.Path}");
+        comeback.Click(LobbyRaceButton);
+        comeback.WaitFor("next-race-kept", "the ladder still with the second race up next after the restart", IsSecondRaceUpNext, ScreenTimeout);
         QuitBySignal(comeback);
     }
 
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
 
-    /// <summary>Clicks Next on each page, waiting for the page to turn, until the last page's button leaves for the lobby.</summary>
+    /// <summary>Clicks Next on each page, once, and waits for the page to turn, until the last page's button leaves for the lobby.</summary>
     private static void ClickThroughTutorial(WindowSession game)
     {
         var page = game.Screenshot("tutorial-page-1");
         for (var number = 1; number <= MostTutorialPages; number++)
         {
-            page = TurnPage(game, page, number);
+            var shown = page;
+            game.Click(TutorialNextButton);
+            page = game.WaitFor(
+                $"tutorial-page-{number + 1}",
+                $"the tutorial's page {number + 1} or the lobby after one click on Next on page {number}",
+                picture => IsLobby(picture) || (IsTutorialPage(picture) && picture.ShareDifferent(shown, TutorialPageDots) > 0),
+                ScreenTimeout);
             if (IsLobby(page))
             {
                 return;
@@ -83,53 +101,37 @@ public sealed class GameJourneyTests : IDisposable
         Assert.Fail($"The tutorial was still up after {MostTutorialPages} pages: {page.Path}");
     }
 
-    private static Picture TurnPage(WindowSession game, Picture shown, int number) =>
-        RepeatUntilShown(
-            game,
-            () => game.Click(TutorialNextButton),
-            $"tutorial-page-{number}",
-            $"the tutorial's page {number + 1} or the lobby after clicking Next on page {number}",
-            picture => IsLobby(picture) || (IsTutorialPage(picture) && picture.ShareDifferent(shown, TutorialPageDots) > 0));
-
     /// <summary>
-    /// Clicks or presses until the screen shows what is awaited. A click or key can go unseen while a scene is
-    /// still loading behind the screen, as it is behind the tutorial's first page, so an input that changes
-    /// nothing is repeated a few times before the test gives up.
+    /// Races as a keen player does: the track held (Up) to push the field, the boost fired whenever it has
+    /// charged (Space), until the stand shows the win.
     /// </summary>
-    private static Picture RepeatUntilShown(WindowSession game, Action input, string label, string awaited, Func<Picture, bool> isShown)
+    private static void RaceToWin(WindowSession game)
     {
-        for (var attempt = 1; ; attempt++)
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        game.HoldKey("Up");
+        try
         {
-            input();
-            try
+            while (true)
             {
-                return game.WaitFor($"{label}-try-{attempt}", $"{awaited} ({attempt} tries)", isShown, RepeatTimeout);
-            }
-            catch (TimeoutException) when (attempt < InputAttempts)
-            {
+                game.PressKey("space");
+                Thread.Sleep(BoostInterval);
+                game.ReleaseKey("Up").HoldKey("Up");
+                var picture = game.Screenshot("racing-to-win");
+                if (IsVictory(picture))
+                {
+                    return;
+                }
+
+                if (waited.Elapsed > RaceTimeout)
+                {
+                    Assert.Fail($"Awaited the win on the stand for {RaceTimeout.TotalSeconds} s of boosting; the last screenshot is {picture.Path}.");
+                }
             }
         }
-    }
-
-    /// <summary>
-    /// Esc, then Retire on the question it asks. The question can close again without leaving when the key is
-    /// seen held for a few frames, so a race that carries on is left again, a few times at most.
-    /// </summary>
-    private static void LeaveRace(WindowSession game, Picture lobby)
-    {
-        for (var attempt = 1; attempt <= InputAttempts; attempt++)
+        finally
         {
-            RepeatUntilShown(
-                game, () => game.PressKey("Escape"), $"retire-question-{attempt}", "the retire question after Esc in the race", IsRetireQuestion);
-            var after = RepeatUntilShown(
-                game, () => game.Click(RetireButton), $"retired-{attempt}", "the retire question gone after its Retire button", picture => !IsRetireQuestion(picture));
-            if (!IsRacing(after, lobby))
-            {
-                return;
-            }
+            game.ReleaseKey("Up");
         }
-
-        Assert.Fail($"Awaited the race to end after Esc and Retire, but it carried on after {InputAttempts} tries.");
     }
 
     /// <summary>The lobby's car keeps lapping behind the menus: the track view changes from one second to the next.</summary>

@@ -12,10 +12,19 @@ public static class GameScreens
     public static readonly ReferenceArea LobbyRaceButton = new(1002, 560, 140, 56);
 
     /// <summary>The ladder's RACE button, at the right end of its header.</summary>
-    public static readonly ReferenceArea LadderRaceButton = new(1128, 350, 80, 36);
+    public static readonly ReferenceArea LadderRaceButton = new(1064, 126, 80, 36);
 
     /// <summary>The Retire button of the question asked when the player leaves a race.</summary>
     public static readonly ReferenceArea RetireButton = new(666, 415, 200, 30);
+
+    /// <summary>The result window's Back to the pits button, at the foot of the window beside the stand.</summary>
+    public static readonly ReferenceArea BackToPitsButton = new(816, 505, 384, 48);
+
+    /// <summary>The result window's heading: gold when the race was won.</summary>
+    public static readonly ReferenceArea ResultHeading = new(908, 178, 200, 44);
+
+    /// <summary>The ladder's first cup, its second race: tinted red once it is the race up next.</summary>
+    public static readonly ReferenceArea LadderSecondRace = new(510, 512, 260, 28);
 
     /// <summary>Where the tutorial's Next button is, and its Let's race button on the last page.</summary>
     public static readonly ReferenceArea TutorialNextButton = new(796, 540, 76, 32);
@@ -34,6 +43,17 @@ public static class GameScreens
 
     /// <summary>The view of the track between the bars and side buttons of the lobby.</summary>
     public static readonly ReferenceArea TrackView = new(120, 100, 1040, 440);
+
+    /// <summary>How far the red and the green of gold text on a dark panel stand above its blue.</summary>
+    private const int GoldOverBlueRed = 45;
+
+    private const int GoldOverBlueGreen = 30;
+
+    /// <summary>How much redder than green the tint of the race up next is.</summary>
+    private const int UpNextTint = 30;
+
+    /// <summary>How much redder than green the lobby's Race button still is under a dimmed screen.</summary>
+    private const int DimmedRedTint = 15;
 
     /// <summary>Brightest a channel of a dark panel or button, such as the tutorial's, may be.</summary>
     private const int DarkPanelChannel = 80;
@@ -69,6 +89,29 @@ public static class GameScreens
 
     /// <summary>The ladder of official races, open over the lobby.</summary>
     public static bool IsLadder(Picture picture) => IsLitRed(picture.MeanColour(LadderRaceButton));
+
+    /// <summary>The lobby under a dimming notice: its Race button still shows red through the shade.</summary>
+    public static bool IsDimmedLobby(Picture picture)
+    {
+        var race = picture.MeanColour(LobbyRaceButton);
+        return !IsLobby(picture) && race.Red - race.Green >= DimmedRedTint && !picture.IsBlank(TrackView);
+    }
+
+    /// <summary>The result of a won race: the gold heading over the Back to the pits button.</summary>
+    public static bool IsVictory(Picture picture)
+    {
+        var heading = picture.MeanColour(ResultHeading);
+        return heading.Red - heading.Blue >= GoldOverBlueRed
+            && heading.Green - heading.Blue >= GoldOverBlueGreen
+            && IsLitRed(picture.MeanColour(BackToPitsButton));
+    }
+
+    /// <summary>The ladder with the first cup's second race up next, as it is once the first is won.</summary>
+    public static bool IsSecondRaceUpNext(Picture picture)
+    {
+        var row = picture.MeanColour(LadderSecondRace);
+        return IsLadder(picture) && row.Red - row.Green >= UpNextTint;
+    }
 
     /// <summary>The question asked before the player leaves a race.</summary>
     public static bool IsRetireQuestion(Picture picture) => IsLitRed(picture.MeanColour(RetireButton));

@@ -23,9 +23,6 @@ public sealed class WindowSession : IDisposable
     /// <summary>Seconds after which the game quits by itself, so that a stuck test cannot leave it running.</summary>
     private const int DefaultExitAfterSeconds = 20;
 
-    /// <summary>How long a button or key is held: long enough for the game to see it down in a frame.</summary>
-    private const string HoldSeconds = "0.1";
-
     private const int TerminateSignal = 15;
 
     private static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(60);
@@ -192,22 +189,39 @@ public sealed class WindowSession : IDisposable
         }
     }
 
-    /// <summary>Clicks at a point of the 1280x720 reference layout, scaled to the window's size.</summary>
+    /// <summary>
+    /// Clicks at a point of the 1280x720 reference layout, scaled to the window's size: the pointer goes there
+    /// and the button goes down and up at once, quicker than a frame, as a quick player's tap does.
+    /// </summary>
     public WindowSession Click(double referenceX, double referenceY)
     {
         var (x, y) = ToScreen(referenceX, referenceY);
         // No --sync: xdotool waits for ever when the pointer is already where it is sent.
-        Xdotool("mousemove", x, y, "sleep", HoldSeconds, "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
+        Xdotool("mousemove", x, y, "mousedown", "1", "mouseup", "1");
         return this;
     }
 
     /// <summary>Clicks the middle of an area of the 1280x720 reference layout.</summary>
     public WindowSession Click(ReferenceArea area) => Click(area.X + area.Width / 2.0, area.Y + area.Height / 2.0);
 
-    /// <summary>Presses and releases a key, named as xdotool names it ("Escape", "space", "a").</summary>
+    /// <summary>Presses and releases a key at once, named as xdotool names it ("Escape", "space", "a").</summary>
     public WindowSession PressKey(string key)
     {
-        Xdotool("windowfocus", "--sync", RequireWindow(), "keydown", key, "sleep", HoldSeconds, "keyup", key);
+        Xdotool("windowfocus", "--sync", RequireWindow(), "keydown", key, "keyup", key);
+        return this;
+    }
+
+    /// <summary>Puts a key down and leaves it held.</summary>
+    public WindowSession HoldKey(string key)
+    {
+        Xdotool("windowfocus", "--sync", RequireWindow(), "keydown", key);
+        return this;
+    }
+
+    /// <summary>Lets a held key go.</summary>
+    public WindowSession ReleaseKey(string key)
+    {
+        Xdotool("windowfocus", "--sync", RequireWindow(), "keyup", key);
         return this;
     }
 

@@ -30,9 +30,11 @@ public static class BenchRun
         figures.Add(Frame(LowDrawCalls, "calls", low, RaceDrawCalls, EmptyDrawCalls, DrawCalls, lowWhy));
         progress("Stepping without a window ...");
         AddHeadless(figures);
-        figures.Add(LaunchNotMeasured());
+        progress("Starting the game in a process of its own ...");
+        figures.Add(LaunchFigure(noDisplay));
         AddSceneChange(figures, progress);
         figures.Add(Frame(Memory, "MB", high, RaceMemory, EmptyMemory, MemoryMegabytes, highWhy ?? "working set of the window's process after the race frames"));
+        AddServer(figures, progress);
         return new Report("bench", figures);
     }
 
@@ -62,6 +64,30 @@ public static class BenchRun
         figures.Add(new(SceneChange, "s", change.WorkSeconds, empty, SceneChangeSeconds, $"start-up to the lobby, without a window; its {waits} s of scripted waits not counted"));
     }
 
-    private static Measurement LaunchNotMeasured() =>
-        Measurement.NotMeasured(Launch, "s", LaunchSeconds, "the game puts no car on screen yet: its lobby and race scenes are not wired to the track and cars");
+    private static Measurement LaunchFigure(string? noDisplay)
+    {
+        if (noDisplay is not null)
+        {
+            return Measurement.NotMeasured(Launch, "s", LaunchSeconds, $"needs a window: {noDisplay}");
+        }
+
+        var (launch, error) = LaunchBench.Run();
+        return launch is null
+            ? Measurement.NotMeasured(Launch, "s", LaunchSeconds, error ?? "the game sent nothing")
+            : new(Launch, "s", launch.CarMovingSeconds, launch.FirstFrameSeconds, LaunchSeconds, "process start to the training car moving on screen, on a saved game; beside it the first frame");
+    }
+
+    /// <summary>The server's figures; each growth figure is the median at 100,000 stored players beside the one at 1,000.</summary>
+    private static void AddServer(List<Measurement> figures, Action<string> progress)
+    {
+        var server = ServerBench.Run(progress).GetAwaiter().GetResult();
+        figures.Add(new(ServerRate, "req/s", server.RequestsPerSecond, null, ServerRequestsPerSecond, "mixed requests on loopback with 100,000 players stored"));
+        figures.Add(new(ServerLatency, "ms", server.P99Milliseconds, null, ServerP99Milliseconds, "of those requests"));
+        figures.Add(Growth(ServerMatching, server.MatchLargeMilliseconds, server.MatchSmallMilliseconds));
+        figures.Add(Growth(ServerRanking, server.RankLargeMilliseconds, server.RankSmallMilliseconds));
+    }
+
+    private static Measurement Growth(string name, double large, double small) =>
+        new(name, "× slower", large / small, null, ServerGrowth,
+            string.Create(System.Globalization.CultureInfo.InvariantCulture, $"median {large:0.###} ms against {small:0.###} ms"));
 }

@@ -47,6 +47,7 @@ public static class LobbyWindows
         switcher.Register(LobbyWindow.Menu, frame);
         GarageWindows.Register(lobby, host, switcher);
         ShopWindow.Register(lobby, host, switcher);
+        Economy.MissionWindow.Register(windows, switcher);
     }
 
     /// <summary>A framed lobby window with a title and a Back button; content goes into the returned body.</summary>

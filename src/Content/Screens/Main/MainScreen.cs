@@ -67,7 +67,9 @@ public static class MainScreen
         var tutorial = new TutorialCtrl();
         ui.tutorial = tutorial;
         ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
+        GiftPopupScreen.Build(root, ui, host);
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>());
+        host.Runtime.SetService<IRewardedVideo>(RewardedVideoPanel.Build(root, host));
         ui.gacha = DrawResultScreen.Build(root, host);
         StorePanelScreen.Build(root, host);
         LoadingWindow.Build(root, ui, host);
