@@ -70,6 +70,7 @@ public partial class GameUI
     {
         cutScene?.SetActive(true);
         raceBalloon?.SetActive(true);
+        cutScene?.GetComponent<cutSceneCtrl>()?.Prepare();
         var clip = cutScene?.GetComponent<ClipPlayer>()?.Find(CutSceneClip);
         if (clip is not null)
         {
@@ -209,5 +210,9 @@ public partial class GameUI
     partial void ResetBoostForMove();
 
     /// <summary>The top-right counters and the chat and offerwall buttons of the lobby show or hide.</summary>
-    partial void ShowLobbyExtras(bool shown);
+    private void ShowLobbyExtras(bool shown)
+    {
+        topRightSetting(shown);
+        OnChatActivate(shown);
+    }
 }

@@ -20,6 +20,11 @@ public static class TourSteps
     /// <summary>Laps the player's car has done when the mid-race picture is taken.</summary>
     private const int MidRaceLaps = 1;
 
+    /// <summary>Seconds into the intro of the picture over the circuit, and of the one over the grid.</summary>
+    private const float IntroSweepSeconds = 1.2f;
+
+    private const float IntroGridSeconds = 4.4f;
+
     private const string Tutorial = "Main/Tutorial";
     private const string TutorialPages = Tutorial + "/Pages";
     private const string LobbyHud = "Main/LobbyHud";
@@ -40,7 +45,9 @@ public static class TourSteps
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
         new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
-        new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
+        new("race-intro", static p => p.Press(Ladder + "/Header/BTN_Next"), static _ => IntroAt(IntroSweepSeconds), "the intro's camera sweeps over the circuit", RaceSeconds),
+        new("race-intro-grid", null, static _ => IntroAt(IntroGridSeconds), "the intro's camera passes low over the grid", RaceSeconds),
+        new("race-start", null, GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),
         new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest", RaceSeconds),
@@ -85,6 +92,12 @@ public static class TourSteps
         player.WaitUntil(() => player.Canvas.Find(EpicWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the epic parts window to close");
         player.Press(LobbyHud + "/BTN_Race");
     }
+
+    private static bool IntroAt(float seconds) =>
+        GameUI.instance.cutScene is { ActiveSelf: true } intro
+        && !(GameUI.instance.loadingWin?.VisibleInHierarchy ?? false)
+        && intro.GetComponent<ClipPlayer>()?.Find(GameUI.CutSceneClip) is { IsPlaying: true } clip
+        && clip.Time >= seconds;
 
     private static bool GreenFlagShows(TourPlayer player) =>
         GameManager.instance.mGameState == GAMESTATE.RACE
