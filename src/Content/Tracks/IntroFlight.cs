@@ -12,16 +12,16 @@ namespace Yorbline.Content.Tracks;
 public static class IntroFlight
 {
     /// <summary>Seconds of the sweep high over the circuit.</summary>
-    public const float SweepSeconds = 2.4f;
+    public const float SweepSeconds = 2.0f;
 
     /// <summary>Seconds of the dive from the sweep to the start line.</summary>
-    public const float DiveSeconds = 1.4f;
+    public const float DiveSeconds = 1.2f;
 
     /// <summary>Seconds of the low pass back over the grid.</summary>
-    public const float PassSeconds = 1.6f;
+    public const float PassSeconds = 1.4f;
 
     /// <summary>Seconds of the settle behind the start.</summary>
-    public const float SettleSeconds = 0.8f;
+    public const float SettleSeconds = 0.6f;
 
     /// <summary>Whole length of the flight in seconds.</summary>
     public const float Seconds = SweepSeconds + DiveSeconds + PassSeconds + SettleSeconds;

@@ -23,7 +23,7 @@ public static class TourSteps
     /// <summary>Seconds into the intro of the picture over the circuit, and of the one over the grid.</summary>
     private const float IntroSweepSeconds = 1.2f;
 
-    private const float IntroGridSeconds = 4.4f;
+    private const float IntroGridSeconds = 3.8f;
 
     private const string Tutorial = "Main/Tutorial";
     private const string TutorialPages = Tutorial + "/Pages";
