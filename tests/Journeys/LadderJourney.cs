@@ -70,6 +70,7 @@ public sealed class LadderJourney
 
         game.WaitUntil(static () => GameUI.instance.raceStarted && !GameUI.instance.FlagGreen!.Root.Visible, "the flag to be waved and lowered");
         Assert.False(GameUI.instance.FlagGreen!.Green.Visible);
+        Assert.False(canvas.Find("Main/TopRight/Counters")!.VisibleInHierarchy, "The lobby's counters stay down once the race is on.");
     }
 
     /// <summary>The lobby's race button opens the ladder; Next races the selected track.</summary>

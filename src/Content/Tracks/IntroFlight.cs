@@ -30,41 +30,49 @@ public static class IntroFlight
     private const float KeysPerSecond = 20f;
 
     /// <summary>Height of the sweep as a share of the circuit's larger side.</summary>
-    private const float SweepHeightShare = 0.42f;
+    private const float SweepHeightShare = 0.26f;
 
     /// <summary>How far the sweep stands off the circuit's centre, as a share of its larger side.</summary>
-    private const float SweepStandOffShare = 0.55f;
+    private const float SweepStandOffShare = 0.42f;
 
     /// <summary>Degrees the sweep turns about the circuit's centre.</summary>
     private const float SweepTurnDegrees = 40f;
 
-    /// <summary>Metres ahead of the start line where the dive ends, and its height.</summary>
-    private static readonly Vector2 DiveEnd = new(28f, 9f);
+    /// <summary>Clip seconds between the leader's start and the middle of the field's, and the last car's.</summary>
+    private const float MidFieldLag = 1.7f;
 
-    /// <summary>Metres behind the start line where the pass ends, and its height.</summary>
-    private static readonly Vector2 PassEnd = new(-34f, 5f);
+    private const float LastCarLag = 3.4f;
 
-    /// <summary>Metres behind the start line where the flight settles, and its height: close to the chase camera.</summary>
-    private static readonly Vector2 SettleEnd = new(-12f, 2.6f);
+    /// <summary>Clip seconds ahead of the leader where the dive ends, and its height in metres.</summary>
+    private static readonly Vector2 DiveEnd = new(1.2f, 7f);
+
+    /// <summary>Height in metres of the pass beside the back of the field.</summary>
+    private const float PassHeight = 3.5f;
+
+    /// <summary>Metres behind the last car where the flight settles, and its height: close to the chase camera.</summary>
+    private static readonly Vector2 SettleEnd = new(10f, 2.6f);
 
     /// <summary>Metres to the side of the road the dive and the pass keep, so they look across the field.</summary>
-    private const float PassSide = 7f;
+    private const float PassSide = 8f;
 
-    /// <summary>Bakes the flight for a track whose lap clip drives its car roots; positions are in the track's space.</summary>
+    /// <summary>
+    /// Bakes the flight for a track whose lap clip drives its car roots; positions are in the track's space. The
+    /// field rolls away from the start as the flight plays, its cars a fixed lag apart, so the low shots follow
+    /// where the cars are at each moment rather than the empty grid.
+    /// </summary>
     public static Clip Bake(string clipName, Clip lapClip, Matrix4x4 trackToWorld, string eyePath)
     {
         ArgumentNullException.ThrowIfNull(lapClip);
-        var line = RacingLine(lapClip, trackToWorld);
-        var start = line[0];
-        var forward = Vector3.Normalize(Flat(line[Math.Min(4, line.Count - 1)] - start));
-        var right = Vector3.Cross(Vector3.UnitY, forward);
-        var (centre, side) = Bounds(line);
+        var line = new RacingLineOf(lapClip, trackToWorld);
+        var lap = line.Lap(240);
+        var start = lap[0];
+        var (centre, side) = Bounds(lap);
 
         var shots = new List<(float Time, Vector3 Eye, Vector3 Aim)>();
         var standOff = side * SweepStandOffShare;
         var height = side * SweepHeightShare;
         var away = Flat(start - centre);
-        away = away.LengthSquared() > 1f ? Vector3.Normalize(away) : -forward;
+        away = away.LengthSquared() > 1f ? Vector3.Normalize(away) : -line.Forward(0f);
         for (var i = 0; i <= 2; i++)
         {
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (i - 2) * SweepTurnDegrees * 0.5f * (MathF.PI / 180f));
@@ -73,11 +81,15 @@ public static class IntroFlight
         }
 
         var t = SweepSeconds + DiveSeconds;
-        shots.Add((t, start + (forward * DiveEnd.X) + (right * PassSide) + new Vector3(0f, DiveEnd.Y, 0f), start));
+        var ahead = line.At(t + DiveEnd.X);
+        shots.Add((t, ahead + (line.Right(t + DiveEnd.X) * PassSide) + new Vector3(0f, DiveEnd.Y, 0f), line.At(t - MidFieldLag)));
         t += PassSeconds;
-        shots.Add((t, start + (forward * PassEnd.X) + (right * PassSide * 0.5f) + new Vector3(0f, PassEnd.Y, 0f), start + (forward * 6f)));
+        var back = Math.Max(t - LastCarLag, 0f);
+        shots.Add((t, line.At(back) + (line.Right(back) * PassSide * 0.6f) + new Vector3(0f, PassHeight, 0f), line.At(t - MidFieldLag)));
         t += SettleSeconds;
-        shots.Add((t, start + (forward * SettleEnd.X) + new Vector3(0f, SettleEnd.Y, 0f), start + (forward * 20f)));
+        var last = Math.Max(t - LastCarLag, 0f);
+        var forward = line.Forward(last);
+        shots.Add((t, line.At(last) - (forward * SettleEnd.X) + new Vector3(0f, SettleEnd.Y, 0f), line.At(last) + (forward * 20f)));
 
         var keys = (int)MathF.Ceiling(Seconds * KeysPerSecond) + 1;
         var times = new float[keys];
@@ -116,22 +128,6 @@ public static class IntroFlight
         return (shots[^1].Eye, shots[^1].Aim);
     }
 
-    /// <summary>The racing line of one lap in world space, sampled evenly in time.</summary>
-    private static List<Vector3> RacingLine(Clip lapClip, Matrix4x4 trackToWorld)
-    {
-        const int Samples = 240;
-        var curve = lapClip.Bindings.FirstOrDefault(b => b.Position is not null)?.Position
-            ?? throw new InvalidOperationException($"The lap clip '{lapClip.Name}' moves no car.");
-        var line = new List<Vector3>(Samples);
-        var cursor = 0;
-        for (var i = 0; i < Samples; i++)
-        {
-            line.Add(Vector3.Transform(curve.Sample(lapClip.Length * i / Samples, ref cursor), trackToWorld));
-        }
-
-        return line;
-    }
-
     private static (Vector3 Centre, float Side) Bounds(List<Vector3> line)
     {
         var min = line.Aggregate(Vector3.Min);
@@ -141,4 +137,27 @@ public static class IntroFlight
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
+    /// <summary>The lap clip's racing line in world space, looked up by clip time; times before the start hold at the start.</summary>
+    private sealed class RacingLineOf(Clip lapClip, Matrix4x4 trackToWorld)
+    {
+        private readonly Vector3Curve curve = lapClip.Bindings.FirstOrDefault(b => b.Position is not null)?.Position
+            ?? throw new InvalidOperationException($"The lap clip '{lapClip.Name}' moves no car.");
+
+        public Vector3 At(float clipTime)
+        {
+            var cursor = 0;
+            return Vector3.Transform(curve.Sample(Math.Clamp(clipTime, 0f, lapClip.Length), ref cursor), trackToWorld);
+        }
+
+        public Vector3 Forward(float clipTime)
+        {
+            var d = Flat(At(clipTime + 0.3f) - At(clipTime));
+            return d.LengthSquared() > 1e-4f ? Vector3.Normalize(d) : Vector3.UnitZ;
+        }
+
+        public Vector3 Right(float clipTime) => Vector3.Cross(Vector3.UnitY, Forward(clipTime));
+
+        public List<Vector3> Lap(int samples) => [.. Enumerable.Range(0, samples).Select(i => At(lapClip.Length * i / samples))];
+    }
 }

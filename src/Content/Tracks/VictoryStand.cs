@@ -22,13 +22,13 @@ public static class VictoryStand
     public static readonly Vector3 Site = new(0f, 0f, -140f);
 
     /// <summary>Height of the winner's step in metres.</summary>
-    private const float TopStep = 1.5f;
+    private const float TopStep = 1.9f;
 
     /// <summary>Height of the second step in metres.</summary>
-    private const float SecondStep = 1.05f;
+    private const float SecondStep = 1.35f;
 
     /// <summary>Height of the third step in metres.</summary>
-    private const float ThirdStep = 0.7f;
+    private const float ThirdStep = 0.95f;
 
     /// <summary>Width of one step in metres: room for a car standing across it at an angle.</summary>
     private const float StepWidth = 6.4f;
@@ -55,7 +55,7 @@ public static class VictoryStand
     private static readonly Vector3 Backdrop = new(30f, 6f, 5f);
 
     /// <summary>Height of the light masts in metres.</summary>
-    private const float MastHeight = 9f;
+    private const float MastHeight = 7.5f;
 
     /// <summary>Height over the podium the confetti falls from, in metres.</summary>
     private const float ConfettiHeight = 11f;
@@ -139,7 +139,7 @@ public static class VictoryStand
 
         // The plate stands a hair in front of the face, so it never fights the box for depth.
         var front = centre.Z - (StepDepth / 2f) - 0.02f;
-        var half = Math.Min(height * 0.42f, 1.1f) * 1.25f;
+        var half = height * 0.5f;
         var middle = height / 2f;
         var plate = new MeshBuilder();
         plate.AddQuad(
