@@ -6,8 +6,8 @@ namespace Yorbline.Content.Tracks;
 
 /// <summary>
 /// The camera flight of a race's intro, fitted to the circuit that was loaded: a high sweep over the whole
-/// circuit, a dive to the start line ahead of the grid, a low pass back over the field as it pulls away, and a
-/// settle behind the start where the chase camera takes over. Baked from the lap clip's racing line.
+/// circuit, a dive down beside the field as it pulls away from the start, a low tracking shot alongside it, and
+/// a settle behind the player's car where the chase camera takes over. Baked from the lap clip's racing line.
 /// </summary>
 public static class IntroFlight
 {
@@ -38,27 +38,22 @@ public static class IntroFlight
     /// <summary>Degrees the sweep turns about the circuit's centre.</summary>
     private const float SweepTurnDegrees = 40f;
 
-    /// <summary>Clip seconds between the leader's start and the middle of the field's, and the last car's.</summary>
-    private const float MidFieldLag = 1.7f;
+    /// <summary>
+    /// The low tracking shot: it rides 2.2 clip seconds behind the leader, 8 m beside the road and 6 m up, and
+    /// looks at the car 1 clip second behind the leader.
+    /// </summary>
+    private static readonly Rig Tracking = new(Lag: 2.2f, Side: 8f, Up: 6f, Back: 0f, AimLag: 1f, AimAhead: 0f);
 
-    private const float LastCarLag = 3.4f;
-
-    /// <summary>Clip seconds ahead of the leader where the dive ends, and its height in metres.</summary>
-    private static readonly Vector2 DiveEnd = new(1.2f, 7f);
-
-    /// <summary>Height in metres of the pass beside the back of the field.</summary>
-    private const float PassHeight = 3.5f;
-
-    /// <summary>Metres behind the last car where the flight settles, and its height: close to the chase camera.</summary>
-    private static readonly Vector2 SettleEnd = new(10f, 2.6f);
-
-    /// <summary>Metres to the side of the road the dive and the pass keep, so they look across the field.</summary>
-    private const float PassSide = 8f;
+    /// <summary>
+    /// The settle: 10 m behind and 2.6 m over the player's car, which starts 3.4 clip seconds after the leader as
+    /// the last of the field, looking 20 m ahead of it; close to where the chase camera takes over.
+    /// </summary>
+    private static readonly Rig Chase = new(Lag: 3.4f, Side: 0f, Up: 2.6f, Back: 10f, AimLag: 3.4f, AimAhead: 20f);
 
     /// <summary>
     /// Bakes the flight for a track whose lap clip drives its car roots; positions are in the track's space. The
-    /// field rolls away from the start as the flight plays, its cars a fixed lag apart, so the low shots follow
-    /// where the cars are at each moment rather than the empty grid.
+    /// field rolls away from the start as the flight plays, its cars a fixed clip time apart, so the low shots ride
+    /// along the racing line where the cars are at each moment rather than over the empty grid.
     /// </summary>
     public static Clip Bake(string clipName, Clip lapClip, Matrix4x4 trackToWorld, string eyePath)
     {
@@ -68,7 +63,7 @@ public static class IntroFlight
         var start = lap[0];
         var (centre, side) = Bounds(lap);
 
-        var shots = new List<(float Time, Vector3 Eye, Vector3 Aim)>();
+        var sweep = new List<(float Time, Vector3 Eye, Vector3 Aim)>();
         var standOff = side * SweepStandOffShare;
         var height = side * SweepHeightShare;
         var away = Flat(start - centre);
@@ -77,19 +72,31 @@ public static class IntroFlight
         {
             var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (i - 2) * SweepTurnDegrees * 0.5f * (MathF.PI / 180f));
             var eye = centre - (Vector3.Transform(away, turn) * standOff) + new Vector3(0f, height, 0f);
-            shots.Add((i * SweepSeconds / 2f, eye, Vector3.Lerp(centre, start, i / 2f)));
+            sweep.Add((i * SweepSeconds / 2f, eye, Vector3.Lerp(centre, start, i / 2f)));
         }
 
-        var t = SweepSeconds + DiveSeconds;
-        var ahead = line.At(t + DiveEnd.X);
-        shots.Add((t, ahead + (line.Right(t + DiveEnd.X) * PassSide) + new Vector3(0f, DiveEnd.Y, 0f), line.At(t - MidFieldLag)));
-        t += PassSeconds;
-        var back = Math.Max(t - LastCarLag, 0f);
-        shots.Add((t, line.At(back) + (line.Right(back) * PassSide * 0.6f) + new Vector3(0f, PassHeight, 0f), line.At(t - MidFieldLag)));
-        t += SettleSeconds;
-        var last = Math.Max(t - LastCarLag, 0f);
-        var forward = line.Forward(last);
-        shots.Add((t, line.At(last) - (forward * SettleEnd.X) + new Vector3(0f, SettleEnd.Y, 0f), line.At(last) + (forward * 20f)));
+        const float DiveEnd = SweepSeconds + DiveSeconds;
+        const float PassEnd = DiveEnd + PassSeconds;
+        (Vector3 Eye, Vector3 Aim) Pose(float t)
+        {
+            if (t <= SweepSeconds)
+            {
+                return Sample(sweep, t);
+            }
+
+            if (t <= DiveEnd)
+            {
+                return Blend(sweep[^1].Eye, sweep[^1].Aim, Tracking.Pose(line, DiveEnd), (t - SweepSeconds) / DiveSeconds);
+            }
+
+            if (t <= PassEnd)
+            {
+                return Tracking.Pose(line, t);
+            }
+
+            // Blending the rigs rather than their poses keeps the eye on its offset from the road through a bend.
+            return Rig.Blend(Tracking, Chase, Ease(Math.Clamp((t - PassEnd) / SettleSeconds, 0f, 1f))).Pose(line, t);
+        }
 
         var keys = (int)MathF.Ceiling(Seconds * KeysPerSecond) + 1;
         var times = new float[keys];
@@ -98,7 +105,7 @@ public static class IntroFlight
         for (var k = 0; k < keys; k++)
         {
             var time = Math.Min(k / KeysPerSecond, Seconds);
-            var (eye, aim) = Sample(shots, time);
+            var (eye, aim) = Pose(time);
             times[k] = time;
             eyes[k] = eye;
             turns[k] = MathUtil.LookRotation(aim - eye, Vector3.UnitY);
@@ -110,7 +117,15 @@ public static class IntroFlight
         return clip;
     }
 
-    /// <summary>The eye and its aim at a time: eased between shots, so the camera starts and stops each move gently.</summary>
+    private static (Vector3 Eye, Vector3 Aim) Blend(Vector3 eye, Vector3 aim, (Vector3 Eye, Vector3 Aim) to, float u)
+    {
+        var eased = Ease(Math.Clamp(u, 0f, 1f));
+        return (Vector3.Lerp(eye, to.Eye, eased), Vector3.Lerp(aim, to.Aim, eased));
+    }
+
+    private static float Ease(float u) => u * u * (3f - (2f * u));
+
+    /// <summary>The eye and its aim at a time of the sweep: eased between its keys, so the camera starts and stops each move gently.</summary>
     private static (Vector3 Eye, Vector3 Aim) Sample(List<(float Time, Vector3 Eye, Vector3 Aim)> shots, float time)
     {
         for (var i = 1; i < shots.Count; i++)
@@ -119,9 +134,7 @@ public static class IntroFlight
             {
                 var from = shots[i - 1];
                 var to = shots[i];
-                var u = (time - from.Time) / (to.Time - from.Time);
-                var eased = u * u * (3f - (2f * u));
-                return (Vector3.Lerp(from.Eye, to.Eye, eased), Vector3.Lerp(from.Aim, to.Aim, eased));
+                return Blend(from.Eye, from.Aim, (to.Eye, to.Aim), (time - from.Time) / (to.Time - from.Time));
             }
         }
 
@@ -137,6 +150,26 @@ public static class IntroFlight
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
+    /// <summary>A camera that rides along the racing line a clip time behind the leader, offset from the road in metres.</summary>
+    private readonly record struct Rig(float Lag, float Side, float Up, float Back, float AimLag, float AimAhead)
+    {
+        public static Rig Blend(Rig a, Rig b, float u) => new(
+            MathUtil.Lerp(a.Lag, b.Lag, u),
+            MathUtil.Lerp(a.Side, b.Side, u),
+            MathUtil.Lerp(a.Up, b.Up, u),
+            MathUtil.Lerp(a.Back, b.Back, u),
+            MathUtil.Lerp(a.AimLag, b.AimLag, u),
+            MathUtil.Lerp(a.AimAhead, b.AimAhead, u));
+
+        public (Vector3 Eye, Vector3 Aim) Pose(RacingLineOf line, float t)
+        {
+            var at = t - Lag;
+            var eye = line.At(at) + (line.Right(at) * Side) - (line.Forward(at) * Back) + new Vector3(0f, Up, 0f);
+            var target = t - AimLag;
+            return (eye, line.At(target) + (line.Forward(target) * AimAhead));
+        }
+    }
 
     /// <summary>The lap clip's racing line in world space, looked up by clip time; times before the start hold at the start.</summary>
     private sealed class RacingLineOf(Clip lapClip, Matrix4x4 trackToWorld)

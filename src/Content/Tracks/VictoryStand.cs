@@ -54,6 +54,9 @@ public static class VictoryStand
     /// <summary>Width and height of the backdrop behind the podium, in metres, and its distance behind the steps.</summary>
     private static readonly Vector3 Backdrop = new(30f, 6f, 5f);
 
+    /// <summary>Radius in metres of the paved ground, enough to reach under the camera.</summary>
+    private const float GroundRadius = 48f;
+
     /// <summary>Height of the light masts in metres.</summary>
     private const float MastHeight = 7.5f;
 
@@ -167,8 +170,8 @@ public static class VictoryStand
 
     private static void Ground(SceneObject stand)
     {
-        var b = new MeshBuilder { Paint = Color.FromHex("#8E959E") };
-        Shapes.Disc(b, new Vector3(0f, 0.02f, 0f), StepWidth * 3f, 48, up: true);
+        var b = new MeshBuilder { Paint = Color.FromHex("#B9BDC3") };
+        Shapes.Disc(b, new Vector3(0f, 0.02f, 0f), GroundRadius, 64, up: true);
         b.Paint = Palette.Action;
         Shapes.Box(b, new Vector3(0f, 0.04f, -(StepDepth / 2f) - CrewLine - 0.3f), new Vector3(StepWidth * 2.6f, 0.04f, 3.4f));
         Attach(stand, "Floor", b.Build("Stand/Floor"), new Material("Stand/Floor") { Gloss = 0.1f });

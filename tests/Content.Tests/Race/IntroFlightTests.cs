@@ -13,7 +13,7 @@ public sealed class IntroFlightTests
 
     [Theory]
     [MemberData(nameof(EachCircuit))]
-    public void TheFlightSweepsHighOverTheCircuitAndSettlesBehindTheGrid(int model)
+    public void TheFlightSweepsHighOverTheCircuitThenRidesLowBesideTheField(int model)
     {
         var runtime = new Runtime();
         TrackPrefabs.Register(runtime.Resources);
@@ -24,14 +24,17 @@ public sealed class IntroFlightTests
 
         var eye = flight.Bindings.Single().Position!;
         var line = Sample(lap.Bindings.First(b => b.Position is not null).Position!, lap.Length, 400).Select(p => Vector3.Transform(p, track.Transform.WorldMatrix)).ToList();
-        var start = line[0];
         var path = Sample(eye, flight.Length, 200);
         var lowestRoad = line.Min(p => p.Y);
 
         Assert.Equal(IntroFlight.Seconds, flight.Length, 3);
         Assert.True(path[0].Y - lowestRoad > 100f, $"The flight starts {path[0].Y - lowestRoad} m over the road; it should see the whole circuit.");
         Assert.All(path, p => Assert.True(p.Y > NearestRoad(line, p).Y + 1.5f, $"The camera dips under the road at {p}."));
-        Assert.True(Vector3.Distance(path[^1], start) < 15f, $"The flight ends {Vector3.Distance(path[^1], start)} m from the start line.");
+
+        // Once down, the camera keeps to the road the field is on, and it ends low behind a car on it.
+        var low = path.Skip((int)(path.Count * (IntroFlight.SweepSeconds + IntroFlight.DiveSeconds) / IntroFlight.Seconds) + 1);
+        Assert.All(low, p => Assert.True(Vector3.Distance(p, NearestRoad(line, p)) < 15f, $"The low shots stray from the road at {p}."));
+        Assert.True(path[^1].Y - NearestRoad(line, path[^1]).Y < 4f, "The flight ends high above the road.");
     }
 
     private static Vector3 NearestRoad(List<Vector3> line, Vector3 p) =>
