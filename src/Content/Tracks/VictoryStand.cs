@@ -46,13 +46,13 @@ public static class VictoryStand
     private const float CrewSpacing = 2.4f;
 
     /// <summary>Camera height above the ground and distance in front of the stand, in metres.</summary>
-    private static readonly Vector3 CameraOffset = new(2.5f, 5.5f, -26f);
+    private static readonly Vector3 CameraOffset = new(9f, 7f, -36f);
 
     /// <summary>Where the camera looks, from the stand's centre: right of the podium, so the podium stays clear of the result window.</summary>
-    private static readonly Vector3 CameraAim = new(8.5f, 2f, 0f);
+    private static readonly Vector3 CameraAim = new(9.5f, 2f, 0f);
 
     /// <summary>Width and height of the backdrop behind the podium, in metres, and its distance behind the steps.</summary>
-    private static readonly Vector3 Backdrop = new(30f, 6f, 5f);
+    private static readonly Vector3 Backdrop = new(26f, 3.6f, 4f);
 
     /// <summary>Radius in metres of the paved ground, enough to reach under the camera.</summary>
     private const float GroundRadius = 48f;

@@ -14,6 +14,9 @@ public static class TourSteps
     /// <summary>Longest a lap race may take from the green flag to the victory stand, in game seconds.</summary>
     private const double RaceSeconds = 400;
 
+    /// <summary>Longest wait in game seconds for the tricycle: the most training laps it waits for, and some.</summary>
+    private const double TricycleSeconds = 600;
+
     /// <summary>Logic steps played between two drawn frames while a race runs.</summary>
     private const int RaceStepsPerFrame = 12;
 
@@ -47,10 +50,11 @@ public static class TourSteps
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-intro", static p => p.Press(Ladder + "/Header/BTN_Next"), static _ => IntroAt(IntroSweepSeconds), "the intro's camera sweeps over the circuit", RaceSeconds),
         new("race-intro-grid", null, static _ => IntroAt(IntroGridSeconds), "the intro's camera passes low over the grid", RaceSeconds),
-        new("race-start", null, GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
+        new("race-start", null, GreenFlagShows, "after the intro the green flag is raised over the field", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),
         new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest", RaceSeconds),
+        new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, RaceStepsPerFrame),
     ];
 
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;
@@ -113,6 +117,20 @@ public static class TourSteps
         return GV.gTrackCount >= MidRaceLaps
             && !(ui.FlagGreen?.Root.VisibleInHierarchy ?? false)
             && popups.All(static p => p is not { Shown: true });
+    }
+
+    /// <summary>Back on the training track, the tricycle is out and in the middle of the lobby camera's picture.</summary>
+    private static bool TricycleInView(TourPlayer player)
+    {
+        if (GV.mRaceMode != raceMode.trainingRace
+            || GameManager.instance.mTrackMgr is not { bikeObj: { ActiveInHierarchy: true } bike } track
+            || track.getCurrentCamera is not { } camera)
+        {
+            return false;
+        }
+
+        var seen = camera.WorldToViewport(bike.Transform.Position, 16f / 9f);
+        return seen.Z > 0f && seen.X is > 0.3f and < 0.7f && seen.Y is > 0.25f and < 0.75f;
     }
 
     private static bool StandAtRest(TourPlayer player) =>
