@@ -40,9 +40,9 @@ public static class IntroFlight
 
     /// <summary>
     /// The low tracking shot: it rides 2.2 clip seconds behind the leader, 8 m beside the road and 6 m up, and
-    /// looks at the car 1 clip second behind the leader.
+    /// looks a little ahead along the road, so the cars about it pass through the picture.
     /// </summary>
-    private static readonly Rig Tracking = new(Lag: 2.2f, Side: 8f, Up: 6f, Back: 0f, AimLag: 1f, AimAhead: 0f);
+    private static readonly Rig Tracking = new(Lag: 2.2f, Side: 8f, Up: 6f, Back: 0f, AimLag: 2.05f, AimAhead: 0f);
 
     /// <summary>
     /// The settle: 10 m behind and 2.6 m over the player's car, which starts 3.4 clip seconds after the leader as

@@ -46,10 +46,10 @@ public static class VictoryStand
     private const float CrewSpacing = 2.4f;
 
     /// <summary>Camera height above the ground and distance in front of the stand, in metres.</summary>
-    private static readonly Vector3 CameraOffset = new(9f, 7f, -36f);
+    private static readonly Vector3 CameraOffset = new(8.5f, 4.6f, -30f);
 
     /// <summary>Where the camera looks, from the stand's centre: right of the podium, so the podium stays clear of the result window.</summary>
-    private static readonly Vector3 CameraAim = new(9.5f, 2f, 0f);
+    private static readonly Vector3 CameraAim = new(8.5f, 2.6f, 0f);
 
     /// <summary>Width and height of the backdrop behind the podium, in metres, and its distance behind the steps.</summary>
     private static readonly Vector3 Backdrop = new(26f, 3.6f, 4f);
@@ -64,7 +64,7 @@ public static class VictoryStand
     private const float ConfettiHeight = 11f;
 
     /// <summary>Confetti pieces each colour sends per second.</summary>
-    private const float ConfettiPerSecond = 26f;
+    private const float ConfettiPerSecond = 30f;
 
     /// <summary>The colours of the confetti, one emitter each.</summary>
     private static readonly Color[] ConfettiColours =
@@ -223,7 +223,7 @@ public static class VictoryStand
             emitter.MaxParticles = 200;
             emitter.StartLifetime = new FloatRange(4f, 6f);
             emitter.StartSpeed = new FloatRange(0.5f, 2f);
-            emitter.StartSize = new FloatRange(0.14f, 0.24f);
+            emitter.StartSize = new FloatRange(0.35f, 0.6f);
             emitter.StartRotation = new FloatRange(0f, 360f);
             emitter.RotationSpeed = new FloatRange(-300f, 300f);
             emitter.StartColor = new ColorRange(colour, colour.Lerp(Color.White, 0.25f));

@@ -363,7 +363,8 @@ public sealed class DesktopHost : IDisposable
 
     private void DrawWorld(int width, int height)
     {
-        var camera = Find<Camera>(Runtime, static (best, c) => c.Depth >= best.Depth);
+        // The engine's own choice, which skips a camera whose object was switched off during the step.
+        var camera = Camera.Main(Runtime);
         var atmosphere = Find<Atmosphere>(Runtime);
         var background = atmosphere?.Horizon ?? Color.Black;
         Raylib.ClearBackground(new Raylib_cs.Color((byte)(background.R * 255f), (byte)(background.G * 255f), (byte)(background.B * 255f), (byte)255));

@@ -17,6 +17,9 @@ public static class TourSteps
     /// <summary>Longest wait in game seconds for the tricycle: the most training laps it waits for, and some.</summary>
     private const double TricycleSeconds = 600;
 
+    /// <summary>Logic steps played between two drawn frames while the training track laps until the tricycle comes.</summary>
+    private const int TricycleStepsPerFrame = 120;
+
     /// <summary>Logic steps played between two drawn frames while a race runs.</summary>
     private const int RaceStepsPerFrame = 12;
 
@@ -54,7 +57,7 @@ public static class TourSteps
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),
         new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest", RaceSeconds),
-        new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, RaceStepsPerFrame),
+        new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, TricycleStepsPerFrame),
     ];
 
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;
