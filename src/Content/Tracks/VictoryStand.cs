@@ -49,7 +49,7 @@ public static class VictoryStand
     private static readonly Vector3 CameraOffset = new(8.5f, 4.6f, -30f);
 
     /// <summary>Where the camera looks, from the stand's centre: right of the podium, so the podium stays clear of the result window.</summary>
-    private static readonly Vector3 CameraAim = new(8.5f, 2.6f, 0f);
+    private static readonly Vector3 CameraAim = new(8.5f, 3.2f, 0f);
 
     /// <summary>Width and height of the backdrop behind the podium, in metres, and its distance behind the steps.</summary>
     private static readonly Vector3 Backdrop = new(26f, 3.6f, 4f);
@@ -65,6 +65,9 @@ public static class VictoryStand
 
     /// <summary>Confetti pieces each colour sends per second.</summary>
     private const float ConfettiPerSecond = 30f;
+
+    /// <summary>Confetti pieces each colour throws at once when the stand comes up.</summary>
+    private const int ConfettiBurst = 40;
 
     /// <summary>The colours of the confetti, one emitter each.</summary>
     private static readonly Color[] ConfettiColours =
@@ -220,6 +223,7 @@ public static class VictoryStand
             var emitter = cloud.AddComponent<ParticleEmitter>();
             emitter.Material = new Material("Stand/Confetti", ShaderKind.Transparent);
             emitter.RateOverTime = ConfettiPerSecond;
+            emitter.Bursts.Add(new ParticleBurst(0f, ConfettiBurst));
             emitter.MaxParticles = 200;
             emitter.StartLifetime = new FloatRange(4f, 6f);
             emitter.StartSpeed = new FloatRange(0.5f, 2f);

@@ -43,8 +43,17 @@ public sealed class CameraFollower : Component
     private Camera? camera;
     private bool placed;
 
+    /// <summary>A camera switched on takes its place at once, so its first picture is never from where it was built.</summary>
+    protected override void OnEnable()
+    {
+        placed = false;
+        Follow();
+    }
+
     /// <summary>Moves after the cars have moved.</summary>
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Follow();
+
+    private void Follow()
     {
         if (target is null)
         {

@@ -1,4 +1,5 @@
 using Yorbline.Engine.Animation;
+using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
@@ -13,6 +14,9 @@ public static class TourSteps
 {
     /// <summary>Longest a lap race may take from the green flag to the victory stand, in game seconds.</summary>
     private const double RaceSeconds = 400;
+
+    /// <summary>Confetti pieces in the air over the stand when its picture is taken.</summary>
+    private const int ConfettiInAir = 300;
 
     /// <summary>Longest wait in game seconds for the tricycle: the most training laps it waits for, and some.</summary>
     private const double TricycleSeconds = 600;
@@ -56,7 +60,7 @@ public static class TourSteps
         new("race-start", null, GreenFlagShows, "after the intro the green flag is raised over the field", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),
-        new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest", RaceSeconds),
+        new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest under falling confetti", RaceSeconds),
         new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, TricycleStepsPerFrame),
     ];
 
@@ -138,5 +142,6 @@ public static class TourSteps
 
     private static bool StandAtRest(TourPlayer player) =>
         GameUI.instance.VictoryStand is { ActiveSelf: true } stand
-        && !(stand.GetComponent<ClipPlayer>()?.IsPlayingClip(GameUI.StandCameraClip) ?? false);
+        && !(stand.GetComponent<ClipPlayer>()?.IsPlayingClip(GameUI.StandCameraClip) ?? false)
+        && stand.GetComponentsInChildren<ParticleEmitter>().Sum(static e => e.Count) >= ConfettiInAir;
 }
