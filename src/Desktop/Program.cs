@@ -116,6 +116,7 @@ public static class Program
                 Width = options.Width,
                 Height = options.Height,
                 Graphics = options.Graphics,
+                HighGraphicsChosen = static () => GameUI.HasInstance && GameUI.instance.HighGraphics,
                 SavePoints = new SavePoints(log, SaveGame, () => InLobby(game)),
                 Launch = new LaunchTimer(log, CarMovedCheck()),
             });

@@ -17,6 +17,12 @@ public sealed class LadderJourney
         RaceOnce(game);
         WaitForFinish(game);
         Assert.True(GameUI.instance.RaceResultSucc!.RewardFail!.Visible, "Starting last with a new car, the first race is lost.");
+        game.WaitUntil(static () => GameUI.instance.VictoryStand is { ActiveSelf: true }, "the victory stand");
+        foreach (var step in GameUI.StandAnchors)
+        {
+            Assert.Equal(1, GameUI.instance.VictoryStand!.Transform.Find(step)!.ChildCount);
+        }
+
         BackToThePits(game);
         Assert.Equal(1000, myAccount.instance!.account.mInfo!.currentTrack);
         Assert.Equal(1000, GV.gCurrentTrackId);
@@ -48,12 +54,24 @@ public sealed class LadderJourney
         game.Advance(0.5);
         game.Press("TrackWin/Header/BTN_Next");
 
+        // The intro flies its own camera while the lobby's counters and buttons are gone and the flag is still down.
+        game.WaitUntil(static () => GameUI.instance.cutScene is { ActiveSelf: true } && !GameUI.instance.loadingWin!.Visible, "the intro to play");
+        var intro = GameUI.instance.cutScene!;
+        Assert.True(intro.GetComponent<Engine.Animation.ClipPlayer>()!.IsPlayingClip(GameUI.CutSceneClip), "The intro's flight must play.");
+        Assert.Same(intro.Transform.Find("Eye")!.Owner.GetComponent<Engine.Graphics.Camera>(), Engine.Graphics.Camera.Main(game.Game.Runtime));
+        Assert.False(GameUI.instance.FlagGreen!.Root.VisibleInHierarchy);
+        var canvas = game.Game.Runtime.GetService<Engine.Ui.UiCanvas>()!;
+        Assert.False(canvas.Find("Main/TopRight/Counters")!.VisibleInHierarchy, "The lobby's counters must not show in a race.");
+        Assert.False(canvas.Find("Main/LobbyHud/BTN_LapInfo")!.VisibleInHierarchy, "The lobby's bonus list must not show in a race.");
+
         game.WaitUntil(static () => GameUI.instance.FlagGreen!.Green.VisibleInHierarchy, "the green flag to be raised");
+        Assert.False(intro.ActiveSelf);
         Assert.Equal(GAMESTATE.RACE, GameManager.instance.mGameState);
         Assert.False(GameUI.instance.raceStarted);
 
         game.WaitUntil(static () => GameUI.instance.raceStarted && !GameUI.instance.FlagGreen!.Root.Visible, "the flag to be waved and lowered");
         Assert.False(GameUI.instance.FlagGreen!.Green.Visible);
+        Assert.False(canvas.Find("Main/TopRight/Counters")!.VisibleInHierarchy, "The lobby's counters stay down once the race is on.");
     }
 
     [Theory]

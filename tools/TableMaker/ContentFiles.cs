@@ -72,9 +72,9 @@ internal static class ContentFiles
     private static Dictionary<string, string> EnglishTexts()
     {
         var texts = new Dictionary<string, string>();
-        for (var cup = 0; cup < Names.Cups.Length; cup++)
+        for (var cup = 0; cup < Names.TrackModels; cup++)
         {
-            texts[CareerTables.Id(TextIds.TrackNameOffset + cup + 1)] = Names.Cups[cup];
+            texts[CareerTables.Id(TextIds.TrackNameOffset + cup + 1)] = Names.TrackName(cup + 1);
         }
 
         foreach (var material in PartTables.Materials())

@@ -40,15 +40,24 @@ internal static class Names
         "Grumbleberry Jam", "Owlworks Lamps", "Pennyfeather Bank", "Fizzwhistle Sodas", "Orbital Kettle Co.",
     ];
 
-    /// <summary>Cups 1 to 21, which are also the track models and the track names.</summary>
-    public static readonly string[] Cups =
-    [
-        "Dustbowl Loop", "Harbour Lights", "Pinecone Ring", "Cactus Flats", "Rainy Causeway",
-        "Foxglove Park", "Rustwater Canyon", "Frostbite Circuit", "Lantern Docks", "Windmill Bends",
-        "Sandpiper Coast", "Glasshouse Row", "Thunder Mesa", "Moonwater Basin", "Ember Ridge",
-        "Cathedral Climb", "Neon Viaduct", "Glacier Spur", "Volcano Rim", "Skyline Spiral",
-        "Crown of Tyres",
-    ];
+    /// <summary>
+    /// The circuits the track models are laid on, in the order the models take them in turn; each name is
+    /// the one its circuit carries in the game's content.
+    /// </summary>
+    public static readonly string[] Circuits = ["Saltcliff Point", "Rustback Canyon", "Frostpine Pass"];
+
+    /// <summary>The events held on one circuit, one for each time the models come round to it again.</summary>
+    public static readonly string[] CircuitEvents = ["Dash", "Sprint", "Classic", "Trophy", "Cup", "Masters", "Crown"];
+
+    /// <summary>Number of track models; the track names are one per model.</summary>
+    public const int TrackModels = 21;
+
+    /// <summary>The name of a track model (1 to 21): its circuit's name and the event held there.</summary>
+    public static string TrackName(int trackModel)
+    {
+        var turn = trackModel - 1;
+        return Circuits[turn % Circuits.Length] + " " + CircuitEvents[turn / Circuits.Length];
+    }
 
     /// <summary>Fourteen material families of five grades each; the family decides what the material does.</summary>
     public static readonly (string Noun, string Does)[] MaterialFamilies =

@@ -23,9 +23,17 @@ public sealed class CarType : Component
     /// <summary>Paints the livery of a car id and sponsor id on this model; supplied with the model.</summary>
     public Action<CarType, int, int>? LiveryPainter;
 
+    /// <summary>The car id of the livery the model wears, 0 before it is painted.</summary>
+    public int CarId { get; private set; }
+
+    /// <summary>The sponsor id of the livery the model wears.</summary>
+    public int SponsorId { get; private set; }
+
     /// <summary>Puts the livery of a car id and sponsor id on the model.</summary>
     public void CarSponTextureInitialize(int carid, int sponID)
     {
+        CarId = carid;
+        SponsorId = sponID;
         LiveryPainter?.Invoke(this, carid, sponID);
     }
 }

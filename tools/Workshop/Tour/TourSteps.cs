@@ -1,4 +1,5 @@
 using Yorbline.Engine.Animation;
+using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
@@ -14,11 +15,25 @@ public static class TourSteps
     /// <summary>Longest a lap race may take from the green flag to the victory stand, in game seconds.</summary>
     private const double RaceSeconds = 400;
 
+    /// <summary>Confetti pieces in the air over the stand when its picture is taken.</summary>
+    private const int ConfettiInAir = 300;
+
+    /// <summary>Longest wait in game seconds for the tricycle: the most training laps it waits for, and some.</summary>
+    private const double TricycleSeconds = 600;
+
+    /// <summary>Logic steps played between two drawn frames while the training track laps until the tricycle comes.</summary>
+    private const int TricycleStepsPerFrame = 120;
+
     /// <summary>Logic steps played between two drawn frames while a race runs.</summary>
     private const int RaceStepsPerFrame = 12;
 
     /// <summary>Laps the player's car has done when the mid-race picture is taken.</summary>
     private const int MidRaceLaps = 1;
+
+    /// <summary>Seconds into the intro of the picture over the circuit, and of the one over the grid.</summary>
+    private const float IntroSweepSeconds = 1.2f;
+
+    private const float IntroGridSeconds = 3.8f;
 
     private const string Tutorial = "Main/Tutorial";
     private const string TutorialPages = Tutorial + "/Pages";
@@ -66,10 +81,13 @@ public static class TourSteps
         new("coupon-answer", static p => p.Press(CouponEntry + "/Dialog/Buttons/Btn_Ok"), static p => p.Settled(Popup + "/Panel26"), "the coupon check has answered"),
         new("reward-notice", ShowOfferwallReward, static p => p.Settled(Popup + "/Panel28"), "the reward notice shows the coins an offerwall reward brings"),
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
-        new("race-start", static p => p.Press(Ladder + "/Header/BTN_Next"), GreenFlagShows, "the curtain has opened on the grid under the green flag", RaceSeconds, RaceStepsPerFrame),
+        new("race-intro", static p => p.Press(Ladder + "/Header/BTN_Next"), static _ => IntroAt(IntroSweepSeconds), "the intro's camera sweeps over the circuit", RaceSeconds),
+        new("race-intro-grid", null, static _ => IntroAt(IntroGridSeconds), "the intro's camera passes low over the grid", RaceSeconds),
+        new("race-start", null, GreenFlagShows, "after the intro the green flag is raised over the field", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),
-        new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest", RaceSeconds),
+        new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest under falling confetti", RaceSeconds),
+        new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, TricycleStepsPerFrame),
     ];
 
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;
@@ -172,6 +190,12 @@ public static class TourSteps
     private static bool VersusHintShows(TourPlayer player) =>
         player.Canvas.Find(VersusHint) is { VisibleInHierarchy: true, Alpha: > 0.99f };
 
+    private static bool IntroAt(float seconds) =>
+        GameUI.instance.cutScene is { ActiveSelf: true } intro
+        && !(GameUI.instance.loadingWin?.VisibleInHierarchy ?? false)
+        && intro.GetComponent<ClipPlayer>()?.Find(GameUI.CutSceneClip) is { IsPlaying: true } clip
+        && clip.Time >= seconds;
+
     private static bool GreenFlagShows(TourPlayer player) =>
         GameManager.instance.mGameState == GAMESTATE.RACE
         && !(GameUI.instance.loadingWin?.VisibleInHierarchy ?? false)
@@ -188,7 +212,22 @@ public static class TourSteps
             && popups.All(static p => p is not { Shown: true });
     }
 
+    /// <summary>Back on the training track, the tricycle is out and in the middle of the lobby camera's picture.</summary>
+    private static bool TricycleInView(TourPlayer player)
+    {
+        if (GV.mRaceMode != raceMode.trainingRace
+            || GameManager.instance.mTrackMgr is not { bikeObj: { ActiveInHierarchy: true } bike } track
+            || track.getCurrentCamera is not { } camera)
+        {
+            return false;
+        }
+
+        var seen = camera.WorldToViewport(bike.Transform.Position, 16f / 9f);
+        return seen.Z > 0f && seen.X is > 0.3f and < 0.7f && seen.Y is > 0.25f and < 0.75f;
+    }
+
     private static bool StandAtRest(TourPlayer player) =>
         GameUI.instance.VictoryStand is { ActiveSelf: true } stand
-        && !(stand.GetComponent<ClipPlayer>()?.IsPlayingClip(GameUI.StandCameraClip) ?? false);
+        && !(stand.GetComponent<ClipPlayer>()?.IsPlayingClip(GameUI.StandCameraClip) ?? false)
+        && stand.GetComponentsInChildren<ParticleEmitter>().Sum(static e => e.Count) >= ConfettiInAir;
 }

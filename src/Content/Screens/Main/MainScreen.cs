@@ -55,7 +55,7 @@ public static class MainScreen
         LobbyWindows.Build(lobby, ui, host);
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby, ui);
 
-        TopLeft(root, ui, host);
+        TopLeft(root, lobby, ui, host);
         var counters = root.Add(new UiNode("TopRight"));
         counters.Stretch();
         counters.BlocksPointer = false;
@@ -134,7 +134,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 
-    private static void TopLeft(UiNode root, GameUI ui, SceneObject host)
+    private static void TopLeft(UiNode root, UiNode lobby, GameUI ui, SceneObject host)
     {
         var camera = root.Add(new Button("BTN_Camera")
         {
@@ -163,7 +163,7 @@ public static class MainScreen
         rating.Add(new Label("Label") { TextId = MainTexts.Rate, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(LobbyButton.Side - Space.Gap, 0f) });
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
-        TrainInfoWindow.Build(root, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
+        TrainInfoWindow.Build(root, lobby, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
 
         var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
         bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
