@@ -125,6 +125,11 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
+        foreach (var (id, text) in EventRaceTexts.English)
+        {
+            texts.Add(id, text);
+        }
+
         return texts
             .OrderBy(text => int.Parse(text.Key, System.Globalization.CultureInfo.InvariantCulture))
             .ToDictionary(text => text.Key, text => text.Value);

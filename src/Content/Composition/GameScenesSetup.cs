@@ -21,6 +21,10 @@ public static class GameScenesSetup
             {
                 runtime.RegisterScene(name, static (rt, _) => RaceFlowScreens.BuildRaceScene(rt));
             }
+            else if (name == GameScenes.Event)
+            {
+                runtime.RegisterScene(name, static (rt, _) => Tracks.EventScene.Build(rt));
+            }
             else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
@@ -67,6 +71,7 @@ public static class GameScenesSetup
         var canvas = runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime);
         var team = MainScreen.Build(canvas, screen, host);
         RaceHud.Build(canvas.Root, screen, host);
+        Screens.Event.EventHud.Build(canvas.Root, screen, host);
         if (screen.rightBtn?.FindChild(GameUI.TeamChangeButton) is Button crew)
         {
             LobbyButton.Bind(crew, team.Open);

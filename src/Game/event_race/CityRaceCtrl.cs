@@ -21,7 +21,7 @@ public sealed class CityRaceCtrl : EventRace
         setCrews();
         NozzleEffect(mCar);
         NozzleEffect(aCar);
-        _mCar = PlayerHolder?.GetOrAddComponent<mCarCtrl>();
+        _mCar = mCarPos?.GetOrAddComponent<mCarCtrl>();
         if (mCar is not null && _camArr is not null)
         {
             _mCar?.citySetting(mCar, _camArr);
@@ -34,7 +34,7 @@ public sealed class CityRaceCtrl : EventRace
         }
 
         _mCar?.setPitCrewAnimation(pitmCrewAni);
-        _aCar = RivalHolder?.GetOrAddComponent<aCarCtrl>();
+        _aCar = aCarPos?.GetOrAddComponent<aCarCtrl>();
         if (aCar is not null)
         {
             _aCar?.citySetting(aCar);

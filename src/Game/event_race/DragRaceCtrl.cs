@@ -20,13 +20,13 @@ public sealed class DragRaceCtrl : EventRace
         setCars();
         NozzleEffect(mCar);
         NozzleEffect(aCar);
-        _mCar = PlayerHolder?.GetOrAddComponent<mCarCtrl>();
+        _mCar = mCarPos?.GetOrAddComponent<mCarCtrl>();
         if (mCar is not null && _camArr is not null)
         {
             _mCar?.dragSetting(mCar, _camArr);
         }
 
-        _aCar = RivalHolder?.GetOrAddComponent<aCarCtrl>();
+        _aCar = aCarPos?.GetOrAddComponent<aCarCtrl>();
         if (aCar is not null)
         {
             _aCar?.dragSetting(aCar);

@@ -21,6 +21,9 @@ public partial class GameUI
     /// <summary>Clip of the event curtain.</summary>
     public const string EventCurtainClip = "Loading_EventTrack";
 
+    /// <summary>Child of the loading window that holds the event curtain.</summary>
+    public const int EventCurtainChild = 2;
+
     /// <summary>Seconds the curtain has to close before the scene changes.</summary>
     public const float EventCurtainSeconds = 1f;
 
@@ -331,7 +334,8 @@ public partial class GameUI
     /// <summary>Shows or hides the lobby's side buttons around an event race.</summary>
     public void enterEventButton(bool b)
     {
-        SetShown(rightBtn, b);
+        // The right-hand group stays: it carries the tap gauge the event race uses too; only the lobby's boost goes.
+        SetShown(boostBtn, b);
         SetShown(leftBtn, b);
         SetShown(eventBtn, b);
         ShowMainButton(MenuBarButton, b);
@@ -344,9 +348,9 @@ public partial class GameUI
     public void enterEventLoading(bool b)
     {
         SetShown(loadingWin, b);
-        if (eventCurtain is not null)
+        if (loadingWin is { } window && EventCurtainChild < window.Children.Count)
         {
-            eventCurtain.Owner.SetActive(b);
+            window.Children[EventCurtainChild].Visible = b;
         }
     }
 

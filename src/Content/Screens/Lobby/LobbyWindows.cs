@@ -45,6 +45,7 @@ public static class LobbyWindows
         MenuWindow.Build(body, menu);
         switcher.Register(LobbyWindow.Menu, frame);
         GarageWindows.Register(lobby, host, switcher);
+        Event.EventWindowScreen.Register(windows, ui, host, switcher);
     }
 
     /// <summary>A framed lobby window with a title and a Back button; content goes into the returned body.</summary>
