@@ -164,7 +164,8 @@ public static class EventCameraSets
         var rig = new SceneObject(runtime, name, player.Axis.Transform);
         var follower = rig.AddComponent<CameraFollower>();
         follower.target = rival.Axis.Transform;
-        follower.aimOffset = new Vector3(0f, 0f, AimAhead);
+        // The director aims the rig at the rival's car model, whose nose points along its −x at the mount's scale.
+        follower.aimOffset = new Vector3(-AimAhead / TrackModel.MountScale, 0f, 0f);
         follower.Enabled = false;
         var camera = Lens(runtime, rig.Transform, "Cam_Race", RaceFov);
         camera.Transform.LocalPosition = new Vector3(-1.4f, 2.3f, -7.8f);

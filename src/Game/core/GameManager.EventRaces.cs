@@ -32,6 +32,12 @@ public partial class GameManager
     /// <summary>The player's event car is in its pit stop.</summary>
     public bool bEvtPit;
 
+    /// <summary>Clip speed the wheel-driven engine model sets.</summary>
+    public float AniSpeed = 1f;
+
+    /// <summary>The accelerator of the wheel-driven engine model is held.</summary>
+    public bool isPress;
+
     /// <summary>Clip speed of the player's event or PVP car, read by the race camera.</summary>
     public float mAniTime { get; set; }
 

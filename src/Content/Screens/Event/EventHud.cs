@@ -31,6 +31,9 @@ public static class EventHud
     /// <summary>Width of the result card.</summary>
     private const float ResultWidth = UiGrid.Unit * 52f;
 
+    /// <summary>Room left at the top for the counters, which show during the race.</summary>
+    private const float BelowCounters = Space.TopBarHeight + Space.Pad;
+
     /// <summary>Width of a mini-map strip.</summary>
     private const float MapWidth = UiGrid.Unit * 7f;
 
@@ -62,7 +65,7 @@ public static class EventHud
         var strip = root.Add(new Image("infoEvtTrack") { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.9f), Visible = false, Layout = new StackLayout(horizontal: true, Space.Gap) { Cross = UiAlign.Center }, Padding = UiPadding.Symmetric(KitSprites.ShadowMargin + Space.Pad, KitSprites.ShadowMargin) });
         strip.Place(new Vector2(0f, 0f), new Vector2(UiGrid.Unit * 26f, UiGrid.Unit * 9f), new Vector2(MainScreen.Edge, Space.Pad));
         strip.Add(Icon(MainIcons.Stopwatch, Space.IconSmall + Space.Gap, "Icon")).Color = Palette.Reward;
-        var title = strip.Add(new Label("LB_Drag") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Flex = 1f, ShrinkToFit = true });
+        var title = strip.Add(new Label("LB_Drag") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Flex = 1f, Wrap = true });
         title.Name = "Info_Drag";
         ui.infoEvtTrack = strip;
         ui.infoEvtTitle = title;
@@ -71,7 +74,7 @@ public static class EventHud
     private static void Clock(UiNode root, GameUI ui)
     {
         var back = root.Add(new Image("Clock") { Sprite = KitSprites.Pill, Color = Palette.PanelDeep.WithAlpha(0.85f), BlocksPointer = false, Visible = false });
-        back.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 22f, UiGrid.Unit * 6f), new Vector2(0f, Space.Pad));
+        back.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 22f, UiGrid.Unit * 6f), new Vector2(0f, BelowCounters));
         var label = back.Add(new Label("evtLabel") { Text = "00:00.000", FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Center, Visible = false });
         label.Stretch();
         ui.evtLabel = label;
@@ -80,7 +83,7 @@ public static class EventHud
     private static void Lights(UiNode root, GameUI ui)
     {
         var signal = root.Add(new UiNode("Signal") { Visible = false, BlocksPointer = false });
-        signal.Place(new Vector2(0.5f, 0f), new Vector2((LampSide * 3f) + (Space.Pad * 4f), LampSide + (Space.Pad * 2f)), new Vector2(0f, UiGrid.Unit * 10f));
+        signal.Place(new Vector2(0.5f, 0f), new Vector2((LampSide * 3f) + (Space.Pad * 4f), LampSide + (Space.Pad * 2f)), new Vector2(0f, BelowCounters + (UiGrid.Unit * 8f)));
         var housing = signal.Add(new Image("Housing") { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.95f), Layout = new StackLayout(horizontal: true, Space.Pad) { Main = UiAlign.Center, Cross = UiAlign.Center } });
         housing.Stretch();
         for (var lamp = 0; lamp < 3; lamp++)
@@ -102,7 +105,7 @@ public static class EventHud
     private static void Leave(UiNode root, GameUI ui)
     {
         var leave = root.Add(QuietButton("BTN_Leave", EventTexts.Leave));
-        leave.Place(new Vector2(1f, 0f), new Vector2(UiGrid.Unit * 14f, Space.ButtonHeight), new Vector2(-MainScreen.Edge, Space.Pad));
+        leave.Place(new Vector2(1f, 0f), new Vector2(UiGrid.Unit * 14f, Space.ButtonHeight), new Vector2(-MainScreen.Edge, BelowCounters));
         leave.Pivot = new Vector2(1f, 0f);
         leave.Visible = false;
         leave.OnClick = ui.OnResultOk;

@@ -19,7 +19,10 @@ namespace Yorbline.Content.Screens.Event;
 public static class EventWindowScreen
 {
     /// <summary>Height of a ladder button.</summary>
-    private const float ModeHeight = UiGrid.Unit * 13f;
+    private const float ModeHeight = UiGrid.Unit * 16f;
+
+    /// <summary>Width of a ladder button: a third of the window's inside.</summary>
+    private const float ModeWidth = (LobbyWindows.WindowWidth - (2f * (KitSprites.ShadowMargin + Space.Pad)) - (2f * Space.Gap)) / 3f;
 
     /// <summary>Height of a level card.</summary>
     private const float CardHeight = UiGrid.Unit * 8f;
@@ -89,13 +92,13 @@ public static class EventWindowScreen
         {
             Sprite = KitSprites.Card,
             Color = Palette.PanelRaised,
-            Flex = 1f,
+            Size = new Vector2(ModeWidth, 0f),
             Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center },
             Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Half),
         });
         var nut = button.Add(Icon(CurrencyIcons.Of(Currency.Nut), Space.IconSmall + Space.Gap, "icon_Nut"));
         nut.Color = NutColor(EventModes.Nut(mode));
-        button.Add(new Label("Label_Name") { TextId = nameId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center, Size = new Vector2(0f, UiGrid.Unit * 5f), ShrinkToFit = true });
+        button.Add(new Label("Label_Name") { TextId = nameId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center, Size = new Vector2(ModeWidth - Space.Pad, UiGrid.Unit * 5f), Wrap = true });
         var stack = button.Add(new UiNode("Counters") { Size = new Vector2(0f, UiGrid.Unit * 3f) });
         var plays = stack.Add(new Label("Label_Race") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Affordable, Align = TextAlign.Center });
         plays.Stretch();
@@ -126,9 +129,9 @@ public static class EventWindowScreen
         var easy = marks.Add(Mark("Easy", EventTexts.Easy, Palette.Affordable));
         var hard = marks.Add(Mark("Hard", EventTexts.Hard, Palette.Action));
         var nut = card.Add(Icon(CurrencyIcons.Of(Currency.Nut), Space.IconSmall, "icon_Ref"));
-        var amounts = card.Add(new UiNode("Nuts") { Flex = 1f, Layout = new StackLayout(horizontal: false, 0f) { Main = UiAlign.Center } });
-        var num = amounts.Add(new Label("Label_Num") { FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text });
-        var add = amounts.Add(new Label("Label_Num_Add") { FontSize = TextSize.Small, Style = FontStyle.Numbers, Color = Palette.Affordable });
+        var amounts = card.Add(new UiNode("Nuts") { Flex = 1f, Layout = new StackLayout(horizontal: false, 0f) { Main = UiAlign.Center, Cross = UiAlign.Stretch } });
+        var num = amounts.Add(new Label("Label_Num") { FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Left });
+        var add = amounts.Add(new Label("Label_Num_Add") { FontSize = TextSize.Small, Style = FontStyle.Numbers, Color = Palette.Affordable, Align = TextAlign.Left });
         var start = card.Add(ActionButton("BTN_Start", EventTexts.Race));
         start.Size = new Vector2(StartWidth, Space.ButtonHeight);
         var locked = card.Add(Cover("Locked", MainIcons.Lock, EventTexts.Locked));
