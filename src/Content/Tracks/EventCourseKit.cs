@@ -28,14 +28,14 @@ public static class EventCourseKit
     /// <summary>Length and height of a trigger volume across the road, in metres.</summary>
     private static readonly Vector2 VolumeDepthHeight = new(2f, 6f);
 
-    /// <summary>Metres of road either side of the centre line a volume spans beyond the road's half width.</summary>
-    private const float VolumeMargin = 1f;
-
     /// <summary>Metres before the line of the drag race's finish camera.</summary>
     private const float FinishCamBefore = 70f;
 
     /// <summary>Metres after the line of the result camera.</summary>
     private const float ResultCamAfter = 20f;
+
+    /// <summary>Metres before the line of the city race's finish camera, clear of where the pit lane leaves the road.</summary>
+    private const float CityFinishCamBefore = 45f;
 
     /// <summary>Metres before the line of the city race's result camera.</summary>
     private const float CityResultCamBefore = 8f;
@@ -112,8 +112,7 @@ public static class EventCourseKit
         var entry = entryIndex * TrackPath.Spacing;
         var finish = circuit.StartDistance;
         Volume(runtime, root, circuit, EventVolumes.FirstFinishCam, entry - PitCamBefore);
-        Volume(runtime, root, circuit, EventVolumes.PitCamChange, entry);
-        Volume(runtime, root, circuit, EventVolumes.SecondFinishCam, finish - FinishCamBefore + lap);
+        Volume(runtime, root, circuit, EventVolumes.SecondFinishCam, finish - CityFinishCamBefore + lap);
         // The first leg starts just past the line and runs on from there, so the second leg's volumes all stand
         // before the line: only the second leg, coming round to the finish, passes them.
         Volume(runtime, root, circuit, EventVolumes.SecondResultCam, finish - CityResultCamBefore);
@@ -150,7 +149,7 @@ public static class EventCourseKit
         side.Axis.Transform.LocalRotation = MathUtil.LookRotation(circuit.Path.Forward[circuit.Path.IndexAt(distance)], Vector3.UnitY);
     }
 
-    /// <summary>A trigger volume across the road at a distance along the centre line.</summary>
+    /// <summary>A trigger volume across the road, kerb to kerb, at a distance along the centre line; the pit lane beside it stays clear.</summary>
     private static void Volume(Runtime runtime, SceneObject root, Circuit circuit, string name, float distance)
     {
         var path = circuit.Path;
@@ -160,7 +159,7 @@ public static class EventCourseKit
         volume.Transform.LocalRotation = MathUtil.LookRotation(path.Forward[i], Vector3.UnitY);
         var box = volume.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.Size = new Vector3(path.Width[i] + (2f * VolumeMargin), VolumeDepthHeight.Y, VolumeDepthHeight.X);
+        box.Size = new Vector3(path.Width[i], VolumeDepthHeight.Y, VolumeDepthHeight.X);
         box.Center = new Vector3(0f, VolumeDepthHeight.Y / 2f, 0f);
     }
 
