@@ -208,7 +208,7 @@ public static class EventHud
             Layout = new StackLayout(horizontal: false, Space.Pad) { Cross = UiAlign.Stretch },
             Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Wide),
         });
-        card.Place(new Vector2(0.5f, 0.5f), new Vector2(ResultWidth, UiGrid.Unit * 50f), Vector2.Zero);
+        card.Place(new Vector2(0.5f, 0.5f), new Vector2(ResultWidth, UiGrid.Unit * 42f), Vector2.Zero);
         var outcome = card.Add(new UiNode("Result") { Size = new Vector2(0f, UiGrid.Unit * 8f) });
         var win = outcome.Add(new Label("Sprite_Win") { TextId = EventTexts.Win, FontSize = TextSize.Heading * 1.5f, Style = FontStyle.Heading, Color = Palette.Reward, Align = TextAlign.Center, ShrinkToFit = true });
         win.Stretch();
