@@ -125,7 +125,7 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in RewardTexts.English.Concat(RewardTexts.AchievementTitles()))
+        foreach (var (id, text) in RewardTexts.English.Concat(RewardTexts.AchievementTitles()).Concat(EventRaceTexts.English))
         {
             texts.Add(id, text);
         }

@@ -21,6 +21,10 @@ public static class GameScenesSetup
             {
                 runtime.RegisterScene(name, static (rt, _) => RaceFlowScreens.BuildRaceScene(rt));
             }
+            else if (name == GameScenes.Event)
+            {
+                runtime.RegisterScene(name, static (rt, _) => Tracks.EventScene.Build(rt));
+            }
             else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
@@ -69,6 +73,7 @@ public static class GameScenesSetup
         var other = new GameUIOther();
         SideLinks.Build(canvas.Root.FindChild(MainScreen.RootName)!, other, host);
         RaceHud.Build(canvas.Root, screen, host);
+        Screens.Event.EventHud.Build(canvas.Root, screen, host);
         if (screen.rightBtn?.FindChild(GameUI.TeamChangeButton) is Button crew)
         {
             LobbyButton.Bind(crew, team.Open);

@@ -48,6 +48,7 @@ public static class LobbyWindows
         GarageWindows.Register(lobby, host, switcher);
         ShopWindow.Register(lobby, host, switcher);
         Economy.MissionWindow.Register(windows, switcher);
+        Event.EventWindowScreen.Register(windows, ui, host, switcher);
     }
 
     /// <summary>A framed lobby window with a title and a Back button; content goes into the returned body.</summary>

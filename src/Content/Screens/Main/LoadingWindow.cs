@@ -9,9 +9,9 @@ using Yorbline.Game;
 namespace Yorbline.Content.Screens.Main;
 
 /// <summary>
-/// The loading window over the whole screen. Child 0 is the start-up cover, child 1 the change-track curtain and
-/// child 3 the prestige curtain, each curtain played by its own clip; the other children keep their places for
-/// the curtains of other windows.
+/// The loading window over the whole screen. Child 0 is the start-up cover, child 1 the change-track curtain,
+/// child 2 the event curtain and child 3 the prestige curtain, each curtain played by its own clip; the other
+/// children keep their places for the curtains of other windows.
 /// </summary>
 public static class LoadingWindow
 {
@@ -47,6 +47,7 @@ public static class LoadingWindow
                 StartUpCoverChild => new WipeCurtain("StartUp", [Palette.PanelDeep, Palette.Action, Palette.PanelDeep], fromLeft: true, LobbyShellTexts.WarmingUp, LobbyShellTexts.RollingOut) { Progress = 1f },
                 GameUI.ChangeTrackCurtainChild => new WipeCurtain("ChangeTrack", [Palette.Action, Color.White, Palette.PanelDeep], fromLeft: true, MainTexts.NextStop, MainTexts.LoadingCircuit),
                 GameUI.PrestigeCurtainChild => new WipeCurtain("Prestige", [Palette.Reward, Color.White, Palette.PanelDeep], fromLeft: false, MainTexts.FreshSeason, MainTexts.StartsOver),
+                GameUI.EventCurtainChild => new WipeCurtain("EventTrack", [Palette.PanelDeep, Palette.Reward, Palette.Action], fromLeft: false, Event.EventTexts.CurtainTitle, Event.EventTexts.CurtainSubtitle),
                 _ => new UiNode("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             };
             child.Visible = i == StartUpCoverChild;
@@ -59,14 +60,15 @@ public static class LoadingWindow
         ui.loadingWin = window;
         ui.changeTrackCurtain = Player(host, GameUI.ChangeTrackClip, (WipeCurtain)window.Children[GameUI.ChangeTrackCurtainChild]);
         ui.prestigeCurtain = Player(host, GameUI.PrestigeClip, (WipeCurtain)window.Children[GameUI.PrestigeCurtainChild]);
+        ui.eventCurtain = Player(host, GameUI.EventCurtainClip, (WipeCurtain)window.Children[GameUI.EventCurtainChild], GameUI.EventCurtainSeconds);
         return window;
     }
 
-    private static ClipPlayer Player(SceneObject host, string clipName, WipeCurtain curtain)
+    private static ClipPlayer Player(SceneObject host, string clipName, WipeCurtain curtain, float seconds = ClipSeconds)
     {
         var player = new SceneObject(host.Runtime, clipName, host.Transform).AddComponent<ClipPlayer>();
-        var clip = new Clip(clipName, ClipSeconds);
-        clip.SetChannel(string.Empty, WipeChannel, new FloatCurve([0f, ClipSeconds], [0f, 1f]));
+        var clip = new Clip(clipName, seconds);
+        clip.SetChannel(string.Empty, WipeChannel, new FloatCurve([0f, seconds], [0f, 1f]));
         player.AddClip(clip);
         player.ChannelSampled = (_, channel, value) =>
         {
