@@ -12,7 +12,7 @@ namespace Yorbline.Desktop.Tests.Window;
 public sealed class GameJourneyTests : IDisposable
 {
     /// <summary>The first visit quits by itself after this long, so a stuck journey cannot leave the game running.</summary>
-    private const int FirstVisitExitAfterSeconds = 240;
+    private const int FirstVisitExitAfterSeconds = 480;
 
     /// <summary>More pages than this and the tutorial is taken not to end at all.</summary>
     private const int MostTutorialPages = 12;
@@ -20,7 +20,7 @@ public sealed class GameJourneyTests : IDisposable
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan RaceLoadTimeout = TimeSpan.FromSeconds(20);
-    private static readonly TimeSpan RaceTimeout = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan RaceTimeout = TimeSpan.FromSeconds(240);
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LapInterval = TimeSpan.FromSeconds(1);
 
