@@ -58,7 +58,7 @@ public sealed class ImmediateGui
     /// <summary>A line of text.</summary>
     public void Label(UiRect rect, string text, Color? color = null, float size = TextSize)
     {
-        var slot = Take<Label>(rect, "Label", static name => new Label(name) { Wrap = true });
+        var slot = Take<Label>(rect, "Label", static name => new Label(name) { Wrap = true, VerticalAlign = TextVerticalAlign.Top });
         slot.Node.Text = text;
         slot.Node.Color = color ?? TextColor;
         slot.Node.FontSize = size;

@@ -302,5 +302,5 @@ public sealed class DevSimulator : Component
 public static class DevOverlayColors
 {
     /// <summary>The dark backing behind a panel, so its text reads over any screen.</summary>
-    public static readonly Engine.Graphics.Color Backing = Engine.Graphics.Color.FromHex("#0E1320E6");
+    public static readonly Engine.Graphics.Color Backing = Engine.Graphics.Color.FromHex("#0E1320F5");
 }
