@@ -65,6 +65,12 @@ public static class Program
             early.ForEach(file.Write);
             early.Clear();
             var server = GameServerLink.Open(options.Server, options.DataFolder);
+            using var bundleHttp = new HttpClient();
+            if (options.Dev)
+            {
+                Content.Screens.Dev.DevTools.Install(game.Runtime, Path.Combine(options.DataFolder, Content.Screens.Dev.DevTools.CacheFolderName), server.Endpoint, bundleHttp);
+            }
+
             try
             {
                 return Play(game, options, log);

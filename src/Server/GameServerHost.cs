@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http.Features;
+using Yorbline.Server.Bundles;
 using Yorbline.Server.Chat;
 using Yorbline.Server.Coupons;
 using Yorbline.Server.Data;
@@ -62,6 +63,7 @@ public sealed partial class GameServerHost : IAsyncDisposable
         StorageEndpoints.Map(app);
         ChatEndpoints.Map(app);
         CouponEndpoint.Map(app, dataDir);
+        BundleEndpoint.Map(app, dataDir);
         app.Services.GetRequiredService<Identities>().DropExpiredSessions();
 
         await app.StartAsync(cancel);

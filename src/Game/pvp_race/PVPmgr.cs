@@ -37,8 +37,17 @@ public sealed class pvpAccount
     /// <summary>Decimal text of every cube earned by prestige: the trophy income bonus in percent.</summary>
     public string accomulateThropy = "0";
 
+    /// <summary>The lowest league.</summary>
+    public const int FirstLeague = 8000;
+
+    /// <summary>The highest league.</summary>
+    public const int LastLeague = 8017;
+
     /// <summary>The current league, 8000 to 8017.</summary>
-    public int pvpRaceId = 8000;
+    public int pvpRaceId = FirstLeague;
+
+    /// <summary>The league score.</summary>
+    public int pvpRaceScore;
 
     /// <summary>The owned PVP cars in the order they were obtained; a drawn car is added at the end.</summary>
     public List<PVPCarInfo> mListPVP = [];
