@@ -21,7 +21,7 @@ internal static class CareerTables
     private static readonly string[] TrackTypes =
     [
         "type_coast", "type_desert", "type_snow", "type_forest", "type_vineyard",
-        "type_harbour", "type_saltflats", "type_volcano", "type_snowlake",
+        "type_harbour", "type_saltflats", "type_volcano", "type_snowlake", "type_oldtown", "type_island",
     ];
 
     public static List<trackStorage.Item> Tracks()

@@ -47,7 +47,8 @@ internal static class Names
     public static readonly string[] Circuits =
     [
         "Saltcliff Point", "Rustback Canyon", "Frostpine Pass", "Hollowfir Woods", "Copperleaf Vines",
-        "Lanternquay Harbour", "Whitepan Flats", "Emberfall Ridge", "Glimmermere",
+        "Lanternquay Harbour", "Whitepan Flats", "Emberfall Ridge", "Glimmermere", "Cobbleford Old Town",
+        "Coralbay Isle",
     ];
 
     /// <summary>The events held on one circuit, one for each time the models come round to it again.</summary>

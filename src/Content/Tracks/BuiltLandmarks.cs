@@ -4,7 +4,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Tracks;
 
-/// <summary>Builds the landmarks people put up: a harbour crane, a fire lookout and a windmill.</summary>
+/// <summary>Builds the landmarks people put up: a harbour crane, a fire lookout, a windmill, a clock tower and a pier.</summary>
 internal sealed class BuiltLandmarks(StaticBatch batch, CircuitMaterials materials, List<Placement> placements)
 {
     /// <summary>Builds one landmark; false when the kind is not one of these.</summary>
@@ -20,6 +20,12 @@ internal sealed class BuiltLandmarks(StaticBatch batch, CircuitMaterials materia
                 return true;
             case LandmarkKind.Windmill:
                 Windmill(at, heading);
+                return true;
+            case LandmarkKind.ClockTower:
+                ClockTower(at, heading);
+                return true;
+            case LandmarkKind.Pier:
+                Pier(at, heading);
                 return true;
             default:
                 return false;
@@ -133,5 +139,95 @@ internal sealed class BuiltLandmarks(StaticBatch batch, CircuitMaterials materia
         b.Paint = Color.White;
         b.Placement = saved;
         placements.Add(new Placement(at, 9f));
+    }
+
+    /// <summary>A square stone tower with a clock face on each side and a copper spire above the belfry.</summary>
+    private void ClockTower(Vector3 at, float heading)
+    {
+        const float Side = 7f;
+        const float Shaft = 26f;
+        var b = batch.For(materials.Scenery);
+        var saved = b.Placement;
+        b.Placement = Matrix4x4.CreateRotationY(heading) * Matrix4x4.CreateTranslation(at);
+        b.Paint = Color.FromHex("#CDBFA6");
+        Shapes.Box(b, new Vector3(0, Shaft / 2f, 0), new Vector3(Side, Shaft, Side));
+        b.Paint = Color.FromHex("#B3A58C");
+        Shapes.Box(b, new Vector3(0, 0.8f, 0), new Vector3(Side + 1f, 1.6f, Side + 1f));
+        Shapes.Box(b, new Vector3(0, Shaft + 0.3f, 0), new Vector3(Side + 0.8f, 0.6f, Side + 0.8f));
+        b.Paint = Color.FromHex("#3A2E2A");
+        Shapes.Box(b, new Vector3(0, Shaft + 2.4f, 0), new Vector3(Side - 1.6f, 3.6f, Side - 1.6f));
+        b.Paint = Color.FromHex("#CDBFA6");
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f)])
+        {
+            Shapes.Box(b, new Vector3(x * ((Side / 2f) - 0.5f), Shaft + 2.4f, z * ((Side / 2f) - 0.5f)), new Vector3(1f, 3.6f, 1f));
+        }
+
+        b.Paint = Color.FromHex("#5FA89A");
+        Shapes.Frustum(b, new Vector3(0, Shaft + 4.2f, 0), Side * 0.62f, 0f, 11f, 4);
+        foreach (var face in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var centre = (face * ((Side / 2f) + 0.05f)) + (Vector3.UnitY * (Shaft - 4f));
+            var across = Vector3.Cross(Vector3.UnitY, face);
+            b.Paint = Color.FromHex("#F6F1E4");
+            ClockFace(b, centre, face, across, 2.2f);
+            b.Paint = Color.FromHex("#22262C");
+            ClockFace(b, centre + (face * 0.03f), face, across, 0.25f);
+            b.AddQuad(centre + (face * 0.04f) - (across * 0.08f), centre + (face * 0.04f) - (across * 0.08f) + (Vector3.UnitY * 1.7f), centre + (face * 0.04f) + (across * 0.08f) + (Vector3.UnitY * 1.7f), centre + (face * 0.04f) + (across * 0.08f));
+        }
+
+        b.Paint = Color.White;
+        b.Placement = saved;
+        placements.Add(new Placement(at, Side));
+    }
+
+    /// <summary>A round face standing on a wall, seen from outside.</summary>
+    private static void ClockFace(MeshBuilder b, Vector3 centre, Vector3 outward, Vector3 across, float radius)
+    {
+        const int Segments = 16;
+        var middle = b.AddVertex(centre, outward, Vector2.Zero);
+        for (var k = 0; k <= Segments; k++)
+        {
+            var angle = k * MathF.Tau / Segments;
+            b.AddVertex(centre + (across * MathF.Cos(angle) * radius) + (Vector3.UnitY * MathF.Sin(angle) * radius), outward, Vector2.Zero);
+        }
+
+        for (var k = 0; k < Segments; k++)
+        {
+            b.AddTriangle(middle, middle + 1 + k, middle + 2 + k);
+        }
+    }
+
+    /// <summary>A plank pier on piles from the shore out over the sea, a hut at its far end.</summary>
+    private void Pier(Vector3 at, float heading)
+    {
+        const float Length = 90f;
+        const float Width = 4f;
+        const float Deck = 0.4f;
+        const float PileDepth = 10f;
+        const float PilePitch = 9f;
+        var b = batch.For(materials.Scenery);
+        var saved = b.Placement;
+        b.Placement = Matrix4x4.CreateRotationY(heading) * Matrix4x4.CreateTranslation(at);
+        b.Paint = Color.FromHex("#A07850");
+        Shapes.Box(b, new Vector3(0, Deck, Length / 2f), new Vector3(Width, 0.3f, Length));
+        b.Paint = Color.FromHex("#6E5038");
+        for (var z = PilePitch; z <= Length; z += PilePitch)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                Shapes.Box(b, new Vector3(x * (Width / 2f), Deck - (PileDepth / 2f), z), new Vector3(0.35f, PileDepth, 0.35f));
+            }
+
+            Shapes.Box(b, new Vector3(-Width / 2f, Deck + 0.6f, z - (PilePitch / 2f)), new Vector3(0.15f, 0.15f, PilePitch));
+            Shapes.Box(b, new Vector3(Width / 2f, Deck + 0.6f, z - (PilePitch / 2f)), new Vector3(0.15f, 0.15f, PilePitch));
+        }
+
+        b.Paint = Color.FromHex("#F2EEE4");
+        Shapes.Box(b, new Vector3(0, Deck + 1.6f, Length + 2f), new Vector3(6f, 3f, 5f));
+        b.Paint = Color.FromHex("#2BB3B1");
+        Shapes.Frustum(b, new Vector3(0, Deck + 3.1f, Length + 2f), 4.4f, 0.2f, 2.4f, 4);
+        b.Paint = Color.White;
+        b.Placement = saved;
+        placements.Add(new Placement(at, Width));
     }
 }

@@ -34,6 +34,12 @@ public enum SceneryKind
 
     /// <summary>Snow-laden pines, spruces and cabins.</summary>
     Snow,
+
+    /// <summary>Rows of gabled townhouses among lindens.</summary>
+    OldTown,
+
+    /// <summary>Palms, flowering bushes and beach huts on white sand.</summary>
+    Tropical,
 }
 
 /// <summary>What lies beyond the kerbs on the outside of corners.</summary>
@@ -46,7 +52,7 @@ public enum RunOffKind
     Gravel,
 }
 
-/// <summary>A circuit's look: its palette, scenery and sky; the sunlight's colour when it is not the midday default.</summary>
+/// <summary>A circuit's look: its palette, scenery and sky; the sunlight's and the sea's colours where they are not the defaults.</summary>
 public sealed record CircuitTheme(
     string Name,
     SceneryKind Scenery,
@@ -57,7 +63,8 @@ public sealed record CircuitTheme(
     Color Horizon,
     Color Accent,
     Backdrop Backdrop = Backdrop.None,
-    Color? Sunlight = null);
+    Color? Sunlight = null,
+    Color? Sea = null);
 
 /// <summary>A feature with a place of its own, such as a lighthouse on a headland; heading in degrees, turning from +Z toward +X.</summary>
 public sealed record Landmark(LandmarkKind Kind, float X, float Z, float Heading = 0f);
@@ -97,6 +104,12 @@ public enum LandmarkKind
 
     /// <summary>A frozen lake of pale ice with a snowy shore.</summary>
     FrozenLake,
+
+    /// <summary>A square clock tower with a copper spire.</summary>
+    ClockTower,
+
+    /// <summary>A timber pier running out to sea along the landmark's heading, with a hut at its end.</summary>
+    Pier,
 }
 
 /// <summary>What rises on the horizon all round a circuit.</summary>

@@ -15,7 +15,7 @@ public sealed class CircuitMaterials
         Grass = new Material("Grass") { MainTexture = IsBareGround(theme.Scenery) ? SandTexture.Get() : SurfaceTextures.Grass(), BaseColor = theme.Grass, Gloss = 0.05f };
         Gravel = new Material("Gravel") { MainTexture = SurfaceTextures.Gravel(), BaseColor = theme.Gravel, Gloss = 0.05f };
         Rock = new Material("Rock") { MainTexture = SurfaceTextures.Rock(), BaseColor = Color.FromHex("#B59E86"), Gloss = 0.05f };
-        Water = new Material("Water") { MainTexture = SurfaceTextures.Water(), BaseColor = Color.FromHex("#2F86B8"), Gloss = 0.9f };
+        Water = new Material("Water") { MainTexture = SurfaceTextures.Water(), BaseColor = theme.Sea ?? Color.FromHex("#2F86B8"), Gloss = 0.9f };
         Scenery = new Material("Scenery") { Gloss = 0.15f };
         Metal = new Material("Metal") { BaseColor = Color.FromHex("#C9CED6"), Gloss = 0.7f };
         Boards = new Material("Boards") { MainTexture = SignTextures.SponsorBoards(), Gloss = 0.25f };
@@ -59,7 +59,7 @@ public sealed class CircuitMaterials
 
     /// <summary>Whether the land is sand, salt, ash or snow rather than grass.</summary>
     private static bool IsBareGround(SceneryKind scenery) =>
-        scenery is SceneryKind.Desert or SceneryKind.SaltFlats or SceneryKind.Volcanic or SceneryKind.Snow;
+        scenery is SceneryKind.Desert or SceneryKind.SaltFlats or SceneryKind.Volcanic or SceneryKind.Snow or SceneryKind.Tropical;
 
     /// <summary>A garage front of its own, so each pit box can carry its own sponsor skin.</summary>
     public static Material GarageFront(int box) => new("PitBox_" + box) { MainTexture = SignTextures.GarageFront(), Gloss = 0.2f };

@@ -165,5 +165,7 @@ public static class Circuits
         WildCircuits.SaltFlats,
         WildCircuits.Volcano,
         WildCircuits.SnowLake,
+        TownCircuits.OldTown,
+        WildCircuits.Island,
     ];
 }

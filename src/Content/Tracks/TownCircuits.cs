@@ -103,4 +103,50 @@ public static class TownCircuits
             new Landmark(LandmarkKind.DockCrane, -175, 4, 180f),
         ],
         ShoreZ: -20f);
+
+    /// <summary>An old-town street circuit: a straight down the boulevard, tight corners between the townhouses and a climb to the square under the clock tower.</summary>
+    public static readonly CircuitDescription OldTown = new(
+        Id: "oldtown",
+        Name: "Cobbleford Old Town",
+        RoadWidth: 12f,
+        Points:
+        [
+            new(-380, 0),
+            new(-80, 0),
+            new(220, 0),
+            new(320, 8),
+            new(370, 50),
+            new(375, 120),
+            new(330, 160),
+            new(250, 165, 1f),
+            new(200, 200, 2f),
+            new(195, 270, 4f),
+            new(150, 320, 5f),
+            new(70, 325, 5f),
+            new(20, 280, 4f),
+            new(-10, 210, 2f),
+            new(-70, 180, 1f),
+            new(-150, 190),
+            new(-200, 240),
+            new(-260, 290),
+            new(-340, 290),
+            new(-400, 240),
+            new(-420, 160),
+            new(-430, 80),
+            new(-420, 25),
+        ],
+        Theme: new CircuitTheme(
+            Name: "Old town",
+            Scenery: SceneryKind.OldTown,
+            CornerRunOff: RunOffKind.Grass,
+            Grass: Color.FromHex("#8DB860"),
+            Gravel: Color.FromHex("#D9CDB5"),
+            SkyTop: Color.FromHex("#3C82D8"),
+            Horizon: Color.FromHex("#EAE4D8"),
+            Accent: Color.FromHex("#7A2E8A"),
+            Backdrop: Backdrop.Hills),
+        Landmarks:
+        [
+            new Landmark(LandmarkKind.ClockTower, 100, 160, 20f),
+        ]);
 }

@@ -5,7 +5,7 @@ namespace Yorbline.Content.Tracks;
 /// <summary>The circuits laid through open country: forest, salt, ash and snow.</summary>
 public static class WildCircuits
 {
-    /// <summary>A forest circuit: a straight through the clearing, a long climbing sweep under the lookout tower and a quick drop back through the firs.</summary>
+    /// <summary>A forest circuit: a straight through the clearing, a climbing sweep under the lookout tower and a long curving descent back through the firs.</summary>
     public static readonly CircuitDescription Forest = new(
         Id: "forest",
         Name: "Hollowfir Woods",
@@ -18,21 +18,21 @@ public static class WildCircuits
             new(330, 10),
             new(420, 60, 1f),
             new(450, 150, 2f),
-            new(420, 240, 3f),
-            new(340, 290, 4f),
-            new(240, 300, 5f),
-            new(150, 350, 6f),
-            new(120, 440, 6f),
-            new(40, 500, 5f),
-            new(-60, 490, 4f),
-            new(-110, 420, 3f),
-            new(-120, 330, 3f),
-            new(-180, 280, 2f),
-            new(-280, 300, 2f),
-            new(-380, 330, 1f),
-            new(-470, 290),
-            new(-500, 190),
-            new(-480, 80),
+            new(430, 230, 3f),
+            new(370, 280, 4f),
+            new(290, 300, 5f),
+            new(230, 340, 6f),
+            new(200, 420, 7f),
+            new(140, 480, 7f),
+            new(60, 490, 6f),
+            new(0, 450, 5f),
+            new(-60, 380, 4f),
+            new(-140, 300, 3f),
+            new(-240, 220, 2f),
+            new(-330, 160, 1f),
+            new(-420, 120),
+            new(-480, 70),
+            new(-470, 20),
         ],
         Theme: new CircuitTheme(
             Name: "Forest",
@@ -47,7 +47,7 @@ public static class WildCircuits
         Landmarks:
         [
             new Landmark(LandmarkKind.FireLookout, 160, 150),
-            new Landmark(LandmarkKind.Chalet, -300, 160, 0f),
+            new Landmark(LandmarkKind.Chalet, -230, 90, 0f),
         ]);
 
     /// <summary>A salt-flat circuit: the longest straight of all, a double hairpin at the far end and a fast sweep home past the water tower.</summary>
@@ -95,34 +95,38 @@ public static class WildCircuits
             new Landmark(LandmarkKind.Butte, 250, -260),
         ]);
 
-    /// <summary>A ridge circuit under a smoking volcano: a straight over the ash plain, a long climb along the ridge and a plunge back through the lava fields.</summary>
+    /// <summary>A ridge circuit under a smoking volcano: a straight over the ash plain, a long climb up the ridge to a hairpin at the top and a plunge back through the lava fields.</summary>
     public static readonly CircuitDescription Volcano = new(
         Id: "volcano",
         Name: "Emberfall Ridge",
         RoadWidth: 12.5f,
         Points:
         [
-            new(-450, -50),
-            new(-150, -50),
-            new(150, -50),
-            new(320, -40),
-            new(420, 10, 1f),
-            new(460, 100, 3f),
-            new(430, 190, 5f),
-            new(360, 260, 7f),
-            new(260, 330, 9f),
-            new(150, 400, 11f),
-            new(60, 430, 12f),
-            new(-20, 410, 12f),
-            new(-60, 350, 11f),
-            new(-40, 280, 10f),
-            new(-80, 220, 9f),
-            new(-160, 210, 8f),
-            new(-250, 240, 7f),
-            new(-330, 230, 5f),
-            new(-410, 180, 3f),
-            new(-480, 110, 1f),
-            new(-500, 20),
+            new(-350, -50),
+            new(-50, -50),
+            new(250, -50),
+            new(360, -30),
+            new(420, 30, 1f),
+            new(430, 120, 2f),
+            new(400, 220, 4f),
+            new(380, 320, 6f),
+            new(390, 420, 8f),
+            new(360, 520, 10f),
+            new(290, 580, 12f),
+            new(210, 570, 13f),
+            new(170, 500, 12f),
+            new(190, 410, 10f),
+            new(170, 330, 8f),
+            new(100, 290, 7f),
+            new(20, 300, 6f),
+            new(-60, 340, 6f),
+            new(-150, 330, 5f),
+            new(-215, 270, 4f),
+            new(-250, 190, 3f),
+            new(-310, 120, 2f),
+            new(-400, 90, 1f),
+            new(-460, 40),
+            new(-450, -20),
         ],
         Theme: new CircuitTheme(
             Name: "Volcanic",
@@ -137,7 +141,7 @@ public static class WildCircuits
             Sunlight: Color.FromHex("#FFD6A8")),
         Landmarks:
         [
-            new Landmark(LandmarkKind.Volcano, 250, 780),
+            new Landmark(LandmarkKind.Volcano, -250, 820),
         ]);
 
     /// <summary>A winter circuit round a frozen lake: a straight along the south shore, a wide sweep past the lodge and a twisting run through the snowy pines.</summary>
@@ -183,4 +187,51 @@ public static class WildCircuits
             new Landmark(LandmarkKind.FrozenLake, 0, 190, 90f),
             new Landmark(LandmarkKind.Chalet, 310, 190, 270f),
         ]);
+
+    /// <summary>An island circuit: a straight along the beach past the pier, then up through the palms to a loop under the smoking peak and back down to the sea.</summary>
+    public static readonly CircuitDescription Island = new(
+        Id: "island",
+        Name: "Coralbay Isle",
+        RoadWidth: 13f,
+        Points:
+        [
+            new(-450, 30),
+            new(-150, 30),
+            new(150, 30),
+            new(330, 35),
+            new(430, 80),
+            new(460, 160, 1f),
+            new(410, 230, 2f),
+            new(320, 260, 3f),
+            new(230, 300, 4f),
+            new(150, 360, 5f),
+            new(90, 440, 6f),
+            new(20, 520, 6f),
+            new(-70, 560, 6f),
+            new(-160, 540, 5f),
+            new(-200, 470, 4f),
+            new(-170, 400, 3f),
+            new(-110, 350, 3f),
+            new(-130, 280, 2f),
+            new(-230, 230, 1f),
+            new(-350, 200),
+            new(-440, 150),
+            new(-480, 90),
+        ],
+        Theme: new CircuitTheme(
+            Name: "Island",
+            Scenery: SceneryKind.Tropical,
+            CornerRunOff: RunOffKind.Gravel,
+            Grass: Color.FromHex("#F3E2B8"),
+            Gravel: Color.FromHex("#EADBB8"),
+            SkyTop: Color.FromHex("#1E8FE8"),
+            Horizon: Color.FromHex("#D8F3F7"),
+            Accent: Color.FromHex("#FF6F61"),
+            Sea: Color.FromHex("#1FB5C9")),
+        Landmarks:
+        [
+            new Landmark(LandmarkKind.Pier, 250, -28, 180f),
+            new Landmark(LandmarkKind.Volcano, 0, 900),
+        ],
+        ShoreZ: -30f);
 }
