@@ -18,7 +18,11 @@ internal static class CareerTables
     private const int StartPoint = 100;
 
     /// <summary>The picture type of each circuit, in the order of <see cref="Names.Circuits"/>.</summary>
-    private static readonly string[] TrackTypes = ["type_coast", "type_desert", "type_snow"];
+    private static readonly string[] TrackTypes =
+    [
+        "type_coast", "type_desert", "type_snow", "type_forest", "type_vineyard",
+        "type_harbour", "type_saltflats", "type_volcano", "type_snowlake", "type_oldtown", "type_island",
+    ];
 
     public static List<trackStorage.Item> Tracks()
     {

@@ -44,7 +44,12 @@ internal static class Names
     /// The circuits the track models are laid on, in the order the models take them in turn; each name is
     /// the one its circuit carries in the game's content.
     /// </summary>
-    public static readonly string[] Circuits = ["Saltcliff Point", "Rustback Canyon", "Frostpine Pass"];
+    public static readonly string[] Circuits =
+    [
+        "Saltcliff Point", "Rustback Canyon", "Frostpine Pass", "Hollowfir Woods", "Copperleaf Vines",
+        "Lanternquay Harbour", "Whitepan Flats", "Emberfall Ridge", "Glimmermere", "Cobbleford Old Town",
+        "Coralbay Isle",
+    ];
 
     /// <summary>The events held on one circuit, one for each time the models come round to it again.</summary>
     public static readonly string[] CircuitEvents = ["Dash", "Sprint", "Classic", "Trophy", "Cup", "Masters", "Crown"];

@@ -22,6 +22,24 @@ public enum SceneryKind
 
     /// <summary>Dense pines and spruces with timber chalets.</summary>
     Alpine,
+
+    /// <summary>Burnt snags, black lava boulders and stone huts.</summary>
+    Volcanic,
+
+    /// <summary>White salt mounds, dry brush and tin shacks on open flats.</summary>
+    SaltFlats,
+
+    /// <summary>Autumn trees, dark cypresses and farmhouses.</summary>
+    Vineyard,
+
+    /// <summary>Snow-laden pines, spruces and cabins.</summary>
+    Snow,
+
+    /// <summary>Rows of gabled townhouses among lindens.</summary>
+    OldTown,
+
+    /// <summary>Palms, flowering bushes and beach huts on white sand.</summary>
+    Tropical,
 }
 
 /// <summary>What lies beyond the kerbs on the outside of corners.</summary>
@@ -34,7 +52,7 @@ public enum RunOffKind
     Gravel,
 }
 
-/// <summary>A circuit's look: its palette, scenery and sky.</summary>
+/// <summary>A circuit's look: its palette, scenery and sky; the sunlight's and the sea's colours where they are not the defaults.</summary>
 public sealed record CircuitTheme(
     string Name,
     SceneryKind Scenery,
@@ -44,7 +62,9 @@ public sealed record CircuitTheme(
     Color SkyTop,
     Color Horizon,
     Color Accent,
-    Backdrop Backdrop = Backdrop.None);
+    Backdrop Backdrop = Backdrop.None,
+    Color? Sunlight = null,
+    Color? Sea = null);
 
 /// <summary>A feature with a place of its own, such as a lighthouse on a headland; heading in degrees, turning from +Z toward +X.</summary>
 public sealed record Landmark(LandmarkKind Kind, float X, float Z, float Heading = 0f);
@@ -69,6 +89,27 @@ public enum LandmarkKind
 
     /// <summary>A cable car climbing from a valley station to a crag; it runs along the landmark's heading.</summary>
     CableCar,
+
+    /// <summary>A harbour crane on rails with its jib over the water along the landmark's heading.</summary>
+    DockCrane,
+
+    /// <summary>A fire lookout: a timber cabin on a braced tower above the trees.</summary>
+    FireLookout,
+
+    /// <summary>A smoking cone of dark rock with a glowing crater.</summary>
+    Volcano,
+
+    /// <summary>A stone windmill with four sails, facing along the landmark's heading.</summary>
+    Windmill,
+
+    /// <summary>A frozen lake of pale ice with a snowy shore.</summary>
+    FrozenLake,
+
+    /// <summary>A square clock tower with a copper spire.</summary>
+    ClockTower,
+
+    /// <summary>A timber pier running out to sea along the landmark's heading, with a hut at its end.</summary>
+    Pier,
 }
 
 /// <summary>What rises on the horizon all round a circuit.</summary>
@@ -82,6 +123,12 @@ public enum Backdrop
 
     /// <summary>A ring of snow-capped peaks.</summary>
     Peaks,
+
+    /// <summary>A ring of dark volcanic cones without snow.</summary>
+    Volcanoes,
+
+    /// <summary>A ring of low rolling hills.</summary>
+    Hills,
 }
 
 /// <summary>

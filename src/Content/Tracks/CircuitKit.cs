@@ -174,7 +174,12 @@ public static class CircuitKit
     {
         var lights = new SceneObject(runtime, "Light_Group", root.Transform);
         lights.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(0.45f, -0.72f, 0.52f)), Vector3.UnitY);
-        lights.AddComponent<Sun>();
+        var sun = lights.AddComponent<Sun>();
+        if (theme.Sunlight is { } sunlight)
+        {
+            sun.Color = sunlight;
+        }
+
         var atmosphere = lights.AddComponent<Atmosphere>();
         atmosphere.SkyTop = theme.SkyTop;
         atmosphere.Horizon = theme.Horizon;

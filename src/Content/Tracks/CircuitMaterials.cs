@@ -12,10 +12,10 @@ public sealed class CircuitMaterials
         Rubber = new Material("Rubber", ShaderKind.Transparent) { MainTexture = SurfaceTextures.Rubber(), Gloss = 0.3f, ReceivesShadows = true };
         Kerb = new Material("Kerb") { MainTexture = SurfaceTextures.Kerb(), Gloss = 0.3f };
         Paint = new Material("Paint") { BaseColor = Color.FromHex("#F4F4F0"), Gloss = 0.2f };
-        Grass = new Material("Grass") { MainTexture = theme.Scenery == SceneryKind.Desert ? SandTexture.Get() : SurfaceTextures.Grass(), BaseColor = theme.Grass, Gloss = 0.05f };
+        Grass = new Material("Grass") { MainTexture = IsBareGround(theme.Scenery) ? SandTexture.Get() : SurfaceTextures.Grass(), BaseColor = theme.Grass, Gloss = 0.05f };
         Gravel = new Material("Gravel") { MainTexture = SurfaceTextures.Gravel(), BaseColor = theme.Gravel, Gloss = 0.05f };
         Rock = new Material("Rock") { MainTexture = SurfaceTextures.Rock(), BaseColor = Color.FromHex("#B59E86"), Gloss = 0.05f };
-        Water = new Material("Water") { MainTexture = SurfaceTextures.Water(), BaseColor = Color.FromHex("#2F86B8"), Gloss = 0.9f };
+        Water = new Material("Water") { MainTexture = SurfaceTextures.Water(), BaseColor = theme.Sea ?? Color.FromHex("#2F86B8"), Gloss = 0.9f };
         Scenery = new Material("Scenery") { Gloss = 0.15f };
         Metal = new Material("Metal") { BaseColor = Color.FromHex("#C9CED6"), Gloss = 0.7f };
         Boards = new Material("Boards") { MainTexture = SignTextures.SponsorBoards(), Gloss = 0.25f };
@@ -56,6 +56,10 @@ public sealed class CircuitMaterials
 
     /// <summary>The lighthouse's light.</summary>
     public Material Lantern { get; }
+
+    /// <summary>Whether the land is sand, salt, ash or snow rather than grass.</summary>
+    private static bool IsBareGround(SceneryKind scenery) =>
+        scenery is SceneryKind.Desert or SceneryKind.SaltFlats or SceneryKind.Volcanic or SceneryKind.Snow or SceneryKind.Tropical;
 
     /// <summary>A garage front of its own, so each pit box can carry its own sponsor skin.</summary>
     public static Material GarageFront(int box) => new("PitBox_" + box) { MainTexture = SignTextures.GarageFront(), Gloss = 0.2f };

@@ -153,6 +153,19 @@ public static class Circuits
             new Landmark(LandmarkKind.CableCar, -120, 460, 0f),
         ]);
 
-    /// <summary>Every circuit, in the order the game lists them.</summary>
-    public static IReadOnlyList<CircuitDescription> All { get; } = [Coast, Desert, Alpine];
+    /// <summary>Every circuit, in the order the ladder's cups take them.</summary>
+    public static IReadOnlyList<CircuitDescription> All { get; } =
+    [
+        Coast,
+        Desert,
+        Alpine,
+        WildCircuits.Forest,
+        TownCircuits.Vineyard,
+        TownCircuits.Harbour,
+        WildCircuits.SaltFlats,
+        WildCircuits.Volcano,
+        WildCircuits.SnowLake,
+        TownCircuits.OldTown,
+        WildCircuits.Island,
+    ];
 }

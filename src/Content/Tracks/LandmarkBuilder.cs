@@ -37,7 +37,8 @@ internal sealed class LandmarkBuilder(StaticBatch batch, CircuitMaterials materi
                 CableCar(at, heading);
                 return true;
             default:
-                return false;
+                return new BuiltLandmarks(batch, materials, placements).TryBuild(landmark, at, heading)
+                    || new NaturalLandmarks(batch, materials, placements).TryBuild(landmark, at, heading);
         }
     }
 

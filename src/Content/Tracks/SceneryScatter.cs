@@ -40,6 +40,12 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             SceneryKind.Pines => (Props.Pine, 1100, Props.Bush, 200, Props.Villa, 20),
             SceneryKind.Desert => (DesertProps.Cactus, 650, DesertProps.Boulder, 260, DesertProps.Adobe, 36),
             SceneryKind.Alpine => (Props.Pine, 1000, AlpineProps.Spruce, 1150, AlpineProps.Cabin, 30),
+            SceneryKind.Volcanic => (VolcanicProps.Snag, 520, VolcanicProps.LavaRock, 420, VolcanicProps.Hut, 24),
+            SceneryKind.SaltFlats => (SaltProps.Brush, 420, SaltProps.Mound, 300, SaltProps.Shack, 22),
+            SceneryKind.Vineyard => (AutumnProps.Oak, 700, AutumnProps.Cypress, 420, Props.Villa, 40),
+            SceneryKind.Snow => (SnowProps.SnowPine, 1000, AlpineProps.Spruce, 900, AlpineProps.Cabin, 26),
+            SceneryKind.OldTown => (TownProps.Linden, 520, Props.Bush, 200, TownProps.Townhouse, 150),
+            SceneryKind.Tropical => (Props.Palm, 800, Props.Bush, 300, IslandProps.BeachHut, 40),
             _ => (Props.Bush, 300, Props.Pine, 100, Props.Tower, 160),
         };
         var bounds = Bounds.Of(path.Centre);

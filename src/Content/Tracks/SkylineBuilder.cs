@@ -4,7 +4,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Tracks;
 
-/// <summary>Raises a ring of distant mesas or snow-capped peaks around a circuit, close enough to show through the haze.</summary>
+/// <summary>Raises a ring of distant mesas, peaks, cones or hills around a circuit, close enough to show through the haze.</summary>
 internal static class SkylineBuilder
 {
     /// <summary>Metres beyond the circuit's bounds at which the ring stands; inside the fog's end from most of the lap.</summary>
@@ -24,7 +24,7 @@ internal static class SkylineBuilder
 
         var random = new Random(seed);
         var centre = bounds.Center with { Y = -0.3f };
-        var gap = backdrop == Backdrop.Peaks ? RingGap + PeakExtraGap : RingGap;
+        var gap = backdrop is Backdrop.Peaks or Backdrop.Volcanoes ? RingGap + PeakExtraGap : RingGap;
         var semiX = (bounds.Size.X / 2f) + gap;
         var semiZ = (bounds.Size.Z / 2f) + gap;
         for (var k = 0; k < Count; k++)
@@ -32,13 +32,20 @@ internal static class SkylineBuilder
             var angle = (k + (random.NextSingle() * 0.6f)) * MathF.Tau / Count;
             var reach = 1f + (random.NextSingle() * 0.25f);
             var at = centre + new Vector3(MathF.Cos(angle) * semiX * reach, 0f, MathF.Sin(angle) * semiZ * reach);
-            if (backdrop == Backdrop.Peaks)
+            switch (backdrop)
             {
-                Peak(b, at, 120f + (random.NextSingle() * 130f), random.Next());
-            }
-            else
-            {
-                DistantMesa(b, at, 90f + (random.NextSingle() * 130f), 35f + (random.NextSingle() * 60f), random.Next());
+                case Backdrop.Peaks:
+                    Peak(b, at, 120f + (random.NextSingle() * 130f), random.Next());
+                    break;
+                case Backdrop.Volcanoes:
+                    Cone(b, at, 90f + (random.NextSingle() * 110f), random.Next());
+                    break;
+                case Backdrop.Hills:
+                    Hill(b, at, 160f + (random.NextSingle() * 120f), 40f + (random.NextSingle() * 40f), random.Next());
+                    break;
+                default:
+                    DistantMesa(b, at, 90f + (random.NextSingle() * 130f), 35f + (random.NextSingle() * 60f), random.Next());
+                    break;
             }
         }
     }
@@ -59,6 +66,41 @@ internal static class SkylineBuilder
             ],
             sides: 7,
             roughness: 0.3f,
+            seed: seed);
+    }
+
+    /// <summary>A broad cone of dark rock, its slopes streaked with grey ash toward the top.</summary>
+    private static void Cone(MeshBuilder b, Vector3 at, float height, int seed)
+    {
+        var radius = height * 1.5f;
+        RockForms.Stack(
+            b,
+            at,
+            [
+                (0f, radius, Color.FromHex("#3A3438")),
+                (height * 0.4f, radius * 0.6f, Color.FromHex("#48403F")),
+                (height * 0.8f, radius * 0.24f, Color.FromHex("#5E5652")),
+                (height, radius * 0.12f, Color.FromHex("#6E6560")),
+            ],
+            sides: 8,
+            roughness: 0.22f,
+            seed: seed);
+    }
+
+    /// <summary>A low rounded hill, green at the foot and hazier on top.</summary>
+    private static void Hill(MeshBuilder b, Vector3 at, float radius, float height, int seed)
+    {
+        RockForms.Stack(
+            b,
+            at,
+            [
+                (0f, radius, Color.FromHex("#6E8F4E")),
+                (height * 0.5f, radius * 0.78f, Color.FromHex("#7A9A58")),
+                (height * 0.85f, radius * 0.48f, Color.FromHex("#86A462")),
+                (height, radius * 0.16f, Color.FromHex("#8FAA6A")),
+            ],
+            sides: 9,
+            roughness: 0.12f,
             seed: seed);
     }
 

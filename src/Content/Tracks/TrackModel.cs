@@ -45,6 +45,19 @@ public static class TrackModel
     /// <summary>Height the track gives the camera target while each rig shows, in mount units.</summary>
     private static readonly float[] RigTargetHeights = [-0.5f, 1f, -1f, 0.5f, -22f];
 
+    /// <summary>
+    /// Where each race camera rig rides and what it aims at, in metres from the car it follows (x right, y up,
+    /// z forward), with its field of view in degrees.
+    /// </summary>
+    public static IReadOnlyList<(Vector3 Offset, Vector3 Aim, float Fov)> Rigs { get; } =
+    [
+        (new(0f, 2.5f, -8.5f), new(0f, 0.7f, 0.5f), 46f),
+        (new(3.2f, 1.2f, -5.5f), new(0f, 0.5f, 0.5f), 42f),
+        (new(-5f, 1.4f, 1.5f), new(0f, 0.6f, 0f), 40f),
+        (new(0f, 6f, -13f), new(0f, 0.5f, 4f), 38f),
+        (new(0f, 16f, -12f), new(0f, 0f, 1f), 30f),
+    ];
+
     /// <summary>Builds the model of a circuit; <paramref name="lapClipOf"/> hands out the lap clip every model of that circuit shares.</summary>
     public static SceneObject Build(Runtime runtime, string name, CircuitDescription description, Func<Circuit, Clip> lapClipOf)
     {
@@ -100,17 +113,8 @@ public static class TrackModel
     private static void Cameras(Runtime runtime, SceneObject root, EventTrackMgr manager)
     {
         var group = new SceneObject(runtime, "Camera_Rigs", root.Transform);
-        // Where each rig's camera rides and what it aims at, in metres from the car (x right, y up, z forward),
-        // before the rig's own height of the camera target is taken off.
-        (Vector3 Offset, Vector3 Aim, float Fov)[] rigs =
-        [
-            (new(0f, 2.5f, -8.5f), new(0f, 0.7f, 0.5f), 46f),
-            (new(3.2f, 1.2f, -5.5f), new(0f, 0.5f, 0.5f), 42f),
-            (new(-5f, 1.4f, 1.5f), new(0f, 0.6f, 0f), 40f),
-            (new(0f, 6f, -13f), new(0f, 0.5f, 4f), 38f),
-            (new(0f, 16f, -12f), new(0f, 0f, 1f), 30f),
-        ];
-        for (var r = 0; r < rigs.Length; r++)
+        var rigs = Rigs;
+        for (var r = 0; r < rigs.Count; r++)
         {
             var rig = new SceneObject(runtime, r == 4 ? EventTrackMgr.FifthRigName : "Cam_" + (r + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), group.Transform);
             var holder = rig;

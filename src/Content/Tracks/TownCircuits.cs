@@ -1,0 +1,152 @@
+using Yorbline.Engine.Graphics;
+
+namespace Yorbline.Content.Tracks;
+
+/// <summary>The circuits laid through towns and farmland.</summary>
+public static class TownCircuits
+{
+    /// <summary>A vineyard circuit in autumn: a straight past the cellars, then rolling esses over the slopes and a climb round the windmill.</summary>
+    public static readonly CircuitDescription Vineyard = new(
+        Id: "vineyard",
+        Name: "Copperleaf Vines",
+        RoadWidth: 12.5f,
+        Points:
+        [
+            new(-350, 0),
+            new(-50, 0),
+            new(250, 0),
+            new(360, 20),
+            new(420, 80, 1f),
+            new(410, 150, 2f),
+            new(350, 190, 3f),
+            new(290, 240, 4f),
+            new(300, 320, 5f),
+            new(260, 390, 6f),
+            new(170, 410, 6f),
+            new(90, 370, 5f),
+            new(40, 300, 4f),
+            new(-30, 280, 4f),
+            new(-90, 330, 5f),
+            new(-170, 380, 5f),
+            new(-270, 370, 4f),
+            new(-330, 300, 3f),
+            new(-310, 220, 2f),
+            new(-360, 150, 1f),
+            new(-430, 100),
+            new(-440, 40),
+        ],
+        Theme: new CircuitTheme(
+            Name: "Vineyard",
+            Scenery: SceneryKind.Vineyard,
+            CornerRunOff: RunOffKind.Gravel,
+            Grass: Color.FromHex("#A9B55A"),
+            Gravel: Color.FromHex("#E2CFA4"),
+            SkyTop: Color.FromHex("#4A86D0"),
+            Horizon: Color.FromHex("#F3E3C8"),
+            Accent: Color.FromHex("#B8401E"),
+            Backdrop: Backdrop.Hills,
+            Sunlight: Color.FromHex("#FFE2B8")),
+        Landmarks:
+        [
+            new Landmark(LandmarkKind.Windmill, 150, 150, 180f),
+            new Landmark(LandmarkKind.Chalet, -190, 160, 90f),
+        ]);
+
+    /// <summary>A harbour circuit at dusk: the quayside straight under the cranes, then a loop of city blocks and a chicane back to the water.</summary>
+    public static readonly CircuitDescription Harbour = new(
+        Id: "harbour",
+        Name: "Lanternquay Harbour",
+        RoadWidth: 13f,
+        Points:
+        [
+            new(-420, 40),
+            new(-120, 40),
+            new(180, 40),
+            new(330, 44),
+            new(410, 80),
+            new(430, 160),
+            new(400, 230),
+            new(330, 250),
+            new(260, 262, 1f),
+            new(225, 310, 2f),
+            new(232, 380, 3f),
+            new(200, 440, 4f),
+            new(130, 460, 4f),
+            new(60, 430, 4f),
+            new(30, 360, 3f),
+            new(-20, 320, 2f),
+            new(-100, 312, 1f),
+            new(-170, 345),
+            new(-230, 400),
+            new(-310, 420),
+            new(-390, 395),
+            new(-440, 330),
+            new(-445, 250),
+            new(-420, 190),
+            new(-440, 140),
+            new(-470, 95),
+        ],
+        Theme: new CircuitTheme(
+            Name: "Harbour",
+            Scenery: SceneryKind.Buildings,
+            CornerRunOff: RunOffKind.Grass,
+            Grass: Color.FromHex("#6F8F5A"),
+            Gravel: Color.FromHex("#CFC6B4"),
+            SkyTop: Color.FromHex("#1B2350"),
+            Horizon: Color.FromHex("#F2A66B"),
+            Accent: Color.FromHex("#F2B134"),
+            Sunlight: Color.FromHex("#FFB27A")),
+        Landmarks:
+        [
+            new Landmark(LandmarkKind.Lighthouse, 470, 0),
+            new Landmark(LandmarkKind.DockCrane, -250, 4, 180f),
+            new Landmark(LandmarkKind.DockCrane, -175, 4, 180f),
+        ],
+        ShoreZ: -20f);
+
+    /// <summary>An old-town street circuit: a straight down the boulevard, tight corners between the townhouses and a climb to the square under the clock tower.</summary>
+    public static readonly CircuitDescription OldTown = new(
+        Id: "oldtown",
+        Name: "Cobbleford Old Town",
+        RoadWidth: 12f,
+        Points:
+        [
+            new(-380, 0),
+            new(-80, 0),
+            new(220, 0),
+            new(320, 8),
+            new(370, 50),
+            new(375, 120),
+            new(330, 160),
+            new(250, 165, 1f),
+            new(200, 200, 2f),
+            new(195, 270, 4f),
+            new(150, 320, 5f),
+            new(70, 325, 5f),
+            new(20, 280, 4f),
+            new(-10, 210, 2f),
+            new(-70, 180, 1f),
+            new(-150, 190),
+            new(-200, 240),
+            new(-260, 290),
+            new(-340, 290),
+            new(-400, 240),
+            new(-420, 160),
+            new(-430, 80),
+            new(-420, 25),
+        ],
+        Theme: new CircuitTheme(
+            Name: "Old town",
+            Scenery: SceneryKind.OldTown,
+            CornerRunOff: RunOffKind.Grass,
+            Grass: Color.FromHex("#8DB860"),
+            Gravel: Color.FromHex("#D9CDB5"),
+            SkyTop: Color.FromHex("#3C82D8"),
+            Horizon: Color.FromHex("#EAE4D8"),
+            Accent: Color.FromHex("#7A2E8A"),
+            Backdrop: Backdrop.Hills),
+        Landmarks:
+        [
+            new Landmark(LandmarkKind.ClockTower, 100, 160, 20f),
+        ]);
+}
