@@ -30,6 +30,9 @@ public static class CarKit
     /// <summary>Share of the roof's half-width that is painted; the rest curves down into the side windows.</summary>
     private const float RoofShare = 0.8f;
 
+    /// <summary>A cabin rising at most this many metres above the waist is a glass canopy without a painted roof.</summary>
+    private const float CanopyHeight = 0.35f;
+
     /// <summary>Samples along the cabin to find the roof's peak.</summary>
     private const int RoofSamples = 16;
 
@@ -268,7 +271,8 @@ public static class CarKit
 
     /// <summary>
     /// The painted roof: the middle of the cabin's top wherever the roof runs within a few centimetres of its peak. Both
-    /// bounds follow the shell's own rings and seams, so the glass ends in clean lines rather than a saw edge.
+    /// bounds follow the shell's own rings and seams, so the glass ends in clean lines rather than a saw edge. A cabin
+    /// barely taller than the waist is a canopy, glass all over.
     /// </summary>
     private static bool IsRoof(CarShape shape, Vector3 p, float station)
     {
@@ -278,7 +282,8 @@ public static class CarKit
             peak = MathF.Max(peak, shape.TopAt(shape.CabinStart + ((shape.CabinEnd - shape.CabinStart) * k / RoofSamples)));
         }
 
-        return shape.TopAt(station) > peak - RoofDrop
+        return peak - shape.Beltline > CanopyHeight
+            && shape.TopAt(station) > peak - RoofDrop
             && MathF.Abs(p.X) < shape.HalfWidthAt(station) * shape.RoofNarrowing * RoofShare;
     }
 
