@@ -24,6 +24,15 @@ public static class CarKit
     /// <summary>Top of the seated driver's helmet above the seat, with a hand's room to the roof, in metres.</summary>
     private const float HelmetTopAboveSeat = 0.95f;
 
+    /// <summary>How far in metres a section's point may move to sit on the waist.</summary>
+    private const float BeltlineSnap = 0.08f;
+
+    /// <summary>A snapped point sits this far above the waist, in metres, so it counts as the glass's edge.</summary>
+    private const float BeltlineLift = 0.002f;
+
+    /// <summary>Stations beyond each end of the cabin whose sections are snapped too, so the line runs to the pillars.</summary>
+    private const float CabinMargin = 0.03f;
+
     /// <summary>The roof runs where the cabin's top is within this many metres of its peak.</summary>
     private const float RoofDrop = 0.07f;
 
@@ -211,13 +220,19 @@ public static class CarKit
         var hh = (top - bottom) / 2f;
         var ring = new Vector3[RingPoints];
         var exponent = 2f / shape.Roundness;
+        var heights = new float[RingPoints];
         for (var k = 0; k < RingPoints; k++)
         {
-            var a = k * MathF.Tau / RingPoints;
-            var sx = MathF.Sin(a);
-            var cy = MathF.Cos(a);
+            var cy = MathF.Cos(k * MathF.Tau / RingPoints);
+            heights[k] = yc + (MathF.Sign(cy) * MathF.Pow(MathF.Abs(cy), exponent) * hh);
+        }
+
+        SnapToBeltline(shape, station, top, heights);
+        for (var k = 0; k < RingPoints; k++)
+        {
+            var sx = MathF.Sin(k * MathF.Tau / RingPoints);
             var x = MathF.Sign(sx) * MathF.Pow(MathF.Abs(sx), exponent) * half;
-            var y = yc + (MathF.Sign(cy) * MathF.Pow(MathF.Abs(cy), exponent) * hh);
+            var y = heights[k];
             if (y > shape.Beltline && top > shape.Beltline)
             {
                 var rise = (y - shape.Beltline) / (top - shape.Beltline);
@@ -228,6 +243,33 @@ public static class CarKit
         }
 
         return ring;
+    }
+
+    /// <summary>
+    /// Along the cabin, moves the point of each flank nearest the waist onto it, so the side windows end in a straight
+    /// line instead of stepping wherever the section's points cross the waist.
+    /// </summary>
+    private static void SnapToBeltline(CarShape shape, float station, float top, float[] heights)
+    {
+        if (shape.OpenWheels || top < shape.Beltline + BeltlineSnap || station < shape.CabinStart - CabinMargin || station > shape.CabinEnd + CabinMargin)
+        {
+            return;
+        }
+
+        var nearest = 1;
+        for (var k = 2; k < RingPoints / 2; k++)
+        {
+            if (MathF.Abs(heights[k] - shape.Beltline) < MathF.Abs(heights[nearest] - shape.Beltline))
+            {
+                nearest = k;
+            }
+        }
+
+        if (MathF.Abs(heights[nearest] - shape.Beltline) < BeltlineSnap)
+        {
+            heights[nearest] = shape.Beltline + BeltlineLift;
+            heights[RingPoints - nearest] = shape.Beltline + BeltlineLift;
+        }
     }
 
     /// <summary>The underside height at a Z, lifted into arches over the wheels of closed-wheel cars.</summary>
