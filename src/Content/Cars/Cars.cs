@@ -8,14 +8,14 @@ namespace Yorbline.Content.Cars;
 /// </summary>
 public static class Cars
 {
-    /// <summary>A tin-can city car with steel wheels and chrome bumpers, the first car of many a career.</summary>
+    /// <summary>A red tin-can city car with steel wheels and chrome bumpers, the first car of many a career.</summary>
     public static readonly CarDescription TinBiscuit = new(3000, "Tin Biscuit", new(
         "CityBox", 3.3f, 1.6f, 2.15f, 0.28f, 0.19f, 0.15f, 4.2f,
         [(0f, 0.8f), (0.03f, 1.2f), (0.1f, 1.42f), (0.55f, 1.46f), (0.68f, 1.38f), (0.78f, 0.96f), (0.92f, 0.9f), (1f, 0.7f)],
         [(0f, 0.94f), (0.08f, 1f), (0.9f, 1f), (1f, 0.92f)],
         0.92f, 0.04f, 0.74f, 0.86f,
         Lamps: CarLamps.Round, Details: CarDetails.Bumpers, Spokes: 0),
-        Color.FromHex("#4CC9A6"), Color.FromHex("#FFF4D6"), 8, 3);
+        Color.FromHex("#E8322A"), Color.FromHex("#FFF4D6"), 8, 3);
 
     /// <summary>A round bubble of a hatchback on white wheels.</summary>
     public static readonly CarDescription Puddlejumper = new(3001, "Puddlejumper", new(
@@ -114,7 +114,7 @@ public static class Cars
         [(0f, 0.84f), (0.2f, 1f), (0.5f, 0.9f), (0.8f, 0.96f), (1f, 0.8f)],
         0.86f, 0.22f, 0.62f, 0.66f, WheelbaseOffset: -0.08f,
         Lamps: CarLamps.Round, Spoiler: CarSpoiler.Ducktail, Spokes: 5),
-        Color.FromHex("#E8322A"), Color.FromHex("#F4F4F0"), 27, 3);
+        Color.FromHex("#4CC9A6"), Color.FromHex("#F4F4F0"), 27, 3);
 
     /// <summary>A light roadster with a tiny cabin, a long bonnet and side pipes.</summary>
     public static readonly CarDescription Thistledown = new(3012, "Thistledown", new(
