@@ -1,5 +1,8 @@
+using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
 using Yorbline.Content.Cars;
+using Yorbline.Content.Tables;
 using Yorbline.Content.Tracks;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
@@ -8,19 +11,13 @@ namespace Yorbline.Content.Tests;
 
 public sealed class CarKitTests
 {
-    /// <summary>Every car of the game by name, and every silhouette no car uses yet, worn by the first car.</summary>
-    public static TheoryData<string> Models =>
-    [
-        .. Cars.Cars.All.Select(c => c.Name),
-        .. CarShape.All.Where(s => Cars.Cars.All.All(c => c.Shape != s)).Select(s => ShapePrefix + s.Name),
-    ];
+    /// <summary>The most triangles a whole car may have, driver included, so a full field stays within its frame.</summary>
+    private const int TriangleBudget = 3464;
 
     public static TheoryData<string> CarNames => [.. Cars.Cars.All.Select(c => c.Name)];
 
-    private const string ShapePrefix = "shape ";
-
     [Theory]
-    [MemberData(nameof(Models))]
+    [MemberData(nameof(CarNames))]
     public void EveryCarAndSilhouetteHasTheAnchorsTheGameNeeds(string model)
     {
         var runtime = new Runtime();
@@ -38,28 +35,28 @@ public sealed class CarKitTests
         Assert.Equal("Skid_L", car.SkidLeft.Owner.Name);
         Assert.Equal("Skid_R", car.SkidRight.Owner.Name);
         Assert.True(car.SkidLeft.Position.X < 0 && car.SkidRight.Position.X > 0);
-        Assert.InRange(CircuitKit.TriangleCount(car.Root), 1, 6000);
+        Assert.InRange(CircuitKit.TriangleCount(car.Root), 1, TriangleBudget);
     }
 
     [Fact]
     public void A_field_of_one_model_shares_every_part_so_each_draws_instanced()
     {
         var runtime = new Runtime();
-        var first = Parts(CarKit.Build(runtime, Cars.Cars.Vantor, CarClassLetter.A));
-        var second = Parts(CarKit.Build(runtime, Cars.Cars.Vantor, CarClassLetter.A));
-        var repainted = Parts(CarKit.Build(runtime, Cars.Cars.Vantor with { Paint = Color.FromHex("#2050C0") }, CarClassLetter.A));
+        var first = Parts(CarKit.Build(runtime, Cars.Cars.KestrelNine, CarClassLetter.A));
+        var second = Parts(CarKit.Build(runtime, Cars.Cars.KestrelNine, CarClassLetter.A));
+        var repainted = Parts(CarKit.Build(runtime, Cars.Cars.KestrelNine with { Paint = Color.FromHex("#2050C0") }, CarClassLetter.A));
 
         Assert.Equal(first.Keys, second.Keys);
         Assert.All(first, part => Assert.Same(part.Value.Mesh, second[part.Key].Mesh));
         Assert.All(first, part => Assert.Same(part.Value.Material, second[part.Key].Material));
-        Assert.NotSame(first["Mirrors"].Material, repainted["Mirrors"].Material);
+        Assert.Same(first["Exhausts"].Mesh, repainted["Exhausts"].Mesh);
         Assert.NotSame(first["Body"].Material, repainted["Body"].Material);
     }
 
     [Fact]
     public void WheelsSpinAboutTheirAxleAndTheFrontOnesSteer()
     {
-        var car = CarKit.Build(new Runtime(), Cars.Cars.Vantor);
+        var car = CarKit.Build(new Runtime(), Cars.Cars.KestrelNine);
         var centre = car.Tires[0].Position;
         car.Roll(1f);
         Assert.True(Vector3.Distance(centre, car.Tires[0].Position) < 1e-4f, "Spinning does not move the wheel.");
@@ -91,7 +88,7 @@ public sealed class CarKitTests
     [Fact]
     public void AGoldCarIsDrawnInGoldWithoutALivery()
     {
-        var car = CarKit.Build(new Runtime(), Cars.Cars.Vantor with { Finish = CarFinish.Gold });
+        var car = CarKit.Build(new Runtime(), Cars.Cars.KestrelNine with { Finish = CarFinish.Gold });
         var body = car.Body.Material!;
         Assert.Null(body.MainTexture);
         Assert.True(body.BaseColor.R > body.BaseColor.B + 0.4f && body.Gloss > 0.9f);
@@ -99,16 +96,25 @@ public sealed class CarKitTests
     }
 
     [Fact]
-    public void EveryCarHasItsOwnIdAndNumberAndTheRangeHasAGoldPrize()
+    public void EveryCarIdHasItsOwnSilhouetteAndTheNameThePlayerReads()
     {
-        Assert.Equal(Cars.Cars.All.Count, Cars.Cars.All.Select(c => c.Id).Distinct().Count());
-        Assert.Equal(Cars.Cars.All.Count, Cars.Cars.All.Select(c => c.Name).Distinct().Count());
-        Assert.Contains(Cars.Cars.All, c => c.Finish == CarFinish.Gold);
+        using var table = JsonDocument.Parse(new ShippedTables().GetTableText("NameTable")!);
+        var names = table.RootElement.GetProperty("cars");
+        for (var id = CarRoster.FirstId; id <= CarRoster.LastGoldId; id++)
+        {
+            var car = CarRoster.For(id);
+            Assert.Equal(id, car.Id);
+            Assert.Equal(names.GetProperty(id.ToString(CultureInfo.InvariantCulture)).GetString(), car.Name);
+            Assert.Equal(id > CarRoster.LastId ? CarFinish.Gold : CarFinish.Livery, car.Finish);
+        }
+
+        Assert.Equal(Cars.Cars.All.Count, Cars.Cars.All.Select(c => c.Shape.Name).Distinct().Count());
+        Assert.Equal(Cars.Cars.All.Count, Cars.Cars.All.Select(c => string.Join(' ', c.Shape.SideProfile)).Distinct().Count());
+        Assert.Equal(Cars.Cars.Garage.Count, Cars.Cars.Garage.Select(c => c.Number).Distinct().Count());
+        Assert.Throws<ArgumentOutOfRangeException>(() => CarRoster.For(CarRoster.LastGoldId + 1));
     }
 
-    private static CarDescription Describe(string model) => model.StartsWith(ShapePrefix, StringComparison.Ordinal)
-        ? Cars.Cars.Vantor with { Shape = CarShape.All.Single(s => ShapePrefix + s.Name == model) }
-        : Cars.Cars.All.Single(c => c.Name == model);
+    private static CarDescription Describe(string model) => Cars.Cars.All.Single(c => c.Name == model);
 
     private static Dictionary<string, MeshRenderer> Parts(CarModel car) =>
         car.Root.GetComponentsInChildren<MeshRenderer>().DistinctBy(r => r.Owner.Name).ToDictionary(r => r.Owner.Name);

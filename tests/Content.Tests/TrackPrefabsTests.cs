@@ -40,6 +40,11 @@ public sealed class TrackPrefabsTests
             }
         }
 
+        for (var id = EventTrackMgr.LastCarId + 1; id <= GV.maxCarId; id++)
+        {
+            Assert.True(runtime.Resources.HasTemplate("Prefabs/MyCar/" + id), $"Prize car {id} has no body.");
+        }
+
         for (var crew = EventTrackMgr.FirstCrew; crew <= EventTrackMgr.LastCrew; crew++)
         {
             for (var role = 5100; role <= 5104; role++)

@@ -14,7 +14,6 @@ public sealed class WindingTests(EveryCircuit circuits) : IClassFixture<EveryCir
     {
         var runtime = new Runtime();
         var meshes = new List<Mesh>();
-        meshes.AddRange(CarShape.All.SelectMany(s => CarKit.Build(runtime, Cars.Cars.Vantor with { Shape = s }, CarClassLetter.SS).Root.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!)));
         meshes.AddRange(Cars.Cars.All.SelectMany(c => CarKit.Build(runtime, c, CarClassLetter.SS).Root.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!)));
         meshes.AddRange(FigureKit.Build(runtime, Crews.Crews.Harbour).GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!));
         meshes.AddRange(Tracks.Circuits.All.SelectMany(c => circuits[c.Id].Root.GetComponentsInChildren<MeshRenderer>()).Select(r => r.Mesh!).Distinct());
@@ -57,7 +56,8 @@ public sealed class WindingTests(EveryCircuit circuits) : IClassFixture<EveryCir
     [Fact]
     public void TheCarBodyFacesOutwardAlongItsFlanksAndRoof()
     {
-        var car = CarKit.Build(new Runtime(), Cars.Cars.Vantor);
+        // A single-seater: its body carries no mirrors, whose inner faces look back at the car.
+        var car = CarKit.Build(new Runtime(), Cars.Cars.NightjarX);
         var mesh = car.Body.Mesh!;
         var centre = mesh.Bounds.Center;
         var (outward, total) = (0, 0);

@@ -7,8 +7,8 @@ using Yorbline.Engine.Scenes;
 namespace Yorbline.Content.Cars;
 
 /// <summary>
-/// Builds a car from its description: a lofted body with glass, lights, mirrors and a driver, four wheels and the
-/// anchors. Every part but the painted body is made once per shape and shared, with one material per look, so a
+/// Builds a car from its description: a lofted body with glass, lights, painted trim (mirrors, spoiler, scoops), dark
+/// trim (exhausts, wings, bumpers) and a driver, four wheels and the anchors. Every part but the painted body is made once per shape and shared, with one material per look, so a
 /// field of the same model draws each of those parts in one instanced call.
 /// </summary>
 public static class CarKit
@@ -18,17 +18,41 @@ public static class CarKit
     private const float ArchClearance = 0.07f;
     private const float PillarHalfWidth = 0.018f;
 
-    /// <summary>Faces of the cabin turned further up than this (the cosine of their tilt) are roof, not glass.</summary>
-    private const float RoofFacing = 0.965f;
+    /// <summary>How far the seat sits below the waist of the body, in metres.</summary>
+    private const float SeatBelowBeltline = 0.42f;
 
-    private static readonly Color Gold = Color.FromHex("#E8B43A");
+    /// <summary>Top of the seated driver's helmet above the seat, with a hand's room to the roof, in metres.</summary>
+    private const float HelmetTopAboveSeat = 0.95f;
+
+    /// <summary>How far in metres a section's point may move to sit on the waist.</summary>
+    private const float BeltlineSnap = 0.08f;
+
+    /// <summary>A snapped point sits this far above the waist, in metres, so it counts as the glass's edge.</summary>
+    private const float BeltlineLift = 0.002f;
+
+    /// <summary>Stations beyond each end of the cabin whose sections are snapped too, so the line runs to the pillars.</summary>
+    private const float CabinMargin = 0.03f;
+
+    /// <summary>The roof runs where the cabin's top is within this many metres of its peak.</summary>
+    private const float RoofDrop = 0.07f;
+
+    /// <summary>Share of the roof's half-width that is painted; the rest curves down into the side windows.</summary>
+    private const float RoofShare = 0.8f;
+
+    /// <summary>A cabin rising at most this many metres above the waist is a glass canopy without a painted roof.</summary>
+    private const float CanopyHeight = 0.35f;
+
+    /// <summary>Samples along the cabin to find the roof's peak.</summary>
+    private const int RoofSamples = 16;
+
+    /// <summary>A point of the livery above its stripes and marks, where it is the body's plain paint.</summary>
+    private static readonly Vector2 PlainPaintUv = new(0.5f, 0.12f);
 
     private static readonly Material DriverMaterial = new("Driver") { Gloss = 0.5f };
     private static readonly Material GlassMaterial = new("Glass", ShaderKind.Transparent) { BaseColor = Color.FromHex("#1C2A3AB8"), Gloss = 0.95f, DoubleSided = true };
     private static readonly Material HeadLightMaterial = new("HeadLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FFF6D8"), Emission = Color.FromHex("#FFF6D8") };
     private static readonly Material TailLightMaterial = new("TailLight", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FF2A1C"), Emission = Color.FromHex("#FF2A1C") };
-    private static readonly Material ExhaustMaterial = new("Exhaust") { BaseColor = Color.FromHex("#3A3F47"), Gloss = 0.8f };
-    private static readonly Material CarbonMaterial = new("Carbon") { Gloss = 0.5f };
+    private static readonly Material ExhaustMaterial = new("Exhaust") { Gloss = 0.7f };
     private static readonly Material WheelMaterial = new("Wheel") { Gloss = 0.45f };
     private static readonly Material KitMaterial = new("Kit") { Gloss = 0.5f };
 
@@ -43,14 +67,20 @@ public static class CarKit
         var bodyObject = new SceneObject(runtime, "Body", root.Transform);
         var (glassMesh, shellMesh) = Once(("Shell", car.Id, shape), () =>
         {
-            var split = MeshSplit.By(Shell(shape), (p, n) => IsGlass(shape, p, n), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
+            var (glass, shell) = MeshSplit.By(Shell(shape), (p, _) => IsGlass(shape, p), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
+
+            // The painted trim rides in the body mesh, on a patch of the livery that is plain paint, so it costs no draw of its own.
             if (car.Finish == CarFinish.Gold)
             {
-                // Shaded once, inside the cache, so a shared shell is never shaded twice.
-                GoldFinish.Shade(split.Item2);
+                // Shaded once, inside the cache, so a shared shell is never shaded twice; the trim stays plain gold,
+                // since the mirror bands would paint its small upright faces brown.
+                GoldFinish.Shade(shell);
             }
 
-            return split;
+            var withTrim = new MeshBuilder();
+            withTrim.Append(shell);
+            withTrim.Append(CarTrim.Painted(shape, PlainPaintUv));
+            return (glass, withTrim.Build($"Car/{car.Id}/Body"));
         });
 
         var body = bodyObject.AddComponent<MeshRenderer>();
@@ -58,23 +88,16 @@ public static class CarKit
         body.Material = Once(("Body", car), () => BodyMaterial(car));
 
         var driverAxis = new SceneObject(runtime, "Driver_Axis", bodyObject.Transform);
-        driverAxis.Transform.LocalPosition = new Vector3(shape.OpenWheels ? 0f : -0.3f, shape.Beltline - 0.42f, StationZ(shape, (shape.CabinStart + shape.CabinEnd) / 2f) - 0.15f);
+        driverAxis.Transform.LocalPosition = new Vector3(shape.OpenWheels ? 0f : -0.3f, SeatHeight(shape), StationZ(shape, (shape.CabinStart + shape.CabinEnd) / 2f) - 0.15f);
         Part(runtime, driverAxis, "Driver", Once("Driver", Driver), DriverMaterial);
         if (glassMesh.TriangleCount > 0)
         {
             Part(runtime, bodyObject, "Glass", glassMesh, GlassMaterial);
         }
 
-        var gold = car.Finish == CarFinish.Gold;
-        var trim = Once(("Trim", gold ? Gold : car.Paint, gold), () => new Material("Trim") { BaseColor = gold ? Gold : car.Paint, Gloss = gold ? 0.95f : 0.6f });
-        Part(runtime, bodyObject, "Mirrors", Once(("Mirrors", shape), () => Mirrors(shape)), trim);
-        Part(runtime, bodyObject, "Head_Lights", Once(("HeadLights", shape), () => Lights(shape, front: true)), HeadLightMaterial);
-        Part(runtime, bodyObject, "Tail_Lights", Once(("TailLights", shape), () => Lights(shape, front: false)), TailLightMaterial);
-        var exhausts = Part(runtime, bodyObject, "Exhausts", Once(("Exhausts", shape), () => Exhausts(shape)), ExhaustMaterial);
-        if (shape.OpenWheels)
-        {
-            Part(runtime, bodyObject, "Wings", Once(("Wings", shape, car.Stripe), () => OpenWheelerWings(shape, car.Stripe)), CarbonMaterial);
-        }
+        Part(runtime, bodyObject, "Head_Lights", Once(("HeadLights", shape), () => CarLights.Build(shape, front: true)), HeadLightMaterial);
+        Part(runtime, bodyObject, "Tail_Lights", Once(("TailLights", shape), () => CarLights.Build(shape, front: false)), TailLightMaterial);
+        var exhausts = Part(runtime, bodyObject, "Exhausts", Once(("Exhausts", shape, car.Stripe), () => CarTrim.Dark(shape, car.Stripe)), ExhaustMaterial);
 
         var carClass = new SceneObject(runtime, "CarClass", bodyObject.Transform);
         _ = new SceneObject(runtime, "Placeholder", carClass.Transform);
@@ -89,7 +112,7 @@ public static class CarKit
             boosts.Add(boost.Transform);
         }
 
-        var wheelMesh = Once(("Wheel", shape), () => WheelMesh(shape));
+        var wheelMesh = Once(("Wheel", shape.WheelRadius, shape.WheelWidth, shape.Spokes, shape.Rims), () => CarWheels.Build(shape));
         var tires = new List<Transform>();
         var steering = new List<Transform>();
         string[] names = ["FL", "FR", "RL", "RR"];
@@ -128,6 +151,22 @@ public static class CarKit
         }
 
         return kit;
+    }
+
+    /// <summary>
+    /// Height of the driver's seat: the helmet sits above the waist of a single-seater, and under the roof of a closed
+    /// car however low its roof.
+    /// </summary>
+    private static float SeatHeight(CarShape shape)
+    {
+        var seat = shape.Beltline - SeatBelowBeltline;
+        if (shape.OpenWheels)
+        {
+            return seat;
+        }
+
+        var roof = shape.TopAt((shape.CabinStart + shape.CabinEnd) / 2f);
+        return MathF.Min(seat, roof - HelmetTopAboveSeat);
     }
 
     /// <summary>Z in metres of a station from tail (0) to nose (1).</summary>
@@ -181,13 +220,19 @@ public static class CarKit
         var hh = (top - bottom) / 2f;
         var ring = new Vector3[RingPoints];
         var exponent = 2f / shape.Roundness;
+        var heights = new float[RingPoints];
         for (var k = 0; k < RingPoints; k++)
         {
-            var a = k * MathF.Tau / RingPoints;
-            var sx = MathF.Sin(a);
-            var cy = MathF.Cos(a);
+            var cy = MathF.Cos(k * MathF.Tau / RingPoints);
+            heights[k] = yc + (MathF.Sign(cy) * MathF.Pow(MathF.Abs(cy), exponent) * hh);
+        }
+
+        SnapToBeltline(shape, station, top, heights);
+        for (var k = 0; k < RingPoints; k++)
+        {
+            var sx = MathF.Sin(k * MathF.Tau / RingPoints);
             var x = MathF.Sign(sx) * MathF.Pow(MathF.Abs(sx), exponent) * half;
-            var y = yc + (MathF.Sign(cy) * MathF.Pow(MathF.Abs(cy), exponent) * hh);
+            var y = heights[k];
             if (y > shape.Beltline && top > shape.Beltline)
             {
                 var rise = (y - shape.Beltline) / (top - shape.Beltline);
@@ -198,6 +243,33 @@ public static class CarKit
         }
 
         return ring;
+    }
+
+    /// <summary>
+    /// Along the cabin, moves the point of each flank nearest the waist onto it, so the side windows end in a straight
+    /// line instead of stepping wherever the section's points cross the waist.
+    /// </summary>
+    private static void SnapToBeltline(CarShape shape, float station, float top, float[] heights)
+    {
+        if (shape.OpenWheels || top < shape.Beltline + BeltlineSnap || station < shape.CabinStart - CabinMargin || station > shape.CabinEnd + CabinMargin)
+        {
+            return;
+        }
+
+        var nearest = 1;
+        for (var k = 2; k < RingPoints / 2; k++)
+        {
+            if (MathF.Abs(heights[k] - shape.Beltline) < MathF.Abs(heights[nearest] - shape.Beltline))
+            {
+                nearest = k;
+            }
+        }
+
+        if (MathF.Abs(heights[nearest] - shape.Beltline) < BeltlineSnap)
+        {
+            heights[nearest] = shape.Beltline + BeltlineLift;
+            heights[RingPoints - nearest] = shape.Beltline + BeltlineLift;
+        }
     }
 
     /// <summary>The underside height at a Z, lifted into arches over the wheels of closed-wheel cars.</summary>
@@ -223,7 +295,7 @@ public static class CarKit
     }
 
     /// <summary>Side windows, windscreen and rear screen: the cabin above the waist, except the flat of the roof.</summary>
-    private static bool IsGlass(CarShape shape, Vector3 p, Vector3 facing)
+    private static bool IsGlass(CarShape shape, Vector3 p)
     {
         if (shape.OpenWheels)
         {
@@ -236,7 +308,25 @@ public static class CarKit
             && station > shape.CabinStart
             && station < shape.CabinEnd
             && MathF.Abs(station - middle) > PillarHalfWidth
-            && facing.Y < RoofFacing;
+            && !IsRoof(shape, p, station);
+    }
+
+    /// <summary>
+    /// The painted roof: the middle of the cabin's top wherever the roof runs within a few centimetres of its peak. Both
+    /// bounds follow the shell's own rings and seams, so the glass ends in clean lines rather than a saw edge. A cabin
+    /// barely taller than the waist is a canopy, glass all over.
+    /// </summary>
+    private static bool IsRoof(CarShape shape, Vector3 p, float station)
+    {
+        var peak = 0f;
+        for (var k = 0; k <= RoofSamples; k++)
+        {
+            peak = MathF.Max(peak, shape.TopAt(shape.CabinStart + ((shape.CabinEnd - shape.CabinStart) * k / RoofSamples)));
+        }
+
+        return peak - shape.Beltline > CanopyHeight
+            && shape.TopAt(station) > peak - RoofDrop
+            && MathF.Abs(p.X) < shape.HalfWidthAt(station) * shape.RoofNarrowing * RoofShare;
     }
 
     private static Mesh Driver()
@@ -250,106 +340,9 @@ public static class CarKit
         return b.Build("Car/Driver");
     }
 
-    private static Mesh Mirrors(CarShape shape)
-    {
-        var b = new MeshBuilder();
-        if (shape.OpenWheels)
-        {
-            return b.Build("Car/Mirrors");
-        }
-
-        var station = shape.CabinEnd - 0.02f;
-        var z = StationZ(shape, station);
-        var x = shape.HalfWidthAt(station);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            Shapes.Box(b, new Vector3(side * (x + 0.02f), shape.Beltline - 0.01f, z), new Vector3(0.1f, 0.035f, 0.05f));
-            Shapes.Box(b, new Vector3(side * (x + 0.08f), shape.Beltline + 0.02f, z), new Vector3(0.1f, 0.08f, 0.1f));
-        }
-
-        return b.Build("Car/Mirrors");
-    }
-
-    private static Mesh Lights(CarShape shape, bool front)
-    {
-        var b = new MeshBuilder();
-        var station = front ? 0.985f : 0.015f;
-        var z = StationZ(shape, station) + (front ? 0.04f : -0.04f);
-        var top = shape.TopAt(station);
-        var y = shape.RideHeight + ((top - shape.RideHeight) * (front ? 0.7f : 0.78f));
-        var x = shape.HalfWidthAt(station) * 0.6f;
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            Shapes.Box(b, new Vector3(side * x, y, z), new Vector3(front ? 0.34f : 0.4f, 0.1f, 0.1f));
-        }
-
-        return b.Build(front ? "Car/HeadLights" : "Car/TailLights");
-    }
-
-    private static Vector3 ExhaustTip(CarShape shape, float side) =>
+    /// <summary>Where the exhaust on a side (−1 left, 1 right) ends, behind the tail.</summary>
+    internal static Vector3 ExhaustTip(CarShape shape, float side) =>
         new(side * MathF.Min(0.4f, shape.Width * 0.25f), shape.RideHeight + 0.14f, StationZ(shape, 0f) - 0.06f);
-
-    private static Mesh Exhausts(CarShape shape)
-    {
-        var b = new MeshBuilder();
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            var tip = ExhaustTip(shape, side);
-            b.Placement = Matrix4x4.CreateRotationX(MathF.PI / 2f) * Matrix4x4.CreateTranslation(tip);
-            Shapes.Frustum(b, Vector3.Zero, 0.055f, 0.055f, 0.25f, 8);
-        }
-
-        return b.Build("Car/Exhausts");
-    }
-
-    private static Mesh OpenWheelerWings(CarShape shape, Color accent)
-    {
-        var b = new MeshBuilder { Paint = Color.FromHex("#1F242C") };
-        var span = (shape.Width / 2f) + 0.12f + shape.WheelWidth;
-        Shapes.Box(b, new Vector3(0, 0.18f, StationZ(shape, 0.98f)), new Vector3(span * 2f, 0.04f, 0.45f));
-        Shapes.Box(b, new Vector3(0, 0.95f, StationZ(shape, 0.03f)), new Vector3(shape.Width * 1.1f, 0.05f, 0.5f));
-        b.Paint = accent;
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            Shapes.Box(b, new Vector3(side * span, 0.24f, StationZ(shape, 0.98f)), new Vector3(0.03f, 0.16f, 0.5f));
-            Shapes.Box(b, new Vector3(side * shape.Width * 0.55f, 0.85f, StationZ(shape, 0.03f)), new Vector3(0.03f, 0.35f, 0.6f));
-        }
-
-        b.Paint = Color.FromHex("#1F242C");
-        Shapes.Box(b, new Vector3(0, 0.78f, StationZ(shape, 0.05f)), new Vector3(0.06f, 0.3f, 0.1f));
-        return b.Build("Car/Wings");
-    }
-
-    private static Mesh WheelMesh(CarShape shape)
-    {
-        const int Segments = 16;
-        var r = shape.WheelRadius;
-        var half = shape.WheelWidth / 2f;
-        var b = new MeshBuilder { Paint = Color.FromHex("#23262B") };
-        var toAxle = Matrix4x4.CreateRotationZ(-MathF.PI / 2f);
-        b.Placement = toAxle;
-        Shapes.Frustum(b, new Vector3(0, -half, 0), r, r, half * 2f, Segments);
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            var face = (half + 0.004f) * side;
-            b.Paint = Color.FromHex("#C9CED6");
-            Shapes.Disc(b, new Vector3(0, face, 0), r * 0.66f, Segments, up: side > 0);
-            b.Paint = Color.FromHex("#6B717B");
-            for (var spoke = 0; spoke < 5; spoke++)
-            {
-                var a = spoke * MathF.Tau / 5f;
-                var saved = b.Placement;
-                b.Placement = Matrix4x4.CreateRotationY(-a) * toAxle;
-                Shapes.Box(b, new Vector3(r * 0.34f, face + (side * 0.012f), 0), new Vector3(r * 0.56f, 0.02f, 0.06f));
-                b.Placement = saved;
-            }
-
-            b.Paint = Color.FromHex("#E8B43A");
-            Shapes.Frustum(b, new Vector3(0, side > 0 ? face : face - 0.03f, 0), 0.06f, 0.06f, 0.03f, 8);
-        }
-
-        return b.Build("Car/Wheel");
-    }
 
     /// <summary>The thing made from a key the first time it is asked for; the same one every time after.</summary>
     private static T Once<T>(object key, Func<T> make)

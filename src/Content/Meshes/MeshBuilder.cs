@@ -62,6 +62,21 @@ public sealed class MeshBuilder
     public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
         AddQuad(a, b, c, d, new Vector2(0, 1), new Vector2(0, 0), new Vector2(1, 0), new Vector2(1, 1));
 
+    /// <summary>Adds every triangle of a finished mesh, in the current placement.</summary>
+    public void Append(Mesh mesh)
+    {
+        var first = VertexCount;
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            AddVertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs[i], mesh.Colors[i]);
+        }
+
+        foreach (var index in mesh.Indices)
+        {
+            indices.Add(first + index);
+        }
+    }
+
     public Mesh Build(string name) =>
         new(name, [.. positions], [.. normals], [.. uvs], [.. colors], [.. indices]);
 }

@@ -36,7 +36,7 @@ public static class TrackPrefabs
             library.RegisterTemplate(TrackPath(id), runtime => TrackModel.Build(runtime, name, circuit, built => LapClip(lapClips, built, windows)));
         }
 
-        for (var carId = CarRoster.FirstId; carId <= CarRoster.LastId; carId++)
+        for (var carId = CarRoster.FirstId; carId <= CarRoster.LastGoldId; carId++)
         {
             var car = CarRoster.For(carId);
             var key = Id(carId);

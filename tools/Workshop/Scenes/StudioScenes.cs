@@ -30,7 +30,7 @@ public static class StudioScenes
     private const float FloorSide = 400f;
 
     /// <summary>Where the car camera stands relative to the car, in metres: in front, to the side and above.</summary>
-    private static readonly Vector3 CarCameraOffset = new(4.6f, 2.1f, 6.2f);
+    private static readonly Vector3 CarCameraOffset = new(3.7f, 1.7f, 5f);
 
     /// <summary>The point on the car the camera aims at, in metres above its origin.</summary>
     private static readonly Vector3 CarAim = new(0f, 0.55f, 0f);
