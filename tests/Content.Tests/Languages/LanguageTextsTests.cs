@@ -2,7 +2,7 @@ using Yorbline.Content.Texts;
 using Yorbline.Engine.Text;
 using Yorbline.Imaging.Text;
 
-namespace Yorbline.Content.Tests.Texts;
+namespace Yorbline.Content.Tests.Languages;
 
 public sealed class LanguageTextsTests
 {
