@@ -10,7 +10,8 @@ internal static class WindowChecks
     {
         if (labelsFit)
         {
-            Assert.Empty(game.OverflowsInEveryLanguage());
+            var clipped = game.OverflowsInEveryLanguage();
+            Assert.True(clipped.Count == 0, string.Join("; ", clipped));
         }
 
         foreach (var label in Labels(window))
