@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Texts;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Storage;
 using Yorbline.Engine.Ui;
@@ -132,7 +133,10 @@ public sealed class LobbyMenuJourney
             Assert.Equal(GV.gCountryCode, GameStores.Encrypted.GetString(AccountManager.CountryKey));
             Assert.Equal(MenuLanguages.LanguageOf(GV.gCountryCode), AccountManager.instance.InterfaceLanguage);
             Assert.NotEmpty(game.Text(MenuWindow + "/BTN_Lang/" + MenuCtrl.LanguageNameLabel));
-            Assert.Equal("Menu", game.Text(MenuTab + "/Label"));
+            var own = TextTable.Load(InterfaceLanguages.CodeOf(AccountManager.instance.InterfaceLanguage));
+            Assert.True(own.TryGet(((Label)game.Node(MenuTab + "/Label")).TextId!, out var tabText));
+            Assert.Equal(tabText, game.Text(MenuTab + "/Label"));
+            Assert.Empty(game.Canvas.FindOverflows().Select(label => $"{GV.gCountryCode}: {label.Path}"));
         }
 
         Assert.Equal(MenuLanguages.Codes.Length, seen.Count);

@@ -188,7 +188,8 @@ public sealed class TestGame : IDisposable
         ThrowOnErrors();
     }
 
-    private UiCanvas Canvas => Game.Runtime.GetService<UiCanvas>()
+    /// <summary>The game's interface canvas.</summary>
+    public UiCanvas Canvas => Game.Runtime.GetService<UiCanvas>()
         ?? throw new InvalidOperationException("The game has no interface canvas.");
 
     private static FakeTimeProvider NewClock()

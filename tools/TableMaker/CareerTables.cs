@@ -6,7 +6,7 @@ namespace Yorbline.Tools.TableMaker;
 internal static class CareerTables
 {
     private const int FirstTrackId = 1000;
-    private const int FirstCarId = 3000;
+    public const int FirstCarId = 3000;
     private const int FirstCrewId = 2000;
     private const int FirstSponsorId = 5001;
     private const int ClassRows = 6;

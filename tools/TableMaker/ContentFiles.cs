@@ -39,8 +39,14 @@ internal static class ContentFiles
             [Table(classStatus.TextName)] = Write(PvpTables.Classes(), Json.PvpClassRows),
             [Table(pvpraceStatus.TextName)] = Write(PvpTables.Leagues(), Json.PvpLeagueRows),
             [NameTableFile] = Write(NameRows(), Json.NameTable),
-            [EnglishTextsFile] = Write(EnglishTexts(), Json.Texts),
         };
+        var english = EnglishTexts();
+        files[EnglishTextsFile] = Write(english, Json.Texts);
+        foreach (var code in Translations.Codes)
+        {
+            files[Translations.TextsFile(code)] = Write(Translations.Texts(english, Translations.Of(code)), Json.Texts);
+        }
+
         return files;
     }
 
@@ -69,7 +75,8 @@ internal static class ContentFiles
         return names;
     }
 
-    private static Dictionary<string, string> EnglishTexts()
+    /// <summary>Every English text by its id, in the order of the ids.</summary>
+    public static Dictionary<string, string> EnglishTexts()
     {
         var texts = new Dictionary<string, string>();
         for (var cup = 0; cup < Names.TrackModels; cup++)

@@ -9,13 +9,23 @@ var checkOption = new Option<bool>("--check")
 {
     Description = "Compare the files with what the curves give instead of writing them; exit 1 on any difference.",
 };
+var missingOption = new Option<bool>("--missing")
+{
+    Description = "List the ids of English texts that a language has no translation for; exit 1 when any lacks one.",
+};
 var root = new RootCommand("Writes the game-data tables and their texts from the curves kept here.")
 {
     contentOption,
     checkOption,
+    missingOption,
 };
 root.SetAction(parse =>
 {
+    if (parse.GetValue(missingOption))
+    {
+        return ListMissing();
+    }
+
     var content = parse.GetValue(contentOption) ?? DefaultContentFolder();
     var files = ContentFiles.All();
     return parse.GetValue(checkOption) ? Check(content, files) : Write(content, files);
@@ -48,6 +58,24 @@ static int Check(DirectoryInfo content, IReadOnlyDictionary<string, string> file
     }
 
     return stale.Count == 0 ? 0 : 1;
+}
+
+static int ListMissing()
+{
+    var english = ContentFiles.EnglishTexts();
+    var total = 0;
+    foreach (var code in Translations.Codes)
+    {
+        var missing = Translations.Missing(english, Translations.Of(code));
+        total += missing.Count;
+        foreach (var id in missing)
+        {
+            Console.WriteLine($"{code}\t{id}\t{english[id]}");
+        }
+    }
+
+    Console.Error.WriteLine(total == 0 ? "Every language has every text." : $"{total} translations are missing.");
+    return total == 0 ? 0 : 1;
 }
 
 static DirectoryInfo DefaultContentFolder()

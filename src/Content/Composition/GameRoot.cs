@@ -12,9 +12,6 @@ namespace Yorbline.Content.Composition;
 /// <summary>The one place a game is made: statics reset, stores opened, clock, scenes and resources set up.</summary>
 public static class GameRoot
 {
-    /// <summary>The language the interface's texts are read in; the one language the game ships.</summary>
-    public const string InterfaceLanguage = "en";
-
     /// <summary>
     /// Makes a game from its setup and loads its start scene, whose managers start the records and the tables.
     /// Throws <see cref="DataFolderInUseException"/> when another game holds the data folder.
@@ -68,7 +65,8 @@ public static class GameRoot
         var shaper = new SkiaTextShaper(log: log);
         game.Own(shaper);
         runtime.SetService<ITextShaper>(shaper);
-        runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
+        var texts = new LanguageTexts();
+        runtime.SetService<ITextSource>(texts);
         runtime.SetService<IPictureSource>(new Screens.Garage.MaterialPictures());
         UiCanvas.Attach(runtime);
         GameContent.RegisterResources(runtime.Resources);
@@ -78,6 +76,8 @@ public static class GameRoot
             if (scene.Name == GameScenes.Start)
             {
                 GameUI.instance.StartUpFailed += game.Fail;
+                AccountManager.instance.LanguageChosen += texts.Use;
+                texts.Use(AccountManager.instance.InterfaceLanguage);
             }
         };
         runtime.LoadScene(GameScenes.Start);

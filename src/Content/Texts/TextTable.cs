@@ -16,6 +16,9 @@ public sealed class TextTable : ITextSource
     /// <summary>The number of texts.</summary>
     public int Count => texts.Count;
 
+    /// <summary>The ids of every text.</summary>
+    public IEnumerable<string> Ids => texts.Keys;
+
     /// <summary>Loads the shipped table of a language, such as "en".</summary>
     public static TextTable Load(string language)
     {

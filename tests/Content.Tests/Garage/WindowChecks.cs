@@ -3,12 +3,13 @@ using Yorbline.Engine.Ui;
 
 namespace Yorbline.Content.Tests.Garage;
 
-/// <summary>What every garage window must be: every label fits and reads in English, inside the screen, covering at most half of it.</summary>
+/// <summary>What every garage window must be: every label reads in English and fits in every language, inside the screen, covering at most half of it.</summary>
 internal static class WindowChecks
 {
     public static void AssertReadable(PopupScreenFixture game, UiNode window)
     {
-        Assert.Empty(game.Canvas.FindOverflows().Select(l => l.Path));
+        var clipped = game.OverflowsInEveryLanguage();
+        Assert.True(clipped.Count == 0, string.Join("; ", clipped));
 
         foreach (var label in Labels(window))
         {

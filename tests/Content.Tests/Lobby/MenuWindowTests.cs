@@ -33,7 +33,7 @@ public sealed class MenuWindowTests
             game.Canvas.Press(Menu + "/Pages/" + page);
             game.Step(2);
 
-            var overflows = string.Join(", ", game.Canvas.FindOverflows().Select(l => l.Path));
+            var overflows = string.Join(", ", game.OverflowsInEveryLanguage());
             Assert.True(overflows.Length == 0, $"Clipped on {page}: {overflows}");
             Assert.All(Labels(window), label => Assert.False(label.MissingText, $"'{label.Path}' has no English text."));
             var rect = window.VisualRect;

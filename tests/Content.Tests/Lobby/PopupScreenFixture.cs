@@ -11,7 +11,7 @@ using Yorbline.Imaging.Text;
 
 namespace Yorbline.Content.Tests.Lobby;
 
-/// <summary>The lobby's counters and the shared popup on a canvas with the real shaper and the English texts.</summary>
+/// <summary>The lobby's counters and the shared popup on a canvas with the real shaper and the shipped texts, English first.</summary>
 internal sealed class PopupScreenFixture : IDisposable
 {
     private readonly SkiaTextShaper shaper = new();
@@ -32,7 +32,7 @@ internal sealed class PopupScreenFixture : IDisposable
         GV.mRaceMode = raceMode.trainingRace;
 
         Runtime.SetService<ITextShaper>(shaper);
-        Runtime.SetService<ITextSource>(TextTable.Load("en"));
+        Runtime.SetService<ITextSource>(Texts);
         Canvas = UiCanvas.Attach(Runtime);
         Canvas.Resize(width, height);
         var controller = new SceneObject(Runtime, "GUICamera");
@@ -45,6 +45,8 @@ internal sealed class PopupScreenFixture : IDisposable
 
     public Runtime Runtime { get; }
 
+    public LanguageTexts Texts { get; } = new();
+
     public UiCanvas Canvas { get; }
 
     public GameUI Ui { get; }
@@ -52,6 +54,20 @@ internal sealed class PopupScreenFixture : IDisposable
     public CurrencyBar Counters { get; }
 
     public WindowCtrl Popup { get; }
+
+    /// <summary>The labels that do not fit, in each shipped language in turn, as "code: path"; English is shown again after.</summary>
+    public IReadOnlyList<string> OverflowsInEveryLanguage()
+    {
+        var found = new List<string>();
+        foreach (var code in InterfaceLanguages.Codes)
+        {
+            Texts.Use(InterfaceLanguages.NameOf(code));
+            found.AddRange(Canvas.FindOverflows().Select(label => $"{code}: {label.Path} \"{label.DisplayedText}\""));
+        }
+
+        Texts.Use(InterfaceLanguages.NameOf(InterfaceLanguages.English));
+        return found;
+    }
 
     public void Step(int steps = 1)
     {

@@ -23,7 +23,7 @@ public sealed class PopupScreenTests
         game.Step(20);
 
         var panel = game.Popup.Panel(game.Popup.ShownPanel);
-        Assert.Empty(game.Canvas.FindOverflows().Select(l => l.Path));
+        Assert.Empty(game.OverflowsInEveryLanguage());
         foreach (var label in Labels(panel))
         {
             Assert.False(label.MissingText, $"'{label.Path}' has no English text.");
@@ -46,7 +46,7 @@ public sealed class PopupScreenTests
         Assert.Equal([false, false, true], panel.FindChild("buyItem")!.Children.Select(c => c.Visible));
         Assert.Equal("50", game.Canvas.TextOf("PopWin/Panel21/Btn_Buy/Label_Num"));
         Assert.False(panel.FindChild("Btn_Buy")!.Interactable);
-        Assert.Empty(game.Canvas.FindOverflows().Select(l => l.Path));
+        Assert.Empty(game.OverflowsInEveryLanguage());
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class PopupScreenTests
         Assert.Equal(1235d.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), game.Counters[Currency.Coin].Text);
         Assert.Equal("12", game.Counters[Currency.Badge].Text);
         Assert.Equal("3", game.Counters[Currency.EvoCube].Text);
-        Assert.Empty(game.Canvas.FindOverflows().Select(l => l.Path));
+        Assert.Empty(game.OverflowsInEveryLanguage());
         Assert.True(game.Counters.VisualRect.Max.X <= game.Canvas.Size.X);
         Assert.True(game.Counters.VisualRect.Min.X >= 0f);
         Assert.NotEqual(Vector2.Zero, game.Counters.VisualRect.Size);

@@ -42,7 +42,7 @@ public static class TourCommand
                 return Fail(noDisplay);
             }
 
-            var options = new TourOptions(Path.GetFullPath(result.GetValue(output)!), width, height);
+            var options = new TourOptions(Path.GetFullPath(result.GetValue(output)!), width, height, code);
             var report = TourRun.Run(options, line => Console.Error.WriteLine(line));
             Console.Out.Write(result.GetValue(json) ? ReportJson.Write(report) + Environment.NewLine : ReportTable.Write(report));
             return report.ExitStatus;

@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
 using Yorbline.Content.Composition;
-using Yorbline.Desktop.Hosting;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Timing;
@@ -13,7 +12,7 @@ namespace Yorbline.Workshop.Tour;
 /// machine however fast it draws. It draws a frame every <see cref="StepsPerFrame"/> logic steps, so a long
 /// race can be played fast and still be watched.
 /// </summary>
-public sealed class TourPlayer(YorblineGame game, DesktopHost host, FakeTimeProvider clock, Log log)
+public sealed class TourPlayer(YorblineGame game, ITourWindow host, FakeTimeProvider clock, Log log)
 {
     /// <summary>Longest wait for one screen, in game seconds.</summary>
     public const double TimeoutSeconds = 60;

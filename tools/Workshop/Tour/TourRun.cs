@@ -33,7 +33,7 @@ public static class TourRun
         Directory.CreateDirectory(options.OutputFolder);
         var figures = new List<Measurement>();
         var size = $"{options.Width.ToString(CultureInfo.InvariantCulture)}x{options.Height.ToString(CultureInfo.InvariantCulture)}";
-        var (screens, error) = WindowSession.Run(WindowSessions.Screens, options.OutputFolder, size);
+        var (screens, error) = WindowSession.Run(WindowSessions.Screens, options.OutputFolder, size, options.Language);
         for (var i = 0; i < TourSteps.All.Count; i++)
         {
             var file = FileName(i, TourSteps.All[i].Name);
@@ -118,7 +118,8 @@ public static class TourRun
             var log = new Log();
             using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = Seed, DataFolder = data.FullName, Log = log });
             using var host = OpenWindow(game.Runtime, options);
-            var player = new TourPlayer(game, host, clock, log);
+            TourLanguage.Choose(options.Language);
+            var player = new TourPlayer(game, new DesktopTourWindow(host), clock, log);
             var failed = false;
             for (var i = 0; i < steps.Count; i++)
             {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Yorbline.Content.Texts;
 using Yorbline.Desktop;
 using Yorbline.Desktop.Rendering;
 using Yorbline.Workshop.Bench;
@@ -9,7 +10,7 @@ namespace Yorbline.Workshop.Windows;
 /// <summary>The kinds of window session the workshop starts, and what each does in the child process.</summary>
 public static class WindowSessions
 {
-    /// <summary>Plays the tour's screens: arguments OUT WxH.</summary>
+    /// <summary>Plays the tour's screens: arguments OUT WxH LANGUAGE.</summary>
     public const string Screens = "screens";
 
     /// <summary>Paints one contact sheet: arguments OUT WxH INDEX.</summary>
@@ -25,8 +26,8 @@ public static class WindowSessions
         void Progress(string line) => Console.Error.WriteLine(line);
         var result = arguments switch
         {
-            [Screens, var output, var size] => TourRun.PlayScreens(Options(output, size), TourSteps.All, Progress),
-            [Sheet, var output, var size, var index] => TourRun.ShootSheet(Options(output, size), int.Parse(index, CultureInfo.InvariantCulture), Progress),
+            [Screens, var output, var size, var language] => TourRun.PlayScreens(Options(output, size, language), TourSteps.All, Progress),
+            [Sheet, var output, var size, var index] => TourRun.ShootSheet(Options(output, size, InterfaceLanguages.English), int.Parse(index, CultureInfo.InvariantCulture), Progress),
             [Frames, var level] => FrameSession(Enum.Parse<GraphicsLevel>(level)),
             _ => throw new ArgumentException($"Unknown window session: {string.Join(' ', arguments)}", nameof(arguments)),
         };
@@ -34,14 +35,14 @@ public static class WindowSessions
         return 0;
     }
 
-    private static TourOptions Options(string output, string size)
+    private static TourOptions Options(string output, string size, string language)
     {
         if (!LaunchCommand.TryParseSize(size, out var width, out var height))
         {
             throw new ArgumentException($"Bad window size '{size}'.", nameof(size));
         }
 
-        return new TourOptions(output, width, height);
+        return new TourOptions(output, width, height, language);
     }
 
     private static SessionResult FrameSession(GraphicsLevel level)

@@ -18,6 +18,9 @@ public static class MaterialScreen
     /// <summary>Side of one inventory slot in reference pixels: four fit across the side window.</summary>
     public const float SlotSide = UiGrid.Unit * 13f;
 
+    /// <summary>Width of the refresh button, which holds two words or a time and a price.</summary>
+    private const float RefreshButtonWidth = UiGrid.Unit * 26f;
+
     /// <summary>Height of the detail card; room for a name, two lines of text and a gauge beside two buttons.</summary>
     private const float DetailHeight = UiGrid.Unit * 20f;
 
@@ -271,10 +274,10 @@ public static class MaterialScreen
         {
             Sprite = KitSprites.Button,
             Color = Palette.Action,
-            Size = new Vector2(UiGrid.Unit * 22f, Space.ButtonHeight),
+            Size = new Vector2(RefreshButtonWidth, Space.ButtonHeight),
         };
         var free = new UiNode("Free") { Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center } };
-        free.With(ButtonText("Label_Free", MaterialTexts.Free), ButtonText("Label_Refresh", MaterialTexts.Refresh));
+        free.With(RefreshHalf("Label_Free", MaterialTexts.Free, TextAlign.Right), RefreshHalf("Label_Refresh", MaterialTexts.Refresh, TextAlign.Left));
         var paid = new UiNode("UseCoin") { Visible = false, Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center } };
         var time = new Label("Label_Time") { FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Ink, Text = "00:00" };
         var coins = new Label("Label_Num") { FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Ink };
@@ -283,6 +286,16 @@ public static class MaterialScreen
         free.Stretch();
         paid.Stretch();
         return refresh;
+    }
+
+    /// <summary>One of the two words of the free refresh, in half the button so that a long pair shrinks rather than spills.</summary>
+    private static Label RefreshHalf(string name, string textId, TextAlign align)
+    {
+        var label = ButtonText(name, textId);
+        label.Size = new Vector2((RefreshButtonWidth - (2f * Space.Pad) - Space.Gap) / 2f, 0f);
+        label.Align = align;
+        label.ShrinkToFit = true;
+        return label;
     }
 
     private static Label ButtonText(string name, string textId) =>

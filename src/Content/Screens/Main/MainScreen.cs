@@ -30,6 +30,9 @@ public static class MainScreen
     /// <summary>Width of the red race button.</summary>
     public const float RaceWidth = UiGrid.Unit * 20f;
 
+    /// <summary>Width of a tab's caption: tabs share the bar, so the caption may be wider than a square button's.</summary>
+    private const float TabLabelWidth = UiGrid.Unit * 18f;
+
     /// <summary>Width of the coloured bar at the top of each tab.</summary>
     private const float TabHighlightWidth = UiGrid.Unit * 6f;
 
@@ -99,6 +102,7 @@ public static class MainScreen
             tab.Color = Engine.Graphics.Color.Clear;
             tab.Sprite = null;
             tab.Flex = 1f;
+            ((Label)tab.FindChild("Label")!).Size = new Vector2(TabLabelWidth, 0f);
             var highlight = tab.Add(new Image(GameUI.TabHighlightName) { Sprite = KitSprites.Pill, Color = GameUI.TabClosedColor, IgnoreLayout = true, BlocksPointer = false });
             highlight.Place(new Vector2(0.5f, 0f), new Vector2(TabHighlightWidth, TabHighlightHeight), new Vector2(0f, Space.Half));
         }
@@ -160,7 +164,7 @@ public static class MainScreen
         rating.Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center };
         rating.Add(new Image("Android") { Sprite = MainIcons.Star, Color = Palette.Reward, Size = new Vector2(Space.IconSmall + Space.Gap, Space.IconSmall + Space.Gap) });
         rating.Add(new Image("Ios") { Sprite = MainIcons.Star, Color = Palette.Text, Size = new Vector2(Space.IconSmall + Space.Gap, Space.IconSmall + Space.Gap), Visible = false });
-        rating.Add(new Label("Label") { TextId = MainTexts.Rate, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(LobbyButton.Side - Space.Gap, 0f) });
+        rating.Add(new Label("Label") { TextId = MainTexts.Rate, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(LobbyButton.Side, 0f) });
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
         TrainInfoWindow.Build(root, lobby, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));

@@ -23,6 +23,9 @@ public static class TutorialWindow
     private const float PictureHeight = UiGrid.Unit * 26f;
 
     /// <summary>Side of a page dot.</summary>
+    /// <summary>Height left to a page's text under its picture and title: room for three lines.</summary>
+    private const float BodyHeight = PageHeight - PictureHeight - (TextSize.Title * Label.LineSpacing) - (2f * Space.Gap);
+
     private const float DotSide = UiGrid.Unit * 1.5f;
 
     /// <summary>Builds the window, hidden, under a parent; hands the controller its pages, dots and start button.</summary>
@@ -81,7 +84,7 @@ public static class TutorialWindow
         };
         page.Add(new Image("Picture") { Sprite = TutorialPictures.Of(index), Size = new Vector2(PictureHeight * TutorialPictures.Width / TutorialPictures.Height, PictureHeight), CornerRadius = Radius.Button });
         page.Add(new Label("Title") { TextId = MainTexts.PageTitle(index), FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(PageWidth, 0f) });
-        page.Add(new Label("Body") { TextId = MainTexts.PageBody(index), FontSize = TextSize.Body, Color = Palette.Muted, Align = TextAlign.Center, Wrap = true, Size = new Vector2(PageWidth - Space.Wide, 0f) });
+        page.Add(new Label("Body") { TextId = MainTexts.PageBody(index), FontSize = TextSize.Body, Color = Palette.Muted, Align = TextAlign.Center, VerticalAlign = TextVerticalAlign.Top, Wrap = true, ShrinkToFit = true, Size = new Vector2(PageWidth - Space.Wide, BodyHeight) });
         return page;
     }
 }
