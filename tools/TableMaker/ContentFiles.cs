@@ -115,7 +115,7 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(MaterialWindowTexts.English).Concat(LobbyShellTexts.English))
+        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(MaterialWindowTexts.English).Concat(LobbyShellTexts.English).Concat(PopupPanelTexts.English))
         {
             texts.Add(id, text);
         }
