@@ -64,9 +64,10 @@ public partial class GameUI
     /// <summary>Opens the class information in the popup; its close puts the earlier back action back.</summary>
     public void OnClassWindow()
     {
-        tempCallback = GameManager.instance.OnBack;
-        GameManager.instance.OnBack = CloseClassWindow;
         OpenClassInfo();
+
+        // Through the popup, so that a panel closed a moment ago cannot wipe this close action when it gives the slot back.
+        tempCallback = Popup.RegisterOwnClose(CloseClassWindow);
     }
 
     /// <summary>Puts the back action saved by the help viewer or the class window back into the slot.</summary>

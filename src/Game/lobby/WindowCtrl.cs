@@ -222,6 +222,16 @@ public sealed partial class WindowCtrl : Component
         Register(nameof(OpenWithOwnClose), null, closeAction);
     }
 
+    /// <summary>
+    /// Puts the close action of a panel its opener has shown itself into the back slot, and returns the handler
+    /// it displaced; a handler still on its way back from a panel closed a moment ago counts as displaced.
+    /// </summary>
+    public Action? RegisterOwnClose(Action closeAction)
+    {
+        Register(nameof(RegisterOwnClose), null, closeAction);
+        return backCallback;
+    }
+
     /// <summary>Ends a panel opened with its own close action: hides it, or shows again the question beneath it.</summary>
     public void CloseOwn()
     {

@@ -23,14 +23,25 @@ internal static class PopupPanels
     /// <summary>Width of a class's cell in the class legend: half the dialog's inside, less half the gap.</summary>
     private const float LegendCellWidth = (PopupScreen.DialogWidth - (2f * (KitSprites.ShadowMargin + Space.Wide)) - Space.Gap) / 2f;
 
+    /// <summary>Width of the pill that holds a class letter.</summary>
+    private const float ClassPillWidth = UiGrid.Unit * 7f;
+
     /// <summary>Columns of the class legend.</summary>
     private const int LegendColumns = 2;
 
     /// <summary>The car-for-coins question with the class the car joins.</summary>
     public static UiNode CoinCar(int number, WindowCtrl window)
     {
-        var letter = new Label("Label_Class") { FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Reward };
-        var classRow = Row("Class", Spacer(), Caption(PanelTexts.Class, "Label_Caption"), letter, Spacer());
+        var letter = new Label("Label_Class") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Ink };
+        var pill = new Panel("Pill")
+        {
+            Sprite = KitSprites.Pill,
+            Color = Palette.Reward,
+            Size = new Vector2(ClassPillWidth, Space.ButtonHeight * 0.75f),
+            Layout = new StackLayout(horizontal: true, 0f) { Main = UiAlign.Center },
+        };
+        pill.Add(letter);
+        var classRow = Row("Class", Spacer(), Caption(PanelTexts.Class, "Label_Caption"), pill, Spacer());
         return PopupScreen.Dialog(number, PanelTexts.CoinCarTitle, PanelTexts.CoinCarBody, classRow, Answers(window, Garage.GarageWindowTexts.Buy));
     }
 
