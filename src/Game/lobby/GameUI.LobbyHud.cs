@@ -66,8 +66,9 @@ public partial class GameUI
     {
         OpenClassInfo();
 
-        // Through the popup, so that a panel closed a moment ago cannot wipe this close action when it gives the slot back.
-        tempCallback = Popup.RegisterOwnClose(CloseClassWindow);
+        // The popup keeps the displaced handler and gives it back, so that a panel closed or opened a moment
+        // before or after this window cannot lose its close action to a late restore.
+        Popup.RegisterOwnClose(CloseClassWindow);
     }
 
     /// <summary>Puts the back action saved by the help viewer or the class window back into the slot.</summary>
@@ -130,11 +131,7 @@ public partial class GameUI
         Invoke(nameof(resetOnback), resetOnback, BackRestoreSeconds);
     }
 
-    private void CloseClassWindow()
-    {
-        Popup.CloseOwn();
-        Invoke(nameof(resetOnback), resetOnback, BackRestoreSeconds);
-    }
+    private void CloseClassWindow() => Popup.CloseOwnAndRestore();
 
     private void ShowBadges()
     {

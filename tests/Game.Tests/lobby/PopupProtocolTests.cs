@@ -67,6 +67,25 @@ public sealed class PopupProtocolTests
     }
 
     [Fact]
+    public void A_question_opened_just_after_the_class_window_closed_keeps_its_close()
+    {
+        var game = new LobbyFixture();
+        Action closeTab = () => { };
+        game.Manager.OnBack = closeTab;
+        game.Ui.OnClassWindow();
+        game.PressBack();
+
+        var heard = game.Ask(PopupPanel.SpendCoins);
+        game.Wait(1);
+        game.PressBack();
+        game.Wait(1);
+
+        Assert.Equal([false], heard);
+        Assert.False(game.Popup.IsShowing);
+        Assert.Same(closeTab, game.Manager.OnBack);
+    }
+
+    [Fact]
     public void Yes_answers_once_and_the_slot_is_empty_until_the_restore()
     {
         var game = new LobbyFixture();

@@ -26,6 +26,12 @@ internal static class PopupPanels
     /// <summary>Width of the pill that holds a class letter.</summary>
     private const float ClassPillWidth = UiGrid.Unit * 7f;
 
+    /// <summary>Height of the pill that holds a class letter.</summary>
+    private const float ClassPillHeight = UiGrid.Unit * 4.5f;
+
+    /// <summary>The picture the new-track panel holds until a track is shown, and the outline the skip panel holds.</summary>
+    private const string FirstSetting = "type_city", FirstOutline = "1L";
+
     /// <summary>Columns of the class legend.</summary>
     private const int LegendColumns = 2;
 
@@ -37,7 +43,7 @@ internal static class PopupPanels
         {
             Sprite = KitSprites.Pill,
             Color = Palette.Reward,
-            Size = new Vector2(ClassPillWidth, Space.ButtonHeight * 0.75f),
+            Size = new Vector2(ClassPillWidth, ClassPillHeight),
             Layout = new StackLayout(horizontal: true, 0f) { Main = UiAlign.Center },
         };
         pill.Add(letter);
@@ -48,7 +54,7 @@ internal static class PopupPanels
     /// <summary>The notice of a newly opened training track: its setting, its name and the exp it brings.</summary>
     public static UiNode NewTrack(int number, WindowCtrl window)
     {
-        var picture = Icon(TrackPictures.Named("type_city")!, TrackSide, "icon_Track");
+        var picture = Icon(TrackPictures.Named(FirstSetting)!, TrackSide, "icon_Track");
         var name = new Label("Label_name") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true };
         var exp = new Label("Label_Exp") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Exp) };
         var details = Column("Details", name, Row("Exp", Icon(Currency.Exp), exp));
@@ -107,7 +113,7 @@ internal static class PopupPanels
     /// <summary>The race skip: the cup's outline and name, one race or the rest of the cup for coins, and Not now.</summary>
     public static UiNode Skip(int number, WindowCtrl window)
     {
-        var outline = Icon(TrackPictures.Named("1L")!, TrackSide, "Sprite_cup");
+        var outline = Icon(TrackPictures.Named(FirstOutline)!, TrackSide, "Sprite_cup");
         var name = new Label("Label_name") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true };
         var cup = Row("CupInfo", Spacer(), outline, name, Spacer());
         var one = SkipButton("BTN_Skip", PanelTexts.SkipOne, window.OnSkip);
