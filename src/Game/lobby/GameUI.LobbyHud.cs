@@ -64,9 +64,11 @@ public partial class GameUI
     /// <summary>Opens the class information in the popup; its close puts the earlier back action back.</summary>
     public void OnClassWindow()
     {
-        tempCallback = GameManager.instance.OnBack;
-        GameManager.instance.OnBack = CloseClassWindow;
         OpenClassInfo();
+
+        // The popup keeps the displaced handler and gives it back, so that a panel closed or opened a moment
+        // before or after this window cannot lose its close action to a late restore.
+        Popup.RegisterOwnClose(CloseClassWindow);
     }
 
     /// <summary>Puts the back action saved by the help viewer or the class window back into the slot.</summary>
@@ -129,11 +131,7 @@ public partial class GameUI
         Invoke(nameof(resetOnback), resetOnback, BackRestoreSeconds);
     }
 
-    private void CloseClassWindow()
-    {
-        Popup.CloseOwn();
-        Invoke(nameof(resetOnback), resetOnback, BackRestoreSeconds);
-    }
+    private void CloseClassWindow() => Popup.CloseOwnAndRestore();
 
     private void ShowBadges()
     {

@@ -106,4 +106,6 @@ public partial class GameUI
     public const int MaterialRefreshPanel = 19;
 
     partial void OpenTrackChange(int trackId) => changeTrackPopup(trackId);
+
+    partial void OpenClassInfo() => Popup.setClassInfo();
 }

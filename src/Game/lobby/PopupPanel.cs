@@ -24,6 +24,9 @@ public static class PopupPanel
     /// <summary>The prestige question; its child "Usecoin" shows the coin price.</summary>
     public const int Prestige = 11;
 
+    /// <summary>The developer tools' confirmation.</summary>
+    public const int Developer = 15;
+
     /// <summary>The cloud save question.</summary>
     public const int CloudSave = 16;
 
@@ -44,6 +47,9 @@ public static class PopupPanel
 
     /// <summary>Buying badges; the use-badges panel follows it.</summary>
     public const int BuyBadges = 24;
+
+    /// <summary>Using badges, with the amount.</summary>
+    public const int UseBadges = 25;
 
     /// <summary>A message with a localised text.</summary>
     public const int Message = 26;

@@ -40,6 +40,7 @@ public sealed partial class WindowCtrl
     private const string NutAmountPath = "RetureNut/Label_Num";
     private const string TrackIconPath = "Reward/icon_Track";
     private const string TrackExpPath = "Reward/Label_Exp";
+    private const string TrackNamePath = "Reward/Label_name";
 
     /// <summary>Shows a reward of a number of coins; back answers no.</summary>
     public void openRewardPop(int idx, Action<bool>? callback, int amount)
@@ -117,11 +118,16 @@ public sealed partial class WindowCtrl
         ShowPanel(idx);
     }
 
-    /// <summary>The notice of a newly opened training track: its picture and the exp of a skipped cup or of its laps.</summary>
+    /// <summary>The notice of a newly opened training track: its picture, its name and the exp of a skipped cup or of its laps.</summary>
     public void setTrackChange(Action<bool>? callback, int trackId)
     {
         ShowPanel(TrackChangePanel);
         var row = trackStorage.Get(trackId);
+        if (Panel(TrackChangePanel).Find(TrackNamePath) is Label name)
+        {
+            name.TextId = (row.Track_ID + CupNameTextOffset).ToString(CultureInfo.InvariantCulture);
+        }
+
         if (Panel(TrackChangePanel).Find(TrackIconPath) is Image icon
             && Runtime.GetService<IPictureSource>()?.Picture(row.Type_img) is { } picture)
         {

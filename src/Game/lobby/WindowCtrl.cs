@@ -222,6 +222,15 @@ public sealed partial class WindowCtrl : Component
         Register(nameof(OpenWithOwnClose), null, closeAction);
     }
 
+    /// <summary>Puts the close action that the opener of a panel it has shown itself brings into the back slot.</summary>
+    public void RegisterOwnClose(Action closeAction) => Register(nameof(RegisterOwnClose), null, closeAction);
+
+    /// <summary>
+    /// Ends a panel registered with <see cref="RegisterOwnClose"/>: hides it, or shows again the question beneath
+    /// it, and gives the slot back a moment later the way every panel does, so a panel opened in that moment keeps its close.
+    /// </summary>
+    public void CloseOwnAndRestore() => CloseRestoreHide();
+
     /// <summary>Ends a panel opened with its own close action: hides it, or shows again the question beneath it.</summary>
     public void CloseOwn()
     {

@@ -46,6 +46,46 @@ public sealed class PopupProtocolTests
     }
 
     [Fact]
+    public void The_class_window_opened_just_after_a_question_closed_keeps_its_close_and_then_gives_the_slot_back()
+    {
+        var game = new LobbyFixture();
+        var tabClosed = 0;
+        Action closeTab = () => tabClosed++;
+        game.Manager.OnBack = closeTab;
+        game.Ask(PopupPanel.SpendCoins);
+        game.Popup.OnCoinBack();
+
+        game.Ui.OnClassWindow();
+        game.Wait(1);
+        Assert.Equal(WindowCtrl.ClassInfoPanel, game.Popup.ShownPanel);
+        game.PressBack();
+        game.Wait(1);
+
+        Assert.False(game.Popup.IsShowing);
+        Assert.Equal(0, tabClosed);
+        Assert.Same(closeTab, game.Manager.OnBack);
+    }
+
+    [Fact]
+    public void A_question_opened_just_after_the_class_window_closed_keeps_its_close()
+    {
+        var game = new LobbyFixture();
+        Action closeTab = () => { };
+        game.Manager.OnBack = closeTab;
+        game.Ui.OnClassWindow();
+        game.PressBack();
+
+        var heard = game.Ask(PopupPanel.SpendCoins);
+        game.Wait(1);
+        game.PressBack();
+        game.Wait(1);
+
+        Assert.Equal([false], heard);
+        Assert.False(game.Popup.IsShowing);
+        Assert.Same(closeTab, game.Manager.OnBack);
+    }
+
+    [Fact]
     public void Yes_answers_once_and_the_slot_is_empty_until_the_restore()
     {
         var game = new LobbyFixture();

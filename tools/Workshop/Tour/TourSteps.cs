@@ -80,6 +80,7 @@ public static class TourSteps
         new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
         new("coupon-answer", static p => p.Press(CouponEntry + "/Dialog/Buttons/Btn_Ok"), static p => p.Settled(Popup + "/Panel26"), "the coupon check has answered"),
         new("reward-notice", ShowOfferwallReward, static p => p.Settled(Popup + "/Panel28"), "the reward notice shows the coins an offerwall reward brings"),
+        .. TourPanelSteps.All,
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-intro", static p => p.Press(Ladder + "/Header/BTN_Next"), static _ => IntroAt(IntroSweepSeconds), "the intro's camera sweeps over the circuit", RaceSeconds),
         new("race-intro-grid", null, static _ => IntroAt(IntroGridSeconds), "the intro's camera passes low over the grid", RaceSeconds),
@@ -179,11 +180,11 @@ public static class TourSteps
         GameUI.instance.OnRewardOffer(null, 50);
     }
 
-    /// <summary>Closes the reward notice, then presses the lobby's race button.</summary>
+    /// <summary>Closes the last panel, then presses the lobby's race button.</summary>
     private static void OpenLadder(TourPlayer player)
     {
-        player.Press(Popup + "/Panel28/Dialog/Buttons/Btn_Ok");
-        player.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false) && InLobby(player), "the reward notice to close");
+        TourPanelSteps.CloseOpenPanel(player);
+        player.WaitUntil(() => InLobby(player), "the lobby after the last panel");
         player.Press(LobbyHud + "/BTN_Race");
     }
 

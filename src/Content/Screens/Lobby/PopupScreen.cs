@@ -8,7 +8,7 @@ namespace Yorbline.Content.Screens.Lobby;
 
 /// <summary>
 /// The shared popup: a dimmed screen with one dialog per numbered panel, each wired to the popup's answer
-/// handlers. Panels that no screen of this build fills stay empty, so the numbers keep their places.
+/// handlers. A number with no dialog stays an empty node, so that every other keeps its place.
 /// </summary>
 public static class PopupScreen
 {
@@ -60,6 +60,12 @@ public static class PopupScreen
             => Garage.MaterialPanels.Build(number, window),
         WindowCtrl.RewardPanel => Economy.CouponPanels.Reward(number, window),
         WindowCtrl.CouponPanel => Economy.CouponPanels.Entry(number, window),
+        WindowCtrl.BuyCarCoinPanel => PopupPanels.CoinCar(number, window),
+        WindowCtrl.TrackChangePanel => PopupPanels.NewTrack(number, window),
+        PopupPanel.Developer => PopupPanels.Developer(number, window),
+        WindowCtrl.ClassInfoPanel => PopupPanels.ClassInfo(number, window),
+        PopupPanel.UseBadges => PopupPanels.UseBadges(number, window),
+        GameUI.SkipPanel => PopupPanels.Skip(number, window),
         _ => new UiNode(Name(number)) { Visible = false },
     };
 
@@ -73,13 +79,13 @@ public static class PopupScreen
         return Dialog(number, title, body, Buttons(back, no, ok, yes));
     }
 
-    /// <summary>A notice: a title, a line of text and one button.</summary>
-    internal static UiNode Notice(int number, string title, string body, Action ok, string okText = PopupTexts.Ok)
+    /// <summary>A notice: a title, a line of text, what it shows and one button.</summary>
+    internal static UiNode Notice(int number, string title, string body, Action ok, string okText = PopupTexts.Ok, params UiNode[] shown)
     {
         var button = ActionButton("Btn_Ok", okText);
         button.Flex = 1f;
         button.OnClick = ok;
-        return Dialog(number, title, body, Row("Buttons", button));
+        return Dialog(number, title, body, [.. shown, Row("Buttons", button)]);
     }
 
     private static UiNode Priced(int number, string title, string body, Action no, string yesText, Action yes)
