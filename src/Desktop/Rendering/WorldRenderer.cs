@@ -22,6 +22,10 @@ public sealed unsafe class WorldRenderer : IDisposable
     private const int MainTextureUnit = 0;
     private const int ShadowTextureUnit = 1;
 
+    /// <summary>Texels either side of centre the shadow is averaged over: a 3×3 square on high, 2×2 on low.</summary>
+    private const float HighShadowTaps = 1f;
+    private const float LowShadowTaps = 0.5f;
+
     /// <summary>Every how many particles low graphics draws one.</summary>
     private const int LowParticleStride = 2;
 
@@ -58,7 +62,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     public WorldRenderer(GraphicsLevel level)
     {
         this.level = level;
-        lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment);
+        lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment(level == GraphicsLevel.High ? HighShadowTaps : LowShadowTaps));
         depth = new ShaderProgram("shadow", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
@@ -331,7 +335,6 @@ public sealed unsafe class WorldRenderer : IDisposable
         lit.Set("uCameraPosition", view.Eye);
         lit.Set("uFog", new Vector2(atmosphere.FogStart, Math.Max(atmosphere.FogEnd, atmosphere.FogStart + 1f)));
         lit.Set("uShadowTexel", 1f / shadows.Size);
-        lit.Set("uShadowTaps", level == GraphicsLevel.High ? 1f : 0.5f);
         BindTexture(ShadowTextureUnit, castShadows ? shadows.DepthTexture : Rlgl.GetTextureIdDefault());
     }
 
