@@ -131,6 +131,19 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void High_graphics_draws_fine_detail_in_the_same_draw_as_the_scenery_beside_it()
+    {
+        var trees = new Material("trees");
+        Place("Tree", car, trees, Vector3.Zero, isStatic: true);
+        Place("Extra tree", car, trees, Vector3.One, isStatic: true).GetComponent<MeshRenderer>()!.DetailLevel = 1;
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+
+        Assert.Equal(2, Assert.Single(plan.Groups).Mesh.TriangleCount);
+    }
+
+    [Fact]
     public void A_mirrored_static_keeps_its_front_face_up()
     {
         var obj = Place("Mirrored", car, paint, Vector3.Zero, isStatic: true);

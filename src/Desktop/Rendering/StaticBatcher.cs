@@ -29,6 +29,7 @@ public sealed class StaticBatcher
     private readonly List<Cell> cells = [];
     private readonly List<DrawGroup> selected = [];
     private bool mergedFarNear;
+    private bool mergedDetailApart = true;
 
     /// <summary>Raised with the meshes of a batch that was replaced, so their GPU copies can go.</summary>
     public event Action<Mesh>? Discarded;
@@ -69,16 +70,19 @@ public sealed class StaticBatcher
 
     /// <summary>
     /// Merges the given static renderers again if they differ from the last set; with <paramref name="farMeshesNear"/>
-    /// the cheaper far meshes are used near the camera too, as low graphics does.
+    /// the cheaper far meshes are used near the camera too, as low graphics does. Fine detail is merged into cells
+    /// of its own, so it can be left out by distance, only with <paramref name="detailApart"/>; where it is drawn
+    /// at every distance it shares the cells of the rest and costs no draws of its own.
     /// </summary>
-    public void Update(List<MeshRenderer> statics, bool farMeshesNear = false)
+    public void Update(List<MeshRenderer> statics, bool farMeshesNear = false, bool detailApart = true)
     {
-        if (farMeshesNear == mergedFarNear && SameAsMerged(statics))
+        if (farMeshesNear == mergedFarNear && detailApart == mergedDetailApart && SameAsMerged(statics))
         {
             return;
         }
 
         mergedFarNear = farMeshesNear;
+        mergedDetailApart = detailApart;
         Version++;
         foreach (var cell in cells)
         {
@@ -138,7 +142,7 @@ public sealed class StaticBatcher
 
     private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
 
-    private static Layer LayerOf(MeshRenderer renderer) => new(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0);
+    private Layer LayerOf(MeshRenderer renderer) => new(renderer.Material!, renderer.CastsShadows, mergedDetailApart && renderer.DetailLevel > 0);
 
     /// <summary>
     /// The materials light enough to merge into one piece: fewer than <see cref="PoolBelow"/> triangles in all,
@@ -166,7 +170,7 @@ public sealed class StaticBatcher
     /// Adds a renderer's mesh to the cells it lies in (to the single piece of a pooled material), or only to those
     /// in <paramref name="only"/>; returns the cells it touched.
     /// </summary>
-    private static HashSet<BatchKey> Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells, HashSet<Layer> pooled, HashSet<BatchKey>? only = null)
+    private HashSet<BatchKey> Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells, HashSet<Layer> pooled, HashSet<BatchKey>? only = null)
     {
         var touched = new HashSet<BatchKey>();
         var world = renderer.Transform.WorldMatrix;
