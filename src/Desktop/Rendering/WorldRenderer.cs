@@ -85,6 +85,12 @@ public sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Triangles submitted since the last <see cref="BeginFrame"/>.</summary>
     public long Triangles { get; private set; }
 
+    /// <summary>Draw calls of the sun's shadow map since the last <see cref="BeginFrame"/>; part of <see cref="DrawCalls"/>.</summary>
+    public int ShadowDrawCalls { get; private set; }
+
+    /// <summary>Triangles drawn into the sun's shadow map since the last <see cref="BeginFrame"/>; part of <see cref="Triangles"/>.</summary>
+    public long ShadowTriangles { get; private set; }
+
     /// <summary>Meshes held on the GPU.</summary>
     public int UploadedMeshes => meshes.Count;
 
@@ -96,6 +102,8 @@ public sealed unsafe class WorldRenderer : IDisposable
     {
         DrawCalls = 0;
         Triangles = 0;
+        ShadowDrawCalls = 0;
+        ShadowTriangles = 0;
     }
 
     /// <summary>Counts the frame for freeing unused GPU meshes.</summary>
@@ -119,7 +127,10 @@ public sealed unsafe class WorldRenderer : IDisposable
             var light = shadows.Fit(view.Sun!, view.Eye, forward);
             lightClip = ToGlClip(light);
             var sunBox = new Frustum(light);
+            var (callsBefore, trianglesBefore) = (DrawCalls, Triangles);
             ShadowPass(plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
+            ShadowDrawCalls += DrawCalls - callsBefore;
+            ShadowTriangles += Triangles - trianglesBefore;
         }
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
