@@ -68,9 +68,12 @@ public static class CarKit
         var gold = car.Finish == CarFinish.Gold;
         var trim = Once(("Trim", gold ? Gold : car.Paint, gold), () => new Material("Trim") { BaseColor = gold ? Gold : car.Paint, Gloss = gold ? 0.95f : 0.6f });
         Part(runtime, bodyObject, "Mirrors", Once(("Mirrors", shape), () => Mirrors(shape)), trim);
-        Part(runtime, bodyObject, "Head_Lights", Once(("HeadLights", shape), () => Lights(shape, front: true)), HeadLightMaterial);
-        Part(runtime, bodyObject, "Tail_Lights", Once(("TailLights", shape), () => Lights(shape, front: false)), TailLightMaterial);
-        var exhausts = Part(runtime, bodyObject, "Exhausts", Once(("Exhausts", shape), () => Exhausts(shape)), ExhaustMaterial);
+
+        // Lamps and tail pipes sit at the ends of the body, inside its shadow: drawing them into the shadow map
+        // would cost three draws for each body shape and add nothing to the picture.
+        Part(runtime, bodyObject, "Head_Lights", Once(("HeadLights", shape), () => Lights(shape, front: true)), HeadLightMaterial, castsShadows: false);
+        Part(runtime, bodyObject, "Tail_Lights", Once(("TailLights", shape), () => Lights(shape, front: false)), TailLightMaterial, castsShadows: false);
+        var exhausts = Part(runtime, bodyObject, "Exhausts", Once(("Exhausts", shape), () => Exhausts(shape)), ExhaustMaterial, castsShadows: false);
         if (shape.OpenWheels)
         {
             Part(runtime, bodyObject, "Wings", Once(("Wings", shape, car.Stripe), () => OpenWheelerWings(shape, car.Stripe)), CarbonMaterial);
@@ -355,12 +358,13 @@ public static class CarKit
     private static T Once<T>(object key, Func<T> make)
         where T : notnull => (T)Made.GetOrAdd(key, _ => make());
 
-    private static SceneObject Part(Runtime runtime, SceneObject parent, string name, Mesh mesh, Material material)
+    private static SceneObject Part(Runtime runtime, SceneObject parent, string name, Mesh mesh, Material material, bool castsShadows = true)
     {
         var part = new SceneObject(runtime, name, parent.Transform);
         var renderer = part.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = material;
+        renderer.CastsShadows = castsShadows;
         return part;
     }
 }
