@@ -36,7 +36,7 @@ public sealed class FramePlanTests
         Place("Near A", car, grass, new Vector3(1, 0, 1), isStatic: true);
         Place("Near B", car, grass, new Vector3(5, 0, 2), isStatic: true);
         Place("Far", car, grass, new Vector3(StaticBatcher.CellSize * 3, 0, 0), isStatic: true);
-        var plan = new FramePlan();
+        var plan = new FramePlan { Statics = { PoolBelow = 0 } };
 
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
 
@@ -53,7 +53,7 @@ public sealed class FramePlanTests
         // A road of unit triangles three cells long, built in world space on one object at the origin.
         var road = Shapes.Strip((int)(StaticBatcher.CellSize * 3));
         Place("Road", road, paint, Vector3.Zero, isStatic: true);
-        var plan = new FramePlan();
+        var plan = new FramePlan { Statics = { PoolBelow = 0 } };
 
         plan.Build(runtime, poses, 1f, GraphicsLevel.High);
 
@@ -63,13 +63,35 @@ public sealed class FramePlanTests
     }
 
     [Fact]
+    public void A_light_material_spread_over_many_cells_is_merged_into_one_piece()
+    {
+        var grass = new Material("grass");
+        var trees = new Material("trees");
+        for (var i = 0; i < 4; i++)
+        {
+            var x = StaticBatcher.CellSize * 2 * i;
+            Place($"Lawn {i}", car, grass, new Vector3(x, 0, 0), isStatic: true);
+            Place($"Tree {i}", Shapes.Strip(4), trees, new Vector3(x, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
+        }
+
+        var plan = new FramePlan { Statics = { PoolBelow = 100 } };
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High);
+
+        // The lawns become one draw wherever they lie; trees keep their cells so far ones can use their far mesh.
+        var lawn = Assert.Single(plan.Groups, g => g.Material == grass);
+        Assert.Equal(4, lawn.Mesh.TriangleCount);
+        Assert.Equal(4, plan.Groups.Count(g => g.Material == trees));
+    }
+
+    [Fact]
     public void Far_scenery_is_drawn_with_the_far_mesh_and_near_scenery_with_the_full_one()
     {
         var grass = new Material("grass");
         var far = StaticBatcher.CellSize * 4;
         Place("Near tree", Shapes.Strip(4), grass, Vector3.Zero, isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
         Place("Far tree", Shapes.Strip(4), grass, new Vector3(far, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
-        var plan = new FramePlan();
+        var plan = new FramePlan { Statics = { PoolBelow = 0 } };
 
         plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
 
@@ -84,7 +106,7 @@ public sealed class FramePlanTests
         Place("Far tree", Shapes.Strip(4), grass, new Vector3(far, 0, 0), isStatic: true).GetComponent<MeshRenderer>()!.FarMesh = car;
         Place("Far rock", Shapes.Strip(3), grass, new Vector3(far + 1, 0, 0), isStatic: true);
         Place("Farther rock", Shapes.Strip(2), grass, new Vector3(far * 2, 0, 0), isStatic: true);
-        var plan = new FramePlan();
+        var plan = new FramePlan { Statics = { PoolBelow = 0 } };
 
         plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
 
@@ -106,6 +128,19 @@ public sealed class FramePlanTests
 
         Assert.Equal(2, high.Groups.Sum(g => g.Mesh.TriangleCount));
         Assert.Equal(1, low.Groups.Sum(g => g.Mesh.TriangleCount));
+    }
+
+    [Fact]
+    public void High_graphics_draws_fine_detail_in_the_same_draw_as_the_scenery_beside_it()
+    {
+        var trees = new Material("trees");
+        Place("Tree", car, trees, Vector3.Zero, isStatic: true);
+        Place("Extra tree", car, trees, Vector3.One, isStatic: true).GetComponent<MeshRenderer>()!.DetailLevel = 1;
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, GraphicsLevel.High, eye: Vector3.Zero);
+
+        Assert.Equal(2, Assert.Single(plan.Groups).Mesh.TriangleCount);
     }
 
     [Fact]

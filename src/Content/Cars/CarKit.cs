@@ -95,9 +95,11 @@ public static class CarKit
             Part(runtime, bodyObject, "Glass", glassMesh, GlassMaterial);
         }
 
-        Part(runtime, bodyObject, "Head_Lights", Once(("HeadLights", shape), () => CarLights.Build(shape, front: true)), HeadLightMaterial);
-        Part(runtime, bodyObject, "Tail_Lights", Once(("TailLights", shape), () => CarLights.Build(shape, front: false)), TailLightMaterial);
-        var exhausts = Part(runtime, bodyObject, "Exhausts", Once(("Exhausts", shape, car.Stripe), () => CarTrim.Dark(shape, car.Stripe)), ExhaustMaterial);
+        // Lamps and tail pipes sit at the ends of the body, inside its shadow: drawing them into the shadow map
+        // would cost three draws for each body shape and add nothing to the picture.
+        Part(runtime, bodyObject, "Head_Lights", Once(("HeadLights", shape), () => CarLights.Build(shape, front: true)), HeadLightMaterial, castsShadows: false);
+        Part(runtime, bodyObject, "Tail_Lights", Once(("TailLights", shape), () => CarLights.Build(shape, front: false)), TailLightMaterial, castsShadows: false);
+        var exhausts = Part(runtime, bodyObject, "Exhausts", Once(("Exhausts", shape, car.Stripe), () => CarTrim.Dark(shape, car.Stripe)), ExhaustMaterial, castsShadows: false);
 
         var carClass = new SceneObject(runtime, "CarClass", bodyObject.Transform);
         _ = new SceneObject(runtime, "Placeholder", carClass.Transform);
@@ -348,12 +350,13 @@ public static class CarKit
     private static T Once<T>(object key, Func<T> make)
         where T : notnull => (T)Made.GetOrAdd(key, _ => make());
 
-    private static SceneObject Part(Runtime runtime, SceneObject parent, string name, Mesh mesh, Material material)
+    private static SceneObject Part(Runtime runtime, SceneObject parent, string name, Mesh mesh, Material material, bool castsShadows = true)
     {
         var part = new SceneObject(runtime, name, parent.Transform);
         var renderer = part.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = material;
+        renderer.CastsShadows = castsShadows;
         return part;
     }
 }

@@ -90,6 +90,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Triangles of the last frame.</summary>
     public long LastTriangles { get; private set; }
 
+    /// <summary>Triangles of the last frame drawn into the sun's shadow map, counted in <see cref="LastTriangles"/> too.</summary>
+    public long LastShadowTriangles { get; private set; }
+
+    /// <summary>Draw calls of the last frame spent on the sun's shadow map, counted in <see cref="LastDrawCalls"/> too.</summary>
+    public int LastShadowDrawCalls { get; private set; }
+
     /// <summary>Framebuffer size in pixels.</summary>
     public (int Width, int Height) FramebufferSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -347,6 +353,8 @@ public sealed class DesktopHost : IDisposable
         worldPlan.Trim();
         LastDrawCalls = Renderer.DrawCalls + uiDraws;
         LastTriangles = Renderer.Triangles;
+        LastShadowTriangles = Renderer.ShadowTriangles;
+        LastShadowDrawCalls = Renderer.ShadowDrawCalls;
         LastFrameSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
     }
 

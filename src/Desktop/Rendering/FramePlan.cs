@@ -154,7 +154,7 @@ public sealed class FramePlan
     {
         if (mergeStatic)
         {
-            Statics.Update(statics, farMeshesNear);
+            Statics.Update(statics, farMeshesNear, detailApart: !float.IsPositiveInfinity(detailDistance));
             Statics.Select(eye, detailDistance);
             active.AddRange(Statics.Groups);
         }

@@ -5,7 +5,7 @@ namespace Yorbline.Desktop.Rendering;
 /// <summary>
 /// The OpenGL calls the drawing layer needs but the window library does not wrap: a depth-only clear for
 /// model views inside panels, and framebuffer copies that resolve the smoothed picture for bloom and restore
-/// the still scenery's shadow depths. They are
+/// the still scenery's shadow depths, and compact storage for shadow depths. They are
 /// taken from the window library's own GL loader, so they target the same context; where a lookup fails the
 /// caller goes without (no depth clear, no bloom).
 /// </summary>
@@ -16,7 +16,12 @@ internal static unsafe class GlExtras
     private const uint Nearest = 0x2600;
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
+    private const uint Texture2D = 0x0DE1;
+    private const uint DepthComponent = 0x1902;
+    private const uint DepthComponent16 = 0x81A5;
+    private const uint UnsignedShort = 0x1403;
     private static readonly nint ClearSlot = FindSlot("glad_glClear");
+    private static readonly nint TexImageSlot = FindSlot("glad_glTexImage2D");
     private static readonly nint BlitSlot = FindSlot("glad_glBlitFramebuffer");
 
     /// <summary>True when a framebuffer copy is available.</summary>
@@ -52,6 +57,23 @@ internal static unsafe class GlExtras
         blit(0, 0, width, height, 0, 0, width, height, DepthBufferBit, Nearest);
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Raylib_cs.Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+    }
+
+    /// <summary>
+    /// Gives a depth texture 16-bit storage, half what the window library picks; enough for a shadow map, whose
+    /// depth range is a few hundred metres. Leaves the texture as it was where the call is missing.
+    /// </summary>
+    public static void UseShortDepth(uint texture, int width, int height)
+    {
+        if (TexImageSlot == 0 || Marshal.ReadIntPtr(TexImageSlot) == 0)
+        {
+            return;
+        }
+
+        var texImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Marshal.ReadIntPtr(TexImageSlot);
+        Raylib_cs.Rlgl.EnableTexture(texture);
+        texImage(Texture2D, 0, (int)DepthComponent16, width, height, 0, DepthComponent, UnsignedShort, null);
+        Raylib_cs.Rlgl.DisableTexture();
     }
 
     /// <summary>True when a depth-only clear is available.</summary>

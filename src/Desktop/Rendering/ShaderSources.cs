@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Yorbline.Desktop.Rendering;
 
 /// <summary>GLSL 330 sources of the world shaders. Colours are decoded to linear light, lit, fogged and encoded back.</summary>
@@ -32,10 +34,14 @@ internal static class ShaderSources
 
     /// <summary>
     /// Lit surfaces: warm sun with shadow, cool sky fill from above, warm bounce from below, a highlight and fog.
-    /// Colour uniforms arrive already in linear light, so no fragment pays to decode them.
+    /// Colour uniforms arrive already in linear light, so no fragment pays to decode them. The shadow is averaged
+    /// over a square of taps <paramref name="shadowTaps"/> texels either side of centre; fixed when the program is
+    /// built so the compiler can unroll the loop, the most expensive part of a fragment.
     /// </summary>
-    public const string LitFragment = """
-        #version 330
+    public static string LitFragment(float shadowTaps) =>
+        $"#version 330\n#define SHADOW_TAPS {shadowTaps.ToString("0.0##", CultureInfo.InvariantCulture)}\n{LitFragmentBody}";
+
+    private const string LitFragmentBody = """
         in vec3 vWorld;
         in vec3 vNormal;
         in vec2 vUv;
@@ -58,7 +64,6 @@ internal static class ShaderSources
         uniform vec3 uCameraPosition;
         uniform vec2 uFog;
         uniform float uShadowTexel;
-        uniform float uShadowTaps;
         out vec4 fragColor;
 
         vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
@@ -72,9 +77,9 @@ internal static class ShaderSources
             float bias = 0.0008 + 0.0025 * slope;
             float lit = 0.0;
             float count = 0.0;
-            for (float x = -uShadowTaps; x <= uShadowTaps; x += 1.0)
+            for (float x = -SHADOW_TAPS; x <= SHADOW_TAPS; x += 1.0)
             {
-                for (float y = -uShadowTaps; y <= uShadowTaps; y += 1.0)
+                for (float y = -SHADOW_TAPS; y <= SHADOW_TAPS; y += 1.0)
                 {
                     float stored = texture(uShadowMap, p.xy + vec2(x, y) * uShadowTexel).r;
                     lit += p.z - bias > stored ? 0.0 : 1.0;
@@ -99,8 +104,10 @@ internal static class ShaderSources
             vec3 colour = albedo;
             if (uLit > 0.5)
             {
-                float shadow = uReceiveShadows > 0.5 ? sunShadow(normal) : 1.0;
-                float diffuse = max(dot(normal, uToSun), 0.0) * shadow;
+                // A face turned from the sun is in its own shadow, so the shadow map is read only for faces it lights.
+                float facing = dot(normal, uToSun);
+                float shadow = facing <= 0.0 ? 0.0 : uReceiveShadows > 0.5 ? sunShadow(normal) : 1.0;
+                float diffuse = max(facing, 0.0) * shadow;
                 float up = normal.y * 0.5 + 0.5;
                 vec3 ambient = mix(uGroundFill, uSkyFill, up) * 0.55;
                 colour = albedo * (ambient + uSunColor * diffuse);

@@ -88,6 +88,7 @@ internal sealed class ShadowMap : IDisposable
     {
         var target = Rlgl.LoadFramebuffer();
         var texture = Rlgl.LoadTextureDepth(size, size, false);
+        GlExtras.UseShortDepth(texture, size, size);
         Rlgl.FramebufferAttach(target, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         if (!Rlgl.FramebufferComplete(target))
         {

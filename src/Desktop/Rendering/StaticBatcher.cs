@@ -9,7 +9,9 @@ namespace Yorbline.Desktop.Rendering;
 /// costs a few draws while cells out of view can still be skipped. A small thing goes whole into the cell under
 /// its centre; a large one, such as a road or a barrier that runs round the whole circuit, is cut up triangle by
 /// triangle so that each piece lands in the cell it lies in. A cell that holds things with a cheaper far mesh
-/// also gets a far copy made of those, drawn when the cell is far from the camera.
+/// also gets a far copy made of those, drawn when the cell is far from the camera. A material with few triangles
+/// over the whole circuit, such as the grass or the kerbs, is merged into a single piece instead: culling it cell
+/// by cell would save less than its extra draws cost.
 /// </summary>
 public sealed class StaticBatcher
 {
@@ -19,14 +21,21 @@ public sealed class StaticBatcher
     /// <summary>Metres from the camera beyond which a cell is drawn with its far copy, where it has one.</summary>
     public const float NearDistance = 320f;
 
+    /// <summary>Triangles of one material over the whole scenery below which it is merged into one piece.</summary>
+    public const int PooledTriangles = 24_000;
+
     private readonly List<MeshRenderer> merged = [];
     private readonly List<Mesh> mergedMeshes = [];
     private readonly List<Cell> cells = [];
     private readonly List<DrawGroup> selected = [];
     private bool mergedFarNear;
+    private bool mergedDetailApart = true;
 
     /// <summary>Raised with the meshes of a batch that was replaced, so their GPU copies can go.</summary>
     public event Action<Mesh>? Discarded;
+
+    /// <summary>Triangles of one material below which it is not cut into cells; zero cuts every material.</summary>
+    public int PoolBelow { get; set; } = PooledTriangles;
 
     /// <summary>Counts the merges, so what was drawn from one merge can tell it is out of date.</summary>
     public int Version { get; private set; }
@@ -61,16 +70,19 @@ public sealed class StaticBatcher
 
     /// <summary>
     /// Merges the given static renderers again if they differ from the last set; with <paramref name="farMeshesNear"/>
-    /// the cheaper far meshes are used near the camera too, as low graphics does.
+    /// the cheaper far meshes are used near the camera too, as low graphics does. Fine detail is merged into cells
+    /// of its own, so it can be left out by distance, only with <paramref name="detailApart"/>; where it is drawn
+    /// at every distance it shares the cells of the rest and costs no draws of its own.
     /// </summary>
-    public void Update(List<MeshRenderer> statics, bool farMeshesNear = false)
+    public void Update(List<MeshRenderer> statics, bool farMeshesNear = false, bool detailApart = true)
     {
-        if (farMeshesNear == mergedFarNear && SameAsMerged(statics))
+        if (farMeshesNear == mergedFarNear && detailApart == mergedDetailApart && SameAsMerged(statics))
         {
             return;
         }
 
         mergedFarNear = farMeshesNear;
+        mergedDetailApart = detailApart;
         Version++;
         foreach (var cell in cells)
         {
@@ -90,9 +102,10 @@ public sealed class StaticBatcher
         var near = new Dictionary<BatchKey, CellBuilder>();
         var far = new Dictionary<BatchKey, CellBuilder>();
         var withFar = new HashSet<BatchKey>();
+        var pooled = Pooled(statics, farMeshesNear);
         foreach (var renderer in statics)
         {
-            var keys = Add(renderer, farMeshesNear ? renderer.FarMesh ?? renderer.Mesh! : renderer.Mesh!, near);
+            var keys = Add(renderer, farMeshesNear ? renderer.FarMesh ?? renderer.Mesh! : renderer.Mesh!, near, pooled);
             if (renderer.FarMesh is not null && !farMeshesNear)
             {
                 withFar.UnionWith(keys);
@@ -102,7 +115,7 @@ public sealed class StaticBatcher
         // Far copies only for the cells that hold a far mesh, so the rest of the scenery is kept once.
         foreach (var renderer in statics)
         {
-            Add(renderer, renderer.FarMesh ?? renderer.Mesh!, far, withFar);
+            Add(renderer, renderer.FarMesh ?? renderer.Mesh!, far, pooled, withFar);
         }
 
         foreach (var (key, builder) in near)
@@ -129,15 +142,44 @@ public sealed class StaticBatcher
 
     private static (int X, int Z) CellOf(Vector3 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
 
-    /// <summary>Adds a renderer's mesh to the cells it lies in, or only to those in <paramref name="only"/>; returns the cells it touched.</summary>
-    private static HashSet<BatchKey> Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells, HashSet<BatchKey>? only = null)
+    private Layer LayerOf(MeshRenderer renderer) => new(renderer.Material!, renderer.CastsShadows, mergedDetailApart && renderer.DetailLevel > 0);
+
+    /// <summary>
+    /// The materials light enough to merge into one piece: fewer than <see cref="PoolBelow"/> triangles in all,
+    /// and none with a far mesh, whose far copies need cells to be chosen by distance.
+    /// </summary>
+    private HashSet<Layer> Pooled(List<MeshRenderer> statics, bool farMeshesNear)
+    {
+        var triangles = new Dictionary<Layer, long>();
+        var withFar = new HashSet<Layer>();
+        foreach (var renderer in statics)
+        {
+            var layer = LayerOf(renderer);
+            var mesh = farMeshesNear ? renderer.FarMesh ?? renderer.Mesh! : renderer.Mesh!;
+            triangles[layer] = triangles.GetValueOrDefault(layer) + mesh.TriangleCount;
+            if (renderer.FarMesh is not null && !farMeshesNear)
+            {
+                withFar.Add(layer);
+            }
+        }
+
+        return [.. triangles.Where(t => t.Value < PoolBelow && !withFar.Contains(t.Key)).Select(t => t.Key)];
+    }
+
+    /// <summary>
+    /// Adds a renderer's mesh to the cells it lies in (to the single piece of a pooled material), or only to those
+    /// in <paramref name="only"/>; returns the cells it touched.
+    /// </summary>
+    private HashSet<BatchKey> Add(MeshRenderer renderer, Mesh mesh, Dictionary<BatchKey, CellBuilder> cells, HashSet<Layer> pooled, HashSet<BatchKey>? only = null)
     {
         var touched = new HashSet<BatchKey>();
         var world = renderer.Transform.WorldMatrix;
         var bounds = mesh.Bounds.Transformed(world);
-        var whole = bounds.Size.X <= CellSize && bounds.Size.Z <= CellSize;
-        var wholeCell = CellOf(renderer.Transform.Position);
-        if (whole && only is not null && !only.Contains(new BatchKey(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0, wholeCell.X, wholeCell.Z)))
+        var layer = LayerOf(renderer);
+        var isPooled = pooled.Contains(layer);
+        var whole = isPooled || (bounds.Size.X <= CellSize && bounds.Size.Z <= CellSize);
+        var wholeCell = isPooled ? (X: 0, Z: 0) : CellOf(renderer.Transform.Position);
+        if (whole && only is not null && !only.Contains(new BatchKey(layer.Material, layer.Casts, layer.Detail, wholeCell.X, wholeCell.Z)))
         {
             return touched;
         }
@@ -152,7 +194,7 @@ public sealed class StaticBatcher
         for (var t = 0; t < mesh.Indices.Length; t += 3)
         {
             var (x, z) = whole ? wholeCell : CellOf((positions[mesh.Indices[t]] + positions[mesh.Indices[t + 1]] + positions[mesh.Indices[t + 2]]) / 3f);
-            var key = new BatchKey(renderer.Material!, renderer.CastsShadows, renderer.DetailLevel > 0, x, z);
+            var key = new BatchKey(layer.Material, layer.Casts, layer.Detail, x, z);
             if (only is not null && !only.Contains(key))
             {
                 continue;
@@ -260,6 +302,9 @@ public sealed class StaticBatcher
     }
 
     private readonly record struct BatchKey(Material Material, bool Casts, bool Detail, int CellX, int CellZ);
+
+    /// <summary>What scenery must share to be merged together, wherever it stands.</summary>
+    private readonly record struct Layer(Material Material, bool Casts, bool Detail);
 
     /// <summary>One cell of one material: its merged mesh, and a far copy where some of its things have a far mesh.</summary>
     private sealed class Cell(DrawGroup near, DrawGroup? far, bool isDetail)

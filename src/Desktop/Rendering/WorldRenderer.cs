@@ -22,6 +22,10 @@ public sealed unsafe class WorldRenderer : IDisposable
     private const int MainTextureUnit = 0;
     private const int ShadowTextureUnit = 1;
 
+    /// <summary>Texels either side of centre the shadow is averaged over: a 3×3 square on high, 2×2 on low.</summary>
+    private const float HighShadowTaps = 1f;
+    private const float LowShadowTaps = 0.5f;
+
     /// <summary>Every how many particles low graphics draws one.</summary>
     private const int LowParticleStride = 2;
 
@@ -63,7 +67,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     public WorldRenderer(GraphicsLevel level)
     {
         this.level = level;
-        lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment);
+        lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment(level == GraphicsLevel.High ? HighShadowTaps : LowShadowTaps));
         depth = new ShaderProgram("shadow", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
         sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
@@ -110,6 +114,12 @@ public sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Triangles submitted since the last <see cref="BeginFrame"/>.</summary>
     public long Triangles { get; private set; }
 
+    /// <summary>Draw calls of the sun's shadow map since the last <see cref="BeginFrame"/>; part of <see cref="DrawCalls"/>.</summary>
+    public int ShadowDrawCalls { get; private set; }
+
+    /// <summary>Triangles drawn into the sun's shadow map since the last <see cref="BeginFrame"/>; part of <see cref="Triangles"/>.</summary>
+    public long ShadowTriangles { get; private set; }
+
     /// <summary>Meshes held on the GPU.</summary>
     public int UploadedMeshes => meshes.Count;
 
@@ -121,6 +131,8 @@ public sealed unsafe class WorldRenderer : IDisposable
     {
         DrawCalls = 0;
         Triangles = 0;
+        ShadowDrawCalls = 0;
+        ShadowTriangles = 0;
     }
 
     /// <summary>Counts the frame for freeing unused GPU meshes.</summary>
@@ -144,7 +156,10 @@ public sealed unsafe class WorldRenderer : IDisposable
             var light = shadows.Fit(view.Sun!, view.Eye, forward);
             lightClip = ToGlClip(light);
             var sunBox = new Frustum(light);
+            var (callsBefore, trianglesBefore) = (DrawCalls, Triangles);
             ShadowPass(plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
+            ShadowDrawCalls += DrawCalls - callsBefore;
+            ShadowTriangles += Triangles - trianglesBefore;
         }
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
@@ -362,7 +377,6 @@ public sealed unsafe class WorldRenderer : IDisposable
         lit.Set("uCameraPosition", view.Eye);
         lit.Set("uFog", new Vector2(atmosphere.FogStart, Math.Max(atmosphere.FogEnd, atmosphere.FogStart + 1f)));
         lit.Set("uShadowTexel", 1f / shadows.Size);
-        lit.Set("uShadowTaps", level == GraphicsLevel.High ? 1f : 0.5f);
         BindTexture(ShadowTextureUnit, castShadows ? shadows.DepthTexture : Rlgl.GetTextureIdDefault());
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Yorbline.Desktop;
 using Yorbline.Desktop.Rendering;
 using Yorbline.Workshop.Reporting;
@@ -28,6 +29,10 @@ public static class BenchRun
         figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize));
         figures.Add(Frame(HighDrawCalls, "calls", high, RaceDrawCalls, EmptyDrawCalls, DrawCalls, highWhy));
         figures.Add(Frame(LowDrawCalls, "calls", low, RaceDrawCalls, EmptyDrawCalls, DrawCalls, lowWhy));
+        figures.Add(Counted(HighTriangles, "triangles", high, RaceTriangles, EmptyTriangles, highWhy ?? ShadowShare(high)));
+        figures.Add(Counted(LowTriangles, "triangles", low, RaceTriangles, EmptyTriangles, lowWhy ?? ShadowShare(low)));
+        figures.Add(Counted(HighShadowTriangles, "triangles", high, RaceShadowTriangles, null, highWhy ?? ShadowCalls(high)));
+        figures.Add(Counted(LowShadowTriangles, "triangles", low, RaceShadowTriangles, null, lowWhy ?? ShadowCalls(low)));
         progress("Stepping without a window ...");
         AddHeadless(figures);
         progress("Starting the game in a process of its own ...");
@@ -47,6 +52,18 @@ public static class BenchRun
         session is null
             ? Measurement.NotMeasured(name, unit, target, note ?? "the window session sent nothing")
             : new(name, unit, session[race].Value, session[empty].Value, target, note);
+
+    /// <summary>A count kept to see where a frame's work goes; it has no target of its own.</summary>
+    private static Measurement Counted(string name, string unit, SessionResult? session, string race, string? empty, string? note) =>
+        session is null
+            ? new(name, unit, null, null, null, note ?? "the window session sent nothing")
+            : new(name, unit, session[race].Value, empty is null ? null : session[empty].Value, null, note);
+
+    private static string? ShadowShare(SessionResult? session) =>
+        session is null ? null : string.Create(CultureInfo.InvariantCulture, $"of which {session[RaceShadowTriangles].Value:0} in the shadow map");
+
+    private static string? ShadowCalls(SessionResult? session) =>
+        session is null ? null : string.Create(CultureInfo.InvariantCulture, $"in {session[RaceShadowDrawCalls].Value:0.#} of the frame's draw calls");
 
     private static void AddHeadless(List<Measurement> figures)
     {

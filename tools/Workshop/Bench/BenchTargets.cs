@@ -27,6 +27,10 @@ public static class BenchTargets
     public const string LowFrames = "frames, low graphics";
     public const string HighDrawCalls = "draw calls per frame, high";
     public const string LowDrawCalls = "draw calls per frame, low";
+    public const string HighTriangles = "triangles per frame, high";
+    public const string LowTriangles = "triangles per frame, low";
+    public const string HighShadowTriangles = "shadow-map triangles, high";
+    public const string LowShadowTriangles = "shadow-map triangles, low";
     public const string Headless = "race without a window";
     public const string Allocations = "allocations per logic step";
     public const string Launch = "launch to a moving car";
@@ -39,6 +43,6 @@ public static class BenchTargets
 
     /// <summary>Every figure's name, in the order the report lists them.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [HighFrames, LowFrames, HighDrawCalls, LowDrawCalls, Headless, Allocations, Launch, SceneChange, Memory,
+        [HighFrames, LowFrames, HighDrawCalls, LowDrawCalls, HighTriangles, LowTriangles, HighShadowTriangles, LowShadowTriangles, Headless, Allocations, Launch, SceneChange, Memory,
             ServerRate, ServerLatency, ServerMatching, ServerRanking];
 }

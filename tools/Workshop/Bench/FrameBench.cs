@@ -4,8 +4,17 @@ using Yorbline.Desktop.Rendering;
 
 namespace Yorbline.Workshop.Bench;
 
-/// <summary>What drawing a scene cost in the window: frames per second, draw calls and the process's memory.</summary>
-public sealed record FrameFigures(double FramesPerSecond, double DrawCalls, double MemoryMegabytes);
+/// <summary>
+/// What drawing a scene cost in the window: frames per second, draw calls and triangles per frame (with the shadow
+/// map's share of each) and the process's memory.
+/// </summary>
+public sealed record FrameFigures(
+    double FramesPerSecond,
+    double DrawCalls,
+    double MemoryMegabytes,
+    double Triangles,
+    double ShadowTriangles,
+    double ShadowDrawCalls);
 
 /// <summary>Draws the empty scene and the race in a real window, uncapped, and times the frames.</summary>
 public static class FrameBench
@@ -50,17 +59,29 @@ public static class FrameBench
         var started = Stopwatch.GetTimestamp();
         var frames = 0;
         long drawCalls = 0;
+        long shadowCalls = 0;
+        long triangles = 0;
+        long shadowTriangles = 0;
         while (frames < MeasureFrames || Stopwatch.GetElapsedTime(started).TotalSeconds < MeasureSeconds)
         {
             Frame(host);
             drawCalls += host.LastDrawCalls;
+            shadowCalls += host.LastShadowDrawCalls;
+            triangles += host.LastTriangles;
+            shadowTriangles += host.LastShadowTriangles;
             frames++;
         }
 
         var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         scenes.ThrowOnErrors();
         using var process = Process.GetCurrentProcess();
-        return new FrameFigures(frames / seconds, drawCalls / (double)frames, process.WorkingSet64 / BytesPerMegabyte);
+        return new FrameFigures(
+            frames / seconds,
+            drawCalls / (double)frames,
+            process.WorkingSet64 / BytesPerMegabyte,
+            triangles / (double)frames,
+            shadowTriangles / (double)frames,
+            shadowCalls / (double)frames);
     }
 
     /// <summary>One turn of the game's loop: a logic step, then the frame.</summary>

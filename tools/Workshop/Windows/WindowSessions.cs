@@ -56,6 +56,10 @@ public static class WindowSessions
             new(FrameFigureNames.RaceFps, race.FramesPerSecond),
             new(FrameFigureNames.RaceDrawCalls, race.DrawCalls),
             new(FrameFigureNames.RaceMemory, race.MemoryMegabytes),
+            new(FrameFigureNames.EmptyTriangles, empty.Triangles),
+            new(FrameFigureNames.RaceTriangles, race.Triangles),
+            new(FrameFigureNames.RaceShadowTriangles, race.ShadowTriangles),
+            new(FrameFigureNames.RaceShadowDrawCalls, race.ShadowDrawCalls),
         ]);
     }
 }
@@ -69,4 +73,8 @@ public static class FrameFigureNames
     public const string RaceFps = "raceFps";
     public const string RaceDrawCalls = "raceDrawCalls";
     public const string RaceMemory = "raceMemory";
+    public const string EmptyTriangles = "emptyTriangles";
+    public const string RaceTriangles = "raceTriangles";
+    public const string RaceShadowTriangles = "raceShadowTriangles";
+    public const string RaceShadowDrawCalls = "raceShadowDrawCalls";
 }
