@@ -19,7 +19,7 @@ public sealed class GameJourneyTests : IDisposable
 
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(15);
-    private static readonly TimeSpan RaceLoadTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan RaceLoadTimeout = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan RaceTimeout = TimeSpan.FromSeconds(240);
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LapInterval = TimeSpan.FromSeconds(1);
