@@ -32,6 +32,9 @@ public sealed partial class WindowCtrl : Component
     private IReadOnlyList<UiNode> panels = [];
     private Func<bool>? affordable;
     private Action? displacedOfUncovered;
+
+    /// <summary>What the back slot held when the late restore was planned.</summary>
+    private Action? slotWhenClosed;
     private bool questionOpen;
     private int questionPanel = -1;
 
@@ -236,7 +239,7 @@ public sealed partial class WindowCtrl : Component
     {
         if (Uncover())
         {
-            Invoke(nameof(setActionCallback), setActionCallback, RestoreDelaySeconds);
+            RestoreLater();
         }
     }
 
@@ -286,7 +289,17 @@ public sealed partial class WindowCtrl : Component
     public void setActionCallback()
     {
         Trace(nameof(setActionCallback));
-        GameManager.instance.OnBack = backCallback;
+        var manager = GameManager.instance;
+        if (manager.OnBack is { } holder && holder != slotWhenClosed)
+        {
+            // A window that opened in the moment since the panel closed holds the slot now; putting the
+            // displaced handler back would take its close away and leave it open over what comes next.
+            slotWhenClosed = null;
+            return;
+        }
+
+        slotWhenClosed = null;
+        manager.OnBack = backCallback;
         if (displacedOfUncovered is not null)
         {
             backCallback = displacedOfUncovered;
@@ -346,6 +359,12 @@ public sealed partial class WindowCtrl : Component
         GameManager.RunAndClearBack();
     }
 
+    private void RestoreLater()
+    {
+        slotWhenClosed = GameManager.instance.OnBack;
+        Invoke(nameof(setActionCallback), setActionCallback, RestoreDelaySeconds);
+    }
+
     private void CloseAnswerRestoreHide()
     {
         var callback = thisCallback;
@@ -356,7 +375,7 @@ public sealed partial class WindowCtrl : Component
 
     private void CloseRestoreHide()
     {
-        Invoke(nameof(setActionCallback), setActionCallback, RestoreDelaySeconds);
+        RestoreLater();
         Uncover();
     }
 
@@ -364,7 +383,7 @@ public sealed partial class WindowCtrl : Component
     {
         if (Uncover())
         {
-            Invoke(nameof(setActionCallback), setActionCallback, RestoreDelaySeconds);
+            RestoreLater();
         }
     }
 

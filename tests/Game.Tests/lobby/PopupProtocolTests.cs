@@ -86,6 +86,24 @@ public sealed class PopupProtocolTests
     }
 
     [Fact]
+    public void A_window_opened_just_after_a_question_closed_keeps_its_close_in_the_slot()
+    {
+        var game = new LobbyFixture();
+        Action closeTab = () => { };
+        game.Manager.OnBack = closeTab;
+        game.Ask(PopupPanel.SpendCoins);
+        game.Popup.OnCoinBack();
+
+        var ladderClosed = 0;
+        Action closeLadder = () => ladderClosed++;
+        game.Manager.OnBack = closeLadder;
+        game.Wait(RestoreWait);
+        game.PressBack();
+
+        Assert.Equal(1, ladderClosed);
+    }
+
+    [Fact]
     public void Yes_answers_once_and_the_slot_is_empty_until_the_restore()
     {
         var game = new LobbyFixture();
