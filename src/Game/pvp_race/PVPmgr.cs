@@ -42,13 +42,51 @@ public sealed class pvpAccount
 
     /// <summary>The owned PVP cars in the order they were obtained; a drawn car is added at the end.</summary>
     public List<PVPCarInfo> mListPVP = [];
+
+    /// <summary>Index in <see cref="mListPVP"/> of the car raced and shown; -1 while there is none.</summary>
+    public int pvpMainCarIndex = -1;
+
+    /// <summary>League score, from 0 up to the top league's rank points; negative only during a race.</summary>
+    public int pvpRaceScore;
+
+    /// <summary>The nick other players see.</summary>
+    public string userNick = string.Empty;
+
+    /// <summary>The flag code, also the flag sprite's name.</summary>
+    public string userFlag = string.Empty;
+
+    /// <summary>Encrypted name of the player's picture, empty while there is none.</summary>
+    public string userImageName = string.Empty;
+
+    /// <summary>The car raced and shown, or null while the player owns none.</summary>
+    public PVPCarInfo? MainCar => pvpMainCarIndex >= 0 && pvpMainCarIndex < mListPVP.Count ? mListPVP[pvpMainCarIndex] : null;
 }
 
-/// <summary>An owned PVP car: its id, class, class text and colour.</summary>
+/// <summary>An owned PVP car: its id, class, part levels and stars, colour and class multipliers.</summary>
 public sealed class PVPCarInfo
 {
     public int carID;
     public int carClass;
     public string strClass = string.Empty;
     public int colorIndex;
+    public int bodyLv;
+    public int engineLv;
+    public int tireLv;
+    public int gearBoxLv;
+    public int intakeLv;
+    public int bsPowerLv;
+    public int bsTimeLv;
+    public int bodyStar;
+    public int engineStar;
+    public int tireStar;
+    public int gearBoxStar;
+    public int intakeStar;
+    public int bsPowerStar;
+    public int bsTimeStar;
+
+    /// <summary>Class multiplier of the upgrade gains.</summary>
+    public float classAdd = 1f;
+
+    /// <summary>Class multiplier of the launch-delay reduction.</summary>
+    public float classMinus;
 }
