@@ -212,7 +212,7 @@ public sealed class dashboardCtrl : Component
     /// <summary>Judges the launch; the launch delay in seconds, 0 after a perfect launch.</summary>
     public float checkAccelPress()
     {
-        var a = NeedleAngle;
+        var a = Angle(rpmArrow1);
         Windows(currentGear);
         readyStatus = true;
         isRpm = false;
@@ -324,7 +324,9 @@ public sealed class dashboardCtrl : Component
             return;
         }
 
-        var a = NeedleAngle;
+        // Judged on the unwrapped angle: at zero RPM the needle's rotation wraps to 0, which would read as
+        // past the top of the dial and count as a late shift.
+        var a = Angle(rpmArrow1);
         if (perfect_Max <= a && a <= perfect_Min)
         {
             CameraKick();
