@@ -164,9 +164,6 @@ public sealed class dashboardCtrl : Component
     /// <summary>Raised with each verdict, for the judgement text.</summary>
     public event Action<ShiftVerdict>? Judged;
 
-    /// <summary>Raised with each shift sound: true for the perfect shift's sound.</summary>
-    public event Action<bool>? ShiftSound;
-
     private const string NeutralSprite = "Dashboard_GN";
     private const string GearSpritePrefix = "Dashboard_G";
 
@@ -336,7 +333,6 @@ public sealed class dashboardCtrl : Component
             GearAlertShown = false;
             decreasDelay = 3f;
             DelayGearSpeed();
-            ShiftSound?.Invoke(true);
             Audio?.GearPefect();
             return;
         }
@@ -360,7 +356,6 @@ public sealed class dashboardCtrl : Component
         decreasDelay = 1.5f;
         isRpm = false;
         StartRoutine(nameof(DelayedShift), DelayedShift());
-        ShiftSound?.Invoke(false);
         Audio?.Gearetc();
         Judged?.Invoke(verdict);
     }

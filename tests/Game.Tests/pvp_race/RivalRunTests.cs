@@ -110,7 +110,7 @@ public sealed class RivalRunTests
         var goal = player[^1] * 0.95f;
 
         Assert.True(run.BoostEvtTime > 0f);
-        Assert.Equal(rival!.gearMax, run.R1_gearTime.Count(time => time > 0f) + 1 - (run.R1_gearTime[0] > 0f ? 1 : 0));
+        Assert.All(run.R1_gearTime[1..rival!.gearMax], time => Assert.True(time > 0f));
         Assert.InRange(TimeToCover(replayed, goal) - TimeToCover(player, goal), -0.25f, 0.25f);
     }
 
