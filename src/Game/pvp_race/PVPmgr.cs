@@ -15,7 +15,7 @@ public sealed class PVPmgr
     public pvpAccount pvp = new();
 
     /// <summary>Loads the profile, creating and storing a fresh one on the first run.</summary>
-    public void GetPVPInfo() => pvp = RecordCodec.LoadOrCreate(Key, pvp, static _ => { });
+    public void GetPVPInfo() => pvp = RecordCodec.LoadOrCreate(Key, pvp, static fresh => fresh.Initialize());
 
     /// <summary>Stores the profile and flushes the store.</summary>
     public void savePVPInfo()
@@ -25,9 +25,27 @@ public sealed class PVPmgr
     }
 }
 
-/// <summary>The PVP profile: the balances and the trophy bonus that the lobby's counters and income read.</summary>
+/// <summary>The PVP profile: cars, league and score, balances, the trophy bonus and the identity others see.</summary>
 public sealed class pvpAccount
 {
+    /// <summary>Key of the badge balance of older versions.</summary>
+    public const string OldBadgeKey = "mBagde";
+
+    /// <summary>Key of the leaderboard points of older versions.</summary>
+    public const string OldPointsKey = "cubeCnt";
+
+    /// <summary>Prefix of a generated nick.</summary>
+    public const string GuestPrefix = "Guest-";
+
+    /// <summary>Leading digits of the tick count a guest nick leaves out.</summary>
+    private const int DroppedTickDigits = 10;
+
+    /// <summary>Leaderboard points; the prestige reset adds to them.</summary>
+    public int mCubeCount;
+
+    /// <summary>The first visit of the PVP lobby has been rewarded.</summary>
+    public bool bFirst;
+
     /// <summary>Badges, won in league races.</summary>
     public int mBadgeCount;
 
@@ -58,7 +76,41 @@ public sealed class pvpAccount
     /// <summary>Encrypted name of the player's picture, empty while there is none.</summary>
     public string userImageName = string.Empty;
 
-    /// <summary>The car raced and shown, or null while the player owns none.</summary>
+    /// <summary>Gives the record its fresh values, taking over the balances older versions kept under keys of their own.</summary>
+    public void Initialize()
+    {
+        var store = GameStores.Encrypted;
+        mListPVP = [];
+        pvpMainCarIndex = -1;
+        mBadgeCount = TakeOld(store, OldBadgeKey);
+        mCubeCount = TakeOld(store, OldPointsKey);
+        pvpRaceId = PvpLeague.Lowest;
+        pvpRaceScore = 0;
+        userFlag = string.Empty;
+        userNick = string.Empty;
+        bFirst = false;
+        accomulateThropy = GV.bigCube.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        userImageName = string.Empty;
+    }
+
+    /// <summary>A guest nick: "Guest-" and the tick count of now without its first ten digits.</summary>
+    public static string generateNick() =>
+        GuestPrefix + GameClock.UtcNow().Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture)[DroppedTickDigits..];
+
+    private static int TakeOld(Engine.Storage.IPreferenceStore store, string key)
+    {
+        if (!store.HasKey(key))
+        {
+            return 0;
+        }
+
+        var value = store.GetInt(key);
+        store.DeleteKey(key);
+        return value;
+    }
+
+    /// <summary>The car raced and shown, or null while the player owns none; not stored, the index is.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
     public PVPCarInfo? MainCar => pvpMainCarIndex >= 0 && pvpMainCarIndex < mListPVP.Count ? mListPVP[pvpMainCarIndex] : null;
 }
 
