@@ -13,7 +13,13 @@ internal static class PvpTables
     public const int MostGears = 7;
     private const int GearColumns = 9;
     private const int PerfectColumns = 11;
-    private const float TopRpm = 8000f;
+    // The needle's values are sweep angles in radians: the limit sits short of a full turn of the dial.
+    private const float TopRpm = 5.2f;
+    private const float LaunchRise = 0.08f;
+    private const float FirstGearRise = 0.05f;
+    private const float RiseFallPerGear = 0.35f;
+    private const float FirstPerfect = 4.55f;
+    private const float PerfectStepPerGear = 0.04f;
 
     private const int LeagueCount = 18;
     private const int LeaguesPerTier = 3;
@@ -42,10 +48,10 @@ internal static class PvpTables
                 UP_BodyToMaxSpeed = 8f,
                 UP_BodyToTireTime = 10f,
                 UP_EngineToMaxSpeed = 20f,
-                UP_EngineToAddSpeed = 15f,
+                UP_EngineToAddSpeed = 0.0004f,
                 UP_TireToTireTime = 15f,
-                UP_GearboxToShiftTime = 5f,
-                UP_IntakeToAddSpeed = 10f,
+                UP_GearboxToShiftTime = 0.0005f,
+                UP_IntakeToAddSpeed = 0.0003f,
                 UP_IntakeToGearbox = 5,
                 UP_BtimeToBtime = 80,
                 UP_BpowerToBpower = 10,
@@ -70,8 +76,8 @@ internal static class PvpTables
                 UpPrice_X = 1,
                 UpPrice_V = 250,
                 RPM_Max_R = TopRpm,
-                Perfect_Range = 300f,
-                EarlyLate_Range = 900f,
+                Perfect_Range = 0.25f,
+                EarlyLate_Range = 0.8f,
                 G_Power_Max = 1000,
                 G_Weight_Max = 1000,
                 G_Grip_Max = 1000,
@@ -209,12 +215,12 @@ internal static class PvpTables
         var perfect = new float[PerfectColumns];
         for (var g = 0; g < add.Length; g++)
         {
-            add[g] = g <= gears ? Curve.Float(3000.0 / (g + 1), 1) : 0f;
+            add[g] = g > gears ? 0f : g == 0 ? LaunchRise : Curve.Float(FirstGearRise / (1 + (RiseFallPerGear * (g - 1))), 4);
         }
 
         for (var g = 0; g < perfect.Length; g++)
         {
-            perfect[g] = g <= gears ? TopRpm - 800 - (50 * g) : 0f;
+            perfect[g] = g <= gears ? Curve.Float(FirstPerfect - (PerfectStepPerGear * g), 3) : 0f;
         }
 
         row.RPM_Add_R_0 = add[0];

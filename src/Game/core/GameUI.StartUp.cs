@@ -102,6 +102,12 @@ public partial class GameUI
             PVPmgr.instance = new PVPmgr();
             PVPmgr.instance.GetPVPInfo();
         }
+
+        // The generated nick reaches storage at the next save point.
+        if (string.IsNullOrEmpty(PVPmgr.instance.pvp.userNick))
+        {
+            PVPmgr.instance.pvp.userNick = pvpAccount.generateNick();
+        }
         pvpTableManager.Initialize();
         if (OtherManger.instance is { } other && other.other.otherIntValue01 == 0)
         {
