@@ -64,9 +64,6 @@ public sealed class pvpAccount
     /// <summary>The current league, 8000 to 8017.</summary>
     public int pvpRaceId = FirstLeague;
 
-    /// <summary>The league score.</summary>
-    public int pvpRaceScore;
-
     /// <summary>The owned PVP cars in the order they were obtained; a drawn car is added at the end.</summary>
     public List<PVPCarInfo> mListPVP = [];
 
