@@ -56,6 +56,8 @@ public partial class AccountManager
                 OtherManger.instance?.saveOtherInfo();
             }
 
+            PVPmgr.instance?.savePVPInfo();
+
             GameStores.Flush();
         }
     }

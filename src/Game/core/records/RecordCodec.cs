@@ -89,4 +89,5 @@ public static class RecordCodec
 [JsonSerializable(typeof(Account))]
 [JsonSerializable(typeof(ResourceClass))]
 [JsonSerializable(typeof(OtherClass))]
+[JsonSerializable(typeof(pvpAccount))]
 internal sealed partial class RecordJsonContext : JsonSerializerContext;
