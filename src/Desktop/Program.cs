@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Yorbline.Content.Composition;
+using Yorbline.Content.Online;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Storage;
@@ -13,6 +14,9 @@ public static class Program
 {
     /// <summary>Exit status for bad arguments or a start that cannot succeed.</summary>
     public const int StartFailure = 2;
+
+    /// <summary>Path of the game endpoint on a game server.</summary>
+    public const string GameServerPath = "/brux/client.php";
 
     /// <summary>Starts the game; returns 0 on a clean quit.</summary>
     public static int Main(string[] args)
@@ -68,6 +72,18 @@ public static class Program
         }
     }
 
+    /// <summary>The wire to the server named on the command line, or none: the game then plays offline.</summary>
+    private static HttpServerTransport? GameServerWire(Uri? server)
+    {
+        if (server is null)
+        {
+            return null;
+        }
+
+        var endpoint = new Uri(server, GameServerPath);
+        return new HttpServerTransport(() => endpoint);
+    }
+
     private static (YorblineGame? Game, string? Error) Open(LaunchOptions options, Log log)
     {
         try
@@ -79,6 +95,7 @@ public static class Program
                 DataFolder = options.DataFolder,
                 Log = log,
                 Dev = options.Dev,
+                Server = GameServerWire(options.Server),
             });
             return (game, null);
         }

@@ -115,7 +115,7 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English))
+        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(OnlineTexts.English))
         {
             texts.Add(id, text);
         }

@@ -69,6 +69,12 @@ public static class GameRoot
         game.Own(shaper);
         runtime.SetService<ITextShaper>(shaper);
         runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
+        runtime.SetService<IServerTransport>(setup.Server ?? new NoServerTransport());
+        if (setup.Server is IDisposable wire)
+        {
+            game.Own(wire);
+        }
+
         UiCanvas.Attach(runtime);
         GameContent.RegisterResources(runtime.Resources);
         GameScenesSetup.Register(runtime, setup.Tables ?? new ShippedTables());

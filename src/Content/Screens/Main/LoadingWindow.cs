@@ -8,8 +8,8 @@ using Yorbline.Game;
 namespace Yorbline.Content.Screens.Main;
 
 /// <summary>
-/// The loading window over the whole screen. Child 1 is the change-track curtain and child 3 the prestige
-/// curtain, each played by its own clip; the other children keep their places for the curtains of other windows.
+/// The loading window over the whole screen. Child 1 is the change-track curtain, child 3 the prestige
+/// curtain and child 5 the cloud curtain, each played by its own clip; the other children keep their places for the curtains of other windows.
 /// </summary>
 public static class LoadingWindow
 {
@@ -36,6 +36,7 @@ public static class LoadingWindow
             {
                 GameUI.ChangeTrackCurtainChild => new WipeCurtain("ChangeTrack", [Palette.Action, Color.White, Palette.PanelDeep], fromLeft: true, MainTexts.NextStop, MainTexts.LoadingCircuit),
                 GameUI.PrestigeCurtainChild => new WipeCurtain("Prestige", [Palette.Reward, Color.White, Palette.PanelDeep], fromLeft: false, MainTexts.FreshSeason, MainTexts.StartsOver),
+                GameUI.CloudCurtainChild => new WipeCurtain("Cloud", [Palette.Of(Currency.Exp), Color.White, Palette.PanelDeep], fromLeft: true, Online.OnlineTexts.SavingTitle, Online.OnlineTexts.SavingCaption),
                 _ => new UiNode("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             };
             child.Visible = false;
@@ -45,7 +46,24 @@ public static class LoadingWindow
         ui.loadingWin = window;
         ui.changeTrackCurtain = Player(host, GameUI.ChangeTrackClip, (WipeCurtain)window.Children[GameUI.ChangeTrackCurtainChild]);
         ui.prestigeCurtain = Player(host, GameUI.PrestigeClip, (WipeCurtain)window.Children[GameUI.PrestigeCurtainChild]);
+        var cloud = (WipeCurtain)window.Children[GameUI.CloudCurtainChild];
+        ui.cloudCurtain = Player(host, GameUI.CloudClip, cloud);
+        ui.CloudCurtainShown += saving => CloudWords(cloud, saving);
         return window;
+    }
+
+    /// <summary>The cloud curtain says whether it covers a save or a load.</summary>
+    private static void CloudWords(WipeCurtain curtain, bool saving)
+    {
+        if (curtain.Find("Heading") is Label heading)
+        {
+            heading.TextId = saving ? Online.OnlineTexts.SavingTitle : Online.OnlineTexts.LoadingTitle;
+        }
+
+        if (curtain.Find("Caption") is Label caption)
+        {
+            caption.TextId = saving ? Online.OnlineTexts.SavingCaption : Online.OnlineTexts.LoadingCaption;
+        }
     }
 
     private static ClipPlayer Player(SceneObject host, string clipName, WipeCurtain curtain)

@@ -1,0 +1,13 @@
+namespace Yorbline.Content.Screens.Online;
+
+/// <summary>The text ids the online screens are written with; the texts stand in the language tables.</summary>
+internal static class OnlineTexts
+{
+    public const string SavingTitle = "19400";
+    public const string SavingCaption = "19401";
+    public const string LoadingTitle = "19402";
+    public const string LoadingCaption = "19403";
+    public const string CodeLabel = "19404";
+    public const string CodeHint = "19405";
+    public const string CodeBody = "19406";
+}

@@ -1,0 +1,16 @@
+namespace Yorbline.Tools.TableMaker;
+
+/// <summary>The English texts of the online screens: the cloud curtain, the recovery-code entry and the profile.</summary>
+internal static class OnlineTexts
+{
+    public static readonly IReadOnlyDictionary<string, string> English = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["19400"] = "Saving to the cloud",
+        ["19401"] = "Your progress goes up to the game server",
+        ["19402"] = "Loading from the cloud",
+        ["19403"] = "The saved season comes down to the garage",
+        ["19404"] = "Recovery code",
+        ["19405"] = "Type a code of 16 to 18 letters and digits",
+        ["19406"] = "Your own code is filled in. Type another to bring that progress here.",
+    };
+}
