@@ -85,6 +85,9 @@ public partial class GameUI
         Popup.registerCallback(null);
     });
 
+    /// <summary>Back on the training track after a race: the progress goes up to the game server; the outcome is not awaited.</summary>
+    public void saveAccountCount() => AccountManager.instance.SaveProgress(static _ => { });
+
     /// <summary>Silences every source while the cloud curtain covers a transfer.</summary>
     public void PauseCloudSounds()
     {

@@ -114,23 +114,22 @@ public static class PopupScreen
     /// <summary>The cloud-load dialog: the recovery code to load, typed or the device's own, and Load only while it holds one.</summary>
     private static UiNode CodeEntry(int number, WindowCtrl window, loadCloudScript entry)
     {
-        var field = new InputField("lbCodeText") { Size = new Vector2(0f, Space.ButtonHeight) };
+        var field = new InputField("lbCodeText") { Size = new Vector2(0f, Space.ButtonHeight), Color = Palette.Panel, CaretColor = Palette.Reward };
         field.TextLabel.FontSize = TextSize.Title;
         field.TextLabel.Style = Engine.Text.FontStyle.Numbers;
         field.TextLabel.Align = TextAlign.Center;
+        field.TextLabel.Color = Palette.Text;
         field.Placeholder.TextId = Online.OnlineTexts.CodeHint;
         field.Placeholder.FontSize = TextSize.Body;
         field.Placeholder.Color = Palette.Muted;
         field.Placeholder.Align = TextAlign.Center;
         field.Placeholder.VerticalAlign = TextVerticalAlign.Middle;
-        var box = new Panel("CodeBox") { Color = Palette.Panel, Size = new Vector2(0f, Space.ButtonHeight) };
-        box.Add(field).Stretch();
         var label = Caption(Online.OnlineTexts.CodeLabel, "Label_Code");
         label.Align = TextAlign.Center;
         var back = QuietButton("Btn_Back", PopupTexts.NotNow);
         var load = ActionButton("loadbtn", PopupTexts.CloudLoad);
         entry.Bind(field, load);
-        return Dialog(number, PopupTexts.CloudLoadTitle, Online.OnlineTexts.CodeBody, label, box, Buttons(back, window.OnCoinBack, load, window.OnLoadScript));
+        return Dialog(number, PopupTexts.CloudLoadTitle, Online.OnlineTexts.CodeBody, label, field, Buttons(back, window.OnCoinBack, load, window.OnLoadScript));
     }
 
     private static UiNode Buttons(Button back, Action no, Button ok, Action yes)
