@@ -70,6 +70,7 @@ public static class GameRoot
         runtime.SetService<ITextShaper>(shaper);
         runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
         runtime.SetService<IServerTransport>(setup.Server ?? new NoServerTransport());
+        runtime.SetService<ICouponSource>(new ServerCouponSource());
         if (setup.Server is IDisposable wire)
         {
             game.Own(wire);

@@ -118,6 +118,17 @@ public partial class NetworkMain : Component
     /// <summary>Queues a sample request.</summary>
     public void reqSample(string sampleType, Action<string> callback) => Queue(callback, "sample", ("sample_type", sampleType));
 
+    /// <summary>
+    /// Fetches a document the game server publishes beside its endpoint, such as the coupon, by a plain GET
+    /// without the login cookie; it does not wait in the request queue. The answer comes on a later step.
+    /// </summary>
+    public void GetDocument(string path, Action<ServerReply> answer)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(answer);
+        StartRoutine(nameof(GetDocument), FetchDocument(path, answer));
+    }
+
     /// <summary>The first client to wake registers and outlives scene loads; any later one removes itself.</summary>
     protected override void Awake()
     {
@@ -184,6 +195,31 @@ public partial class NetworkMain : Component
         Deliver(request, reply);
         yield return null;
         mWaitingResponse = false;
+    }
+
+    private IEnumerator FetchDocument(string path, Action<ServerReply> answer)
+    {
+        mUrl ??= Transport.Endpoint;
+        if (mUrl is not { } endpoint)
+        {
+            answer(ServerReply.Failed(NoEndpointError));
+            yield break;
+        }
+
+        using var cancel = new CancellationTokenSource();
+        var sent = Transport.Send(new ServerRequest("GET", new Uri(endpoint, path), null, new Dictionary<string, string>(StringComparer.Ordinal)), cancel.Token);
+        var deadline = Time.RealTime + RequestTimeoutSeconds;
+        while (!sent.IsCompleted && Time.RealTime < deadline)
+        {
+            yield return null;
+        }
+
+        if (!sent.IsCompleted)
+        {
+            cancel.Cancel();
+        }
+
+        answer(sent.IsCompletedSuccessfully ? sent.Result : ServerReply.Failed(TimeoutError));
     }
 
     private void Deliver(WebRequest request, ServerReply reply)

@@ -36,7 +36,8 @@ internal sealed class FakeServerTransport : IServerTransport
     public Task<ServerReply> Send(ServerRequest request, CancellationToken cancel)
     {
         Sent.Add(request);
-        var reply = script.TryGetValue(Field(request, "req"), out var answer) ? answer(request) : new ServerReply("{}", null, null);
+        var name = request.Form is null ? request.Url.AbsolutePath : Field(request, "req");
+        var reply = script.TryGetValue(name, out var answer) ? answer(request) : new ServerReply("{}", null, null);
         if (!Holding)
         {
             return Task.FromResult(reply);

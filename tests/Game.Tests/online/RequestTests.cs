@@ -96,4 +96,23 @@ public sealed class RequestTests
         Assert.NotEqual(0, myAccount.instance!.account.lastSaveTime);
         Assert.Equal(f.Hub.mPlayerProgressData, FakeServerTransport.Field(f.Server.Sent[0], "progress_data"));
     }
+
+    [Fact]
+    public void The_coupon_document_comes_from_beside_the_endpoint_and_a_missing_one_is_an_error()
+    {
+        const string Coupon = "{\"version\":3,\"couponNumber\":\"winter\",\"rewardCoin\":300}";
+        f.Server.On(ServerCouponSource.DocumentPath, Coupon);
+        var fetched = new List<CouponFetch>();
+
+        new ServerCouponSource().Fetch(fetched.Add);
+        f.StepUntil(() => fetched.Count == 1);
+        f.Server.On(ServerCouponSource.DocumentPath, _ => ServerReply.Failed("HTTP 404 Not Found"));
+        new ServerCouponSource().Fetch(fetched.Add);
+        f.StepUntil(() => fetched.Count == 2);
+
+        Assert.Equal(new CouponFetch(Coupon, null), fetched[0]);
+        Assert.Equal(new CouponFetch(null, "HTTP 404 Not Found"), fetched[1]);
+        Assert.Equal("http://127.0.0.1:5000/coupon_new/coupon_text.txt", f.Server.Sent[0].Url.ToString());
+        Assert.Empty(f.Server.Sent[0].Headers);
+    }
 }
