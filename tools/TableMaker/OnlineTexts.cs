@@ -12,5 +12,10 @@ internal static class OnlineTexts
         ["19404"] = "Recovery code",
         ["19405"] = "Type a code of 16 to 18 letters and digits",
         ["19406"] = "Your own code is filled in. Type another to bring that progress here.",
+        ["19407"] = "Chat",
+        ["19408"] = "Global",
+        ["19409"] = "Send",
+        ["19410"] = "Say something to the paddock",
+        ["19411"] = "Connecting to the paddock chat…",
     };
 }

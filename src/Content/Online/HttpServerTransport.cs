@@ -55,6 +55,10 @@ public sealed class HttpServerTransport : IServerTransport, IDisposable
             {
                 message.Content = new FormUrlEncodedContent(form);
             }
+            else if (request.JsonBody is { } json)
+            {
+                message.Content = new StringContent(json, System.Text.Encoding.UTF8, "application/json");
+            }
 
             foreach (var (name, value) in request.Headers)
             {

@@ -9,7 +9,11 @@ public sealed record ServerRequest(
     string Method,
     Uri Url,
     IReadOnlyList<KeyValuePair<string, string>>? Form,
-    IReadOnlyDictionary<string, string> Headers);
+    IReadOnlyDictionary<string, string> Headers)
+{
+    /// <summary>A JSON body sent in place of a form, or null.</summary>
+    public string? JsonBody { get; init; }
+}
 
 /// <summary>What came back: the body and the cookie the server set, or why nothing usable came.</summary>
 /// <param name="Body">The reply body as text; empty when there was none.</param>

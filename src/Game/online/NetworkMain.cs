@@ -126,7 +126,7 @@ public partial class NetworkMain : Component
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(answer);
-        StartRoutine(nameof(GetDocument), FetchDocument(path, answer));
+        StartRoutine(FetchDocument(path, answer));
     }
 
     /// <summary>The first client to wake registers and outlives scene loads; any later one removes itself.</summary>
@@ -197,7 +197,20 @@ public partial class NetworkMain : Component
         mWaitingResponse = false;
     }
 
-    private IEnumerator FetchDocument(string path, Action<ServerReply> answer)
+    /// <summary>
+    /// Sends a JSON call to a service beside the endpoint, such as the chat, with the login cookie when it
+    /// belongs to that server. It does not wait in the request queue, and its failure drops nothing queued.
+    /// </summary>
+    public void SendJson(string path, string? body, Action<ServerReply> answer)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(answer);
+        StartRoutine(Exchange(body is null ? "GET" : "POST", path, body, withCookie: true, answer));
+    }
+
+    private IEnumerator FetchDocument(string path, Action<ServerReply> answer) => Exchange("GET", path, null, withCookie: false, answer);
+
+    private IEnumerator Exchange(string method, string path, string? body, bool withCookie, Action<ServerReply> answer)
     {
         mUrl ??= Transport.Endpoint;
         if (mUrl is not { } endpoint)
@@ -207,7 +220,9 @@ public partial class NetworkMain : Component
         }
 
         using var cancel = new CancellationTokenSource();
-        var sent = Transport.Send(new ServerRequest("GET", new Uri(endpoint, path), null, new Dictionary<string, string>(StringComparer.Ordinal)), cancel.Token);
+        var url = new Uri(endpoint, path);
+        var headers = withCookie ? HeadersFor(url) : new Dictionary<string, string>(StringComparer.Ordinal);
+        var sent = Transport.Send(new ServerRequest(method, url, null, headers) { JsonBody = body }, cancel.Token);
         var deadline = Time.RealTime + RequestTimeoutSeconds;
         while (!sent.IsCompleted && Time.RealTime < deadline)
         {

@@ -66,6 +66,7 @@ public static class MainScreen
         var tutorial = new TutorialCtrl();
         ui.tutorial = tutorial;
         ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
+        Online.ChatWindow.Build(root, ui, host);
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>(), ui.codeEntry);
         LoadingWindow.Build(root, ui, host);
         return team;

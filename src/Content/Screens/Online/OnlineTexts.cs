@@ -10,4 +10,9 @@ internal static class OnlineTexts
     public const string CodeLabel = "19404";
     public const string CodeHint = "19405";
     public const string CodeBody = "19406";
+    public const string Chat = "19407";
+    public const string Global = "19408";
+    public const string Send = "19409";
+    public const string ChatHint = "19410";
+    public const string Connecting = "19411";
 }
