@@ -70,7 +70,12 @@ public static class GameRoot
         runtime.SetService<ITextShaper>(shaper);
         runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
         runtime.SetService<IServerTransport>(setup.Server ?? new NoServerTransport());
+        PictureNames.Password = setup.PictureNamePassword;
         runtime.SetService<ICouponSource>(new ServerCouponSource());
+        var services = new LocalGameServices();
+        services.SignIn();
+        runtime.SetService(services);
+        runtime.SetService<IAchievementService>(services);
         if (setup.Server is IDisposable wire)
         {
             game.Own(wire);

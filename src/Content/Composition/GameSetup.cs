@@ -31,6 +31,9 @@ public sealed record GameSetup
     /// <summary>The wire to the game server; without one the game plays offline and every online request fails at once.</summary>
     public IServerTransport? Server { get; init; }
 
+    /// <summary>The password every client of a server group encrypts picture names with.</summary>
+    public string PictureNamePassword { get; init; } = PictureNames.DefaultPassword;
+
     /// <summary>The game-data tables; the shipped ones when not given.</summary>
     public ITableSource? Tables { get; init; }
 }

@@ -402,6 +402,8 @@ public sealed class MenuCtrl
         if (PVPmgr.instance?.pvp is { } pvp)
         {
             pvp.accomulateThropy = BigDecimalText.Format(BigDecimalText.Parse(pvp.accomulateThropy) + cubes);
+            pvp.mCubeCount = (int)BigInteger.Min(pvp.mCubeCount + cubes, int.MaxValue);
+            AccountManager.instance.plusGoogleLeaderBoard(pvp.mCubeCount);
         }
 
         OnPr();
