@@ -17,5 +17,9 @@ internal static class OnlineTexts
         ["19409"] = "Send",
         ["19410"] = "Say something to the paddock",
         ["19411"] = "Connecting to the paddock chat…",
+        ["19412"] = "Offers",
+        ["19413"] = "Partner offers",
+        ["19414"] = "On the phone, partner offers pay coins here. This build has no partners: there is nothing to earn and nothing to pay.",
+        ["19415"] = "Close",
     };
 }

@@ -67,6 +67,8 @@ public static class MainScreen
         ui.tutorial = tutorial;
         ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
         Online.ChatWindow.Build(root, ui, host);
+        host.Runtime.SetService<IOfferwallScreen>(Online.OfferwallPanel.Build(root, ui));
+        host.Runtime.SetService<IOfferwall>(new OfferwallStandIn());
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>(), ui.codeEntry);
         LoadingWindow.Build(root, ui, host);
         return team;

@@ -15,4 +15,8 @@ internal static class OnlineTexts
     public const string Send = "19409";
     public const string ChatHint = "19410";
     public const string Connecting = "19411";
+    public const string Offers = "19412";
+    public const string OffersTitle = "19413";
+    public const string OffersBody = "19414";
+    public const string Close = "19415";
 }
