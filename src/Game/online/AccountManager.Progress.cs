@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Yorbline.Game;
 
 /// <summary>
 /// The progress document on the hub: written from the records for each upload, and read back from the
 /// reply of a restore by recovery code. A restore is read and checked whole first; one that is refused or
-/// can't be read changes nothing, not even the player id, and a document that can't be read is kept aside.
+/// can't be read changes nothing, not even the player id, and a document that can't be read is kept aside,
+/// less the recovery code it may carry.
 /// </summary>
 public partial class AccountManager
 {
@@ -71,7 +74,10 @@ public partial class AccountManager
 
     private void KeepUnreadable(string text, FormatException error)
     {
-        GameStores.Recovery.Quarantine(UnreadableProgressKey, text, error);
+        GameStores.Recovery.Quarantine(UnreadableProgressKey, RecoveryCodeMember().Replace(text, "\"mPlayerRecoveryCode\":\"\""), error);
         Runtime.Log.Warning("The restored progress could not be read, so nothing was changed and it was kept aside: " + error.Message);
     }
+
+    [GeneratedRegex("\"mPlayerRecoveryCode\"\\s*:\\s*\"[^\"]*\"")]
+    private static partial Regex RecoveryCodeMember();
 }

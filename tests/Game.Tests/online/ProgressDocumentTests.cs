@@ -106,6 +106,7 @@ public sealed class ProgressDocumentTests
         { "not json at all", true },
         { "{\"progress_data_recover\":{\"currentTrack\":1001},\"player_id_switch\":\"SOMEONE\"}", true },
         { "{\"player_id_switch\":\"SOMEONE\"}", true },
+        { "{\"progress_data_recover\":{\"mPlayerRecoveryCode\":\"secretcode123456\"}}", true },
     };
 
     [Theory]
@@ -123,7 +124,8 @@ public sealed class ProgressDocumentTests
         Assert.Equal(before, RecordText(myAccount.Key));
         Assert.Equal("MINE01", f.Plain.GetString(ServerIdentity.PlayerIdKey));
         Assert.False(f.Hub.bLogin);
-        Assert.Equal(keptAside, kept.Keys.Contains(AccountManager.UnreadableProgressKey));
+        Assert.Equal(keptAside, kept.Texts.ContainsKey(AccountManager.UnreadableProgressKey));
+        Assert.DoesNotContain(kept.Texts.Values, static text => text.Contains("secretcode", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -166,10 +168,10 @@ public sealed class ProgressDocumentTests
 
     private sealed class KeepingRecovery : IRecordRecovery
     {
-        public HashSet<string> Keys { get; } = [];
+        public Dictionary<string, string> Texts { get; } = [];
 
         public string? LastGoodText(string key) => null;
 
-        public void Quarantine(string key, string damagedText, Exception error) => Keys.Add(key);
+        public void Quarantine(string key, string damagedText, Exception error) => Texts[key] = damagedText;
     }
 }
