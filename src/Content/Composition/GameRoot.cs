@@ -71,6 +71,10 @@ public static class GameRoot
         runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
         runtime.SetService<IServerTransport>(setup.Server ?? new NoServerTransport());
         PictureNames.Password = setup.PictureNamePassword;
+        runtime.SetService<IPictureCodec>(new Online.SkiaPictureCodec());
+        runtime.SetService<IPictureFiles>(save.Folder is { } folder
+            ? new Online.FolderPictureFiles(Path.Combine(folder, Online.FolderPictureFiles.FolderName))
+            : new MemoryPictureFiles());
         runtime.SetService<ICouponSource>(new ServerCouponSource());
         var services = new LocalGameServices();
         services.SignIn();

@@ -50,7 +50,7 @@ public sealed class HttpServerTransport : IServerTransport, IDisposable
     {
         try
         {
-            using var message = new HttpRequestMessage(request.Method == "GET" ? HttpMethod.Get : HttpMethod.Post, request.Url);
+            using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url);
             if (request.Form is { } form)
             {
                 message.Content = new FormUrlEncodedContent(form);
@@ -59,6 +59,10 @@ public sealed class HttpServerTransport : IServerTransport, IDisposable
             {
                 message.Content = new StringContent(json, System.Text.Encoding.UTF8, "application/json");
             }
+            else if (request.Bytes is { } raw)
+            {
+                message.Content = new ByteArrayContent(raw);
+            }
 
             foreach (var (name, value) in request.Headers)
             {
@@ -66,13 +70,13 @@ public sealed class HttpServerTransport : IServerTransport, IDisposable
             }
 
             using var response = await client.SendAsync(message, cancel).ConfigureAwait(false);
-            var body = await response.Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
+            var bytes = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
             {
                 return ServerReply.Failed(string.Create(CultureInfo.InvariantCulture, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}"));
             }
 
-            return new ServerReply(body, LastCookie(response.Headers), null);
+            return new ServerReply(System.Text.Encoding.UTF8.GetString(bytes), LastCookie(response.Headers), null) { Bytes = bytes };
         }
         catch (Exception ex) when (ex is HttpRequestException or TaskCanceledException or OperationCanceledException or InvalidOperationException or IOException)
         {

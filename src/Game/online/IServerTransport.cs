@@ -13,6 +13,9 @@ public sealed record ServerRequest(
 {
     /// <summary>A JSON body sent in place of a form, or null.</summary>
     public string? JsonBody { get; init; }
+
+    /// <summary>Raw bytes sent in place of a form, such as a stored picture, or null.</summary>
+    public byte[]? Bytes { get; init; }
 }
 
 /// <summary>What came back: the body and the cookie the server set, or why nothing usable came.</summary>
@@ -21,6 +24,9 @@ public sealed record ServerRequest(
 /// <param name="Error">The transport error (no connection, an HTTP error status, a time-out), or null on success.</param>
 public sealed record ServerReply(string Body, string? SetCookie, string? Error)
 {
+    /// <summary>The reply body as it came, for replies that are not text, such as a stored picture.</summary>
+    public byte[]? Bytes { get; init; }
+
     /// <summary>A failed exchange.</summary>
     public static ServerReply Failed(string error) => new(string.Empty, null, error);
 }

@@ -208,9 +208,20 @@ public partial class NetworkMain : Component
         StartRoutine(Exchange(body is null ? "GET" : "POST", path, body, withCookie: true, answer));
     }
 
+    /// <summary>
+    /// Stores (bytes given) or fetches (bytes null) an object of the server's object storage with the login
+    /// cookie, outside the request queue; the answer comes on a later step, a failure after the time-out.
+    /// </summary>
+    public void StoreObject(string path, byte[]? bytes, double timeoutSeconds, Action<ServerReply> answer)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(answer);
+        StartRoutine(Exchange(bytes is null ? "GET" : "PUT", path, null, withCookie: true, answer, bytes, timeoutSeconds));
+    }
+
     private IEnumerator FetchDocument(string path, Action<ServerReply> answer) => Exchange("GET", path, null, withCookie: false, answer);
 
-    private IEnumerator Exchange(string method, string path, string? body, bool withCookie, Action<ServerReply> answer)
+    private IEnumerator Exchange(string method, string path, string? body, bool withCookie, Action<ServerReply> answer, byte[]? bytes = null, double timeoutSeconds = RequestTimeoutSeconds)
     {
         mUrl ??= Transport.Endpoint;
         if (mUrl is not { } endpoint)
@@ -222,8 +233,8 @@ public partial class NetworkMain : Component
         using var cancel = new CancellationTokenSource();
         var url = new Uri(endpoint, path);
         var headers = withCookie ? HeadersFor(url) : new Dictionary<string, string>(StringComparer.Ordinal);
-        var sent = Transport.Send(new ServerRequest(method, url, null, headers) { JsonBody = body }, cancel.Token);
-        var deadline = Time.RealTime + RequestTimeoutSeconds;
+        var sent = Transport.Send(new ServerRequest(method, url, null, headers) { JsonBody = body, Bytes = bytes }, cancel.Token);
+        var deadline = Time.RealTime + timeoutSeconds;
         while (!sent.IsCompleted && Time.RealTime < deadline)
         {
             yield return null;
