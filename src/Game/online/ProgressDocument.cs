@@ -26,7 +26,16 @@ public static class ProgressDocument
     /// The document of the loaded records. It first stamps the account's last save time with now, repairs a
     /// class id of 0 from the cube total and turns a spare value of 0 into 5, as the document carries them.
     /// </summary>
-    public static string Write(string recoveryCode)
+    public static string Write(string recoveryCode) => Write(recoveryCode, byCode: false);
+
+    /// <summary>
+    /// The document of the older save by code: the career's creation and check stamps, nickname, user id, stage
+    /// and counters as well, the class as stored and before the race rank, and nothing after the permanent sponsor
+    /// but the PVP balances before it.
+    /// </summary>
+    public static string WriteByCode() => Write(string.Empty, byCode: true);
+
+    private static string Write(string recoveryCode, bool byCode)
     {
         var account = myAccount.instance?.account ?? throw new InvalidOperationException("The account record is not loaded.");
         var info = account.mInfo ?? throw new InvalidOperationException("The career record is not loaded.");
@@ -34,12 +43,12 @@ public static class ProgressDocument
         var other = OtherManger.instance?.other ?? throw new InvalidOperationException("The other record is not loaded.");
         var pvp = PVPmgr.instance?.pvp ?? new pvpAccount();
         account.lastSaveTime = GameClock.NowStamp();
-        if (info.currentClassId == 0)
+        if (info.currentClassId == 0 && !byCode)
         {
             RepairClass(info);
         }
 
-        if (other.otherIntValue01 == 0)
+        if (other.otherIntValue01 == 0 && !byCode)
         {
             other.otherIntValue01 = SpareValueDefault;
         }
@@ -51,12 +60,38 @@ public static class ProgressDocument
             Time(w, "lastViewAdTime", account.lastViewAdTime);
             Time(w, "lastConnectTime", account.lastConnectTime);
             Time(w, "lastViewAdTimeDollar", account.lastViewAdTimeDollar);
+            if (byCode)
+            {
+                w.WriteString("currentTrackAudiance", ((long)account.currentTrackAudiance).ToString(CultureInfo.InvariantCulture));
+                Time(w, "creationTime", info.creationTime);
+                Time(w, "dayCheckTime", info.dayCheckTime);
+                Time(w, "weeklyCheckTime", info.weeklyCheckTime);
+                w.WriteString("nickName", info.nickName);
+                w.WriteString("userID", info.userID);
+            }
+
             Real(w, "myCoin", res.myCoin);
+            if (byCode)
+            {
+                w.WriteNumber("myStatge", info.myStatge);
+            }
+
             w.WriteNumber("currentTrack", info.currentTrack);
+            if (byCode)
+            {
+                w.WriteNumber("gTrackCount", info.gTrackCount);
+                w.WriteNumber("gPitCount", info.gPitCount);
+            }
+
             w.WriteNumber("currentCarId", info.currentCarId);
             w.WriteNumber("currentSponId", info.currentSponId);
             w.WriteNumber("currentCrewId", info.currentCrewId);
             Time(w, "lastContractTime", info.lastContractTime);
+            if (byCode)
+            {
+                WriteClass(w, info);
+            }
+
             w.WriteNumber("raceRank", info.raceRank);
             w.WriteNumber("TrainingCount", info.TrainingCount);
             Time(w, "lastSaveTime", account.lastSaveTime);
@@ -67,9 +102,11 @@ public static class ProgressDocument
             Big(w, "strBigCube", GV.bigCube);
             w.WriteNumber("totalBuyCoin", res.totalBuyCoin);
             w.WriteNumber("rewardAdDollar", res.rewardAdDollar);
-            w.WriteNumber("currentClassId", info.currentClassId);
-            w.WriteNumber("ClassUp", info.ClassUp);
-            w.WriteString("strClass", info.strClass);
+            if (!byCode)
+            {
+                WriteClass(w, info);
+            }
+
             WriteItemTimes(w, info.lastItemTime);
             w.WriteStartArray("mCarInfo");
             WriteCarA(w, info.mCarInfo ?? new CarInfo());
@@ -112,11 +149,22 @@ public static class ProgressDocument
                 x.WriteNumber("number", id);
                 x.WriteEndObject();
             });
-            w.WriteNumber("otherIntValue01", other.otherIntValue01);
+            if (!byCode)
+            {
+                w.WriteNumber("otherIntValue01", other.otherIntValue01);
+            }
+
             w.WriteNumber("mBagde", pvp.mBadgeCount);
             w.WriteNumber("cubeCnt", pvp.mCubeCount);
             w.WriteNumber("EvocubeCnt", pvp.mEvoCubeCount);
             w.WriteNumber("mForeverSpon", other.mForeverSpon);
+            if (byCode)
+            {
+                w.WriteEndObject();
+                w.Flush();
+                return Encoding.UTF8.GetString(buffer.WrittenSpan);
+            }
+
             w.WriteNumber("pvpMainCarIndex", pvp.pvpMainCarIndex);
             w.WriteNumber("pvpRaceId", pvp.pvpRaceId);
             w.WriteNumber("pvpRaceScore", pvp.pvpRaceScore);
@@ -145,6 +193,13 @@ public static class ProgressDocument
 
     /// <summary>A double as the document writes it: general form, 15 significant digits, invariant.</summary>
     public static string RealText(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+
+    private static void WriteClass(Utf8JsonWriter w, myInfo info)
+    {
+        w.WriteNumber("currentClassId", info.currentClassId);
+        w.WriteNumber("ClassUp", info.ClassUp);
+        w.WriteString("strClass", info.strClass);
+    }
 
     private static void Time(Utf8JsonWriter w, string name, long value) => w.WriteString(name, value.ToString(CultureInfo.InvariantCulture));
 

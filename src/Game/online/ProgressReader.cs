@@ -25,7 +25,8 @@ public sealed class ProgressReader
     private BigInteger silverNuts;
     private BigInteger bronzeNuts;
     private int? repairedClass;
-    private int coupon;
+    private int? coupon;
+    private bool byCode;
 
     private ProgressReader(Account account, ResourceClass res, OtherClass other, pvpAccount pvp)
     {
@@ -36,7 +37,12 @@ public sealed class ProgressReader
     }
 
     /// <summary>Reads a document onto the stored records; throws <see cref="FormatException"/> when it can't be restored.</summary>
-    public static ProgressReader Read(JsonElement document)
+    public static ProgressReader Read(JsonElement document) => Read(document, byCode: false);
+
+    /// <summary>Reads a document of the older save by code, with its extra career members, its class always and no PVP profile or coupon.</summary>
+    public static ProgressReader ReadByCode(JsonElement document) => Read(document, byCode: true);
+
+    private static ProgressReader Read(JsonElement document, bool byCode)
     {
         if (document.ValueKind != JsonValueKind.Object)
         {
@@ -48,6 +54,7 @@ public sealed class ProgressReader
             Stored(myRes.Key, myRes.instance?.mRes),
             Stored(OtherManger.Key, OtherManger.instance?.other),
             Stored(PVPmgr.Key, PVPmgr.instance?.pvp));
+        reader.byCode = byCode;
         reader.Apply(new Doc(document));
         return reader;
     }
@@ -61,6 +68,12 @@ public sealed class ProgressReader
         (PVPmgr.instance ??= new PVPmgr()).pvp = pvp;
         var info = account.mInfo!;
         GV.gCurrentTrackId = info.currentTrack;
+        if (byCode)
+        {
+            GV.gTrackCount = info.gTrackCount;
+            GV.gPitCount = info.gPitCount;
+        }
+
         GV.bigExp = exp;
         GV.bigDollar = dollars;
         GV.bigTotalDollar = totalDollars;
@@ -74,7 +87,10 @@ public sealed class ProgressReader
             GV.gDefaultCalss = cls;
         }
 
-        GameStores.Encrypted.SetInt(ProgressDocument.CouponKey, coupon);
+        if (coupon is { } version)
+        {
+            GameStores.Encrypted.SetInt(ProgressDocument.CouponKey, version);
+        }
     }
 
     private static T Stored<T>(string key, T? live)
@@ -104,6 +120,19 @@ public sealed class ProgressReader
         account.lastConnectTime = d.Time("lastConnectTime");
         account.lastViewAdTimeDollar = d.Time("lastViewAdTimeDollar");
         res.myCoin = d.LenientReal("myCoin");
+        if (byCode)
+        {
+            account.currentTrackAudiance = d.Time("currentTrackAudiance");
+            info.creationTime = d.Time("creationTime");
+            info.dayCheckTime = d.Time("dayCheckTime");
+            info.weeklyCheckTime = d.Time("weeklyCheckTime");
+            info.nickName = d.Text("nickName");
+            info.userID = d.Text("userID");
+            info.myStatge = d.Int("myStatge");
+            info.gTrackCount = d.Int("gTrackCount");
+            info.gPitCount = d.Int("gPitCount");
+        }
+
         info.currentTrack = d.Int("currentTrack");
         info.currentCarId = d.Int("currentCarId");
         info.currentSponId = d.Int("currentSponId");
@@ -155,7 +184,7 @@ public sealed class ProgressReader
         info.bigDollar = BigDecimalText.Format(dollars);
         info.bigExp = BigDecimalText.Format(exp);
         res.strBigCube = BigDecimalText.Format(cubes);
-        if (storedClass != 0)
+        if (storedClass != 0 || byCode)
         {
             info.currentClassId = d.Int("currentClassId");
             info.ClassUp = d.Int("ClassUp");
@@ -173,8 +202,12 @@ public sealed class ProgressReader
         pvp.mBadgeCount = d.Int("mBagde");
         pvp.mCubeCount = d.Int("cubeCnt");
         pvp.mEvoCubeCount = d.Int("EvocubeCnt");
-        var spare = d.Int("otherIntValue01");
-        other.otherIntValue01 = spare == 0 ? ProgressDocument.SpareValueDefault : spare;
+        if (!byCode)
+        {
+            var spare = d.Int("otherIntValue01");
+            other.otherIntValue01 = spare == 0 ? ProgressDocument.SpareValueDefault : spare;
+        }
+
         if (d.List("listSponsor", static e => e.Int("number")) is { Count: > 0 } sponsors)
         {
             other.mySponsor = sponsors;
@@ -183,6 +216,17 @@ public sealed class ProgressReader
         other.mySponsor ??= [];
         var forever = d.Int("mForeverSpon");
         other.mForeverSpon = forever == 0 ? ProgressDocument.NoSponsor : forever;
+        if (!byCode)
+        {
+            ApplyPvp(d);
+        }
+
+        TakeCurrentEntries(info);
+        CheckRows(info);
+    }
+
+    private void ApplyPvp(Doc d)
+    {
         pvp.pvpMainCarIndex = d.Int("pvpMainCarIndex");
         pvp.pvpRaceId = d.Int("pvpRaceId");
         pvp.pvpRaceScore = d.Int("pvpRaceScore");
@@ -197,8 +241,6 @@ public sealed class ProgressReader
         pvp.bFirst = d.Bool("bFirst");
         pvp.accomulateThropy = d.Text("accomulateThropy") is { } trophy ? BigDecimalText.Format(ParseBig(trophy, "accomulateThropy")) : "0";
         coupon = d.Int("mCoupon");
-        TakeCurrentEntries(info);
-        CheckRows(info);
     }
 
     /// <summary>The fielded car and crew are the entries of their lists, so an upgrade of one is an upgrade of the other.</summary>
