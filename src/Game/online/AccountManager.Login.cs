@@ -26,6 +26,9 @@ public partial class AccountManager
     /// <summary>Seconds after a restore that switched the player id before the new login.</summary>
     public const float ReLoginDelaySeconds = 0.5f;
 
+    /// <summary>Real seconds the login waits for the platform to know its server, one it hosts itself starting beside the game.</summary>
+    public const double EndpointWaitSeconds = 10d;
+
     /// <summary>Logins between two uploads with history.</summary>
     public const int HistoryLoginPeriod = 10;
 
@@ -86,6 +89,12 @@ public partial class AccountManager
     public IEnumerator networkLogin()
     {
         while (NetworkMain.instance is null)
+        {
+            yield return null;
+        }
+
+        var giveUp = Time.RealTime + EndpointWaitSeconds;
+        while (Runtime.GetService<IServerTransport>()?.Endpoint is null && Time.RealTime < giveUp)
         {
             yield return null;
         }

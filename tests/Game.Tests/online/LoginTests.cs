@@ -137,4 +137,19 @@ public sealed class LoginTests
         Assert.Equal(NewId, FakeServerTransport.Field(f.Server.Sent.First(r => FakeServerTransport.Field(r, "req") == "player_login"), "player_id"));
         Assert.Equal("abcd1234efgh5678", f.Store.GetString(ServerIdentity.RecoveryCodeKey));
     }
+
+    [Fact]
+    public void A_server_the_platform_learns_of_after_the_start_still_gets_the_login()
+    {
+        var endpoint = f.Server.Endpoint;
+        f.Server.Endpoint = null;
+        f.Hub.StartLogin();
+        f.Steps(120);
+        Assert.Empty(f.Server.Sent);
+
+        f.Server.Endpoint = endpoint;
+        f.StepUntil(() => !f.Hub.IsRoutineRunning(nameof(AccountManager.networkLogin)));
+
+        Assert.Equal(NewId, f.Hub.mPlayerID);
+    }
 }
