@@ -11,7 +11,7 @@ public sealed class LoginTests
     private static FakeServerTransport Scripted() => new FakeServerTransport()
         .On("server_url", "{\"server_url\":\"\"}")
         .On("player_login", request => FakeServerTransport.Field(request, "player_id") == NewId
-            ? new ServerReply("{\"is_login_ok\":1,\"recovery_code\":\"AbCd1234EfGh5678\",\"country_code\":\"kr\"}", "session=s1", null)
+            ? new ServerReply("{\"is_login_ok\":1,\"recovery_code\":\"AbCd1234EfGh5678\",\"country_code\":\"kr\"}", "login=s1", null)
             : new ServerReply($"{{\"is_login_ok\":0,\"player_id_generated\":\"{NewId}\"}}", null, null));
 
     private void Login()
@@ -30,7 +30,7 @@ public sealed class LoginTests
         Assert.Equal(NewId, FakeServerTransport.Field(f.Server.Sent[2], "player_id"));
         Assert.Equal("google_play", FakeServerTransport.Field(f.Server.Sent[2], "platform"));
         Assert.Equal("1", FakeServerTransport.Field(f.Server.Sent[3], "is_add_history"));
-        Assert.Equal("session=s1", f.Server.Sent[3].Headers[NetworkMain.CookieHeader]);
+        Assert.Equal("login=s1", f.Server.Sent[3].Headers[NetworkMain.CookieHeader]);
         Assert.Equal(NewId, f.Plain.GetString(ServerIdentity.PlayerIdKey));
         Assert.Equal("abcd1234efgh5678", f.Store.GetString(ServerIdentity.RecoveryCodeKey));
         Assert.Equal(0, f.Store.GetInt(ServerIdentity.LoginCountKey));

@@ -57,7 +57,7 @@ public sealed class NetworkMainTests
     [Fact]
     public void The_cookie_the_server_sets_goes_back_on_later_requests_and_a_reply_without_one_keeps_it()
     {
-        f.Server.On("player_login", "{}", cookie: "session=abc; Path=/; HttpOnly");
+        f.Server.On("player_login", "{}", cookie: "login=abc; Path=/; HttpOnly");
         f.Client.reqSample("first", static _ => { });
         f.Client.reqPlayerLogin_v3("", "google_play", "1", "key", static _ => { });
         f.Client.reqSample("second", static _ => { });
@@ -66,14 +66,14 @@ public sealed class NetworkMainTests
 
         Assert.False(f.Server.Sent[0].Headers.ContainsKey(NetworkMain.CookieHeader));
         Assert.False(f.Server.Sent[1].Headers.ContainsKey(NetworkMain.CookieHeader));
-        Assert.Equal("session=abc; Path=/; HttpOnly", f.Server.Sent[2].Headers[NetworkMain.CookieHeader]);
-        Assert.Equal("session=abc; Path=/; HttpOnly", f.Server.Sent[3].Headers[NetworkMain.CookieHeader]);
+        Assert.Equal("login=abc; Path=/; HttpOnly", f.Server.Sent[2].Headers[NetworkMain.CookieHeader]);
+        Assert.Equal("login=abc; Path=/; HttpOnly", f.Server.Sent[3].Headers[NetworkMain.CookieHeader]);
     }
 
     [Fact]
     public void A_new_endpoint_on_another_host_never_receives_the_cookie()
     {
-        f.Server.On("player_login", "{}", cookie: "session=abc");
+        f.Server.On("player_login", "{}", cookie: "login=abc");
         f.Client.reqPlayerLogin_v3("", "google_play", "1", "key", static _ => { });
         f.Steps(3);
 
