@@ -15,8 +15,6 @@ public static class Program
     /// <summary>Exit status for bad arguments or a start that cannot succeed.</summary>
     public const int StartFailure = 2;
 
-    /// <summary>Path of the game endpoint on a game server.</summary>
-    public const string GameServerPath = "/brux/client.php";
 
     /// <summary>Starts the game; returns 0 on a clean quit.</summary>
     public static int Main(string[] args)
@@ -57,7 +55,8 @@ public static class Program
             }
         });
         log.Info($"Starting with data in '{options.DataFolder}'.");
-        var (game, openError) = Open(options, log);
+        GameServerLink? server = null;
+        var (game, openError) = Open(options, log, () => server?.Endpoint is { IsCompletedSuccessfully: true } known ? known.Result : null);
         if (game is null)
         {
             return Fail(openError!);
@@ -68,23 +67,20 @@ public static class Program
         {
             early.ForEach(file.Write);
             early.Clear();
-            return Play(game, options, log);
+            server = GameServerLink.Open(options.Server, options.DataFolder);
+            try
+            {
+                return Play(game, options, log);
+            }
+            finally
+            {
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
         }
     }
 
-    /// <summary>The wire to the server named on the command line, or none: the game then plays offline.</summary>
-    private static HttpServerTransport? GameServerWire(Uri? server)
-    {
-        if (server is null)
-        {
-            return null;
-        }
-
-        var endpoint = new Uri(server, GameServerPath);
-        return new HttpServerTransport(() => endpoint);
-    }
-
-    private static (YorblineGame? Game, string? Error) Open(LaunchOptions options, Log log)
+    /// <summary>Makes the game; its wire to the game server asks <paramref name="endpoint"/> for the server, known once it listens.</summary>
+    private static (YorblineGame? Game, string? Error) Open(LaunchOptions options, Log log, Func<Uri?> endpoint)
     {
         try
         {
@@ -95,7 +91,7 @@ public static class Program
                 DataFolder = options.DataFolder,
                 Log = log,
                 Dev = options.Dev,
-                Server = GameServerWire(options.Server),
+                Server = new HttpServerTransport(endpoint),
             });
             return (game, null);
         }
@@ -125,6 +121,7 @@ public static class Program
                 Width = options.Width,
                 Height = options.Height,
                 Graphics = options.Graphics,
+                HighGraphicsChosen = static () => GameUI.HasInstance && GameUI.instance.HighGraphics,
                 SavePoints = new SavePoints(log, SaveGame, () => InLobby(game)),
                 Launch = new LaunchTimer(log, CarMovedCheck()),
             });
@@ -139,6 +136,7 @@ public static class Program
         {
             game.StartUpFailed += _ => host.RequestQuit();
             game.Runtime.SetService<IAppQuit>(new WindowQuit(host));
+            game.Runtime.SetService<ILinkOpener>(new SystemLinkOpener(log));
             var status = host.Run(options.ExitAfterSeconds);
             if (game.StartUpError is not null)
             {

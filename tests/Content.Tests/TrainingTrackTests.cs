@@ -38,4 +38,18 @@ public sealed class TrainingTrackTests
         Assert.Equal(1, rig.MyCar.getCarTrackCount);
         Assert.True(TrackRig.Info.TrainingCount >= 1, "The player's laps reach the training count.");
     }
+
+    [Fact]
+    public void TheTricycleComesOutWhenTheLapCountReachesItsDrawAndAnotherIsDrawn()
+    {
+        var rig = TrackRig.Training();
+        rig.RunUntil(() => GV.gEntireLoad, 2, "the player's car to start");
+        var bike = rig.Track.bikeObj!;
+        rig.Ui.mBikeCount = GV.gTrackCount + 1;
+        Assert.False(bike.ActiveInHierarchy);
+
+        rig.RunUntil(() => GV.gTrackCount == 0 && TrackRig.Info.TrainingCount >= 1, 60, "the player's lap that sends the tricycle");
+        Assert.InRange(rig.Ui.mBikeCount, GameUI.BikeLapsMin + GameUI.BikeLapsBase, GameUI.BikeLapsMaxExclusive + GameUI.BikeLapsBase - 1);
+        rig.RunUntil(() => bike.ActiveInHierarchy, 10, "the tricycle to come out on the track");
+    }
 }

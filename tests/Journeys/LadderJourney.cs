@@ -1,3 +1,4 @@
+using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
 namespace Yorbline.Journeys;
@@ -16,6 +17,12 @@ public sealed class LadderJourney
         RaceOnce(game);
         WaitForFinish(game);
         Assert.True(GameUI.instance.RaceResultSucc!.RewardFail!.Visible, "Starting last with a new car, the first race is lost.");
+        game.WaitUntil(static () => GameUI.instance.VictoryStand is { ActiveSelf: true }, "the victory stand");
+        foreach (var step in GameUI.StandAnchors)
+        {
+            Assert.Equal(1, GameUI.instance.VictoryStand!.Transform.Find(step)!.ChildCount);
+        }
+
         BackToThePits(game);
         Assert.Equal(1000, myAccount.instance!.account.mInfo!.currentTrack);
         Assert.Equal(1000, GV.gCurrentTrackId);
@@ -32,7 +39,7 @@ public sealed class LadderJourney
 
         GameUI.instance.OnTrack();
         game.Advance(0.5);
-        Assert.True(game.Game.Runtime.GetService<Engine.Ui.UiCanvas>()!.Find("TrackWin/Header/BTN_Next")!.VisibleInHierarchy);
+        Assert.True(game.Game.Runtime.GetService<UiCanvas>()!.Find("TrackWin/Header/BTN_Next")!.VisibleInHierarchy);
 
         game.Restart().WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby after the restart");
         Assert.Equal(1001, myAccount.instance!.account.mInfo!.currentTrack);
@@ -47,12 +54,65 @@ public sealed class LadderJourney
         game.Advance(0.5);
         game.Press("TrackWin/Header/BTN_Next");
 
+        // The intro flies its own camera while the lobby's counters and buttons are gone and the flag is still down.
+        game.WaitUntil(static () => GameUI.instance.cutScene is { ActiveSelf: true } && !GameUI.instance.loadingWin!.Visible, "the intro to play");
+        var intro = GameUI.instance.cutScene!;
+        Assert.True(intro.GetComponent<Engine.Animation.ClipPlayer>()!.IsPlayingClip(GameUI.CutSceneClip), "The intro's flight must play.");
+        Assert.Same(intro.Transform.Find("Eye")!.Owner.GetComponent<Engine.Graphics.Camera>(), Engine.Graphics.Camera.Main(game.Game.Runtime));
+        Assert.False(GameUI.instance.FlagGreen!.Root.VisibleInHierarchy);
+        var canvas = game.Game.Runtime.GetService<Engine.Ui.UiCanvas>()!;
+        Assert.False(canvas.Find("Main/TopRight/Counters")!.VisibleInHierarchy, "The lobby's counters must not show in a race.");
+        Assert.False(canvas.Find("Main/LobbyHud/BTN_LapInfo")!.VisibleInHierarchy, "The lobby's bonus list must not show in a race.");
+
         game.WaitUntil(static () => GameUI.instance.FlagGreen!.Green.VisibleInHierarchy, "the green flag to be raised");
+        Assert.False(intro.ActiveSelf);
         Assert.Equal(GAMESTATE.RACE, GameManager.instance.mGameState);
         Assert.False(GameUI.instance.raceStarted);
 
         game.WaitUntil(static () => GameUI.instance.raceStarted && !GameUI.instance.FlagGreen!.Root.Visible, "the flag to be waved and lowered");
         Assert.False(GameUI.instance.FlagGreen!.Green.Visible);
+        Assert.False(canvas.Find("Main/TopRight/Counters")!.VisibleInHierarchy, "The lobby's counters stay down once the race is on.");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_ladder_opens_inside_the_screen_over_no_other_button(int width, int height)
+    {
+        using var game = TestGame.InLobby();
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        canvas.Resize(width, height);
+        GameUI.instance.OnTrack();
+        game.Advance(0.5);
+
+        var ladder = canvas.Find("TrackWin")!;
+        Assert.True(ladder.VisibleInHierarchy);
+        var area = ladder.VisualRect;
+        Assert.True(area.Min.X >= 0f && area.Min.Y >= 0f && area.Max.X <= canvas.Size.X && area.Max.Y <= canvas.Size.Y, $"The ladder {area} leaves the screen {canvas.Size}.");
+        var covered = VisibleButtons(canvas.Root)
+            .Where(b => !IsWithin(b, ladder) && !b.VisualRect.Intersect(area).IsEmpty)
+            .Select(static b => b.Path);
+        Assert.Empty(covered);
+        Assert.True(canvas.Find("Main/LobbyHud/MenuBar")!.VisualRect.Intersect(area).IsEmpty, "The ladder lies over the tab bar.");
+    }
+
+    [Fact]
+    public void The_car_button_closes_the_open_ladder_before_its_window_opens()
+    {
+        using var game = TestGame.InLobby();
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        GameUI.instance.tutorialEnd();
+        game.Press("Main/LobbyHud/BTN_Race").Advance(0.5);
+
+        game.Press("Main/LobbyHud/leftBtn/BTN_CarChange").Advance(0.5);
+
+        Assert.False(canvas.Find("TrackWin")!.VisibleInHierarchy);
+        Assert.True(canvas.Find("Main/CarWin")!.VisibleInHierarchy);
+        GameManager.RunAndClearBack();
+        Assert.False(canvas.Find("Main/CarWin")!.VisibleInHierarchy);
+        Assert.Null(GameManager.instance.OnBack);
     }
 
     /// <summary>The lobby's race button opens the ladder; Next races the selected track.</summary>
@@ -63,6 +123,27 @@ public sealed class LadderJourney
         game.Press("TrackWin/Header/BTN_Next");
         game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
     }
+
+    private static IEnumerable<Button> VisibleButtons(UiNode node)
+    {
+        if (!node.Visible)
+        {
+            yield break;
+        }
+
+        if (node is Button button)
+        {
+            yield return button;
+        }
+
+        foreach (var found in node.Children.SelectMany(VisibleButtons))
+        {
+            yield return found;
+        }
+    }
+
+    private static bool IsWithin(UiNode node, UiNode ancestor) =>
+        node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
 
     private static void WaitForFinish(TestGame game) =>
         game.WaitUntil(static () => GameUI.instance.RaceResultSucc!.Shown, "a car to finish the race", RaceSeconds);

@@ -52,7 +52,6 @@ public sealed class SharedHudJourney
             canvas.Find("RaceHud/RacePanel/Dash")!,
             ui.boostBtn!,
             ui.mainBTN[GameUI.TapBoostGaugeEntry]!,
-            .. canvas.Find("Main/TopRight")!.Children,
         ];
         Assert.All(pieces, static piece => Assert.True(piece.VisibleInHierarchy, piece.Path + " is hidden."));
         for (var i = 0; i < pieces.Count; i++)

@@ -24,6 +24,7 @@ public sealed class TestGame : IDisposable
 
     private readonly GameSetup setup;
     private int allowedErrors;
+    private DeviceClock? device;
 
     private TestGame(GameSetup setup, FakeTimeProvider clock, MemoryPreferenceStore store)
     {
@@ -60,9 +61,10 @@ public sealed class TestGame : IDisposable
     {
         clock ??= NewClock();
         store ??= new MemoryPreferenceStore();
+        var device = new DeviceClock(clock);
         var setup = new GameSetup
         {
-            Clock = clock,
+            Clock = device,
             Seed = seed,
             DataFolder = folder,
             MemoryStore = store,
@@ -70,7 +72,7 @@ public sealed class TestGame : IDisposable
             Tables = tables,
             Server = server,
         };
-        return new TestGame(setup, clock, store);
+        return new TestGame(setup, clock, store) { device = device };
     }
 
     /// <summary>Starts a game and waits until its lobby is ready; then the player holds the given balances.</summary>
@@ -157,6 +159,9 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>The interface node at a path, to see whether it shows or can be pressed.</summary>
+    public UiNode Node(string path) => Canvas.Get<UiNode>(path);
+
     /// <summary>The text shown at an interface path.</summary>
     public string Text(string path) => Canvas.TextOf(path);
 
@@ -175,6 +180,13 @@ public sealed class TestGame : IDisposable
         ThrowOnErrors();
         Clock.Advance(away);
         Game = GameRoot.Create(setup);
+        return this;
+    }
+
+    /// <summary>Sets the device's clock forwards or back by a span, as a player may in the phone's settings; the time the game steps through runs on.</summary>
+    public TestGame SetDeviceClock(TimeSpan change)
+    {
+        device!.Shift += change;
         return this;
     }
 
@@ -210,5 +222,19 @@ public sealed class TestGame : IDisposable
             var error = Log.LastError!;
             throw new InvalidOperationException($"The game logged an error: {error.Message}", error.Exception);
         }
+    }
+
+    /// <summary>The device's wall clock: the journey's clock, shifted where the player has set the device's clock.</summary>
+    private sealed class DeviceClock(FakeTimeProvider steps) : TimeProvider
+    {
+        public TimeSpan Shift { get; set; }
+
+        public override TimeZoneInfo LocalTimeZone => steps.LocalTimeZone;
+
+        public override long TimestampFrequency => steps.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => steps.GetUtcNow() + Shift;
+
+        public override long GetTimestamp() => steps.GetTimestamp();
     }
 }

@@ -17,7 +17,8 @@ internal static class CareerTables
     private static readonly int[] BrakePoints = [450, 950, 1450, 1900];
     private const int StartPoint = 100;
 
-    private static readonly string[] TrackTypes = ["type_city", "type_coast", "type_forest", "type_desert", "type_snow", "type_night", "type_mountain"];
+    /// <summary>The picture type of each circuit, in the order of <see cref="Names.Circuits"/>.</summary>
+    private static readonly string[] TrackTypes = ["type_coast", "type_desert", "type_snow"];
 
     public static List<trackStorage.Item> Tracks()
     {

@@ -72,9 +72,9 @@ internal static class ContentFiles
     private static Dictionary<string, string> EnglishTexts()
     {
         var texts = new Dictionary<string, string>();
-        for (var cup = 0; cup < Names.Cups.Length; cup++)
+        for (var cup = 0; cup < Names.TrackModels; cup++)
         {
-            texts[CareerTables.Id(TextIds.TrackNameOffset + cup + 1)] = Names.Cups[cup];
+            texts[CareerTables.Id(TextIds.TrackNameOffset + cup + 1)] = Names.TrackName(cup + 1);
         }
 
         foreach (var material in PartTables.Materials())
@@ -115,12 +115,17 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(OnlineTexts.English))
+        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(MaterialWindowTexts.English).Concat(LobbyShellTexts.English).Concat(ShopInterfaceTexts.English).Concat(OnlineTexts.English))
         {
             texts.Add(id, text);
         }
 
         foreach (var (id, text) in RaceHudTexts.English)
+        {
+            texts.Add(id, text);
+        }
+
+        foreach (var (id, text) in RewardTexts.English.Concat(RewardTexts.AchievementTitles()).Concat(EventRaceTexts.English))
         {
             texts.Add(id, text);
         }

@@ -40,33 +40,42 @@ internal static class Names
         "Grumbleberry Jam", "Owlworks Lamps", "Pennyfeather Bank", "Fizzwhistle Sodas", "Orbital Kettle Co.",
     ];
 
-    /// <summary>Cups 1 to 21, which are also the track models and the track names.</summary>
-    public static readonly string[] Cups =
-    [
-        "Dustbowl Loop", "Harbour Lights", "Pinecone Ring", "Cactus Flats", "Rainy Causeway",
-        "Foxglove Park", "Rustwater Canyon", "Frostbite Circuit", "Lantern Docks", "Windmill Bends",
-        "Sandpiper Coast", "Glasshouse Row", "Thunder Mesa", "Moonwater Basin", "Ember Ridge",
-        "Cathedral Climb", "Neon Viaduct", "Glacier Spur", "Volcano Rim", "Skyline Spiral",
-        "Crown of Tyres",
-    ];
+    /// <summary>
+    /// The circuits the track models are laid on, in the order the models take them in turn; each name is
+    /// the one its circuit carries in the game's content.
+    /// </summary>
+    public static readonly string[] Circuits = ["Saltcliff Point", "Rustback Canyon", "Frostpine Pass"];
+
+    /// <summary>The events held on one circuit, one for each time the models come round to it again.</summary>
+    public static readonly string[] CircuitEvents = ["Dash", "Sprint", "Classic", "Trophy", "Cup", "Masters", "Crown"];
+
+    /// <summary>Number of track models; the track names are one per model.</summary>
+    public const int TrackModels = 21;
+
+    /// <summary>The name of a track model (1 to 21): its circuit's name and the event held there.</summary>
+    public static string TrackName(int trackModel)
+    {
+        var turn = trackModel - 1;
+        return Circuits[turn % Circuits.Length] + " " + CircuitEvents[turn / Circuits.Length];
+    }
 
     /// <summary>Fourteen material families of five grades each; the family decides what the material does.</summary>
     public static readonly (string Noun, string Does)[] MaterialFamilies =
     [
         ("Ledger Ink", "Raises the dollars every lap pays."),
-        ("Charm Ribbon", "Raises the bonus a sponsor adds to lap income."),
-        ("Polishing Wax", "Raises the exp every lap pays."),
-        ("Racing Fuel", "Makes the car a little faster at the top."),
-        ("Sticky Rubber", "Helps the car out of the corners."),
-        ("Lucky Bolt", "Brings more nuts home from event races."),
-        ("Cooling Paste", "Lets the boost run a little longer."),
+        ("Charm Ribbon", "Raises the bonus a sponsor adds to lap income and to dollar rewards."),
+        ("Grandstand Flag", "Raises the share of the crowd in an official race's prize."),
+        ("Prize Seal", "Raises the dollars of race prizes, videos and bonus offers."),
+        ("Overtake Arrow", "Raises the reward for every place gained in a race."),
+        ("Screen Lens", "Raises what watched videos pay."),
+        ("Night Lantern", "Raises what the team earns while you are away."),
         ("Tuning Fork", "Cuts the exp cost of car upgrades."),
         ("Crew Whistle", "Cuts the exp cost of crew upgrades."),
-        ("Haggler's Coin", "Cuts the dollar price of the next car."),
-        ("Recruiter's Pin", "Cuts the dollar price of the next crew."),
-        ("Spring Steel", "Makes the car wear less each lap."),
-        ("Signal Flare", "Fills the boost gauge sooner."),
-        ("Star Chart", "Adds to the cubes a fresh start pays."),
+        ("Haggler's Coin", "Cuts the exp price of the next car."),
+        ("Recruiter's Pin", "Cuts the exp price of the next crew."),
+        ("Gold Magnet", "Brings more gold nuts home from event races."),
+        ("Silver Magnet", "Brings more silver nuts home from event races."),
+        ("Bronze Magnet", "Brings more bronze nuts home from event races."),
     ];
 
     /// <summary>The five grades of a material family, weakest first.</summary>

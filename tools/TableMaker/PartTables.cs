@@ -65,7 +65,7 @@ internal static class PartTables
                 Up_Ratio = 150,
                 Up_Max = 10 + (5 * grade),
                 Value = grade + 1,
-                Img_Name = id,
+                Img_Name = FirstMaterialId + family,
                 Inven_Coin = id == InventoryPriceMaterial ? InventoryExtensionCoins : 0,
                 Up_MultiNum_Buy = 2,
                 Unlock_Prestige_Num = 1 + (family / 2),

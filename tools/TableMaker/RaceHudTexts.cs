@@ -19,5 +19,6 @@ internal static class RaceHudTexts
         ["19611"] = "Chief",
         ["19612"] = "Spin",
         ["19613"] = "HOLD",
+        ["19700"] = "YOU",
     };
 }

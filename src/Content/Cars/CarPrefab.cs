@@ -60,6 +60,7 @@ public static class CarPrefab
         type.CarClass = model.CarClass;
         type.Skid_L = model.SkidLeft;
         type.Skid_R = model.SkidRight;
+        type.CarAni = lifts;
         var paint = model.Body;
         if (car.Finish == CarFinish.Livery)
         {

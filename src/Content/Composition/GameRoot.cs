@@ -69,6 +69,7 @@ public static class GameRoot
         game.Own(shaper);
         runtime.SetService<ITextShaper>(shaper);
         runtime.SetService<ITextSource>(TextTable.Load(InterfaceLanguage));
+        runtime.SetService<IPictureSource>(new Screens.Garage.MaterialPictures());
         runtime.SetService<IServerTransport>(setup.Server ?? new NoServerTransport());
         PictureNames.Password = setup.PictureNamePassword;
         runtime.SetService<IPictureCodec>(new Online.SkiaPictureCodec());

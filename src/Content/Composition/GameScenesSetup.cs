@@ -21,6 +21,10 @@ public static class GameScenesSetup
             {
                 runtime.RegisterScene(name, static (rt, _) => RaceFlowScreens.BuildRaceScene(rt));
             }
+            else if (name == GameScenes.Event)
+            {
+                runtime.RegisterScene(name, static (rt, _) => Tracks.EventScene.Build(rt));
+            }
             else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
@@ -67,7 +71,10 @@ public static class GameScenesSetup
         var screen = new GameUI();
         var canvas = runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime);
         var team = MainScreen.Build(canvas, screen, host);
+        var other = new GameUIOther();
+        SideLinks.Build(canvas.Root.FindChild(MainScreen.RootName)!, other, host);
         RaceHud.Build(canvas.Root, screen, host);
+        Screens.Event.EventHud.Build(canvas.Root, screen, host);
         if (screen.rightBtn?.FindChild(GameUI.TeamChangeButton) is Button crew)
         {
             LobbyButton.Bind(crew, team.Open);
@@ -77,6 +84,7 @@ public static class GameScenesSetup
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
         manager.gameUi = host.AddComponent(screen);
+        host.AddComponent(other);
         host.AddComponent<BackKeyPoll>();
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
+using Yorbline.Game;
 
 namespace Yorbline.Content.Crews;
 
@@ -38,6 +39,13 @@ public static class CrewPrefab
         ("Citrus", "#FFB300", "#101826", "#101826"),
     ];
 
+    private static readonly (string City, string Lap)[] CityRunIns =
+    [
+        (CityPitCrew.TireRunRight, "tire_run_R"),
+        (CityPitCrew.GasRun, "gas_run"),
+        (CityPitCrew.JackRunRight, EventTrackMgr.JackPushRight),
+    ];
+
     /// <summary>Builds the figure of a crew id and role under a new root named crew id + "_" + role id.</summary>
     public static SceneObject Build(Runtime runtime, int crewId, int role)
     {
@@ -55,6 +63,15 @@ public static class CrewPrefab
         foreach (var clip in CrewClips.For(role))
         {
             clips.AddClip(clip);
+        }
+
+        // On the city course the crew runs in from the same spots, so its run-in clips are the lap race's.
+        foreach (var (city, lap) in CityRunIns)
+        {
+            if (clips.Find(lap) is { } state)
+            {
+                clips.AddClip(state.Clip, city);
+            }
         }
 
         return figure;

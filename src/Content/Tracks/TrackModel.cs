@@ -209,7 +209,7 @@ public static class TrackModel
         manager.AiPitCrew = [.. aiCrews];
     }
 
-    private static SceneObject CrewGroup(Runtime runtime, Transform carAxis, string name)
+    internal static SceneObject CrewGroup(Runtime runtime, Transform carAxis, string name)
     {
         var group = new SceneObject(runtime, name, carAxis);
         foreach (var role in Crews.PitBoxLayout.Roles)

@@ -202,6 +202,10 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(options.FrameRateCap);
     }
 
+    /// <summary>The level the picture is drawn at now: the game's switch within the window's own cap.</summary>
+    private GraphicsLevel ChosenLevel =>
+        options.Graphics == GraphicsLevel.Low || options.HighGraphicsChosen is { } chosen && !chosen() ? GraphicsLevel.Low : GraphicsLevel.High;
+
     private WorldRenderer MakeRenderer()
     {
         try
@@ -370,7 +374,8 @@ public sealed class DesktopHost : IDisposable
 
     private void DrawWorld(int width, int height)
     {
-        var camera = Find<Camera>(Runtime, static (best, c) => c.Depth >= best.Depth);
+        // The engine's own choice, which skips a camera whose object was switched off during the step.
+        var camera = Camera.Main(Runtime);
         var atmosphere = Find<Atmosphere>(Runtime);
         var background = atmosphere?.Horizon ?? Color.Black;
         Raylib.ClearBackground(new Raylib_cs.Color((byte)(background.R * 255f), (byte)(background.G * 255f), (byte)(background.B * 255f), (byte)255));
@@ -382,7 +387,8 @@ public sealed class DesktopHost : IDisposable
         var alpha = clock.Alpha;
         var (eye, view) = LookFrom(poses.Blend(camera.Transform, alpha));
         var projection = camera.ProjectionMatrix(width / (float)height);
-        worldPlan.Build(Runtime, poses, alpha, options.Graphics, eye: eye);
+        Renderer.Level = ChosenLevel;
+        worldPlan.Build(Runtime, poses, alpha, Renderer.Level, eye: eye);
         var viewport = new PixelRect(0, 0, width, height);
         var time = (float)Runtime.Time.RealTime;
         Renderer.Render(new RenderView(view, projection, eye, viewport, atmosphere, Find<Sun>(Runtime), Shadows: true, Sky: true, time), worldPlan);
@@ -408,7 +414,7 @@ public sealed class DesktopHost : IDisposable
         var view = Matrix4x4.CreateLookAtLeftHanded(model.Eye, model.Target, up);
         var fieldOfView = Math.Clamp(model.FieldOfView, 1f, 170f) * MathUtil.Deg2Rad;
         var projection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, width / (float)height, ModelNear, ModelFar);
-        modelPlan.BuildSubtree(model.Root, poses, clock.Alpha, options.Graphics);
+        modelPlan.BuildSubtree(model.Root, poses, clock.Alpha, Renderer.Level);
         var viewport = new PixelRect((int)MathF.Round(model.Min.X), windowHeight - (int)MathF.Round(model.Max.Y), width, height);
         GlExtras.ClearDepth();
         var atmosphere = Find<Atmosphere>(Runtime);

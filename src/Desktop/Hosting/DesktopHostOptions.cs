@@ -17,6 +17,12 @@ public sealed record DesktopHostOptions
     /// <summary>How much the picture may cost.</summary>
     public GraphicsLevel Graphics { get; init; } = GraphicsLevel.High;
 
+    /// <summary>
+    /// The game's own graphics switch, read every frame: true asks for high graphics, false for low. Null keeps
+    /// <see cref="Graphics"/> for the whole run. Low <see cref="Graphics"/> stays low whatever the switch says.
+    /// </summary>
+    public Func<bool>? HighGraphicsChosen { get; init; }
+
     /// <summary>Frames per second the loop waits for; 0 draws as fast as it can (benchmarks).</summary>
     public int FrameRateCap { get; init; } = 120;
 

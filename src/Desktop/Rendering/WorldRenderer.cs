@@ -34,12 +34,17 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     private static readonly Atmosphere DefaultSky = new();
 
-    private readonly GraphicsLevel level;
+    /// <summary>Side in texels of the sun's shadow map on each level.</summary>
+    private const int HighShadowTexels = 2048;
+
+    private const int LowShadowTexels = 1024;
+
+    private GraphicsLevel level;
     private readonly ShaderProgram lit;
     private readonly ShaderProgram depth;
     private readonly ShaderProgram sky;
     private readonly ShaderProgram effects;
-    private readonly ShadowMap shadows;
+    private ShadowMap shadows;
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
     private readonly uint emptyArray;
@@ -50,7 +55,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     private readonly ParticleDrawer particles;
     private readonly ParticleBatch particleBatch = new();
     private readonly Texture particleSpot = ParticleSprite.Make();
-    private readonly BloomPass? bloom;
+    private BloomPass? bloom;
     private readonly Action drawScreen;
     private Vector3 particleLight = Vector3.One;
 
@@ -65,7 +70,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         particles = new ParticleDrawer();
         bloom = level == GraphicsLevel.High ? new BloomPass() : null;
         drawScreen = DrawScreenTriangle;
-        shadows = new ShadowMap(level == GraphicsLevel.High ? 2048 : 1024);
+        shadows = new ShadowMap(ShadowTexels(level));
         emptyArray = Rlgl.LoadVertexArray();
         fixed (Matrix4x4* data = packed)
         {
@@ -73,6 +78,30 @@ public sealed unsafe class WorldRenderer : IDisposable
         }
 
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>
+    /// How much the picture may cost; changing it takes effect from the next frame: the shadow map is remade at
+    /// its new size and the bloom buffers are made the first time high graphics are asked for.
+    /// </summary>
+    public GraphicsLevel Level
+    {
+        get => level;
+        set
+        {
+            if (value == level)
+            {
+                return;
+            }
+
+            level = value;
+            shadows.Dispose();
+            shadows = new ShadowMap(ShadowTexels(value));
+            if (value == GraphicsLevel.High)
+            {
+                bloom ??= new BloomPass();
+            }
+        }
     }
 
     /// <summary>Draw calls issued since the last <see cref="BeginFrame"/>.</summary>
@@ -191,6 +220,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         DrawScreenTriangle();
         Restore();
     }
+
+    private static int ShadowTexels(GraphicsLevel level) => level == GraphicsLevel.High ? HighShadowTexels : LowShadowTexels;
 
     /// <summary>Frees the shaders, buffers and uploaded meshes and textures.</summary>
     public void Dispose()

@@ -5,14 +5,15 @@ namespace Yorbline.Engine.Animation;
 /// <summary>A point on a path: when the object is there, where, and which way it faces.</summary>
 public readonly record struct PathSample(float Time, Vector3 Position, Quaternion Rotation);
 
-/// <summary>Turns a sampled path into a clip that moves the player's own object along it.</summary>
+/// <summary>Turns a sampled path into a clip that moves an object along it.</summary>
 public static class ClipBaker
 {
     /// <summary>
     /// Bakes samples, in time order from 0, into a clip whose length is the last sample's time. Rotations are
-    /// flipped where needed so that each key turns the short way from the one before.
+    /// flipped where needed so that each key turns the short way from the one before. The clip moves the object
+    /// at <paramref name="path"/> below the player's object, the player's own object when it is empty.
     /// </summary>
-    public static Clip Bake(string name, IReadOnlyList<PathSample> samples, WrapMode wrapMode = WrapMode.Loop)
+    public static Clip Bake(string name, IReadOnlyList<PathSample> samples, WrapMode wrapMode = WrapMode.Loop, string path = "")
     {
         ArgumentNullException.ThrowIfNull(samples);
         if (samples.Count < 2)
@@ -43,8 +44,8 @@ public static class ClipBaker
         }
 
         var clip = new Clip(name, times[^1], wrapMode);
-        clip.SetPosition("", new Vector3Curve(times, positions));
-        clip.SetRotation("", new RotationCurve(times, rotations));
+        clip.SetPosition(path, new Vector3Curve(times, positions));
+        clip.SetRotation(path, new RotationCurve(times, rotations));
         return clip;
     }
 }

@@ -54,9 +54,8 @@ public partial class AccountManager
                 myRes.instance?.SaveMyResource();
                 account.SaveAccountInfo();
                 OtherManger.instance?.saveOtherInfo();
+                PVPmgr.instance?.savePVPInfo();
             }
-
-            PVPmgr.instance?.savePVPInfo();
 
             GameStores.Flush();
         }

@@ -139,9 +139,10 @@ public partial class AccountManager
             return;
         }
 
-        ChooseLanguage(FallbackLanguage);
+        // The country is put right before the language is announced, so that listeners read the new one.
         store.SetString(CountryKey, FallbackCountry);
         GV.gCountryCode = FallbackCountry;
+        ChooseLanguage(FallbackLanguage);
     }
 
     /// <summary>Keeps the two-letter country in lower case; the first one ever delivered is stored and kept.</summary>

@@ -29,6 +29,15 @@ public partial class GameManager
     /// <summary>The event-race clock of the player's event car is running.</summary>
     public bool bpvpTime;
 
+    /// <summary>The player's event car is in its pit stop.</summary>
+    public bool bEvtPit;
+
+    /// <summary>Clip speed the wheel-driven engine model sets.</summary>
+    public float AniSpeed = 1f;
+
+    /// <summary>The accelerator of the wheel-driven engine model is held.</summary>
+    public bool isPress;
+
     /// <summary>Clip speed of the player's event or PVP car, read by the race camera.</summary>
     public float mAniTime { get; set; }
 
@@ -168,6 +177,8 @@ public partial class GameManager
     {
         bpvpTime = false;
         gameUi?.EvtRaceExitButton(false);
+        gameUi?.ShowMainButton(GameUI.EventBoostEntry, false);
+        gameUi?.ShowMainButton(GameUI.EventBoostPartnerEntry, false);
         gameUi?.ExitEventRace();
         HideRaceClock();
         gameUi?.ShowTapBoostGauge(false);

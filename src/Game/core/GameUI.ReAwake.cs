@@ -48,7 +48,7 @@ public partial class GameUI
             lobbyBtnSetActive(true);
             CancelInvoke(nameof(appearBossWarrior));
             Invoke(nameof(appearBossWarrior), appearBossWarrior, BossDelaySeconds);
-            mBikeCount = DrawBikeCount();
+            mBikeCount = DrawFirstBikeCount();
             checkPVPbutton();
         }
         else

@@ -165,8 +165,14 @@ public partial class GameUI
         GameManager.instance.checkItemTime(true);
         GV.gDefaultCalss = carStorage.checkCubeClass(GV.bigCube);
         yield return Wait.Until(static () => GV.gEntireLoad);
+
+        // The lobby shows once the player's car stands in its place and the camera has cut to it, one step
+        // before, so that the first picture after the cover is the finished lobby.
+        yield return Wait.Until(static () => GameManager.instance.mTrackMgr?.PlayerCarInPlace ?? true);
+        yield return null;
         Hide(loadingWin);
         LobbyReady = true;
+        GameUIOther.instance.cancleLocalPushBiasTime();
         if (!GameStores.Encrypted.HasKey(TutorialKey))
         {
             ShowFirstRunTutorial();

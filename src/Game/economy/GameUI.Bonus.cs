@@ -103,11 +103,12 @@ public partial class GameUI
         Invoke(nameof(bonusButtonBTN), bonusButtonBTN, BonusButtonArmSeconds);
     }
 
-    /// <summary>The armed minute is over: the button comes out unless the gift popup is open (delayed call by name).</summary>
+    /// <summary>The armed minute is over: the button comes out, or, while the gift popup is open, once it has closed (delayed call by name).</summary>
     public void bonusButtonBTN()
     {
         if (mainBTN[GiftPopupSlot]?.Visible == true)
         {
+            WaitForGiftToClose();
             return;
         }
 

@@ -1,27 +1,634 @@
+using System.Collections;
+using System.Numerics;
+using Yorbline.Engine.Animation;
+using Yorbline.Engine.Timing;
+using Yorbline.Engine.Ui;
+
 namespace Yorbline.Game;
 
-/// <summary>The event race's buttons on the main screen.</summary>
+/// <summary>
+/// An event race on the main screen: into the event scene behind its curtain, the start lights that count the
+/// play, the one-shot boost, the result with its nuts and the ladder's move, and back to the training track.
+/// </summary>
 public partial class GameUI
 {
-    private static readonly int[] EventRaceButtonEntries = [2, 3, 9];
+    /// <summary>The start-light step that ends an event start and counts its play.</summary>
+    public const int EventStartEnd = 4;
+
+    /// <summary>The start-light step that ends a versus start without counting.</summary>
+    public const int PvpStartEnd = 5;
+
+    /// <summary>Clip of the event curtain.</summary>
+    public const string EventCurtainClip = "Loading_EventTrack";
+
+    /// <summary>Child of the loading window that holds the event curtain.</summary>
+    public const int EventCurtainChild = 2;
+
+    /// <summary>Seconds the curtain has to close before the scene changes.</summary>
+    public const float EventCurtainSeconds = 1f;
+
+    /// <summary>Rest of a ladder in seconds before the rest item shortens it.</summary>
+    public const int DefaultEventTimeInterval = 600;
+
+    /// <summary>Main button entry of the event exit button.</summary>
+    public const int EventExitEntry = 2;
+
+    /// <summary>Main button entry of the event boost button's partner.</summary>
+    public const int EventBoostPartnerEntry = 9;
+
+    /// <summary>Epic part whose ability lengthens the event boost.</summary>
+    public const int EventBoostEpic = 4002;
+
+    /// <summary>Material notice dot.</summary>
+    public const int MaterialNoticeDot = 9;
+
+    private static readonly int[] EventRaceButtonEntries = [EventExitEntry, EventBoostEntry, EventBoostPartnerEntry];
+
+    /// <summary>0 when the race is its ladder's current level, else the id of the replayed level.</summary>
+    public int oldevtid { get; set; }
+
+    /// <summary>1 when the player lost the last event race, 0 when won.</summary>
+    public int evtMyRank;
+
+    /// <summary>A ladder's rest in seconds before the rest item shortens it.</summary>
+    public int eventTimeInterval = DefaultEventTimeInterval;
+
+    /// <summary>The start lights; children 1 to 3 are the three lamps.</summary>
+    public UiNode? Signal;
+
+    /// <summary>The event result panel.</summary>
+    public EventResultView? raceResult;
+
+    /// <summary>The drag mini-map.</summary>
+    public UiNode? dragmap;
+
+    /// <summary>The player's icon on the drag map.</summary>
+    public UiNode? dargM;
+
+    /// <summary>The rival's icon on the drag map.</summary>
+    public UiNode? dragA;
+
+    /// <summary>The city mini-map.</summary>
+    public UiNode? citymap;
+
+    /// <summary>The player's icon on the city map.</summary>
+    public UiNode? cityM;
+
+    /// <summary>The rival's icon on the city map.</summary>
+    public UiNode? cityA;
+
+    /// <summary>The event info strip at the top.</summary>
+    public UiNode? infoEvtTrack;
+
+    /// <summary>The course's title on the event info strip.</summary>
+    public Label? infoEvtTitle;
+
+    /// <summary>The player of the event curtain's clip.</summary>
+    public ClipPlayer? eventCurtain;
+
+    /// <summary>The event boost button's arming.</summary>
+    public boostCtrl? eventBoostCtrl;
+
+    /// <summary>The event boost button's timer.</summary>
+    public boostProgress? eventBoostProgress;
+
+    /// <summary>The text ids of the drag courses' titles on the info strip, by race index (the city course has none).</summary>
+    public IReadOnlyList<string?> EventTitleIds { get; set; } = [null, null, null, null];
+
+    /// <summary>True from an entry until the event scene shows, and from leaving until the lobby shows again.</summary>
+    public bool EventMoving { get; private set; }
+
+    /// <summary>True once this race's result has been decided; it is decided once.</summary>
+    public bool EventFinished { get; private set; }
 
     /// <summary>Shows or hides the skip button of the event race's start.</summary>
     public void onSkipBtn(bool b) => ShowMainButton(SkipButtonEntry, b);
 
-    /// <summary>Shows or hides the event race's buttons.</summary>
+    /// <summary>The skip button: hides itself and skips the ready flights.</summary>
+    public void onAniSkip()
+    {
+        onSkipBtn(false);
+        GameManager.instance.skipReady();
+    }
+
+    /// <summary>Shows or hides the event race's buttons; showing arms the one-shot boost.</summary>
     public void EvtRaceExitButton(bool b)
     {
         foreach (var entry in EventRaceButtonEntries)
         {
             ShowMainButton(entry, b);
         }
+
+        if (b)
+        {
+            OnEvtBoostInit();
+        }
     }
 
-    /// <summary>Ends the event race on the main screen; the window that was open for it closes through the back slot.</summary>
+    /// <summary>Into an event race from a card: sounds down, lobby boost off, the course's entry and the rival set.</summary>
+    public void EnterEvent(int trackIndex, int evtId)
+    {
+        var audio = AccountManager.instance.audio;
+        audio?.pauseBGMSound();
+        audio?.pauseSound();
+        GameManager.instance.pauseRaceSound();
+        if (GV.boostPress)
+        {
+            GV.boostPress = false;
+            boostReset();
+        }
+
+        switch (trackIndex)
+        {
+            case EventModes.Drag1Race:
+                EnterEventDrag();
+                break;
+            case EventModes.Drag2Race:
+                EnterEventDrag2();
+                break;
+            case EventModes.CityRace:
+                EnterEventCity();
+                break;
+            case EventModes.Drag3Race:
+                EnterEventDrag3();
+                break;
+        }
+
+        GameManager.RunAndClearBack();
+        settingEvtRace(trackIndex, evtId);
+    }
+
+    /// <summary>Enters the first drag course.</summary>
+    public void EnterEventDrag() => StartLoad(EventModes.Drag1Race);
+
+    /// <summary>Enters the second drag course.</summary>
+    public void EnterEventDrag2() => StartLoad(EventModes.Drag2Race);
+
+    /// <summary>Enters the city course.</summary>
+    public void EnterEventCity() => StartLoad(EventModes.CityRace);
+
+    /// <summary>Enters the third drag course.</summary>
+    public void EnterEventDrag3() => StartLoad(EventModes.Drag3Race);
+
+    /// <summary>Notes whether the level is a replay and sets the rival from the level's row with a drawn sponsor.</summary>
+    public void settingEvtRace(int idx, int evtId)
+    {
+        var mode = EventModes.ForRace(idx) ?? EventMode.City;
+        oldevtid = evtId == EventModes.Position(Resources, mode) ? 0 : evtId;
+        var row = AIStorage.Get(evtId);
+        GV.AiCarId = row.Car;
+        GV.AiCrewId = row.Crew;
+        GV.AiSponId = EventTrackMgr.NoSponsor + Runtime.Random.Next(1, 6);
+        GV.AiClassId = row.AI_Class - 400;
+    }
+
+    /// <summary>
+    /// One step of the start lights: 0 shows the panel and the mini-map, 1 to 3 light a lamp each with the horn,
+    /// 4 puts them out and counts the event play (resting the ladder once it has used its plays), 5 puts them out
+    /// for a versus race.
+    /// </summary>
+    public void StartSignal(int index)
+    {
+        switch (index)
+        {
+            case 0:
+                onSkipBtn(false);
+                eventRaceMap(true);
+                SetShown(Signal, true);
+                break;
+            case 1 or 2 or 3:
+                SetShown(Lamp(index), true);
+                AccountManager.instance.audio?.playHornready();
+                break;
+            case EventStartEnd:
+                HideLights();
+                CountEventPlay();
+                break;
+            case PvpStartEnd:
+                HideLights();
+                break;
+        }
+    }
+
+    /// <summary>Shows or hides the mini-map of the race type.</summary>
+    public void eventRaceMap(bool b)
+    {
+        switch (GV.mRaceType)
+        {
+            case raceType.DragRace or raceType.DragRace2 or raceType.DragRace3 or raceType.PVPDrag:
+                SetShown(dragmap, b);
+                SetShown(dragA, b);
+                SetShown(dargM, b);
+                break;
+            case raceType.CityRace or raceType.PVPCity:
+                SetShown(citymap, b);
+                SetShown(cityA, b);
+                SetShown(cityM, b);
+                break;
+        }
+    }
+
+    /// <summary>Arms the one-shot event boost: ready at once.</summary>
+    public void OnEvtBoostInit()
+    {
+        topRightSetting(true);
+        if (eventBoostProgress is not null && MainButton(EventBoostEntry) is { } button)
+        {
+            eventBoostProgress.waitEvtBoostTime(0f, button);
+        }
+    }
+
+    /// <summary>The event boost button: once per race, for the car's spoiler time at its boost power.</summary>
+    public void OnEvtBoost()
+    {
+        if (GV.boostPress || eventBoostProgress is null || MainButton(EventBoostEntry) is not { } button)
+        {
+            return;
+        }
+
+        GV.boostPress = true;
+        var row = getCarStorage;
+        var car = CarRecord;
+        var duration = (row.Spoiler_Stat_Default + (Math.Min(car.SpoilerLv, row.Spoiler_Up_Limit) * row.Spoiler_Stat_Plus)) * 0.001f * (1f + EpicSet1Ability(EventBoostEpic));
+        var power = (row.Boost_Stat_Default + (Math.Min(car.BoostLv, row.Boost_Up_Limit) * row.Boost_Stat_Plus)) * 0.001f;
+        eventBoostProgress.pressBoostTimeEvt(duration, power, 0f, button);
+    }
+
+    /// <summary>The player's car has ended its last clip: the result, unless it is already decided.</summary>
+    public void checkResult() => FinishEventRaceOnce();
+
+    /// <summary>A finish line or the end of the clip: the race ends and shows its result, once per race.</summary>
+    public void FinishEventRaceOnce()
+    {
+        if (EventFinished || (raceResult?.Root.Visible ?? false))
+        {
+            return;
+        }
+
+        GameManager.instance.Race2_FinishRace();
+    }
+
+    /// <summary>
+    /// The result: the winner by progress, and for a win the nuts of the level with the material bonus and the
+    /// ladder's move. Nothing is saved here; leaving the result saves.
+    /// </summary>
     public void ExitEventRace()
     {
-        var back = GameManager.instance.OnBack;
-        GameManager.instance.OnBack = null;
-        back?.Invoke();
+        if (EventFinished)
+        {
+            return;
+        }
+
+        EventFinished = true;
+        eventRaceMap(false);
+        if (GV.boostPress)
+        {
+            GV.boostPress = false;
+            AccountManager.instance.audio?.playBoostAutoStop();
+        }
+
+        ShowMainButton(EventExitEntry, false);
+        var manager = GameManager.instance;
+        var lost = EventRules.PlayerLost(manager.mAniTime, manager.aAniTime);
+        evtMyRank = lost ? 1 : 0;
+        GameManager.RunAndClearBack();
+        var view = raceResult;
+        view?.SetTime(evtLabel?.Text ?? "");
+        var mode = EventModes.ForType(GV.mRaceType);
+        var kind = mode is { } m ? EventModes.Nut(m) : NutKind.Bronze;
+        view?.ShowNut(kind);
+        if (lost || mode is null)
+        {
+            view?.SetNuts("0", "0");
+        }
+        else
+        {
+            btnCheckMatNotice();
+            PayWin(mode.Value, view);
+        }
+
+        view?.ShowOutcome(!lost);
+        if (lost)
+        {
+            AccountManager.instance.audio?.playRaceLose();
+        }
+        else
+        {
+            AccountManager.instance.audio?.playRaceWin();
+        }
+
+        manager.raceSoundStop();
+        ShowMainButton(TopRightEntry, false);
+        if (view is not null)
+        {
+            view.Root.Visible = true;
+            view.Root.PopIn();
+        }
+
+        CheckEventMode();
+    }
+
+    /// <summary>Shows the material notice dot.</summary>
+    public void btnCheckMatNotice() => ShowNotice(MaterialNoticeDot, true);
+
+    /// <summary>Shows or hides the lobby's side buttons around an event race.</summary>
+    public void enterEventButton(bool b)
+    {
+        // The right-hand group stays: it carries the tap gauge the event race uses too; only the lobby's boost goes.
+        SetShown(boostBtn, b);
+        SetShown(leftBtn, b);
+        SetShown(eventBtn, b);
+        ShowMainButton(MenuBarButton, b);
+        ShowMainButton(CameraButtonEntry, b);
+        ShowMainButton(OfficialRaceButton, b);
+        ShowMainButton(PvpButton, b);
+    }
+
+    /// <summary>Shows or hides the loading window with the event curtain.</summary>
+    public void enterEventLoading(bool b)
+    {
+        SetShown(loadingWin, b);
+        if (loadingWin is { } window && EventCurtainChild < window.Children.Count)
+        {
+            window.Children[EventCurtainChild].Visible = b;
+        }
+    }
+
+    /// <summary>Closes (true) or opens (false) the event curtain.</summary>
+    public IEnumerator eventLoadingAnimation(bool b)
+    {
+        var clip = eventCurtain?.Find(EventCurtainClip);
+        if (clip is null)
+        {
+            if (!b)
+            {
+                enterEventLoading(false);
+            }
+
+            yield break;
+        }
+
+        if (b)
+        {
+            clip.Speed = 1f;
+            clip.Time = 0f;
+            eventCurtain!.Play(EventCurtainClip);
+            yield return Wait.Seconds(clip.Length);
+            yield break;
+        }
+
+        clip.Time = clip.Length;
+        clip.Speed = -1f;
+        eventCurtain!.Play(EventCurtainClip);
+        yield return Wait.Seconds(clip.Length);
+        enterEventLoading(false);
+    }
+
+    /// <summary>The result's OK or the back key in an event race: leave from the result, or ask first during the race.</summary>
+    public void EventResultOk()
+    {
+        if (EventMoving)
+        {
+            return;
+        }
+
+        if (raceResult?.Root.Visible ?? false)
+        {
+            LeaveEventRace();
+            return;
+        }
+
+        if (popWin is null)
+        {
+            return;
+        }
+
+        popWin.setInitailze(PopupPanel.LeaveRace);
+        popWin.registerCallback(EventLeaveAnswered);
+        PauseGameSounds();
+        realtimeCheck();
+    }
+
+    /// <summary>Back to the training track: the lobby scene loads and rebuilds its track behind the curtain.</summary>
+    public void BackTrainingTrack()
+    {
+        GV.mRaceMode = raceMode.trainingRace;
+        GameManager.RunAndClearBack();
+        boostReset();
+        GV.GVInitialize();
+        timeLab = 0f;
+        bLab = false;
+        ShowMainButton(BonusButtonEntry, false);
+        AccountManager.instance.BackSceneLoad(() =>
+        {
+            topRightSetting(true);
+            StartRoutine(nameof(reAwake), reAwake());
+            GameManager.instance.resumeRaceSound();
+            StartRoutine(nameof(OpenAfterReturn), OpenAfterReturn());
+        });
+    }
+
+    private static myInfo EventCareer => myAccount.instance?.account.mInfo ?? throw new InvalidOperationException("The career record is not loaded.");
+
+    private void StartLoad(int index)
+    {
+        GameManager.RunAndClearBack();
+        EventMoving = true;
+        EventFinished = false;
+        StartRoutine(nameof(eventRaceLoadStart), eventRaceLoadStart(index));
+    }
+
+    /// <summary>Behind the closing curtain: the lobby's buttons go and the event scene loads.</summary>
+    private IEnumerator eventRaceLoadStart(int index)
+    {
+        evtMyRank = 0;
+        raceCarInfo?.SetActive(false);
+        ShowMainButton(BonusButtonEntry, false);
+        lobbyBtnSetActive(false);
+        CancelInvoke(nameof(bonusButtonBTN));
+        enterEventButton(false);
+        enterEventLoading(true);
+        var manager = GameManager.instance;
+        manager.ChangeSoundPosition(manager.selfmTr, true);
+        manager.ChangeSoundPosition(manager.selfmTr, false);
+        StartRoutine(nameof(eventLoadingAnimation), eventLoadingAnimation(true));
+        yield return Wait.Seconds(EventCurtainSeconds);
+
+        SaveMoveRecords();
+        manager.destoryTrackManager();
+        AccountManager.instance.EventSceneLoad(() => EventSceneLoaded(index));
+    }
+
+    private void EventSceneLoaded(int index)
+    {
+        var manager = GameManager.instance;
+        manager.resumeRaceSound();
+        manager.enterEventRace(index);
+        manager.sendEventRaceMessage(GameManager.StartMessage);
+        if (index == EventModes.CityRace)
+        {
+            ResetIcon(cityM);
+            ResetIcon(cityA);
+        }
+        else
+        {
+            ResetIcon(dargM);
+            ResetIcon(dragA);
+            if (infoEvtTitle is not null)
+            {
+                infoEvtTitle.TextId = index < EventTitleIds.Count ? EventTitleIds[index] : null;
+            }
+        }
+
+        SetShown(infoEvtTitle, index != EventModes.CityRace);
+        SetShown(infoTrack?.Root, false);
+        SetShown(infoEvtTrack, true);
+        OnChatActivate(false);
+        topRightSetting(false);
+        StartRoutine(nameof(OpenEventCurtain), OpenEventCurtain());
+        AccountManager.instance.audio?.StartEventBGMSound();
+    }
+
+    private IEnumerator OpenEventCurtain()
+    {
+        yield return eventLoadingAnimation(false);
+        EventMoving = false;
+    }
+
+    private IEnumerator OpenAfterReturn()
+    {
+        yield return eventLoadingAnimation(false);
+        EventMoving = false;
+        CheckEventMode();
+    }
+
+    private void EventLeaveAnswered(bool leave)
+    {
+        realtimeCheckStop();
+        if (!leave)
+        {
+            ResumeGameSounds();
+            return;
+        }
+
+        eventRaceMap(false);
+        LeaveEventRace();
+    }
+
+    /// <summary>Leaves the race for the lobby: saved, the cars stopped, the curtain closed, the course switched off.</summary>
+    private void LeaveEventRace()
+    {
+        EventMoving = true;
+        enterEventLoading(true);
+        StartRoutine(nameof(eventRaceLoadEnd), eventRaceLoadEnd());
+        ShowRaceClock(false);
+        EvtRaceExitButton(false);
+        SaveAllRecords();
+        CheckEventMode();
+    }
+
+    private IEnumerator eventRaceLoadEnd()
+    {
+        var manager = GameManager.instance;
+        AccountManager.instance.audio?.pauseSound();
+        manager.pauseRaceSound();
+        manager.ChangeSoundPosition(manager.selfmTr, true);
+        manager.ChangeSoundPosition(manager.selfmTr, false);
+        if (GV.mRaceType is not (raceType.PVPCity or raceType.PVPDrag))
+        {
+            manager.sendEventRaceMessage(GameManager.FinishMessage);
+        }
+
+        HideLights();
+        eventRaceMap(false);
+        ShowMainButton(SkipButtonEntry, false);
+        StartRoutine(nameof(eventLoadingAnimation), eventLoadingAnimation(true));
+        yield return Wait.Seconds(EventCurtainSeconds);
+
+        if (raceResult is not null)
+        {
+            raceResult.Root.Visible = false;
+        }
+
+        manager.exitEventRace();
+        enterEventButton(true);
+        infoTrack?.setInit();
+        SetShown(infoTrack?.Root, true);
+        SetShown(infoEvtTrack, false);
+        ShowMainButton(TapBoostGaugeEntry, true);
+        GV.mRaceType = raceType.Normal;
+        SetShown(pitcrewBtn, false);
+        BackTrainingTrack();
+    }
+
+    private void CountEventPlay()
+    {
+        if (EventModes.ForType(GV.mRaceType) is not { } mode)
+        {
+            return;
+        }
+
+        var res = Resources;
+        var plays = EventModes.Plays(res, mode) + 1;
+        EventModes.SetPlays(res, mode, plays);
+        EventModes.CountLifetimePlay(res, mode);
+        if (!EventRules.RestsAfter(plays, EventModes.ItemUp(res, EventModes.PlaysItem(mode))))
+        {
+            return;
+        }
+
+        var seconds = EventRules.RestSeconds(eventTimeInterval, EventModes.ItemUp(res, EventModes.RestItem));
+        EventModes.SetRestEnd(res, mode, GameClock.ToStamp(GameClock.LocalNow().AddSeconds(seconds)));
+        EventModes.SetPlays(res, mode, 0);
+    }
+
+    private void PayWin(EventMode mode, EventResultView? view)
+    {
+        var res = Resources;
+        var info = EventCareer;
+        var move = EventRules.Win(mode, GV.mRaceType == raceType.CityRace, EventModes.Position(res, mode), EventModes.Marker(info, mode), oldevtid);
+        EventModes.SetPosition(res, mode, move.Position);
+        EventModes.SetMarker(info, mode, move.Marker);
+        var baseNuts = AIStorage.Get(move.PaidLevel).R_Nut_Num;
+        var bonus = EventRules.NutBonus(baseNuts, MaterialAbility(EventModes.BonusMaterial(mode)));
+        var total = baseNuts + bonus;
+        view?.SetNuts(
+            Utility.ChangeMoney(baseNuts.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            "+" + Utility.ChangeMoney(bonus.ToString("0", System.Globalization.CultureInfo.InvariantCulture)));
+        var paid = new System.Numerics.BigInteger(total);
+        switch (EventModes.Nut(mode))
+        {
+            case NutKind.Gold:
+                GV.GNuts += paid;
+                res.GNutsCountBig = GV.GNuts.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                break;
+            case NutKind.Silver:
+                GV.SNuts += paid;
+                res.SNutsCountBig = GV.SNuts.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                break;
+            default:
+                GV.BNuts += paid;
+                res.BNutsCountBig = GV.BNuts.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                break;
+        }
+    }
+
+    private void HideLights()
+    {
+        SetShown(Signal, false);
+        for (var lamp = 1; lamp <= 3; lamp++)
+        {
+            SetShown(Lamp(lamp), false);
+        }
+    }
+
+    private UiNode? Lamp(int index) => Signal is { } lights && index < lights.Children.Count ? lights.Children[index] : null;
+
+    private static void ResetIcon(UiNode? icon)
+    {
+        if (icon is not null)
+        {
+            icon.Position = Vector2.Zero;
+        }
     }
 }

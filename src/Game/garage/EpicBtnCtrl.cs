@@ -27,11 +27,8 @@ public sealed class EpicBtnCtrl : Component
     /// <summary>The node of the materials page; without one the tab bar is hidden.</summary>
     public UiNode? treasurePage;
 
-    /// <summary>What the materials page does when it is chosen.</summary>
-    public Action? treasureInit;
-
-    /// <summary>What the materials page does when the section is reset.</summary>
-    public Action? treasureReset;
+    /// <summary>The materials page.</summary>
+    public treasurewin? _treasuerwin;
 
     /// <summary>Shown only when the section was opened from its notice.</summary>
     public UiNode? btnObj;
@@ -84,7 +81,7 @@ public sealed class EpicBtnCtrl : Component
     /// <summary>Resets the materials page and shows all epic rows again.</summary>
     public void resetStatus()
     {
-        treasureReset?.Invoke();
+        _treasuerwin?.resetStatus();
         _epicwin?.checkCube();
     }
 
@@ -102,7 +99,7 @@ public sealed class EpicBtnCtrl : Component
         SetShown(btnObj, false);
         SetShown(epicPage, false);
         SetShown(treasurePage, true);
-        treasureInit?.Invoke();
+        _treasuerwin?.OnInit();
         SetTabs(epicOnShow: false);
     }
 

@@ -74,25 +74,8 @@ public partial class GameUI
     /// <summary>The running track's crew swap; supplied beside the track's garage changes.</summary>
     partial void TrackCrewChanged();
 
-    /// <summary>Counts a car or crew reached on its achievement line and shows the mission notice when it asks.</summary>
-    public void IncreaseOtherAchievement(int line, int id)
-    {
-        var lines = myRes.instance?.mRes.mAchieve?.listSub;
-        if (lines is null || line < 0 || line >= lines.Count)
-        {
-            return;
-        }
-
-        var entry = lines[line];
-        var step = AchievementCounters.increaseOtherAchievement(new AchieveProgress(entry.breward, entry.mCount, entry.mTarget, entry.bChange), line, id);
-        if (step.Stored)
-        {
-            entry.breward = step.Entry.breward;
-            entry.mCount = step.Entry.mCount;
-            entry.mTarget = step.Entry.mTarget;
-            entry.bChange = step.Entry.bChange;
-        }
-    }
+    /// <summary>Counts a car or crew reached on its achievement line (2 cars, 3 crews).</summary>
+    public void IncreaseOtherAchievement(int line, int id) => GameManager.instance.increaseOtherAchievement(line, id);
 
     private void SetPanelText(int panel, int textId)
     {

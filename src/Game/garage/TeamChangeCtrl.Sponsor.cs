@@ -16,7 +16,7 @@ public sealed partial class TeamChangeCtrl
     public const int ContractEpic = 4007;
 
     /// <summary>Store ids of the permanent sponsors are this followed by the sponsor id.</summary>
-    public const string ProductPrefix = "mgr.c";
+    public const string ProductPrefix = AccountManager.ProductPrefix;
 
     /// <summary>Text keys of the permanent sponsors' store prices.</summary>
     public static readonly ReadOnlyDictionary<int, string> SponsorPriceTexts = new(new Dictionary<int, string>
@@ -180,14 +180,7 @@ public sealed partial class TeamChangeCtrl
 
         var sponsor = mSpon;
         GarageNodes.Show(cashBtn, false);
-        var store = Runtime.GetService<ISponsorStore>();
-        if (store is null)
-        {
-            SponsorBought(sponsor, false);
-            return;
-        }
-
-        store.Buy(ProductPrefix + GarageNodes.Text(sponsor), ok => SponsorBought(sponsor, ok));
+        AccountManager.instance.googleCashSponsor(ok => SponsorBought(sponsor, ok), ProductPrefix + GarageNodes.Text(sponsor));
     }
 
     /// <summary>Chooses the centred bought sponsor as the permanent sponsor; a running contract ends without refund.</summary>

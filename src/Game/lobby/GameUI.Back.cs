@@ -70,6 +70,12 @@ public partial class GameUI
     /// <summary>The back key with an empty slot: the exit question on the training track, the race's own step elsewhere.</summary>
     public void GameExitButton()
     {
+        // Between the lobby and an event course the curtain is down and nothing on screen can be answered.
+        if (EventMoving)
+        {
+            return;
+        }
+
         if (GV.mRaceMode == raceMode.PVPRace)
         {
             if (GV.mRaceType == raceType.Normal)
@@ -138,6 +144,7 @@ public partial class GameUI
         myAccount.instance?.SaveAccountInfo();
         myRes.instance?.SaveMyResource();
         OtherManger.instance?.saveOtherInfo();
+        PVPmgr.instance?.savePVPInfo();
         GameStores.Flush();
     }
 

@@ -94,6 +94,9 @@ public partial class GameUI
         }
     }
 
+    /// <summary>Leaves the training track for the versus lobby.</summary>
+    public void InitPVPLobbySetting() => EnterPvpLobby();
+
     /// <summary>Shows or hides the two lobby buttons.</summary>
     public void lobbyBtnSetActive(bool b)
     {

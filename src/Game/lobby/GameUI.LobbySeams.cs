@@ -29,4 +29,7 @@ public partial class GameUI
 
     /// <summary>The garage shows the class information in the popup.</summary>
     partial void OpenClassInfo();
+
+    /// <summary>The versus lobby takes the player from the training track.</summary>
+    partial void EnterPvpLobby();
 }

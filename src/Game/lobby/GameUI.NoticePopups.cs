@@ -40,11 +40,15 @@ public partial class GameUI
         Popup.registerCallback(callback, () => checkCoin(price));
     }
 
-    /// <summary>Asks whether to spend coins on a material.</summary>
-    public void OnUseMat(Action<bool>? callback, double price)
+    /// <summary>
+    /// Asks whether to buy a material; the yes holds only while <paramref name="stillAffordable"/> answers
+    /// true, since a material is paid in nuts and the window knows which.
+    /// </summary>
+    public void OnUseMat(Action<bool>? callback, double price, Func<bool> stillAffordable)
     {
+        _ = price;
         Popup.setInitailze(MaterialBuyPanel);
-        Popup.registerCallback(callback, () => checkCoin(price));
+        Popup.registerCallback(callback, stillAffordable);
     }
 
     /// <summary>Asks whether to sell a material for nuts of a kind.</summary>

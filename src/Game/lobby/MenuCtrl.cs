@@ -25,6 +25,9 @@ public sealed class MenuCtrl
     /// <summary>Coins a coin prestige costs; the balance must be strictly above it.</summary>
     public const int PrestigeCoins = 500;
 
+    /// <summary>Achievement line counting the cubes a prestige gains.</summary>
+    public const int PrestigeAchievementLine = 8;
+
     /// <summary>The epic part whose ability raises the prestige reward.</summary>
     public const int PrestigeEpicPart = 4001;
 
@@ -399,6 +402,7 @@ public sealed class MenuCtrl
             ? PrestigeReward.Coin(row, Career.TrainingCount, EpicBonus())
             : PrestigeReward.Free(row, Career.TrainingCount, EpicBonus()));
         GV.bigCube += cubes;
+        GameManager.instance.increaseCubeAchievement(PrestigeAchievementLine, (double)cubes);
         if (PVPmgr.instance?.pvp is { } pvp)
         {
             pvp.accomulateThropy = BigDecimalText.Format(BigDecimalText.Parse(pvp.accomulateThropy) + cubes);

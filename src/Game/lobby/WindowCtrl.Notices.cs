@@ -31,6 +31,9 @@ public sealed partial class WindowCtrl
         [4] = 18606,
     };
 
+    /// <summary>The coupon entry's controller, which empties the code when the entry opens.</summary>
+    public couponCtrl? coupon;
+
     private const string RewardLabel = "Label_Num";
     private const string ClassLabelPath = "Class/Label_Class";
     private const string NutPath = "RetureNut/icon_Nut";
@@ -51,6 +54,7 @@ public sealed partial class WindowCtrl
     {
         _ = amount;
         ShowPanel(idx);
+        coupon?.SetLoad();
         Register(nameof(openCouponPop), callback, CloseAnswerRestoreHide);
     }
 

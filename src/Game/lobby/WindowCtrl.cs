@@ -302,9 +302,18 @@ public sealed partial class WindowCtrl : Component
         }
 
         var manager = GameManager.instance;
+        var displaced = manager.OnBack;
+        if (!questionOpen && IsInvoking(nameof(setActionCallback)))
+        {
+            // A panel closed a moment ago and the handler it displaced is still on its way back to the slot:
+            // the new panel displaces that handler, and the late restore must not wipe the new panel's close.
+            CancelInvoke(nameof(setActionCallback));
+            displaced = backCallback;
+        }
+
         thisCallback = callback;
         affordable = null;
-        backCallback = manager.OnBack;
+        backCallback = displaced;
         questionOpen = true;
         questionPanel = ShownPanel;
         manager.OnBack = closeAction;

@@ -50,9 +50,6 @@ public partial class AccountManager
     /// <summary>Set before the server_url request; any transport error clears it.</summary>
     public bool isServerInfo { get; private set; }
 
-    /// <summary>1 when the server could not be reached at start-up while the device had a network.</summary>
-    public int serverInfo { get; private set; }
-
     /// <summary>A restore switched the player id and a new login is due.</summary>
     public bool bLogin { get; private set; }
 
@@ -109,7 +106,7 @@ public partial class AccountManager
         yield return Await(setDevUrl, static _ => { });
         if (!isServerInfo && HasNetwork)
         {
-            serverInfo = 1;
+            serverInfo = ServerDown;
         }
 
         var plain = GameStores.Plain;

@@ -15,7 +15,7 @@ public partial class GameUI
     public const int CloudCurtainChild = 5;
 
     /// <summary>Clip of the cloud curtain.</summary>
-    public const string CloudClip = "Loading_EventTrack";
+    public const string CloudClip = "Loading_Cloud";
 
     /// <summary>The shared popup's message panel that tells of a failed restore.</summary>
     public const int CloudLoadFailedMessage = 30;

@@ -84,7 +84,8 @@ public partial class GameUI
                 ShowMainButton(CameraButtonEntry, true);
                 checkBoostItem();
                 ShowExtras(myRes.instance?.mRes.prestigeCount ?? 0);
-                topRightSetting(true);
+
+                // The lobby's counters stay down for the whole lap race, so the race HUD has the screen to itself.
                 break;
         }
 

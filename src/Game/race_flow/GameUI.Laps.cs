@@ -29,7 +29,7 @@ public partial class GameUI
 
 
     /// <summary>Training laps until the next tricycle run.</summary>
-    public int mBikeCount = BikeLapsMin + BikeLapsBase;
+    public int mBikeCount = BikeLapsMin;
 
     /// <summary>The lap count of the race, "done/laps".</summary>
     public Label? lbTrackCount;
@@ -169,7 +169,7 @@ public partial class GameUI
     }
 
     /// <summary>The lobby runners send the tricycle across the track.</summary>
-    partial void StartBikeRun();
+    private static void StartBikeRun() => GameManager.instance.mTrackMgr?.bikeStart();
 
     private bool ResultShowing => IsShown(RaceResultSucc?.Root) || (VictoryStand?.ActiveSelf ?? false);
 
@@ -194,7 +194,10 @@ public partial class GameUI
         return true;
     }
 
-    private int DrawBikeCount() => Runtime.Random.Next(BikeLapsMin, BikeLapsMaxExclusive) + BikeLapsBase;
+    private int DrawBikeCount() => DrawFirstBikeCount() + BikeLapsBase;
+
+    /// <summary>Training laps until the first tricycle run after the lobby is built.</summary>
+    private int DrawFirstBikeCount() => Runtime.Random.Next(BikeLapsMin, BikeLapsMaxExclusive);
 
     private void HideBonusButton()
     {

@@ -45,7 +45,7 @@ public partial class GameUI
 
         manager.mGameState = GV.mRaceMode == raceMode.trainingRace ? GAMESTATE.TRAININGRACE : GAMESTATE.RACE;
         ShowMainButton(TapBoostGaugeEntry, true);
-        ShowMainButton(TopRightEntry, true);
+        ShowMainButton(TopRightEntry, GV.mRaceMode == raceMode.trainingRace);
     }
 
     /// <summary>Stops every pit-task gauge and hides the panel, which empties them.</summary>

@@ -9,6 +9,9 @@ namespace Yorbline.Game;
 /// <summary>Into an official race from the ladder: the curtain, the save, the switch of track ids, the race scene, the intro and the green flag.</summary>
 public partial class GameUI
 {
+    /// <summary>Seconds the raised flag is held after the intro before a held-back wave.</summary>
+    public const float RaisedFlagSeconds = 0.8f;
+
     /// <summary>Clip of the intro cut scene.</summary>
     public const string CutSceneClip = "CutScene_Start_1";
 
@@ -70,6 +73,7 @@ public partial class GameUI
     {
         cutScene?.SetActive(true);
         raceBalloon?.SetActive(true);
+        cutScene?.GetComponent<cutSceneCtrl>()?.Prepare();
         var clip = cutScene?.GetComponent<ClipPlayer>()?.Find(CutSceneClip);
         if (clip is not null)
         {
@@ -90,22 +94,33 @@ public partial class GameUI
     }
 
     /// <summary>Waves the green flag, with the air horn outside the training track.</summary>
-    public void StartFlag()
-    {
-        raceStarted = true;
-        StartRoutine(nameof(FlagAnimation), FlagAnimation());
-        if (GV.mRaceMode != raceMode.trainingRace)
-        {
-            AccountManager.instance.audio?.playAirHorn();
-        }
-    }
+    public void StartFlag() => StartRoutine(nameof(FlagAnimation), FlagAnimation(start: true));
 
     /// <summary>Waves the flag of the final lap, without the horn.</summary>
-    public void StartFlag1() => StartRoutine(nameof(FlagAnimation), FlagAnimation());
+    public void StartFlag1() => StartRoutine(nameof(FlagAnimation), FlagAnimation(start: false));
 
-    /// <summary>Plays the flag's wave, then lowers it.</summary>
-    public IEnumerator FlagAnimation()
+    /// <summary>
+    /// Plays the flag's wave, then lowers it. A leader that reaches the start while the intro still flies has
+    /// its wave held until the intro is over and the flag has been raised a moment, so the flag is never raised
+    /// again after it was waved and lowered.
+    /// </summary>
+    public IEnumerator FlagAnimation(bool start)
     {
+        if (cutScene is { ActiveSelf: true })
+        {
+            yield return Wait.Until(() => cutScene is not { ActiveSelf: true });
+            yield return Wait.Seconds(RaisedFlagSeconds);
+        }
+
+        if (start)
+        {
+            raceStarted = true;
+            if (GV.mRaceMode != raceMode.trainingRace)
+            {
+                AccountManager.instance.audio?.playAirHorn();
+            }
+        }
+
         if (FlagGreen is null)
         {
             yield break;
@@ -209,5 +224,9 @@ public partial class GameUI
     partial void ResetBoostForMove();
 
     /// <summary>The top-right counters and the chat and offerwall buttons of the lobby show or hide.</summary>
-    partial void ShowLobbyExtras(bool shown);
+    private void ShowLobbyExtras(bool shown)
+    {
+        topRightSetting(shown);
+        OnChatActivate(shown);
+    }
 }

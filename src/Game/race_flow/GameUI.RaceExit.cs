@@ -48,9 +48,15 @@ public partial class GameUI
         });
     }
 
-    /// <summary>The leave question of a lap race; only while it races with the intro over.</summary>
+    /// <summary>The leave question of a lap race, only while it races with the intro over; an event race leaves its own way.</summary>
     public void OnResultOk()
     {
+        if (GameManager.instance.mGameState == GAMESTATE.EVENTRACE)
+        {
+            EventResultOk();
+            return;
+        }
+
         if (GameManager.instance.mGameState != GAMESTATE.RACE || (cutScene?.ActiveSelf ?? false) || popWin is null)
         {
             return;

@@ -71,6 +71,7 @@ public partial class GameUI
         if (stand is not null)
         {
             stand.SetActive(true);
+            DressRunnersUp();
             if (stand.GetComponent<ClipPlayer>() is { } clips && clips.Find(StandCameraClip) is not null)
             {
                 clips.Play(StandCameraClip);
@@ -97,6 +98,63 @@ public partial class GameUI
             return;
         }
 
+        DressStandCar(anchor, carId, spId, classid, track);
+        GV.bDriverAni = true;
+        for (var i = 1; i <= StandCrewPlaces; i++)
+        {
+            if (stand.Transform.Find("Pos/Crew_" + i.ToString("D2", CultureInfo.InvariantCulture)) is not { ChildCount: > 0 } place)
+            {
+                continue;
+            }
+
+            DressCrewPlace(place.GetChild(0), mCrewId, spId, track);
+        }
+    }
+
+    /// <summary>
+    /// Puts the cars that ran second and third at the finish on the lower steps of the stand, in the livery and
+    /// kit they raced in; a step whose anchor the stand lacks, or a field too small, stays empty.
+    /// </summary>
+    public void DressRunnersUp()
+    {
+        var stand = FindStand();
+        var track = GameManager.instance.mTrackMgr;
+        if (stand is null || track is null)
+        {
+            return;
+        }
+
+        var order = track.mCars
+            .Select((root, index) => (Car: root.GetComponent<trackcarCtrl>(), Index: index))
+            .Where(static c => c.Car is not null)
+            .OrderByDescending(static c => c.Car!.getAniLength())
+            .ToList();
+        for (var place = 1; place < StandAnchors.Length && place < order.Count; place++)
+        {
+            if (stand.Transform.Find(StandAnchors[place]) is not { } anchor)
+            {
+                continue;
+            }
+
+            var index = order[place].Index;
+            if (index == track.myCarNumber)
+            {
+                var info = CareerInfo;
+                DressStandCar(anchor, info.currentCarId, checkSponID(), info.currentClassId, track);
+            }
+            else if (track.mymakeCars[index]?.GetComponent<CarType>() is { CarId: > 0 } raced)
+            {
+                DressStandCar(anchor, raced.CarId, raced.SponsorId, getTrackStorage.AI_Class - carStorage.ClassRowOffset, track);
+            }
+        }
+    }
+
+    /// <summary>Anchors of the cars on the stand, from the top step down.</summary>
+    public static readonly string[] StandAnchors = ["Pos/Car", "Pos/Car_2", "Pos/Car_3"];
+
+    /// <summary>Parks what stands at a stand anchor and puts a car there in a sponsor's livery and a class kit.</summary>
+    private static void DressStandCar(Transform anchor, int carId, int sponsorId, int classId, EventTrackMgr track)
+    {
         var manager = GameManager.instance;
         var carName = Id(carId);
         ParkChildren(anchor, manager.pollCar);
@@ -112,18 +170,8 @@ public partial class GameUI
         }
 
         car.SetActive(true);
-        car.GetComponent<CarType>()?.CarSponTextureInitialize(carId, spId);
-        track.CreateClassForCar(car, carId, classid);
-        GV.bDriverAni = true;
-        for (var i = 1; i <= StandCrewPlaces; i++)
-        {
-            if (stand.Transform.Find("Pos/Crew_" + i.ToString("D2", CultureInfo.InvariantCulture)) is not { ChildCount: > 0 } place)
-            {
-                continue;
-            }
-
-            DressCrewPlace(place.GetChild(0), mCrewId, spId, track);
-        }
+        car.GetComponent<CarType>()?.CarSponTextureInitialize(carId, sponsorId);
+        track.CreateClassForCar(car, carId, classId);
     }
 
     private static void DressCrewPlace(Transform role, int crewId, int sponsorId, EventTrackMgr track)

@@ -30,10 +30,6 @@ public partial class GameUI
         ShowMainButton(StandingsEntry, true);
     }
 
-    /// <summary>The race's intro: the first camera rig takes over and the green flag is raised, ready to be waved.</summary>
-    partial void StartRaceIntro()
-    {
-        GameManager.instance.mTrackMgr?.initCameraSet();
-        FlagGreen?.ShowGreen();
-    }
+    /// <summary>The race's intro: the cut scene plays, then the first camera rig takes over and the green flag is raised.</summary>
+    partial void StartRaceIntro() => StartRoutine(nameof(cutScene_Ani), cutScene_Ani());
 }

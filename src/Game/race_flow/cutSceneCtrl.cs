@@ -19,7 +19,13 @@ public sealed class cutSceneCtrl : Component
     /// <summary>The two sounds of the intro.</summary>
     public AudioSource?[] aSource = new AudioSource?[2];
 
+    /// <summary>Asked just before the intro plays, so that its clip can be fitted to the track that was loaded.</summary>
+    public Action<cutSceneCtrl>? Preparing { get; set; }
+
     private static float SoundOption => GameStores.Encrypted.HasKey(SoundKey) ? GameStores.Encrypted.GetFloat(SoundKey) : 1f;
+
+    /// <summary>Readies the intro's clip for the loaded track.</summary>
+    public void Prepare() => Preparing?.Invoke(this);
 
     /// <summary>Spins every wheel about its own axle.</summary>
     public void rotateWheel()

@@ -40,11 +40,27 @@ public sealed class CameraFollower : Component
     /// <summary>How quickly the ride-along position catches up, per second; 0 snaps.</summary>
     public float smoothing = 8f;
 
+    /// <summary>Metres the wanted place may move in one step before the camera cuts to it instead of easing.</summary>
+    public const float CutDistance = 10f;
+
     private Camera? camera;
     private bool placed;
+    private Vector3 lastWanted;
+
+    /// <summary>
+    /// Takes its place at once when switched on: a camera that comes on is a cut, so its first picture shows the
+    /// target, rather than the spot where the rig stood before it easing over.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        placed = false;
+        Follow();
+    }
 
     /// <summary>Moves after the cars have moved.</summary>
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Follow();
+
+    private void Follow()
     {
         if (target is null)
         {
@@ -53,9 +69,13 @@ public sealed class CameraFollower : Component
 
         if (chase)
         {
+            // A target that was put somewhere else, rather than driven there, is followed by a cut: easing
+            // over the gap would sweep the camera through the scenery.
             var wanted = target.TransformPoint(offset);
-            var blend = smoothing <= 0f || !placed ? 1f : 1f - MathF.Exp(-smoothing * Time.DeltaTime);
+            var cut = !placed || smoothing <= 0f || Vector3.Distance(wanted, lastWanted) > CutDistance;
+            var blend = cut ? 1f : 1f - MathF.Exp(-smoothing * Time.DeltaTime);
             Transform.Position = Vector3.Lerp(Transform.Position, wanted, blend);
+            lastWanted = wanted;
             placed = true;
         }
 

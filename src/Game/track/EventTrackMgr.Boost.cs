@@ -6,10 +6,10 @@ namespace Yorbline.Game;
 public sealed partial class EventTrackMgr
 {
     /// <summary>Name of a flame under a boost point.</summary>
-    public const string BoostFlameName = "Boost";
+    public const string BoostFlameName = CarDressing.BoostName;
 
     /// <summary>Template of a flame.</summary>
-    public const string BoostFlameTemplate = "Prefabs/Effect/Boost";
+    public const string BoostFlameTemplate = CarDressing.EffectFolder + CarDressing.BoostName;
 
     /// <summary>True: lights the player's flames and puts the speed effect on the car; false: puts both away.</summary>
     public void BoostStart(bool b)
@@ -40,51 +40,10 @@ public sealed partial class EventTrackMgr
     }
 
     /// <summary>Shows the flames of a car model, making one under each boost point the first time.</summary>
-    public void BoostEffect(SceneObject? car)
-    {
-        var points = car?.GetComponent<CarType>()?.boosts;
-        if (points is null || points.Count == 0)
-        {
-            return;
-        }
-
-        if (Child(points[0].Owner, BoostFlameName) is not null)
-        {
-            foreach (var point in points)
-            {
-                Child(point.Owner, BoostFlameName)?.SetActive(true);
-            }
-
-            return;
-        }
-
-        foreach (var point in points)
-        {
-            if (Runtime.Resources.Instantiate(BoostFlameTemplate) is not { } flame)
-            {
-                return;
-            }
-
-            PlaceUnder(flame, point);
-            flame.Name = BoostFlameName;
-            flame.SetActive(true);
-        }
-    }
+    public void BoostEffect(SceneObject? car) => CarDressing.LightFlames(car, BoostFlameName);
 
     /// <summary>Hides the flames of a car model; a boost point without one is skipped.</summary>
-    public void BoostEffectDisable(SceneObject? car)
-    {
-        var points = car?.GetComponent<CarType>()?.boosts;
-        if (points is null)
-        {
-            return;
-        }
-
-        foreach (var point in points)
-        {
-            Child(point.Owner, BoostFlameName)?.SetActive(false);
-        }
-    }
+    public void BoostEffectDisable(SceneObject? car) => CarDressing.DimFlames(car, BoostFlameName);
 
     /// <summary>Where the speed effect rests between boosts: the first child of the car root's first child.</summary>
     private static Transform? SpeedEffectHome(SceneObject root) =>

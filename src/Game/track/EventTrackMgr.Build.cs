@@ -170,14 +170,7 @@ public sealed partial class EventTrackMgr
     }
 
     /// <summary>Loads the template "Prefabs/" + a path under a parent, at its origin.</summary>
-    public SceneObject makeRaceCar(Transform parent, string pName, int index)
-    {
-        var path = "Prefabs/" + pName;
-        var made = Runtime.Resources.Instantiate(path)
-            ?? throw new InvalidOperationException($"Template '{path}' is missing.");
-        PlaceUnder(made, parent);
-        return made;
-    }
+    public SceneObject makeRaceCar(Transform parent, string pName, int index) => CarDressing.Make(parent, pName);
 
     /// <summary>The player's car model: the wrapper's first child, or its second when the first is the target point.</summary>
     public SceneObject? getMyCar()
@@ -260,19 +253,8 @@ public sealed partial class EventTrackMgr
     }
 
     /// <summary>Takes a parked object by name and puts it under a parent, or loads the template there and names it so.</summary>
-    private SceneObject TakeOrMake(List<SceneObject> pool, string name, Transform parent, string template)
-    {
-        var parked = GameManager.instance.TakeParked(pool, name);
-        if (parked is not null)
-        {
-            PlaceUnder(parked, parent);
-            return parked;
-        }
-
-        var made = makeRaceCar(parent, template, 0);
-        made.Name = name;
-        return made;
-    }
+    private static SceneObject TakeOrMake(List<SceneObject> pool, string name, Transform parent, string template) =>
+        CarDressing.TakeOrMake(pool, name, parent, template);
 
     private static SceneObject? FindChild(Transform? parent, string name)
     {

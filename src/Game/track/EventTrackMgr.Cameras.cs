@@ -26,12 +26,22 @@ public sealed partial class EventTrackMgr
     /// <summary>The camera that renders the track now.</summary>
     public Camera? getCurrentCamera => currentCamera;
 
-    /// <summary>Switches the first rig on and takes its camera.</summary>
+    /// <summary>
+    /// Switches the first rig on and takes its camera. A rig the start has already stepped to is switched off
+    /// again, so that only one rig runs and the camera button shows the rig that does.
+    /// </summary>
     public void initCameraSet()
     {
         if (mainCam.Count == 0)
         {
             return;
+        }
+
+        if (camCount != 0)
+        {
+            mainCam[camCount].SetActive(false);
+            camCount = 0;
+            GameUI.instance.ChangeCameraNumber(1);
         }
 
         mainCam[0].SetActive(true);
@@ -209,6 +219,9 @@ public sealed partial class EventTrackMgr
 
         return t.Owner.GetComponent<Camera>();
     }
+
+    /// <summary>True once the player's car has taken its place, or when the field has no player's car.</summary>
+    public bool PlayerCarInPlace => Cars().All(static car => !car.bMyCar || car.InPlace);
 
     private IEnumerable<trackcarCtrl> Cars()
     {

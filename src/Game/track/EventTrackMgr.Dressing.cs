@@ -10,25 +10,22 @@ namespace Yorbline.Game;
 public sealed partial class EventTrackMgr
 {
     /// <summary>Role id of the driver figure.</summary>
-    public const int DriverRole = 5100;
+    public const int DriverRole = CarDressing.DriverRole;
 
     /// <summary>Name of the driver seat under a car model's first child.</summary>
-    public const string DriverSeatName = "Driver_Axis";
+    public const string DriverSeatName = CarDressing.DriverSeatName;
 
     /// <summary>Clip the seated driver plays.</summary>
-    public const string DriverIdleClip = "driver_idle";
+    public const string DriverIdleClip = CarDressing.DriverIdleClip;
 
     /// <summary>Name of a boost nozzle effect under a boost point.</summary>
-    public const string NozzleName = "Nozzle";
+    public const string NozzleName = CarDressing.NozzleName;
 
     /// <summary>Name suffix of a pit box texture after the sponsor id.</summary>
-    public const string PitBoxSuffix = "_PB";
+    public const string PitBoxSuffix = CarDressing.PitBoxSuffix;
 
     /// <summary>Resource folder of the pit box textures.</summary>
-    public const string PitBoxFolder = "Textures/PitBox/";
-
-    /// <summary>Turn of a seated driver about the vertical axis, in degrees.</summary>
-    private const float DriverTurnDegrees = 90f;
+    public const string PitBoxFolder = CarDressing.PitBoxFolder;
 
     private static readonly Action<ClipPlayer, ClipEvent> StartSectionCall = static (p, e) => p.Owner.GetComponent<trackcarCtrl>()?.startSection(e.IntParameter);
     private static readonly Action<ClipPlayer, ClipEvent> AccelSectionCall = static (p, e) => p.Owner.GetComponent<trackcarCtrl>()?.accelSection(e.IntParameter);
@@ -42,64 +39,13 @@ public sealed partial class EventTrackMgr
     private static readonly Action<ClipPlayer, ClipEvent> FinishCrewCall = static (p, _) => p.Owner.GetComponent<PitAniCtrl>()?.finishCrewAni();
 
     /// <summary>Mounts the class kit of a class on a car model, parking the kit it had.</summary>
-    public void CreateClassForCar(SceneObject cars, int carid, int classId)
-    {
-        var name = Id(carid) + "_" + GameManager.converterStrClasstoClassId(classId);
-        var anchor = cars.GetComponent<CarType>()?.CarClass;
-        if (anchor is null)
-        {
-            return;
-        }
-
-        var manager = GameManager.instance;
-        for (var i = anchor.ChildCount - 1; i >= 0; i--)
-        {
-            var kit = anchor.GetChild(i).Owner;
-            if (kit.Name != CarTypePlaceholder)
-            {
-                manager.PutBack(manager.pollCarClass, kit);
-            }
-        }
-
-        var mounted = TakeOrMake(manager.pollCarClass, name, anchor, "Car_Class/" + name);
-        mounted.SetActive(true);
-        mounted.Name = name;
-    }
+    public void CreateClassForCar(SceneObject cars, int carid, int classId) => CarDressing.FitClassKit(cars, carid, classId);
 
     /// <summary>Name of the empty child every class anchor keeps.</summary>
-    public const string CarTypePlaceholder = "Placeholder";
+    public const string CarTypePlaceholder = CarDressing.ClassPlaceholder;
 
     /// <summary>Lights the boost nozzles of a car model, making them on first use.</summary>
-    public void NozzleEffect(SceneObject? car)
-    {
-        var points = car?.GetComponent<CarType>()?.boosts;
-        if (points is null || points.Count == 0)
-        {
-            return;
-        }
-
-        if (Child(points[0].Owner, NozzleName) is not null)
-        {
-            foreach (var point in points)
-            {
-                Child(point.Owner, NozzleName)?.SetActive(true);
-            }
-
-            return;
-        }
-
-        foreach (var point in points)
-        {
-            var nozzle = Runtime.Resources.Instantiate("Prefabs/Effect/" + NozzleName);
-            if (nozzle is null)
-            {
-                return;
-            }
-
-            PlaceUnder(nozzle, point);
-            nozzle.Name = NozzleName;
-        }
-    }
+    public void NozzleEffect(SceneObject? car) => CarDressing.LightFlames(car, NozzleName);
 
     /// <summary>Places the player's pit crew of a crew id, skinned for a sponsor.</summary>
     public void AICrewCreate(int mCrewID, int spId)
@@ -147,38 +93,7 @@ public sealed partial class EventTrackMgr
     }
 
     /// <summary>Seats the driver figure of a crew in a car, skinned for a sponsor.</summary>
-    public void makeDrivercrew(int _id, SceneObject? Car, int sponid)
-    {
-        if (Car is null || Car.Transform.ChildCount == 0)
-        {
-            return;
-        }
-
-        var seat = FindChild(Car.Transform.GetChild(0), DriverSeatName);
-        if (seat is null)
-        {
-            return;
-        }
-
-        var manager = GameManager.instance;
-        if (seat.Transform.ChildCount > 0)
-        {
-            manager.PutBack(manager.pollCrew, seat.Transform.GetChild(0).Owner);
-        }
-
-        var name = Id(_id) + "_" + Id(DriverRole);
-        var driver = TakeOrMake(manager.pollCrew, name, seat.Transform, "PitCrew/" + name);
-        driver.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, DriverTurnDegrees * MathF.PI / 180f);
-        driver.SetActive(true);
-        var animation = driver.Transform.ChildCount > 0 ? driver.Transform.GetChild(0).Owner.GetComponent<ClipPlayer>() : null;
-        if (animation?.Find(DriverIdleClip) is { } idle)
-        {
-            idle.WrapMode = WrapMode.Loop;
-            animation.Play(DriverIdleClip);
-        }
-
-        Skin(driver, sponid, Id(DriverRole), _id);
-    }
+    public void makeDrivercrew(int _id, SceneObject? Car, int sponid) => CarDressing.SeatDriver(_id, Car, sponid, forRace: false);
 
     /// <summary>Puts the pit box texture of a sponsor on the player's pit box.</summary>
     public void changePitStopTexture(int sponID)
@@ -329,12 +244,7 @@ public sealed partial class EventTrackMgr
         return figure;
     }
 
-    private static void Skin(SceneObject figure, int sponsor, string role, int crewId)
-    {
-        var skin = figure.GetOrAddComponent<textureaction>();
-        skin.CrewHeadTextureInit(sponsor, role, false);
-        skin.CrewBodyTextureInit(crewId, sponsor, false);
-    }
+    private static void Skin(SceneObject figure, int sponsor, string role, int crewId) => CarDressing.SkinFigure(figure, sponsor, role, crewId, forRace: false);
 
     private void SkinPitBox(SceneObject box, int sponsor)
     {
@@ -344,18 +254,7 @@ public sealed partial class EventTrackMgr
             return;
         }
 
-        var name = Id(sponsor) + PitBoxSuffix;
-        var manager = GameManager.instance;
-        var texture = manager.findPollTexture(name);
-        if (texture is null)
-        {
-            texture = Runtime.Resources.LoadTexture(PitBoxFolder + name);
-            if (texture is not null)
-            {
-                manager.pollTexture.Add(texture);
-            }
-        }
-
+        var texture = CarDressing.PitBoxTexture(sponsor);
         renderer.Material.MainTexture = texture;
     }
 

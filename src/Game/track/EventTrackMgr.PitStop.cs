@@ -1,6 +1,5 @@
 using System.Collections;
 using Yorbline.Engine.Animation;
-using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
@@ -59,25 +58,10 @@ public sealed partial class EventTrackMgr
     public const int PitOutStop = 3;
 
     /// <summary>Template of the left tyre smoke.</summary>
-    public const string SkidLeftEffect = "Prefabs/Effect/skidL";
+    public const string SkidLeftEffect = SkidSmoke.LeftTemplate;
 
     /// <summary>Template of the right tyre smoke.</summary>
-    public const string SkidRightEffect = "Prefabs/Effect/skidR";
-
-    /// <summary>Steps of the smoke's rise and fall, in seconds.</summary>
-    private const float SkidStepSeconds = 0.1f;
-
-    /// <summary>Emission the smoke rises to, in particles per second.</summary>
-    private const float SkidFullRate = 20f;
-
-    /// <summary>Emission rise per step while the wheels spin.</summary>
-    private const float SkidRise = 4f;
-
-    /// <summary>Emission the fade starts from once the car rolls.</summary>
-    private const float SkidFadeStart = 18f;
-
-    /// <summary>Emission drop per step while the smoke fades.</summary>
-    private const float SkidFall = 2f;
+    public const string SkidRightEffect = SkidSmoke.RightTemplate;
 
     /// <summary>Ability <paramref name="index"/> of the current crew: chief, driver, jack, tyre run, tyre change, fuel.</summary>
     public float getCrewAbility(int index) =>
@@ -179,28 +163,8 @@ public sealed partial class EventTrackMgr
     /// <summary>Lights the tyre smoke under both skid anchors of the pit car.</summary>
     public void makeSkidMark()
     {
-        var type = pitCar?.GetComponent<CarType>();
-        foreach (var (anchor, effect) in (ReadOnlySpan<(Transform?, string)>)[(type?.Skid_L, SkidLeftEffect), (type?.Skid_R, SkidRightEffect)])
+        foreach (var smoke in SkidSmoke.Light(pitCar))
         {
-            if (anchor is null)
-            {
-                continue;
-            }
-
-            // The smoke of an earlier stop has faded and hides under its anchor; it is lit again rather than
-            // adding a new pair at every stop.
-            var smoke = anchor.ChildCount > 0 ? anchor.GetChild(0).Owner : Runtime.Resources.Instantiate(effect);
-            if (smoke is null)
-            {
-                continue;
-            }
-
-            if (smoke.Transform.Parent != anchor)
-            {
-                PlaceUnder(smoke, anchor);
-            }
-
-            smoke.SetActive(true);
             StartRoutine(nameof(SkidDisable), SkidDisable(0f, smoke));
         }
     }
@@ -343,52 +307,7 @@ public sealed partial class EventTrackMgr
     }
 
     /// <summary>Raises the smoke while the wheels spin and lets it die away once the car rolls; the delay is not used.</summary>
-    private IEnumerator SkidDisable(float delay, SceneObject smoke)
-    {
-        var emitter = smoke.GetComponentInChildren<ParticleEmitter>(includeInactive: true);
-        isSkid = false;
-        var rate = 0f;
-        SetRate(emitter, rate);
-        while (true)
-        {
-            rate += SkidRise;
-            if (rate >= SkidFullRate)
-            {
-                SetRate(emitter, SkidFullRate);
-                break;
-            }
-
-            SetRate(emitter, rate);
-            yield return Wait.Seconds(SkidStepSeconds);
-        }
-
-        while (!isSkid)
-        {
-            yield return null;
-        }
-
-        rate = SkidFadeStart;
-        while (true)
-        {
-            SetRate(emitter, rate);
-            yield return Wait.Seconds(SkidStepSeconds);
-            if (rate - SkidFall < 0f)
-            {
-                smoke.SetActive(false);
-                yield break;
-            }
-
-            rate -= SkidFall;
-        }
-    }
-
-    private static void SetRate(ParticleEmitter? emitter, float rate)
-    {
-        if (emitter is not null)
-        {
-            emitter.RateOverTime = rate;
-        }
-    }
+    private IEnumerator SkidDisable(float delay, SceneObject smoke) => SkidSmoke.Swell(smoke, () => isSkid = false, () => isSkid);
 
     private ClipPlayer? Crew(int entry) => entry < crewPitAni.Length ? crewPitAni[entry] : null;
 
@@ -432,34 +351,11 @@ public sealed partial class EventTrackMgr
 
     private void Lift(string clip) => PlayAt(carPitAni, clip, 1f);
 
-    private static void PlayAt(ClipPlayer? player, string clip, float speed)
-    {
-        if (player?.Find(clip) is not { } state)
-        {
-            return;
-        }
+    private static void PlayAt(ClipPlayer? player, string clip, float speed) => CrewMoves.PlayAt(player, clip, speed);
 
-        state.Speed = speed;
-        player.Play(clip);
-    }
+    private static void Queue(ClipPlayer? player, string clip, WrapMode? wrap) => CrewMoves.Queue(player, clip, wrap);
 
-    /// <summary>Queues a clip after the playing one; a wrap mode given here is set on it first.</summary>
-    private static void Queue(ClipPlayer? player, string clip, WrapMode? wrap)
-    {
-        if (player?.Find(clip) is not { } state)
-        {
-            return;
-        }
-
-        if (wrap is { } mode)
-        {
-            state.WrapMode = mode;
-        }
-
-        player.PlayQueued(clip);
-    }
-
-    private static bool Playing(ClipPlayer? player, string clip) => player?.IsPlayingClip(clip) == true;
+    private static bool Playing(ClipPlayer? player, string clip) => CrewMoves.Playing(player, clip);
 
     private static void SetShown(UiNode? node, bool shown)
     {

@@ -172,24 +172,7 @@ public sealed partial class EventTrackMgr : Component
 
     private static Transform CarMount(SceneObject carRoot) => carRoot.Transform.GetChild(0).GetChild(0);
 
-    private static void PlaceUnder(SceneObject obj, Transform parent)
-    {
-        obj.Transform.SetParent(parent);
-        obj.Transform.LocalScale = System.Numerics.Vector3.One;
-        obj.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-        obj.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
-    }
+    private static void PlaceUnder(SceneObject obj, Transform parent) => CarDressing.PlaceUnder(obj, parent);
 
-    private static SceneObject? Child(SceneObject parent, string name)
-    {
-        foreach (var child in parent.Transform.Children)
-        {
-            if (child.Owner.Name == name)
-            {
-                return child.Owner;
-            }
-        }
-
-        return null;
-    }
+    private static SceneObject? Child(SceneObject parent, string name) => CarDressing.Child(parent, name);
 }

@@ -44,6 +44,9 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
     /// <summary>This is the player's car.</summary>
     public bool bMyCar;
 
+    /// <summary>True once the player's car has taken its place in the field after its start.</summary>
+    public bool InPlace { get; private set; }
+
     /// <summary>Name of the track clip the car root plays.</summary>
     public string? strClip;
 
@@ -427,10 +430,12 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
         yield return Wait.Seconds(xD * 0.1f);
         if (mCar is null)
         {
+            InPlace = true;
             yield break;
         }
 
         mCar.Owner.GetOrAddComponent<racemyCarCtrl>().setMyPosition();
+        InPlace = true;
         var box = mCar.Owner.GetOrAddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Center = PlayerTriggerCentre;

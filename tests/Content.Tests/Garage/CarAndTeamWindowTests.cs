@@ -10,8 +10,6 @@ namespace Yorbline.Content.Tests.Garage;
 
 public sealed class CarAndTeamWindowTests
 {
-    // The locked cars' "what unlocks it" captions still overflow their cards; until they fit, these windows are
-    // checked for texts and size only.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
@@ -23,15 +21,15 @@ public sealed class CarAndTeamWindowTests
 
         cars.Open();
         game.Step(40);
-        WindowChecks.AssertReadable(game, cars.Window, labelsFit: false);
+        WindowChecks.AssertReadable(game, cars.Window);
 
         team.Open();
         game.Step(40);
         Assert.False(cars.Window.Visible);
-        WindowChecks.AssertReadable(game, team.Window, labelsFit: false);
+        WindowChecks.AssertReadable(game, team.Window);
         game.Canvas.Press("TeamWin/Header/Btn_Sponsors");
         game.Step(40);
-        WindowChecks.AssertReadable(game, team.Window, labelsFit: false);
+        WindowChecks.AssertReadable(game, team.Window);
     }
 
     [Fact]

@@ -6,12 +6,9 @@ namespace Yorbline.Content.Tests.Garage;
 /// <summary>What every garage window must be: every label fits and reads in English, inside the screen, covering at most half of it.</summary>
 internal static class WindowChecks
 {
-    public static void AssertReadable(PopupScreenFixture game, UiNode window, bool labelsFit = true)
+    public static void AssertReadable(PopupScreenFixture game, UiNode window)
     {
-        if (labelsFit)
-        {
-            Assert.Empty(game.Canvas.FindOverflows().Select(l => l.Path));
-        }
+        Assert.Empty(game.Canvas.FindOverflows().Select(l => l.Path));
 
         foreach (var label in Labels(window))
         {

@@ -10,7 +10,8 @@ public sealed class PopupScreenTests
     /// <summary>The panels this build fills with a dialog.</summary>
     public static TheoryData<int> BuiltPanels => new(
         PopupPanel.ExitGame, PopupPanel.SpendCoins, PopupPanel.InventoryExpansion, PopupPanel.PurchaseSucceeded,
-        PopupPanel.PurchaseFailed, PopupPanel.ProgressRestoredCode, PopupPanel.LeaveRace, PopupPanel.RacePaused, PopupPanel.Message, GameUI.OfflineEarningsPanel);
+        PopupPanel.PurchaseFailed, PopupPanel.ProgressRestoredCode, PopupPanel.LeaveRace, PopupPanel.RacePaused, PopupPanel.Message, GameUI.OfflineEarningsPanel,
+        WindowCtrl.RewardPanel, WindowCtrl.CouponPanel);
 
     [Theory]
     [MemberData(nameof(BuiltPanels))]

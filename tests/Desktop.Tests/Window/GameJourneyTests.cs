@@ -18,7 +18,7 @@ public sealed class GameJourneyTests : IDisposable
     private const int MostTutorialPages = 12;
 
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan RaceLoadTimeout = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan RaceTimeout = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(10);

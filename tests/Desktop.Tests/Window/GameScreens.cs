@@ -12,7 +12,7 @@ public static class GameScreens
     public static readonly ReferenceArea LobbyRaceButton = new(1002, 560, 140, 56);
 
     /// <summary>The ladder's RACE button, at the right end of its header.</summary>
-    public static readonly ReferenceArea LadderRaceButton = new(1128, 350, 80, 36);
+    public static readonly ReferenceArea LadderRaceButton = new(1064, 126, 80, 36);
 
     /// <summary>The Retire button of the question asked when the player leaves a race.</summary>
     public static readonly ReferenceArea RetireButton = new(666, 415, 200, 30);

@@ -191,5 +191,9 @@ public sealed class GameManagerTests
         public override void RaceDragStart() => Calls.Add(nameof(RaceDragStart));
 
         public override void RaceDragFinish() => Calls.Add(nameof(RaceDragFinish));
+
+        public override void RaceCityStart() => Calls.Add(nameof(RaceCityStart));
+
+        public override void RaceCityFinish() => Calls.Add(nameof(RaceCityFinish));
     }
 }

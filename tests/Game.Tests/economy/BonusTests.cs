@@ -68,19 +68,19 @@ public sealed class BonusTests
     }
 
     [Fact]
-    public void The_button_stays_away_while_the_gift_popup_is_open()
+    public void The_button_waits_while_the_gift_popup_is_open_and_comes_back_when_it_closes()
     {
         var lobby = WithBurst(lapExp: 12);
         var button = lobby.Ui.mainBTN[GameUI.BonusButtonEntry]!;
-        lobby.Ui.mainBTN[GameUI.GiftPopupSlot]!.Visible = true;
+        lobby.Ui.giftPopup!.bonusCoin(7);
 
         lobby.Ui.bonusButtonBTN();
         lobby.Run(1);
         Assert.False(button.Visible);
 
-        lobby.Ui.mainBTN[GameUI.GiftPopupSlot]!.Visible = false;
-        lobby.Run(GameUI.BonusButtonArmSeconds + 1);
-        Assert.False(button.Visible);
+        lobby.Ui.giftPopup.OnBack();
+        lobby.Run(1);
+        Assert.True(button.Visible);
     }
 
     [Fact]
@@ -106,9 +106,9 @@ public sealed class BonusTests
         var lobby = new EconomyFixture(lapExp);
         lobby.Ui.expSpread = new SceneObject(lobby.Game.Runtime, "ExpSpread").AddComponent<magnetScript>();
         lobby.Ui.mainBTN[GameUI.BonusButtonEntry] = new UiNode("Bonus") { Visible = false };
-        var gift = new UiNode("Gift") { Visible = false };
+        var (gift, popup) = GiftFixture.Popup(lobby.Game.Runtime);
         lobby.Ui.mainBTN[GameUI.GiftPopupSlot] = gift;
-        lobby.Ui.giftPopup = new popUpGift(gift);
+        lobby.Ui.giftPopup = popup;
         return lobby;
     }
 }

@@ -12,7 +12,12 @@ internal sealed class EconomyFixture
     public const int FirstBuyDollar = 40;
     public const int FirstBuyDollarX = 25;
 
-    public EconomyFixture(int lapExp = 1000)
+    public const string TimedShopRows = """
+        [{ "ID": "6000", "Item_Stat": 100 }, { "ID": "6001", "Item_Stat": 50 },
+         { "ID": "6002", "Item_Stat": 100 }, { "ID": "6003", "Item_Stat": 20 }]
+        """;
+
+    public EconomyFixture(int lapExp = 1000, string shopRows = TimedShopRows)
     {
         Game = new LobbyFixture();
         Clock = new SettableClock(Game.Rules.Clock);
@@ -22,10 +27,7 @@ internal sealed class EconomyFixture
             .With(carStorage.TextName, $$"""[{ "ID": "3000" }, { "ID": "3001", "Buy_Dollar": {{FirstBuyDollar}}, "Buy_Dollar_X": {{FirstBuyDollarX}} }]""")
             .With(crewStorage.TextName, """[{ "ID": "2000", "Chief_Up_Dollar": 100, "Chief_Up_Limint": 10 }, { "ID": "2001", "Buy_Dollar": 30, "Buy_Dollar_X": 10 }]""")
             .With(trackStorage.TextName, $$"""[{ "ID": "1000", "strLap_Exp": {{lapExp}}, "strReward_D1": 100 }]""")
-            .With(shopStorage.TextName, """
-                [{ "ID": "6000", "Item_Stat": 100 }, { "ID": "6001", "Item_Stat": 50 },
-                 { "ID": "6002", "Item_Stat": 100 }, { "ID": "6003", "Item_Stat": 20 }]
-                """)
+            .With(shopStorage.TextName, shopRows)
             .With(epicStorage.TextName, """[{ "ID": "4003", "Stat_Default": 10, "Up_Stat": 0, "Up_Limit": 10 }]""")
             .With(pvpraceStatus.TextName, """[{ "ID": "8000", "EntryFee_Drag": 24 }]""");
         tables.LoadMainFresh();

@@ -139,7 +139,7 @@ public sealed class TeamWindowTests
     {
         var rig = new GarageWindowRig(coins: 1000);
         var store = new FakeStore(answer: true);
-        rig.Game.Runtime.SetService<ISponsorStore>(store);
+        rig.Game.Runtime.SetService<IStore>(store);
         rig.OpenSponsorsOn(5002);
         rig.Team.OnContract();
         rig.Game.Popup.OnCoinOk();
@@ -163,7 +163,7 @@ public sealed class TeamWindowTests
     public void A_failed_store_purchase_changes_nothing_and_brings_the_button_back()
     {
         var rig = new GarageWindowRig();
-        rig.Game.Runtime.SetService<ISponsorStore>(new FakeStore(answer: false));
+        rig.Game.Runtime.SetService<IStore>(new FakeStore(answer: false));
         rig.OpenSponsorsOn(5004);
 
         rig.Team.cashBtn!.OnClick!();
@@ -196,7 +196,7 @@ public sealed class TeamWindowTests
         Assert.False(chatter.speech.Visible);
     }
 
-    private sealed class FakeStore(bool answer) : ISponsorStore
+    private sealed class FakeStore(bool answer) : IStore
     {
         public List<string> Asked { get; } = [];
 

@@ -25,6 +25,27 @@ public sealed class PopupProtocolTests
     }
 
     [Fact]
+    public void A_question_opened_just_after_another_closed_keeps_its_close_and_then_gives_the_slot_back()
+    {
+        var game = new LobbyFixture();
+        var tabClosed = 0;
+        Action closeTab = () => tabClosed++;
+        game.Manager.OnBack = closeTab;
+        game.Ask(PopupPanel.SpendCoins);
+        game.Popup.OnCoinBack();
+
+        var heard = game.Ask(PopupPanel.SpendCoins);
+        game.Wait(1);
+        Assert.True(game.Popup.IsShowing);
+        game.PressBack();
+
+        Assert.Equal([false], heard);
+        Assert.False(game.Popup.IsShowing);
+        Assert.Equal(0, tabClosed);
+        Assert.Same(closeTab, game.Manager.OnBack);
+    }
+
+    [Fact]
     public void Yes_answers_once_and_the_slot_is_empty_until_the_restore()
     {
         var game = new LobbyFixture();

@@ -34,6 +34,7 @@ public static class BenchRun
         figures.Add(LaunchFigure(noDisplay));
         AddSceneChange(figures, progress);
         figures.Add(Frame(Memory, "MB", high, RaceMemory, EmptyMemory, MemoryMegabytes, highWhy ?? "working set of the window's process after the race frames"));
+        AddServer(figures, progress);
         return new Report("bench", figures);
     }
 
@@ -75,4 +76,18 @@ public static class BenchRun
             ? Measurement.NotMeasured(Launch, "s", LaunchSeconds, error ?? "the game sent nothing")
             : new(Launch, "s", launch.CarMovingSeconds, launch.FirstFrameSeconds, LaunchSeconds, "process start to the training car moving on screen, on a saved game; beside it the first frame");
     }
+
+    /// <summary>The server's figures; each growth figure is the median at 100,000 stored players beside the one at 1,000.</summary>
+    private static void AddServer(List<Measurement> figures, Action<string> progress)
+    {
+        var server = ServerBench.Run(progress).GetAwaiter().GetResult();
+        figures.Add(new(ServerRate, "req/s", server.RequestsPerSecond, null, ServerRequestsPerSecond, "mixed requests on loopback with 100,000 players stored"));
+        figures.Add(new(ServerLatency, "ms", server.P99Milliseconds, null, ServerP99Milliseconds, "of those requests"));
+        figures.Add(Growth(ServerMatching, server.MatchLargeMilliseconds, server.MatchSmallMilliseconds));
+        figures.Add(Growth(ServerRanking, server.RankLargeMilliseconds, server.RankSmallMilliseconds));
+    }
+
+    private static Measurement Growth(string name, double large, double small) =>
+        new(name, "× slower", large / small, null, ServerGrowth,
+            string.Create(System.Globalization.CultureInfo.InvariantCulture, $"median {large:0.###} ms against {small:0.###} ms"));
 }

@@ -19,6 +19,9 @@ public static class BenchTargets
     public static readonly Target LaunchSeconds = new(TargetKind.AtMost, 2);
     public static readonly Target SceneChangeSeconds = new(TargetKind.AtMost, 0.5);
     public static readonly Target MemoryMegabytes = new(TargetKind.Below, 400);
+    public static readonly Target ServerRequestsPerSecond = new(TargetKind.AtLeast, 2000);
+    public static readonly Target ServerP99Milliseconds = new(TargetKind.Below, 50);
+    public static readonly Target ServerGrowth = new(TargetKind.AtMost, 2);
 
     public const string HighFrames = "frames, high graphics";
     public const string LowFrames = "frames, low graphics";
@@ -29,8 +32,13 @@ public static class BenchTargets
     public const string Launch = "launch to a moving car";
     public const string SceneChange = "scene change beyond its waits";
     public const string Memory = "memory, high graphics";
+    public const string ServerRate = "server requests, 64 clients";
+    public const string ServerLatency = "server p99 latency, 64 clients";
+    public const string ServerMatching = "matchmaking, 100,000 vs 1,000 players";
+    public const string ServerRanking = "ranking, 100,000 vs 1,000 players";
 
     /// <summary>Every figure's name, in the order the report lists them.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [HighFrames, LowFrames, HighDrawCalls, LowDrawCalls, Headless, Allocations, Launch, SceneChange, Memory];
+        [HighFrames, LowFrames, HighDrawCalls, LowDrawCalls, Headless, Allocations, Launch, SceneChange, Memory,
+            ServerRate, ServerLatency, ServerMatching, ServerRanking];
 }

@@ -26,6 +26,9 @@ public static class CarouselFrame
     /// <summary>Side of a page dot in reference pixels.</summary>
     private const float DotSide = UiGrid.Unit * 1.25f;
 
+    /// <summary>Lines of text the lock's caption has room for before it shrinks.</summary>
+    private const float LockCaptionLines = 2f;
+
     /// <summary>Opacity of the window's panel, so a hint of the track shows through.</summary>
     private const float PanelAlpha = 0.94f;
 
@@ -91,13 +94,25 @@ public static class CarouselFrame
         return slot;
     }
 
-    /// <summary>The lock over a slot: a shade and the words that tell what unlocks it.</summary>
+    /// <summary>The lock over a slot: a shade, and at its foot a solid strip with a padlock and the words that tell what unlocks it.</summary>
     public static Panel Lock(string textId)
     {
-        var shade = new Panel("Info_Locked") { Sprite = KitSprites.Card, Color = Palette.Shade, IgnoreLayout = true, BlocksPointer = false, Padding = UiPadding.All(Space.Pad) };
+        var shade = new Panel("Info_Locked") { Sprite = KitSprites.Card, Color = Palette.Shade, IgnoreLayout = true, BlocksPointer = false };
         shade.Stretch();
-        shade.Layout = new StackLayout(horizontal: false, Space.Gap) { Main = UiAlign.End, Cross = UiAlign.Stretch };
-        shade.Add(new Label("Why") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, Wrap = true });
+        shade.Layout = new StackLayout(horizontal: false, 0f) { Main = UiAlign.End, Cross = UiAlign.Stretch };
+        var strip = shade.Add(new Panel("Strip")
+        {
+            Sprite = KitSprites.Card,
+            Color = Palette.PanelDeep,
+            Padding = UiPadding.All(Space.Gap),
+            Layout = new StackLayout(horizontal: false, Space.Half) { Cross = UiAlign.Center },
+        });
+        var padlock = strip.Add(Icon(Main.MainIcons.Lock, Space.IconSmall, "Padlock"));
+        padlock.Color = Palette.Reward;
+
+        // The caption has room for a sentence on two lines under the padlock; a longer language shrinks it.
+        var why = strip.Add(new Label("Why") { TextId = textId, FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, Wrap = true, ShrinkToFit = true });
+        why.Size = new Vector2(SlotWidth - (2f * Space.Gap), LockCaptionLines * TextSize.Small * Label.LineSpacing);
         return shade;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
@@ -12,11 +13,13 @@ namespace Yorbline.Content.Screens.Garage;
 /// </summary>
 public static class EpicPartsScreen
 {
+    /// <summary>Height of the tag on the materials tab in reference pixels.</summary>
+    private const float NewMarkHeight = UiGrid.Unit * 2.5f;
+
     /// <summary>Builds the section, hidden, under <paramref name="parent"/>; <see cref="EpicBtnCtrl.Open"/> shows it.</summary>
     /// <param name="parent">The node the window goes under.</param>
     /// <param name="host">The kept object the controllers' objects hang under, so they live as long as the screen.</param>
-    /// <param name="materials">The materials page, when there is one; without it the section has no materials tab.</param>
-    public static EpicBtnCtrl Build(UiNode parent, SceneObject host, UiNode? materials = null)
+    public static EpicBtnCtrl Build(UiNode parent, SceneObject host)
     {
         ArgumentNullException.ThrowIfNull(host);
         var owner = new SceneObject(host.Runtime, "EpicSection", host.Transform);
@@ -32,10 +35,10 @@ public static class EpicPartsScreen
         var (window, list) = SideWindow.Build(parent, "EpicSectionWin", GarageTexts.EpicTitle, close, controller.epicTab, controller.treasureTab);
         controller.window = window;
         controller.epicPage = list;
-        if (materials is not null)
-        {
-            controller.treasurePage = window.Add(materials);
-        }
+        var (materials, treasure) = MaterialScreen.Build(owner, host);
+        controller.treasurePage = window.Add(materials);
+        controller._treasuerwin = treasure;
+        controller.btnObj = NewMark(controller.treasureTab);
 
         window.Visible = false;
 
@@ -56,5 +59,17 @@ public static class EpicPartsScreen
         }
 
         return controller;
+    }
+
+    /// <summary>A "New" tag over the top edge of the materials tab; shown when the section opens from its notice.</summary>
+    private static UiNode NewMark(UiNode tab)
+    {
+        var mark = tab.Add(Badge("Badge_New"));
+        mark.ShowWord(MaterialTexts.New, Palette.Action);
+        mark.Label.Color = Palette.Text;
+        mark.IgnoreLayout = true;
+        mark.Visible = false;
+        mark.Place(new Vector2(1f, 0f), new Vector2(0f, NewMarkHeight), new Vector2(-Space.Gap, -NewMarkHeight / 2f));
+        return mark;
     }
 }

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Graphics;
+using Yorbline.Content.Screens.Kit;
 using Yorbline.Imaging.Icons;
 
 namespace Yorbline.Content.Screens.Garage;
@@ -11,12 +12,6 @@ namespace Yorbline.Content.Screens.Garage;
 /// </summary>
 public static class GarageIcons
 {
-    /// <summary>Side of an icon texture in pixels; sharp at twice the reference density.</summary>
-    private const int SidePixels = 128;
-
-    /// <summary>Units across the drawing grid.</summary>
-    private const float Grid = 24f;
-
     /// <summary>Line width of outlined shapes in grid units.</summary>
     private const float Line = 1.8f;
 
@@ -56,13 +51,7 @@ public static class GarageIcons
     public static Sprite Crew => Paint("garage/crew", CrewInk, TileTop, TileBottom, icon => DrawSkill(icon, 1, CrewInk));
 
     private static Sprite Paint(string key, Color ink, Color top, Color bottom, Action<IconCanvas> glyph) =>
-        KitSprites.Atlas.GetOrPaint(key, SidePixels, SidePixels, icon =>
-        {
-            icon.UseGrid(Grid);
-            icon.RoundRect(new SKRect(0.5f, 0.5f, 23.5f, 23.5f), 5f, new LinearGradient(new SKPoint(0f, 0f), new SKPoint(0f, Grid), top, bottom));
-            icon.StrokeRoundRect(new SKRect(0.5f, 0.5f, 23.5f, 23.5f), 5f, ink.WithAlpha(0.35f), 0.6f);
-            glyph(icon);
-        });
+        IconTile.Paint(key, ink, top, bottom, glyph);
 
     private static void DrawPart(IconCanvas icon, int index, Color ink)
     {

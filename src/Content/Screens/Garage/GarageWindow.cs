@@ -15,11 +15,9 @@ public sealed class GarageWindow(UiNode window, Action opened)
     /// <summary>Shows the window and sets it up.</summary>
     public void Open()
     {
-        // One garage window at a time, so the track keeps the rest of the screen.
-        if (GameManager.instance.OnBack?.Target is GarageWindow other && other != this)
-        {
-            other.Close();
-        }
+        // Whatever is open closes first through its own close action, as the back key would close it, so that
+        // one lobby window shows at a time and none is left open without its way back.
+        GameManager.RunAndClearBack();
 
         Window.Visible = true;
         Window.BringToFront();

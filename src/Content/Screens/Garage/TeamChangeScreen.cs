@@ -135,7 +135,7 @@ public static class TeamChangeScreen
     {
         var (_, back, ink) = SignTextures.Brands[index % SignTextures.Brands.Count];
         var mark = new Panel("icon_1") { Sprite = KitSprites.Card, Color = Shade(back), Size = MarkSize, Layout = new StackLayout(horizontal: false, 0f) { Main = UiAlign.Center, Cross = UiAlign.Center } };
-        mark.Add(new Label("Label") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Shade(ink), Align = TextAlign.Center, Wrap = true, Size = new Vector2(MarkSize.X - Space.Pad, 0f) });
+        mark.Add(new Label("Label") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Shade(ink), Align = TextAlign.Center, Wrap = true, ShrinkToFit = true, Size = MarkSize - new Vector2(Space.Pad, Space.Pad) });
         var caption = Caption(GarageWindowTexts.LapBonus, "Label_Caption");
         caption.Align = TextAlign.Center;
         var bonus = Row("Ability_Dollar", new Label("Bonus") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Dollar), Align = TextAlign.Center, Flex = 1f });

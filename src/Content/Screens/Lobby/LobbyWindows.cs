@@ -2,6 +2,7 @@ using System.Numerics;
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Main;
 using Yorbline.Content.Screens.Menu;
+using Yorbline.Content.Screens.Shop;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
@@ -45,6 +46,9 @@ public static class LobbyWindows
         MenuWindow.Build(body, menu);
         switcher.Register(LobbyWindow.Menu, frame);
         GarageWindows.Register(lobby, host, switcher);
+        ShopWindow.Register(lobby, host, switcher);
+        Economy.MissionWindow.Register(windows, switcher);
+        Event.EventWindowScreen.Register(windows, ui, host, switcher);
     }
 
     /// <summary>A framed lobby window with a title and a Back button; content goes into the returned body.</summary>

@@ -55,19 +55,26 @@ public static class PopupScreen
         PopupPanel.RacePaused => Notice(number, PopupTexts.PausedTitle, PopupTexts.PausedBody, window.OnBack, PopupTexts.Resume),
         GameUI.OfflineEarningsPanel => Economy.OfflineEarningsPanel.Build(number, window),
         PopupPanel.Message => Notice(number, PopupTexts.RadioTitle, PopupTexts.RadioBody, window.OnBack),
+        PopupPanel.BuyBadges => Priced(number, Shop.ShopTexts.BuyBadges, Shop.ShopTexts.BadgeQuestion, window.OnCoinBack, Shop.ShopTexts.Buy, window.OnCoinOk),
+        GameUI.MaterialBuyPanel or GameUI.FullStoragePanel or GameUI.MaterialSellPanel or GameUI.MaterialRefreshPanel or PopupPanel.MaterialInfo
+            => Garage.MaterialPanels.Build(number, window),
+        WindowCtrl.RewardPanel => Economy.CouponPanels.Reward(number, window),
+        WindowCtrl.CouponPanel => Economy.CouponPanels.Entry(number, window),
         _ => new UiNode(Name(number)) { Visible = false },
     };
 
     private static string Name(int number) => "Panel" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static UiNode Question(int number, string title, string body, string noText, Action no, string yesText, Action yes)
+    /// <summary>A question: a title, a line of text and a no and a yes button.</summary>
+    internal static UiNode Question(int number, string title, string body, string noText, Action no, string yesText, Action yes)
     {
         var back = QuietButton("Btn_Back", noText);
         var ok = ActionButton("Btn_Ok", yesText);
         return Dialog(number, title, body, Buttons(back, no, ok, yes));
     }
 
-    private static UiNode Notice(int number, string title, string body, Action ok, string okText = PopupTexts.Ok)
+    /// <summary>A notice: a title, a line of text and one button.</summary>
+    internal static UiNode Notice(int number, string title, string body, Action ok, string okText = PopupTexts.Ok)
     {
         var button = ActionButton("Btn_Ok", okText);
         button.Flex = 1f;
@@ -132,7 +139,8 @@ public static class PopupScreen
         return Dialog(number, PopupTexts.CloudLoadTitle, Online.OnlineTexts.CodeBody, label, field, Buttons(back, window.OnCoinBack, load, window.OnLoadScript));
     }
 
-    private static UiNode Buttons(Button back, Action no, Button ok, Action yes)
+    /// <summary>The no and yes buttons of a dialog, side by side.</summary>
+    internal static UiNode Buttons(Button back, Action no, Button ok, Action yes)
     {
         back.Size = new Vector2(HalfButtonWidth, Space.ButtonHeight);
         ok.Size = back.Size;
@@ -141,7 +149,8 @@ public static class PopupScreen
         return Row("Buttons", back, ok);
     }
 
-    private static UiNode Dialog(int number, string title, string body, params UiNode[] below)
+    /// <summary>A dialog card of a numbered panel: title, text and what stands below them.</summary>
+    internal static UiNode Dialog(int number, string title, string body, params UiNode[] below)
     {
         var text = Body(body, "Label_Text");
         text.Align = TextAlign.Center;

@@ -42,10 +42,14 @@ public static class TrainInfoWindow
         ("Label_Exp_Item", "18407"),
     ];
 
-    /// <summary>Builds the window, hidden, with its clip, and the button that opens it; hands both to the controller.</summary>
-    public static void Build(UiNode parent, GameUI ui, SceneObject host, Vector2 buttonOffset)
+    /// <summary>
+    /// Builds the window, hidden, with its clip, and the button that opens it under <paramref name="buttonParent"/>,
+    /// the lobby's own group, so the button leaves with the lobby; hands both to the controller.
+    /// </summary>
+    public static void Build(UiNode parent, UiNode buttonParent, GameUI ui, SceneObject host, Vector2 buttonOffset)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(buttonParent);
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(host);
         var lapExp = new Label("Label_Exp") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Exp), Align = TextAlign.Right };
@@ -68,7 +72,7 @@ public static class TrainInfoWindow
         ui.mainBTN[GameUI.TrainInfoEntry] = card;
         ui.trainInfoAnim = Player(host, card);
 
-        var open = parent.Add(LobbyButton.Make("BTN_LapInfo", MainIcons.Flag, "18409", ui.OnQuest));
+        var open = buttonParent.Add(LobbyButton.Make("BTN_LapInfo", MainIcons.Flag, "18409", ui.OnQuest));
         open.Place(Vector2.Zero, open.Size, buttonOffset);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Graphics;
@@ -8,8 +9,9 @@ using Yorbline.Game;
 namespace Yorbline.Content.Screens.Main;
 
 /// <summary>
-/// The loading window over the whole screen. Child 1 is the change-track curtain, child 3 the prestige
-/// curtain and child 5 the cloud curtain, each played by its own clip; the other children keep their places for the curtains of other windows.
+/// The loading window over the whole screen. Child 0 is the start-up cover, child 1 the change-track curtain,
+/// child 2 the event curtain, child 3 the prestige curtain and child 5 the cloud curtain, each curtain played by
+/// its own clip; the other children keep their places for the curtains of other windows.
 /// </summary>
 public static class LoadingWindow
 {
@@ -18,6 +20,12 @@ public static class LoadingWindow
 
     /// <summary>Name of the clip channel that carries how far a curtain is shut.</summary>
     public const string WipeChannel = "wipe";
+
+    /// <summary>Child that covers the screen from the first frame until the lobby stands.</summary>
+    public const int StartUpCoverChild = 0;
+
+    /// <summary>How far under the middle of the screen the start-up cover's lights sit, below its title.</summary>
+    private const float StartLightsBelowCentre = UiGrid.Unit * 8f;
 
     /// <summary>Number of children the window keeps places for.</summary>
     private const int Places = 8;
@@ -28,24 +36,32 @@ public static class LoadingWindow
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(host);
-        var window = parent.Add(new UiNode("loadingWin") { Visible = false });
+        // The game starts behind the start-up cover, shut, so that the lobby is first seen whole: the start-up
+        // hides the window once the player's car is out on the built training track.
+        var window = parent.Add(new UiNode("loadingWin") { Visible = true });
         window.Stretch();
         for (var i = 0; i < Places; i++)
         {
             var child = i switch
             {
+                StartUpCoverChild => new WipeCurtain("StartUp", [Palette.PanelDeep, Palette.Action, Palette.PanelDeep], fromLeft: true, LobbyShellTexts.WarmingUp, LobbyShellTexts.RollingOut) { Progress = 1f },
                 GameUI.ChangeTrackCurtainChild => new WipeCurtain("ChangeTrack", [Palette.Action, Color.White, Palette.PanelDeep], fromLeft: true, MainTexts.NextStop, MainTexts.LoadingCircuit),
                 GameUI.PrestigeCurtainChild => new WipeCurtain("Prestige", [Palette.Reward, Color.White, Palette.PanelDeep], fromLeft: false, MainTexts.FreshSeason, MainTexts.StartsOver),
+                GameUI.EventCurtainChild => new WipeCurtain("EventTrack", [Palette.PanelDeep, Palette.Reward, Palette.Action], fromLeft: false, Event.EventTexts.CurtainTitle, Event.EventTexts.CurtainSubtitle),
                 GameUI.CloudCurtainChild => new WipeCurtain("Cloud", [Palette.Of(Currency.Exp), Color.White, Palette.PanelDeep], fromLeft: true, Online.OnlineTexts.SavingTitle, Online.OnlineTexts.SavingCaption),
                 _ => new UiNode("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             };
-            child.Visible = false;
+            child.Visible = i == StartUpCoverChild;
             window.Add(child).Stretch();
         }
+
+        var lights = window.Children[StartUpCoverChild].Add(new StartLights("Lights"));
+        lights.Place(new Vector2(0.5f, 0.5f), lights.Size, new Vector2(0f, StartLightsBelowCentre));
 
         ui.loadingWin = window;
         ui.changeTrackCurtain = Player(host, GameUI.ChangeTrackClip, (WipeCurtain)window.Children[GameUI.ChangeTrackCurtainChild]);
         ui.prestigeCurtain = Player(host, GameUI.PrestigeClip, (WipeCurtain)window.Children[GameUI.PrestigeCurtainChild]);
+        ui.eventCurtain = Player(host, GameUI.EventCurtainClip, (WipeCurtain)window.Children[GameUI.EventCurtainChild], GameUI.EventCurtainSeconds);
         var cloud = (WipeCurtain)window.Children[GameUI.CloudCurtainChild];
         ui.cloudCurtain = Player(host, GameUI.CloudClip, cloud);
         ui.CloudCurtainShown += saving => CloudWords(cloud, saving);
@@ -66,11 +82,11 @@ public static class LoadingWindow
         }
     }
 
-    private static ClipPlayer Player(SceneObject host, string clipName, WipeCurtain curtain)
+    private static ClipPlayer Player(SceneObject host, string clipName, WipeCurtain curtain, float seconds = ClipSeconds)
     {
         var player = new SceneObject(host.Runtime, clipName, host.Transform).AddComponent<ClipPlayer>();
-        var clip = new Clip(clipName, ClipSeconds);
-        clip.SetChannel(string.Empty, WipeChannel, new FloatCurve([0f, ClipSeconds], [0f, 1f]));
+        var clip = new Clip(clipName, seconds);
+        clip.SetChannel(string.Empty, WipeChannel, new FloatCurve([0f, seconds], [0f, 1f]));
         player.AddClip(clip);
         player.ChannelSampled = (_, channel, value) =>
         {

@@ -3,6 +3,7 @@ using Yorbline.Content.Screens.Economy;
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Lobby;
 using Yorbline.Content.Screens.Race;
+using Yorbline.Content.Screens.Shop;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Text;
@@ -54,7 +55,7 @@ public static class MainScreen
         LobbyWindows.Build(lobby, ui, host);
         ui.mainBTN[GameUI.MenuBarButton] = MenuBar(lobby, ui);
 
-        TopLeft(root, ui, host);
+        TopLeft(root, lobby, ui, host);
         var counters = root.Add(new UiNode("TopRight"));
         counters.Stretch();
         counters.BlocksPointer = false;
@@ -69,7 +70,11 @@ public static class MainScreen
         Online.ChatWindow.Build(root, ui, host);
         host.Runtime.SetService<IOfferwallScreen>(Online.OfferwallPanel.Build(root, ui));
         host.Runtime.SetService<IOfferwall>(new OfferwallStandIn());
+        GiftPopupScreen.Build(root, ui, host);
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>(), ui.codeEntry);
+        host.Runtime.SetService<IRewardedVideo>(RewardedVideoPanel.Build(root, host));
+        ui.gacha = DrawResultScreen.Build(root, host);
+        StorePanelScreen.Build(root, host);
         LoadingWindow.Build(root, ui, host);
         return team;
     }
@@ -132,7 +137,7 @@ public static class MainScreen
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 
-    private static void TopLeft(UiNode root, GameUI ui, SceneObject host)
+    private static void TopLeft(UiNode root, UiNode lobby, GameUI ui, SceneObject host)
     {
         var camera = root.Add(new Button("BTN_Camera")
         {
@@ -161,12 +166,13 @@ public static class MainScreen
         rating.Add(new Label("Label") { TextId = MainTexts.Rate, FontSize = TextSize.Small, Style = FontStyle.Bold, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(LobbyButton.Side - Space.Gap, 0f) });
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
-        TrainInfoWindow.Build(root, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
+        TrainInfoWindow.Build(root, lobby, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
 
         var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
         bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
 
+        // Under the lap bonuses button: clear of the top row's buttons, the race standings and the counters.
         var items = TimedItemsPanel.Build(root, ui);
-        items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)) + Space.Gap, Space.Pad));
+        items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad + LobbyButton.Side + Space.Gap));
     }
 }

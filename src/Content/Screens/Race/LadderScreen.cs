@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Screens.Main;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Text;
 using Yorbline.Engine.Ui;
@@ -14,8 +15,17 @@ namespace Yorbline.Content.Screens.Race;
 /// </summary>
 public static class LadderScreen
 {
-    /// <summary>Width of the window in reference pixels.</summary>
-    public const float WindowWidth = UiGrid.Unit * 150f;
+    /// <summary>
+    /// Room kept free at each side for the lobby's side buttons; the window takes the width between them, so a
+    /// wide screen shows more cups.
+    /// </summary>
+    public const float SideClear = MainScreen.Edge + LobbyButton.Side + Space.Gap;
+
+    /// <summary>
+    /// Room kept free above the window for the lobby's top buttons and counters. The window hangs from there, so
+    /// the tab bar, the boost and the player's car at the bottom of the view stay clear.
+    /// </summary>
+    public const float TopClear = Space.Pad + LobbyButton.Side + Space.Gap;
 
     /// <summary>Height of the window in reference pixels; about half the reference height.</summary>
     public const float WindowHeight = UiGrid.Unit * 48f;
@@ -48,7 +58,11 @@ public static class LadderScreen
             Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch },
             Visible = false,
         });
-        window.Place(new Vector2(0.5f, 1f), new Vector2(WindowWidth, WindowHeight), new Vector2(0f, -Space.Pad));
+        window.AnchorMin = Vector2.Zero;
+        window.AnchorMax = new Vector2(1f, 0f);
+        window.Pivot = new Vector2(0.5f, 0f);
+        window.Size = new Vector2(-2f * SideClear, WindowHeight);
+        window.Position = new Vector2(0f, TopClear);
         ladder.makeView = () => Parts(window, ladder);
         return window;
     }

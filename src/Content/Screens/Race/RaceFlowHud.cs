@@ -34,7 +34,7 @@ public static class RaceFlowHud
         // Below the currency counters, which run along the top.
         lapCount.Place(new Vector2(0.5f, 0f), new Vector2(0f, Space.TopBarHeight - Space.Gap), new Vector2(0f, Space.TopBarHeight + Space.Gap));
         ui.infoRaceTrackName = lapCount.Add(new Label("TrackName") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted });
-        lapCount.Add(Caption(RaceTexts.Lap));
+        lapCount.Add(Caption(RaceTexts.Laps));
         ui.infoRaceTrack = lapCount;
         ui.lbTrackCount = lapCount.Add(new Label("lbTrackCount") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text });
 

@@ -26,14 +26,16 @@ public static class RaceFlowScreens
         return ladder;
     }
 
-    /// <summary>The race scene: its manager with the victory stand, which hands them to the controller when it wakes.</summary>
+    /// <summary>The race scene: its manager with the victory stand and the intro, which it hands to the controller when it wakes.</summary>
     public static void BuildRaceScene(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var stand = VictoryStand.Build(runtime);
         var scene = new SceneObject(runtime, nameof(RaceMgr));
         scene.SetActive(false);
-        scene.AddComponent<RaceMgr>().victory = stand;
+        var manager = scene.AddComponent<RaceMgr>();
+        manager.victory = stand;
+        manager.cutscene = RaceIntro.Build(runtime);
         scene.SetActive(true);
     }
 }

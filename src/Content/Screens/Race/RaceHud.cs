@@ -11,7 +11,7 @@ using static Yorbline.Content.Screens.Kit.Kit;
 namespace Yorbline.Content.Screens.Race;
 
 /// <summary>
-/// The race HUD: standings at the top left under the camera button, lap and durability at the top right, the speedometer at the bottom
+/// The race HUD: standings at the top left under the camera button, the car's durability at the top right, the speedometer at the bottom
 /// left, and at the bottom right the boost button with the tap-boost gauge, the extras and the pit button. The
 /// right-hand group also carries the crew button and serves the lobby, where it stands above the tab bar. The
 /// pit-task gauges stand at the left, clear of the car, while the crew works. Each widget is handed to its controller.
@@ -33,7 +33,7 @@ public static class RaceHud
     /// <summary>Width of the standings panel.</summary>
     public const float StandingsWidth = UiGrid.Unit * 30f;
 
-    /// <summary>Width of the lap and durability card.</summary>
+    /// <summary>Width of the durability card.</summary>
     public const float StatusWidth = UiGrid.Unit * 26f;
 
     /// <summary>Width of the pit-task panel.</summary>
@@ -139,12 +139,15 @@ public static class RaceHud
             var accent = me.Add(new Image("Accent") { Sprite = KitSprites.Pill, Color = Palette.Action });
             accent.Place(new Vector2(0f, 0.5f), new Vector2(Space.Half, UiGrid.Unit * 3f), new Vector2(Space.Half, 0f));
             accent.Pivot = new Vector2(0f, 0.5f);
+            var you = me.Add(new Label("You") { TextId = RaceHudTexts.You, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Action });
+            you.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 7f, UiGrid.Unit * 3f), new Vector2(UiGrid.Unit * 6f, 0f));
+            you.Pivot = new Vector2(0f, 0.5f);
             var place = line.Add(new Label("Place") { Text = (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Reward });
             place.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 4f, UiGrid.Unit * 4f), new Vector2(Space.Pad, 0f));
             place.Pivot = new Vector2(0f, 0.5f);
-            var laps = line.Add(new Label("Laps") { Text = rankPoint.LapText(0), FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text });
-            laps.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 10f, UiGrid.Unit * 4f), new Vector2(UiGrid.Unit * 7f, 0f));
-            laps.Pivot = new Vector2(0f, 0.5f);
+            var laps = line.Add(new Label("Laps") { Text = rankPoint.LapText(0), FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Right });
+            laps.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 10f, UiGrid.Unit * 4f), new Vector2(-UiGrid.Unit * 5f, 0f));
+            laps.Pivot = new Vector2(1f, 0.5f);
             var flag = line.Add(new Image("FinalLap") { Sprite = HudSprites.Checkered, Visible = false });
             flag.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 3f, UiGrid.Unit * 3f), new Vector2(-Space.Pad, 0f));
             flag.Pivot = new Vector2(1f, 0.5f);
@@ -178,14 +181,10 @@ public static class RaceHud
         var card = Card("Status");
         card.Color = Palette.PanelDeep.WithAlpha(0.9f);
         card.Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap);
-        var lapWord = new Label("LapWord") { TextId = RaceHudTexts.Lap, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, Align = TextAlign.Left, Flex = 1f, Size = new Vector2(0f, Space.ButtonHeight) };
-        view.LapLabel = new Label("Lap") { Text = "1/1", FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Right, Size = new Vector2(UiGrid.Unit * 7f, Space.ButtonHeight) };
-        var top = Row("Top", lapWord, view.LapLabel);
         var caption = Caption(RaceHudTexts.Car, "Durability");
         view.Durability = Gauge(Palette.Affordable, "DurabilityGauge");
         view.Durability.Flex = 1f;
         var wear = Row("Wear", caption, view.Durability);
-        card.Add(top);
         card.Add(wear);
         return card;
     }

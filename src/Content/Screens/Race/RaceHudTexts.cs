@@ -17,4 +17,5 @@ internal static class RaceHudTexts
     public const string Chief = "19611";
     public const string Spin = "19612";
     public const string Hold = "19613";
+    public const string You = "19700";
 }

@@ -29,9 +29,6 @@ public sealed class RaceHudView : Component
     /// <summary>The crew button, a lobby button of the right-hand group.</summary>
     public UiNode? CrewButton { get; set; }
 
-    /// <summary>The lap label.</summary>
-    public Label? LapLabel { get; set; }
-
     /// <summary>The durability gauge.</summary>
     public Gauge? Durability { get; set; }
 
@@ -63,7 +60,6 @@ public sealed class RaceHudView : Component
     public pitBtnCtrl? PitBlinker { get; set; }
 
     private float durabilityShown = -1f;
-    private int lapShown = -1;
     private int speedShown = -1;
 
     /// <inheritdoc />
@@ -129,17 +125,7 @@ public sealed class RaceHudView : Component
 
     private void ShowStatus(GameUI ui)
     {
-        // Texts are rewritten only when their figure changes, so a running race makes no garbage.
-        if (LapLabel is not null && ui.trackItem_ is { } track)
-        {
-            var lap = Math.Min(GV.gTrackCount + 1, track.Rotation_Num);
-            if (lap != lapShown)
-            {
-                lapShown = lap;
-                LapLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", lap, track.Rotation_Num);
-            }
-        }
-
+        // The gauge is redrawn only when its figure changes, so a running race makes no garbage.
         if (Durability is not null && ui.durabilityGage != durabilityShown)
         {
             durabilityShown = ui.durabilityGage;

@@ -5,11 +5,11 @@ public static class RaceTexts
 {
     public const string LadderTitle = "18600";
     public const string Race = "18601";
-    public const string Next = "18602";
-    public const string Skip = "18603";
-    public const string Locked = "18604";
+    public const string Next = "19296";
+    public const string Skip = "19297";
+    public const string Locked = "19298";
     public const string Cleared = "18605";
-    public const string ToRace = "18606";
+    public const string ToRace = "19299";
     public const string Laps = "18607";
     public const string CupCleared = "18608";
     public const string Difficulty = "18609";

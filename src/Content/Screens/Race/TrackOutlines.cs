@@ -18,9 +18,12 @@ public static class TrackOutlines
     private const float RoadShare = 0.07f;
 
     /// <summary>The outline of the circuit a track model id is built on.</summary>
-    public static Sprite Of(int trackModelId)
+    public static Sprite Of(int trackModelId) => Of(TrackPrefabs.CircuitFor(trackModelId));
+
+    /// <summary>The outline of a circuit.</summary>
+    public static Sprite Of(CircuitDescription circuit)
     {
-        var circuit = TrackPrefabs.CircuitFor(trackModelId);
+        ArgumentNullException.ThrowIfNull(circuit);
         return KitSprites.Atlas.GetOrPaint($"outline/{circuit.Id}", SidePixels, SidePixels, icon => Draw(icon.Canvas, circuit));
     }
 

@@ -1,0 +1,11 @@
+using Yorbline.Engine.Graphics;
+using Yorbline.Game;
+
+namespace Yorbline.Content.Screens.Garage;
+
+/// <summary>The pictures the rules ask for by name: the nuts and the materials, painted on first use.</summary>
+public sealed class MaterialPictures : IPictureSource
+{
+    /// <inheritdoc/>
+    public Sprite? Picture(string name) => MaterialIcons.Named(name);
+}

@@ -1,0 +1,136 @@
+using Yorbline.Engine.Animation;
+using Yorbline.Engine.Scenes;
+
+namespace Yorbline.Game;
+
+/// <summary>
+/// An event car: no physics, only the baked path clips of its holder ("R1", and in a city race "PitIn" and "R2"),
+/// played at a speed that the car's stats raise step by step. The clip time is the car's progress.
+/// </summary>
+public abstract class CarControl : AbstrackEventTrackCar
+{
+    /// <summary>The first leg, or the whole run of a drag race.</summary>
+    public const string FirstLeg = "R1";
+
+    /// <summary>The drive into the pit box of the city race.</summary>
+    public const string PitInClip = "PitIn";
+
+    /// <summary>The second leg of the city race after the pit stop.</summary>
+    public const string SecondLeg = "R2";
+
+    /// <summary>Crew entries: tyre man, chief, jack man, gas man.</summary>
+    public const int TireCrew = 0;
+
+    /// <summary>Crew entry of the chief.</summary>
+    public const int ChiefCrew = 1;
+
+    /// <summary>Crew entry of the jack man.</summary>
+    public const int JackCrew = 2;
+
+    /// <summary>Crew entry of the gas man.</summary>
+    public const int GasCrew = 3;
+
+    /// <summary>Seconds between two steps of the speed loop.</summary>
+    public const float SpeedStepSeconds = 0.1f;
+
+    /// <summary>Length of the mini-map strip a progress of the whole race spans, in map units.</summary>
+    public const float MiniMapSpan = 320f;
+
+    /// <summary>Where the icon stops on the drag map.</summary>
+    public const float DragMapEnd = 225f;
+
+    /// <summary>Where the icon stops on the city map.</summary>
+    public const float CityMapEnd = 256f;
+
+    /// <summary>The path clips on the holder.</summary>
+    public ClipPlayer? mAni;
+
+    /// <summary>The pit crew: tyre man, chief, jack man, gas man.</summary>
+    public ClipPlayer?[]? pitmCrewAni;
+
+    /// <summary>The car body's lift clips, taken when a pit stop starts.</summary>
+    public ClipPlayer? mCarAni;
+
+    /// <summary>The car model.</summary>
+    public SceneObject? mCarObj;
+
+    /// <summary>Starts the car once the start lights go out.</summary>
+    public abstract void RaceStartCar();
+
+    /// <summary>Stops the car for good.</summary>
+    public abstract void RaceEndCar();
+
+    /// <summary>Binds the other car for a city race.</summary>
+    public abstract void citySetting(SceneObject obj);
+
+    /// <summary>Binds the other car for a drag race.</summary>
+    public abstract void dragSetting(SceneObject obj);
+
+    /// <summary>Binds the player's car for a city race with the scene's camera director.</summary>
+    public abstract void citySetting(SceneObject obj, cameraCtrl cam);
+
+    /// <summary>Binds the player's car for a drag race with the scene's camera director.</summary>
+    public abstract void dragSetting(SceneObject obj, cameraCtrl cam);
+
+    /// <summary>Hands the car its pit crew's clip players.</summary>
+    public abstract void setPitCrewAnimation(ClipPlayer?[] m);
+
+    /// <summary>Drives the clips each frame.</summary>
+    public abstract void AnimationUpdate();
+
+    /// <summary>Stops the wheels and takes the four from the model.</summary>
+    public void setWheel()
+    {
+        bWheel = false;
+        if (mCarObj is not null)
+        {
+            TakeWheels(mCarObj);
+        }
+    }
+
+    /// <summary>
+    /// One step of a speed loop: the speed grows by the gain, boosted and tapped, and stops at the cap, which the
+    /// boost and the tap raise too.
+    /// </summary>
+    public static float SpeedStep(float speed, float gain, float cap, float boost, float tap)
+    {
+        var next = speed + (tap + (gain + (gain * boost)));
+        var limit = tap + (cap + (cap * boost));
+        return next >= limit ? limit : next;
+    }
+
+    /// <summary>Where on the mini-map a progress puts the icon; null when the icon should stay (no progress yet).</summary>
+    public static float? MiniMapAt(float progress, float total, bool city)
+    {
+        var v = progress / total * MiniMapSpan;
+        return v == 0f ? null : MathF.Min(v, city ? CityMapEnd : DragMapEnd);
+    }
+
+    /// <summary>The state of a path clip, or null.</summary>
+    protected ClipState? Leg(string name) => mAni?.Find(name);
+
+    /// <summary>Length of a path clip in seconds, 0 when the holder has none.</summary>
+    protected float LegLength(string name) => Leg(name)?.Length ?? 0f;
+
+    /// <summary>Empties the events of a path clip, those a versus race added to it included.</summary>
+    protected void ClearLegEvents(string name) => Leg(name)?.Clip.ClearEvents();
+
+    /// <summary>A crew member's clip player, or null.</summary>
+    protected ClipPlayer? Crew(int entry) => pitmCrewAni is { } crew && entry < crew.Length ? crew[entry] : null;
+
+    /// <summary>Stops the four crew members and drops them.</summary>
+    protected void ReleaseCrew()
+    {
+        if (pitmCrewAni is null)
+        {
+            return;
+        }
+
+        foreach (var member in pitmCrewAni)
+        {
+            member?.Stop();
+        }
+
+        pitmCrewAni = null;
+    }
+}

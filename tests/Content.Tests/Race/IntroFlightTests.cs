@@ -1,0 +1,48 @@
+using System.Numerics;
+using Yorbline.Content.Tracks;
+using Yorbline.Engine.Animation;
+using Yorbline.Engine.Scenes;
+
+namespace Yorbline.Content.Tests.Race;
+
+/// <summary>The intro's camera over each circuit: high over the whole circuit first, never under the road, and down behind the grid at the end.</summary>
+public sealed class IntroFlightTests
+{
+    /// <summary>One track model of each circuit.</summary>
+    public static TheoryData<int> EachCircuit => [.. Enumerable.Range(1, Circuits.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(EachCircuit))]
+    public void TheFlightSweepsHighOverTheCircuitThenRidesLowBesideTheField(int model)
+    {
+        var runtime = new Runtime();
+        TrackPrefabs.Register(runtime.Resources);
+        var track = runtime.Resources.Instantiate(TrackPrefabs.TrackPath(model))!;
+        track.Transform.LocalPosition = new Vector3(30f, 0f, -50f);
+        var lap = track.GetComponent<ClipPlayer>()!.States[0].Clip;
+        var flight = IntroFlight.Bake("Intro", lap, track.Transform.WorldMatrix, RaceIntro.EyeName);
+
+        var eye = flight.Bindings.Single().Position!;
+        var line = Sample(lap.Bindings.First(b => b.Position is not null).Position!, lap.Length, 400).Select(p => Vector3.Transform(p, track.Transform.WorldMatrix)).ToList();
+        var path = Sample(eye, flight.Length, 200);
+        var lowestRoad = line.Min(p => p.Y);
+
+        Assert.Equal(IntroFlight.Seconds, flight.Length, 3);
+        Assert.True(path[0].Y - lowestRoad > 100f, $"The flight starts {path[0].Y - lowestRoad} m over the road; it should see the whole circuit.");
+        Assert.All(path, p => Assert.True(p.Y > NearestRoad(line, p).Y + 1.5f, $"The camera dips under the road at {p}."));
+
+        // Once down, the camera keeps to the road the field is on, and it ends low behind a car on it.
+        var low = path.Skip((int)(path.Count * (IntroFlight.SweepSeconds + IntroFlight.DiveSeconds) / IntroFlight.Seconds) + 1);
+        Assert.All(low, p => Assert.True(Vector3.Distance(p, NearestRoad(line, p)) < 15f, $"The low shots stray from the road at {p}."));
+        Assert.True(path[^1].Y - NearestRoad(line, path[^1]).Y < 4f, "The flight ends high above the road.");
+    }
+
+    private static Vector3 NearestRoad(List<Vector3> line, Vector3 p) =>
+        line.MinBy(q => new Vector2(q.X - p.X, q.Z - p.Z).LengthSquared());
+
+    private static List<Vector3> Sample(Vector3Curve curve, float length, int count)
+    {
+        var cursor = 0;
+        return [.. Enumerable.Range(0, count).Select(i => curve.Sample(length * i / (count - 1), ref cursor))];
+    }
+}
