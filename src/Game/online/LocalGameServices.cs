@@ -43,9 +43,15 @@ public sealed class LocalGameServices : IAchievementService
             return;
         }
 
-        var clamped = (float)Math.Clamp(percent, 0d, 100d);
+        // Progress is reported as often as the counters move; only a whole percent more is worth a write.
+        var clamped = (float)Math.Floor(Math.Clamp(percent, 0d, 100d));
+        if (clamped <= Progress(achievementId))
+        {
+            return;
+        }
+
         GameStores.Encrypted.SetFloat(AchievementKeyPrefix + achievementId, clamped);
-        Engine.Scenes.Runtime.Current.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Achieve success {achievementId} {clamped}"));
+        Engine.Scenes.Runtime.Current.Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Achieve success {achievementId} {clamped}"));
     }
 
     /// <summary>The stored progress of an achievement, in percent; 0 for none.</summary>
@@ -62,7 +68,7 @@ public sealed class LocalGameServices : IAchievementService
         var store = GameStores.Encrypted;
         var best = long.TryParse(store.GetString(LeaderboardKey), NumberStyles.Integer, CultureInfo.InvariantCulture, out var kept) ? kept : 0;
         store.SetString(LeaderboardKey, Math.Max(best, score).ToString(CultureInfo.InvariantCulture));
-        Engine.Scenes.Runtime.Current.Log.Info(string.Create(CultureInfo.InvariantCulture, $"On success {score}"));
+        Engine.Scenes.Runtime.Current.Log.Debug(string.Create(CultureInfo.InvariantCulture, $"On success {score}"));
     }
 
     /// <summary>The best leaderboard score kept; 0 for none.</summary>

@@ -67,8 +67,8 @@ public static class MainScreen
         var tutorial = new TutorialCtrl();
         ui.tutorial = tutorial;
         ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
-        Online.ChatWindow.Build(root, ui, host);
-        host.Runtime.SetService<IOfferwallScreen>(Online.OfferwallPanel.Build(root, ui));
+        Online.ChatWindow.Build(root, lobby, ui, host);
+        host.Runtime.SetService<IOfferwallScreen>(Online.OfferwallPanel.Build(root, lobby, ui));
         host.Runtime.SetService<IOfferwall>(new OfferwallStandIn());
         GiftPopupScreen.Build(root, ui, host);
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>(), ui.codeEntry);

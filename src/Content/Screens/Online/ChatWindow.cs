@@ -27,16 +27,17 @@ public static class ChatWindow
     /// <summary>Distance of the chat button from the screen's left edge and from the middle, in reference pixels.</summary>
     private static readonly Vector2 ButtonOffset = new(UiGrid.Unit * 3f, UiGrid.Unit * 16f);
 
-    /// <summary>Builds the drawer and the chat button over the lobby and hands them and the chat to the controller.</summary>
-    public static void Build(UiNode root, GameUI ui, SceneObject host)
+    /// <summary>Builds the drawer over everything and the chat button in the lobby's HUD, and hands them and the chat to the controller.</summary>
+    public static void Build(UiNode root, UiNode lobby, GameUI ui, SceneObject host)
     {
         ArgumentNullException.ThrowIfNull(root);
+        ArgumentNullException.ThrowIfNull(lobby);
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(host);
         var chat = host.AddComponent<chatScript>();
         ui.chat = chat;
 
-        var button = root.Add(LobbyButton.Make("BTN_Chat", MainIcons.Chat, OnlineTexts.Chat, onClick: ui.OnChat));
+        var button = lobby.Add(LobbyButton.Make("BTN_Chat", MainIcons.Chat, OnlineTexts.Chat, onClick: ui.OnChat));
         button.Place(new Vector2(0f, 0.5f), button.Size, ButtonOffset);
         ui.chatBtn = button;
 

@@ -24,12 +24,13 @@ public sealed class OfferwallPanel : IOfferwallScreen
 
     private OfferwallPanel(UiNode root) => this.root = root;
 
-    /// <summary>Builds the panel and the button over the lobby and registers the panel as the offerwall's screen.</summary>
-    public static OfferwallPanel Build(UiNode parent, GameUI ui)
+    /// <summary>Builds the panel over everything and the button in the lobby's HUD, for the offerwall's screen.</summary>
+    public static OfferwallPanel Build(UiNode parent, UiNode lobby, GameUI ui)
     {
         ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(lobby);
         ArgumentNullException.ThrowIfNull(ui);
-        var button = parent.Add(LobbyButton.Make("BTN_Offerwall", MainIcons.Gift, OnlineTexts.Offers, onClick: static () => AccountManager.instance.showOfferwall()));
+        var button = lobby.Add(LobbyButton.Make("BTN_Offerwall", MainIcons.Gift, OnlineTexts.Offers, onClick: static () => AccountManager.instance.showOfferwall()));
         button.Place(new Vector2(0f, 0.5f), button.Size, ButtonOffset);
         ui.offerwallBtn = button;
 
