@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Yorbline.Content.Composition;
+using Yorbline.Content.Online;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Storage;
@@ -13,6 +14,7 @@ public static class Program
 {
     /// <summary>Exit status for bad arguments or a start that cannot succeed.</summary>
     public const int StartFailure = 2;
+
 
     /// <summary>Starts the game; returns 0 on a clean quit.</summary>
     public static int Main(string[] args)
@@ -53,7 +55,8 @@ public static class Program
             }
         });
         log.Info($"Starting with data in '{options.DataFolder}'.");
-        var (game, openError) = Open(options, log);
+        GameServerLink? server = null;
+        var (game, openError) = Open(options, log, () => server?.Endpoint is { IsCompletedSuccessfully: true } known ? known.Result : null);
         if (game is null)
         {
             return Fail(openError!);
@@ -64,7 +67,7 @@ public static class Program
         {
             early.ForEach(file.Write);
             early.Clear();
-            var server = GameServerLink.Open(options.Server, options.DataFolder);
+            server = GameServerLink.Open(options.Server, options.DataFolder);
             using var bundleHttp = new HttpClient();
             if (options.Dev)
             {
@@ -82,7 +85,8 @@ public static class Program
         }
     }
 
-    private static (YorblineGame? Game, string? Error) Open(LaunchOptions options, Log log)
+    /// <summary>Makes the game; its wire to the game server asks <paramref name="endpoint"/> for the server, known once it listens.</summary>
+    private static (YorblineGame? Game, string? Error) Open(LaunchOptions options, Log log, Func<Uri?> endpoint)
     {
         try
         {
@@ -93,6 +97,7 @@ public static class Program
                 DataFolder = options.DataFolder,
                 Log = log,
                 Dev = options.Dev,
+                Server = new HttpServerTransport(endpoint),
             });
             return (game, null);
         }

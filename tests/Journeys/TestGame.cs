@@ -56,7 +56,8 @@ public sealed class TestGame : IDisposable
         string? folder = null,
         FakeTimeProvider? clock = null,
         ulong seed = 1,
-        ITableSource? tables = null)
+        ITableSource? tables = null,
+        IServerTransport? server = null)
     {
         clock ??= NewClock();
         store ??= new MemoryPreferenceStore();
@@ -69,14 +70,15 @@ public sealed class TestGame : IDisposable
             MemoryStore = store,
             Log = new Log(),
             Tables = tables,
+            Server = server,
         };
         return new TestGame(setup, clock, store) { device = device };
     }
 
     /// <summary>Starts a game and waits until its lobby is ready; then the player holds the given balances.</summary>
-    public static TestGame InLobby(BigInteger? exp = null, BigInteger? dollars = null, MemoryPreferenceStore? store = null, string? folder = null)
+    public static TestGame InLobby(BigInteger? exp = null, BigInteger? dollars = null, MemoryPreferenceStore? store = null, string? folder = null, IServerTransport? server = null)
     {
-        var game = New(store, folder);
+        var game = New(store, folder, server: server);
         game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby to be ready");
         if (exp is { } e)
         {
@@ -131,6 +133,14 @@ public sealed class TestGame : IDisposable
     public TestGame Press(string path)
     {
         Canvas.Press(path);
+        Step();
+        return this;
+    }
+
+    /// <summary>Types text into the focused field, as a player would.</summary>
+    public TestGame Type(string text)
+    {
+        Game.Runtime.Input.Type(text);
         Step();
         return this;
     }

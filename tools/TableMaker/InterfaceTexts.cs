@@ -222,7 +222,7 @@ internal static class InterfaceTexts
         ["18754"] = "Fuel Rig Flow",
         ["18755"] = "More exp from the crew",
         ["18756"] = "A trophy for the garage wall",
-        ["18210"] = "Your progress is back. Welcome home, boss.",
+        ["18210"] = "That code's progress could not be loaded. Your own is just as it was.",
         ["18247"] = "Something went wrong on our side. Try again in a moment.",
         ["18451"] = "The race server is out of reach. Online racing will be back soon.",
         ["18467"] = "No connection right now. Check your network and try again.",

@@ -68,6 +68,22 @@ public static class GameRoot
         var texts = new LanguageTexts();
         runtime.SetService<ITextSource>(texts);
         runtime.SetService<IPictureSource>(new Screens.Garage.MaterialPictures());
+        runtime.SetService<IServerTransport>(setup.Server ?? new NoServerTransport());
+        PictureNames.Password = setup.PictureNamePassword;
+        runtime.SetService<IPictureCodec>(new Online.SkiaPictureCodec());
+        runtime.SetService<IPictureFiles>(save.Folder is { } folder
+            ? new Online.FolderPictureFiles(Path.Combine(folder, Online.FolderPictureFiles.FolderName))
+            : new MemoryPictureFiles());
+        runtime.SetService<ICouponSource>(new ServerCouponSource());
+        var services = new LocalGameServices();
+        services.SignIn();
+        runtime.SetService(services);
+        runtime.SetService<IAchievementService>(services);
+        if (setup.Server is IDisposable wire)
+        {
+            game.Own(wire);
+        }
+
         UiCanvas.Attach(runtime);
         GameContent.RegisterResources(runtime.Resources);
         GameScenesSetup.Register(runtime, setup.Tables ?? new ShippedTables());

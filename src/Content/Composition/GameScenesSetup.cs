@@ -33,14 +33,15 @@ public static class GameScenesSetup
     }
 
     /// <summary>
-    /// The persistent objects, in the order they wake: the hub (which the host addresses by its name), the game
-    /// manager, the two table loaders with their texts, and last the main screen controller with its screens (the main
+    /// The persistent objects, in the order they wake: the hub (which the host addresses by its name), the
+    /// game-server client, the game manager, the two table loaders with their texts, and last the main screen controller with its screens (the main
     /// screen, the race HUD and the race flow's screens) built beforehand, so that its wake finds every HUD object;
     /// the wake starts the game.
     /// </summary>
     private static void BuildStart(Runtime runtime, ITableSource tables)
     {
         new SceneObject(runtime, nameof(AccountManager)).AddComponent<AccountManager>();
+        new SceneObject(runtime, nameof(NetworkMain)).AddComponent<NetworkMain>();
         new SceneObject(runtime, nameof(GameManager)).AddComponent<GameManager>();
         var main = new TableManager
         {

@@ -28,6 +28,12 @@ public sealed record GameSetup
     /// <summary>Developer mode: the branches meant for the developer's machine.</summary>
     public bool Dev { get; init; }
 
+    /// <summary>The wire to the game server; without one the game plays offline and every online request fails at once.</summary>
+    public IServerTransport? Server { get; init; }
+
+    /// <summary>The password every client of a server group encrypts picture names with.</summary>
+    public string PictureNamePassword { get; init; } = PictureNames.DefaultPassword;
+
     /// <summary>The game-data tables; the shipped ones when not given.</summary>
     public ITableSource? Tables { get; init; }
 }

@@ -36,6 +36,7 @@ public sealed class FileLog : IDisposable
         {
             LogLevel.Info => "INFO ",
             LogLevel.Warning => "WARN ",
+            LogLevel.Debug => "DEBUG ",
             _ => "ERROR ",
         };
         var text = new StringBuilder(level).Append(OneLine(entry.Message));

@@ -11,6 +11,9 @@ public enum LogLevel
 
     /// <summary>A fault; tests and tools treat any error as a failure.</summary>
     Error,
+
+    /// <summary>Detail for the developer, such as the game's analytics events, which never leave the machine.</summary>
+    Debug,
 }
 
 /// <summary>One line written to the game's log.</summary>
@@ -32,6 +35,9 @@ public sealed class Log
 
     /// <summary>Writes an informational line.</summary>
     public void Info(string message) => Write(new LogEntry(LogLevel.Info, message, null));
+
+    /// <summary>Writes a line of developer detail.</summary>
+    public void Debug(string message) => Write(new LogEntry(LogLevel.Debug, message, null));
 
     /// <summary>Writes a warning.</summary>
     public void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message, null));

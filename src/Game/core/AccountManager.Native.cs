@@ -203,6 +203,7 @@ public partial class AccountManager
             [nameof(GetDeviceIDIOS)] = GetDeviceIDIOS,
             [nameof(VersionName)] = VersionName,
             [nameof(OnStaticTest)] = OnStaticTest,
+            [nameof(setPermissionOk)] = setPermissionOk,
             ["SetIODUUIDCode"] = Ignore,
             ["IOSGetBuildVersion"] = Ignore,
             ["CountryCodeIOS"] = Ignore,

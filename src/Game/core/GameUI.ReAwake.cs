@@ -71,7 +71,11 @@ public partial class GameUI
         {
             ShowMainButton(CounterGroupEntry, true);
             ChangeCameraNumber(1);
-            if (changeTrackCurtain is not null)
+            if (CloudCurtainClosed)
+            {
+                OpenCloudCurtainAfterRestart(AfterTrainingCurtain);
+            }
+            else if (changeTrackCurtain is not null)
             {
                 StartRoutine(nameof(loadingAnimation), loadingAnimation(changeTrackCurtain, false, AfterTrainingCurtain));
             }

@@ -97,22 +97,31 @@ public partial class GameUI
             yield return Wait.Seconds(PvpLoaderPollSeconds);
         }
 
-        if (PVPmgr.instance is null)
-        {
-            PVPmgr.instance = new PVPmgr();
-            PVPmgr.instance.GetPVPInfo();
-        }
-
-        // The generated nick reaches storage at the next save point.
-        if (string.IsNullOrEmpty(PVPmgr.instance.pvp.userNick))
-        {
-            PVPmgr.instance.pvp.userNick = pvpAccount.generateNick();
-        }
+        LoadPvpProfile();
         pvpTableManager.Initialize();
         if (OtherManger.instance is { } other && other.other.otherIntValue01 == 0)
         {
             other.other.otherIntValue01 = StartingPvpInventory;
         }
+    }
+
+    /// <summary>Loads the PVP profile once per run, gives a nameless profile a guest nick, and starts the game-server login.</summary>
+    private static void LoadPvpProfile()
+    {
+        if (PVPmgr.instance is not null)
+        {
+            return;
+        }
+
+        var holder = new PVPmgr();
+        PVPmgr.instance = holder;
+        holder.GetPVPInfo();
+        if (string.IsNullOrEmpty(holder.pvp.userNick))
+        {
+            holder.pvp.userNick = pvpAccount.generateNick();
+        }
+
+        AccountManager.instance.StartLogin();
     }
 
     /// <summary>In the lobby: waits for the tables, then takes the current rows and the race state from the records.</summary>

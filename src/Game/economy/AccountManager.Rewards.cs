@@ -30,7 +30,7 @@ public partial class AccountManager
         }
     });
 
-    /// <summary>Records an analytics event with one parameter; it stays on this machine, in the game's log.</summary>
+    /// <summary>Records an analytics event with one parameter, its value cut toward zero to a whole number; it stays on this machine, in the game's log at debug level.</summary>
     public void logAnalyticsEvent(string name, string parameter, double value) =>
-        Runtime.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Analytics {name}: {parameter} = {(int)value}"));
+        Runtime.Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Analytics {name}: {parameter} = {(int)value}"));
 }

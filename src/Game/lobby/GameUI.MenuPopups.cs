@@ -9,6 +9,9 @@ public partial class GameUI
     /// </summary>
     public const float CloudFailureDelaySeconds = 2f * WindowCtrl.RestoreDelaySeconds;
 
+    /// <summary>The recovery-code entry of the cloud-load dialog.</summary>
+    public readonly loadCloudScript codeEntry = new();
+
     /// <summary>The epic set-1 ability of a part, 0 while the part is at level 0.</summary>
     public float EpicAbility(int id) => EpicSet1Ability(id);
 
@@ -30,14 +33,19 @@ public partial class GameUI
         }
 
         Popup.setInitailze(PopupPanel.CloudLoad);
+        codeEntry.setLoad();
         Popup.registerCallbackLoad(callback);
     }
 
     /// <summary>
-    /// A cloud save or load that could not reach the cloud: the team is told so and its sound comes back.
-    /// The message goes up once the question has closed and given the back slot back.
+    /// A cloud save that could not reach the cloud: the curtain opens, the sound comes back and the team is
+    /// told so. The message goes up once the question has closed and given the back slot back.
     /// </summary>
-    public void CloudFail() => Invoke(nameof(ShowCloudFailure), ShowCloudFailure, CloudFailureDelaySeconds);
+    public void CloudFail() => OpenCloudCurtain(() =>
+    {
+        ResumeCloudSounds();
+        Invoke(nameof(ShowCloudFailure), ShowCloudFailure, CloudFailureDelaySeconds);
+    });
 
     /// <summary>Shows the no-connection notice.</summary>
     public void ShowCloudFailure() => Popup.ServerPopUp(0);

@@ -279,34 +279,76 @@ public sealed class MenuCtrl
         }
     }
 
-    /// <summary>Cloud save: asks, and a yes answers as an upload that could not reach the cloud.</summary>
+    /// <summary>
+    /// Cloud save: asks; a yes silences the game, closes the cloud curtain and uploads the progress. A success
+    /// shows the new save time and code and rebuilds the lobby; a failure opens the curtain and says so.
+    /// </summary>
     public void OnSave()
     {
         SetInteractable(SaveButton, false);
         ui.onUseCloud(yes =>
         {
-            if (yes)
+            if (!yes)
             {
-                ui.CloudFail();
+                SetInteractable(SaveButton, true);
+                return;
             }
 
-            SetInteractable(SaveButton, true);
+            ui.PauseCloudSounds();
+            ui.SaveAction(() => AccountManager.instance.SaveProgress(saved =>
+            {
+                if (saved)
+                {
+                    ShowCloudLabels();
+                    ShowVersionAndId();
+                    ui.InitLoadTrainingTrack();
+                }
+                else
+                {
+                    ui.CloudFail();
+                }
+
+                SetInteractable(SaveButton, true);
+            }));
         }, 1);
     }
 
-    /// <summary>Cloud load: asks for the recovery code; a yes answers as a restore that could not reach the cloud.</summary>
+    /// <summary>
+    /// Cloud load: asks for the recovery code; a yes silences the game, closes the cloud curtain and restores
+    /// the progress of that code. The typed code becomes the device's own only once the restore succeeded.
+    /// </summary>
     public void OnLoad()
     {
         SetInteractable(LoadButton, false);
         ui.onUseCloud(yes =>
         {
-            GV.gCloudCode = string.Empty;
-            if (yes)
+            var code = GV.gCloudCode;
+            if (!yes || string.IsNullOrEmpty(code))
             {
-                ui.CloudFail();
+                GV.gCloudCode = string.Empty;
+                SetInteractable(LoadButton, true);
+                return;
             }
 
-            SetInteractable(LoadButton, true);
+            ui.PauseCloudSounds();
+            ui.LoadAction(() => AccountManager.instance.LoadProgress(restored =>
+            {
+                GV.gCloudCode = string.Empty;
+                if (restored)
+                {
+                    GameStores.Encrypted.SetString(CloudCodeKey, code.ToLowerInvariant());
+                    OnBtn01();
+                    ui.InitLoadTrainingTrack();
+                    ShowCloudLabels();
+                    ShowVersionAndId();
+                }
+                else
+                {
+                    ui.InitResetTrainingTrack();
+                }
+
+                SetInteractable(LoadButton, true);
+            }, code));
         }, 0);
     }
 
@@ -364,6 +406,8 @@ public sealed class MenuCtrl
         if (PVPmgr.instance?.pvp is { } pvp)
         {
             pvp.accomulateThropy = BigDecimalText.Format(BigDecimalText.Parse(pvp.accomulateThropy) + cubes);
+            pvp.mCubeCount = (int)BigInteger.Min(pvp.mCubeCount + cubes, int.MaxValue);
+            AccountManager.instance.plusGoogleLeaderBoard(pvp.mCubeCount);
         }
 
         OnPr();
@@ -426,6 +470,7 @@ public sealed class MenuCtrl
 
         var account = AccountManager.instance;
         SetLabel(setting, "Label_Ver", "Version:" + account.VersionNameStr);
+        SetLabel(setting, "Label_ID", account.getPlayerId.Length == 0 ? string.Empty : "ID : " + account.getPlayerId);
     }
 
     private void ShowCloudLabels()

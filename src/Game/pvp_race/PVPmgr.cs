@@ -38,7 +38,7 @@ public sealed class pvpAccount
     public const string GuestPrefix = "Guest-";
 
     /// <summary>Leading digits of the tick count a guest nick leaves out.</summary>
-    private const int DroppedTickDigits = 10;
+    public const int DroppedTickDigits = 10;
 
     /// <summary>Leaderboard points; the prestige reset adds to them.</summary>
     public int mCubeCount;

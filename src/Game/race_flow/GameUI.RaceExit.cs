@@ -132,6 +132,11 @@ public partial class GameUI
     private void AfterSceneLoad()
     {
         GameManager.instance.resumeRaceSound();
+        if (GV.mRaceMode == raceMode.trainingRace)
+        {
+            saveAccountCount();
+        }
+
         StartRoutine(nameof(reAwake), reAwake());
     }
 

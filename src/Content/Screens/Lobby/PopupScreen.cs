@@ -21,8 +21,8 @@ public static class PopupScreen
     /// <summary>Lines of body text a dialog keeps room for.</summary>
     private const float BodyLines = 3f;
 
-    /// <summary>Builds the popup over everything on the canvas and hands it to the controller.</summary>
-    public static WindowCtrl Build(UiNode parent, WindowCtrl window)
+    /// <summary>Builds the popup over everything on the canvas and hands it to the controller; the cloud-load dialog types into the code entry.</summary>
+    public static WindowCtrl Build(UiNode parent, WindowCtrl window, loadCloudScript? codeEntry = null)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(window);
@@ -32,14 +32,14 @@ public static class PopupScreen
         var panels = new UiNode[PopupPanel.Count];
         for (var i = 0; i < panels.Length; i++)
         {
-            panels[i] = root.Add(Panel(i, window));
+            panels[i] = root.Add(Panel(i, window, codeEntry));
         }
 
         window.Bind(root, panels);
         return window;
     }
 
-    private static UiNode Panel(int number, WindowCtrl window) => number switch
+    private static UiNode Panel(int number, WindowCtrl window, loadCloudScript? codeEntry) => number switch
     {
         PopupPanel.ExitGame => Question(number, PopupTexts.ExitTitle, PopupTexts.ExitBody, PopupTexts.Stay, window.OnBack, PopupTexts.Quit, window.OnExit),
         PopupPanel.SpendCoins => Question(number, PopupTexts.SpendTitle, PopupTexts.SpendBody, PopupTexts.NotNow, window.OnCoinBack, PopupTexts.Spend, window.OnCoinOk),
@@ -48,7 +48,7 @@ public static class PopupScreen
         PopupPanel.PurchaseFailed => Notice(number, PopupTexts.HeadsUpTitle, PopupTexts.FailedBody, window.OnCashFail),
         PopupPanel.Prestige => PrestigeQuestion(number, window),
         PopupPanel.CloudSave => Question(number, PopupTexts.CloudSaveTitle, PopupTexts.CloudSaveBody, PopupTexts.NotNow, window.OnCoinBack, PopupTexts.CloudSave, window.OnCoinOk),
-        PopupPanel.CloudLoad => Question(number, PopupTexts.CloudLoadTitle, PopupTexts.CloudLoadBody, PopupTexts.NotNow, window.OnCoinBack, PopupTexts.CloudLoad, window.OnCoinOk),
+        PopupPanel.CloudLoad => CodeEntry(number, window, codeEntry ?? new loadCloudScript()),
         PopupPanel.LeaveRace => Question(number, PopupTexts.RetireTitle, PopupTexts.RetireBody, PopupTexts.StayOut, window.OnCoinBack, PopupTexts.Retire, window.OnCoinOk),
         PopupPanel.BuyItem => BuyItem(number, window),
         GameUI.BuyForExpPanel => Question(number, Garage.GarageWindowTexts.SpendExpTitle, Garage.GarageWindowTexts.BuyCarQuestion, PopupTexts.NotNow, window.OnCoinBack, Garage.GarageWindowTexts.Buy, window.OnCoinOk),
@@ -122,6 +122,27 @@ public static class PopupScreen
         var back = QuietButton("Btn_Back", PopupTexts.NotNow);
         var ok = ActionButton("Btn_Ok", PopupTexts.PrestigeYes);
         return Dialog(number, PopupTexts.PrestigeTitle, PopupTexts.PrestigeBody, coinPart, Buttons(back, window.OnCoinBack, ok, window.OnPrestigeOk));
+    }
+
+    /// <summary>The cloud-load dialog: the recovery code to load, typed or the device's own, and Load only while it holds one.</summary>
+    private static UiNode CodeEntry(int number, WindowCtrl window, loadCloudScript entry)
+    {
+        var field = new InputField("lbCodeText") { Size = new Vector2(0f, Space.ButtonHeight), Color = Palette.Panel, CaretColor = Palette.Reward };
+        field.TextLabel.FontSize = TextSize.Title;
+        field.TextLabel.Style = Engine.Text.FontStyle.Numbers;
+        field.TextLabel.Align = TextAlign.Center;
+        field.TextLabel.Color = Palette.Text;
+        field.Placeholder.TextId = Online.OnlineTexts.CodeHint;
+        field.Placeholder.FontSize = TextSize.Body;
+        field.Placeholder.Color = Palette.Muted;
+        field.Placeholder.Align = TextAlign.Center;
+        field.Placeholder.VerticalAlign = TextVerticalAlign.Middle;
+        var label = Caption(Online.OnlineTexts.CodeLabel, "Label_Code");
+        label.Align = TextAlign.Center;
+        var back = QuietButton("Btn_Back", PopupTexts.NotNow);
+        var load = ActionButton("loadbtn", PopupTexts.CloudLoad);
+        entry.Bind(field, load);
+        return Dialog(number, PopupTexts.CloudLoadTitle, Online.OnlineTexts.CodeBody, label, field, Buttons(back, window.OnCoinBack, load, window.OnLoadScript));
     }
 
     /// <summary>The no and yes buttons of a dialog, side by side.</summary>

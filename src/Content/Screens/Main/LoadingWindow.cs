@@ -10,8 +10,8 @@ namespace Yorbline.Content.Screens.Main;
 
 /// <summary>
 /// The loading window over the whole screen. Child 0 is the start-up cover, child 1 the change-track curtain,
-/// child 2 the event curtain and child 3 the prestige curtain, each curtain played by its own clip; the other
-/// children keep their places for the curtains of other windows.
+/// child 2 the event curtain, child 3 the prestige curtain and child 5 the cloud curtain, each curtain played by
+/// its own clip; the other children keep their places for the curtains of other windows.
 /// </summary>
 public static class LoadingWindow
 {
@@ -48,6 +48,7 @@ public static class LoadingWindow
                 GameUI.ChangeTrackCurtainChild => new WipeCurtain("ChangeTrack", [Palette.Action, Color.White, Palette.PanelDeep], fromLeft: true, MainTexts.NextStop, MainTexts.LoadingCircuit),
                 GameUI.PrestigeCurtainChild => new WipeCurtain("Prestige", [Palette.Reward, Color.White, Palette.PanelDeep], fromLeft: false, MainTexts.FreshSeason, MainTexts.StartsOver),
                 GameUI.EventCurtainChild => new WipeCurtain("EventTrack", [Palette.PanelDeep, Palette.Reward, Palette.Action], fromLeft: false, Event.EventTexts.CurtainTitle, Event.EventTexts.CurtainSubtitle),
+                GameUI.CloudCurtainChild => new WipeCurtain("Cloud", [Palette.Of(Currency.Exp), Color.White, Palette.PanelDeep], fromLeft: true, Online.OnlineTexts.SavingTitle, Online.OnlineTexts.SavingCaption),
                 _ => new UiNode("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             };
             child.Visible = i == StartUpCoverChild;
@@ -61,7 +62,24 @@ public static class LoadingWindow
         ui.changeTrackCurtain = Player(host, GameUI.ChangeTrackClip, (WipeCurtain)window.Children[GameUI.ChangeTrackCurtainChild]);
         ui.prestigeCurtain = Player(host, GameUI.PrestigeClip, (WipeCurtain)window.Children[GameUI.PrestigeCurtainChild]);
         ui.eventCurtain = Player(host, GameUI.EventCurtainClip, (WipeCurtain)window.Children[GameUI.EventCurtainChild], GameUI.EventCurtainSeconds);
+        var cloud = (WipeCurtain)window.Children[GameUI.CloudCurtainChild];
+        ui.cloudCurtain = Player(host, GameUI.CloudClip, cloud);
+        ui.CloudCurtainShown += saving => CloudWords(cloud, saving);
         return window;
+    }
+
+    /// <summary>The cloud curtain says whether it covers a save or a load.</summary>
+    private static void CloudWords(WipeCurtain curtain, bool saving)
+    {
+        if (curtain.Find("Heading") is Label heading)
+        {
+            heading.TextId = saving ? Online.OnlineTexts.SavingTitle : Online.OnlineTexts.LoadingTitle;
+        }
+
+        if (curtain.Find("Caption") is Label caption)
+        {
+            caption.TextId = saving ? Online.OnlineTexts.SavingCaption : Online.OnlineTexts.LoadingCaption;
+        }
     }
 
     private static ClipPlayer Player(SceneObject host, string clipName, WipeCurtain curtain, float seconds = ClipSeconds)

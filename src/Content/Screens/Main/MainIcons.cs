@@ -132,6 +132,14 @@ public static class MainIcons
     public static Sprite Bolt => Paint("bolt", icon =>
         icon.Fill(IconCanvas.Path("M14 2 L4.5 13.5 H11 L9.5 22 L19.5 10 H13 Z"), Color.White));
 
+    /// <summary>A speech bubble of the chat.</summary>
+    public static Sprite Chat => Paint("chat", icon =>
+    {
+        icon.Fill(IconCanvas.Path("M4 4 H20 A2 2 0 0 1 22 6 V15 A2 2 0 0 1 20 17 H10 L5 21 V17 H4 A2 2 0 0 1 2 15 V6 A2 2 0 0 1 4 4 Z"), Color.White);
+        icon.RoundRect(new(6f, 8f, 18f, 9.8f), 0.9f, Color.Black.WithAlpha(0.55f));
+        icon.RoundRect(new(6f, 11.5f, 14f, 13.3f), 0.9f, Color.Black.WithAlpha(0.55f));
+    });
+
     /// <summary>A padlock of what is not open yet.</summary>
     public static Sprite Lock => Paint("lock", icon =>
     {

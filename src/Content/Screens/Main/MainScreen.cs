@@ -70,8 +70,11 @@ public static class MainScreen
         var tutorial = new TutorialCtrl();
         ui.tutorial = tutorial;
         ui.mainBTN[GameUI.TutorialEntry] = TutorialWindow.Build(root, tutorial);
+        Online.ChatWindow.Build(root, lobby, ui, host);
+        host.Runtime.SetService<IOfferwallScreen>(Online.OfferwallPanel.Build(root, lobby, ui));
+        host.Runtime.SetService<IOfferwall>(new OfferwallStandIn());
         GiftPopupScreen.Build(root, ui, host);
-        ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>());
+        ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>(), ui.codeEntry);
         host.Runtime.SetService<IRewardedVideo>(RewardedVideoPanel.Build(root, host));
         ui.gacha = DrawResultScreen.Build(root, host);
         StorePanelScreen.Build(root, host);

@@ -1,0 +1,122 @@
+namespace Yorbline.Game;
+
+/// <summary>
+/// The player's profile picture: a picked file becomes a 128 by 128 JPEG kept on this device under the
+/// player id and stored on the game server under the same id, and the PVP profile carries only the
+/// encrypted picture name. Another player's picture is fetched by decrypting that name. A picture that is
+/// missing, can't be fetched in time or is no picture gives the default portrait (no picture).
+/// </summary>
+public partial class AccountManager
+{
+    /// <summary>The storage bucket of profile pictures.</summary>
+    public const string PictureBucket = "yorbgrimage";
+
+    /// <summary>Real seconds a picture download may take before it counts as failed.</summary>
+    public const double PictureDownloadSeconds = 8d;
+
+    /// <summary>The player's own picture as JPEG bytes; null for the default portrait.</summary>
+    public byte[]? getMyTexture { get; set; }
+
+    /// <summary>
+    /// Makes a picked file the player's picture: kept on the device, stored on the server and named in the
+    /// PVP profile. Refused, with a warning and nothing changed, before the player has a server identity or
+    /// when the file is no picture. The picked file itself is left where it is. The upload's outcome goes to
+    /// <paramref name="uploaded"/>.
+    /// </summary>
+    public bool setUserImage(string fileName, Action<bool>? uploaded = null)
+    {
+        ArgumentNullException.ThrowIfNull(fileName);
+        if (!PictureNames.IsSafeKey(mPlayerID))
+        {
+            Runtime.Log.Warning("A picture can be set once the game server has given the player an identity.");
+            return false;
+        }
+
+        byte[] source;
+        try
+        {
+            source = File.ReadAllBytes(fileName);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Runtime.Log.Warning("The picked picture could not be read: " + ex.Message);
+            return false;
+        }
+
+        if (Runtime.GetService<IPictureCodec>()?.ProfileJpeg(source) is not { } jpeg)
+        {
+            Runtime.Log.Warning("The picked file is not a picture the game can read; the picture stays as it was.");
+            return false;
+        }
+
+        Runtime.GetService<IPictureFiles>()?.Write(mPlayerID, jpeg);
+        getMyTexture = jpeg;
+        if (PVPmgr.instance is { } holder)
+        {
+            holder.pvp.userImageName = PictureNames.EncryptString(mPlayerID, PictureNames.Password);
+        }
+
+        UploadPicture(jpeg, uploaded);
+        return true;
+    }
+
+    /// <summary>The player's own picture from the device; when the file is gone the picture name is cleared and null (the default portrait) comes back.</summary>
+    public byte[]? loadUserImage(string fileName)
+    {
+        var id = PictureNames.KeyOf(fileName);
+        if (id is not null && Runtime.GetService<IPictureFiles>()?.Read(id) is { } jpeg)
+        {
+            return jpeg;
+        }
+
+        if (PVPmgr.instance is { } holder)
+        {
+            holder.pvp.userImageName = string.Empty;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Fetches another player's picture by its picture name; each call answers once through its own
+    /// callback, with the picture, or with failure for a name that does not decrypt, a missing object, no
+    /// answer in time or bytes that are no picture.
+    /// </summary>
+    public void getUserImage(string userUrl, Action<bool, byte[]?> callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        if (PictureNames.KeyOf(userUrl) is not { } key || NetworkMain.instance is not { } client)
+        {
+            callback(false, null);
+            return;
+        }
+
+        client.StoreObject(PicturePath(key), null, PictureDownloadSeconds, reply =>
+        {
+            var bytes = reply.Error is null ? reply.Bytes : null;
+            var usable = bytes is { Length: > 0 } && Runtime.GetService<IPictureCodec>()?.IsPicture(bytes) == true;
+            callback(usable, usable ? bytes : null);
+        });
+    }
+
+    private void UploadPicture(byte[] jpeg, Action<bool>? uploaded)
+    {
+        if (NetworkMain.instance is not { } client)
+        {
+            uploaded?.Invoke(false);
+            return;
+        }
+
+        client.StoreObject(PicturePath(mPlayerID), jpeg, NetworkMain.RequestTimeoutSeconds, reply =>
+        {
+            if (reply.Error is not null)
+            {
+                Runtime.Log.Info("The picture could not be stored on the game server: " + reply.Error);
+            }
+
+            uploaded?.Invoke(reply.Error is null);
+        });
+    }
+
+    private static string PicturePath(string key) => "/storage/" + PictureBucket + "/" + Uri.EscapeDataString(key);
+}
