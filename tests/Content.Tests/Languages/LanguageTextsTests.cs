@@ -22,7 +22,8 @@ public sealed class LanguageTextsTests
             table.TryGet(id, out var text);
             foreach (var style in new[] { FontStyle.Regular, FontStyle.Bold, FontStyle.Heading })
             {
-                if (shaper.Shape(text, style, TextSize).HasMissingGlyphs)
+                // A label breaks its text at newlines before shaping, so each line is shaped on its own.
+                if (text.Split('\n').Any(line => shaper.Shape(line, style, TextSize).HasMissingGlyphs))
                 {
                     tofu.Add($"{id} ({style}) \"{text}\"");
                 }

@@ -53,10 +53,10 @@ public sealed class GameJourneyTests : IDisposable
 
             RaceToWin(game);
             game.Click(BackToPitsButton);
-            // The newly opened track is announced over the lobby as soon as the curtain lifts; Esc closes it.
+            // The newly opened track is announced over the lobby as soon as the curtain lifts; its button closes it.
             game.WaitFor("pits", "the lobby under the notice of the newly opened track, after Back to the pits", IsDimmedLobby, RaceLoadTimeout);
-            game.PressKey("Escape");
-            game.WaitFor("lobby-after-race", "the lobby after Esc closed the new-track notice", IsLobby, ScreenTimeout);
+            game.Click(NewTrackOkButton);
+            game.WaitFor("lobby-after-race", "the lobby after the new-track notice's button closed it", IsLobby, ScreenTimeout);
 
             game.Click(LobbyRaceButton);
             game.WaitFor("next-race", "the ladder with the second race up next", IsSecondRaceUpNext, ScreenTimeout);

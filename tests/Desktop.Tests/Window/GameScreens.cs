@@ -20,6 +20,9 @@ public static class GameScreens
     /// <summary>The result window's Back to the pits button, at the foot of the window beside the stand.</summary>
     public static readonly ReferenceArea BackToPitsButton = new(816, 505, 384, 48);
 
+    /// <summary>The new-track notice's button, which sends the player back to the lobby.</summary>
+    public static readonly ReferenceArea NewTrackOkButton = new(520, 462, 240, 36);
+
     /// <summary>The result window's heading: gold when the race was won.</summary>
     public static readonly ReferenceArea ResultHeading = new(908, 178, 200, 44);
 

@@ -71,6 +71,7 @@ public static class MissionWindow
         {
             TextId = RewardTexts.Complete,
             FontSize = TextSize.Button,
+            ShrinkToFit = true,
             Style = FontStyle.Heading,
             Color = Palette.Reward,
             Align = TextAlign.Center,

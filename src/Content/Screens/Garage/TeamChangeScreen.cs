@@ -120,7 +120,7 @@ public static class TeamChangeScreen
     {
         var crewId = crewteamSlot.FirstCrew + index;
         var figure = new ModelView("Figure_" + Id(crewId)) { FieldOfView = 30f, Size = new Vector2(0f, FigureHeight) };
-        var name = new Label("Label_Name") { FontSize = TextSize.Body, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Align = TextAlign.Center };
+        var name = new Label("Label_Name") { FontSize = TextSize.Body, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Wrap = true, Align = TextAlign.Center };
         var icon = Icon(GarageIcons.Crew, Space.IconSmall, "icon_1");
         var stat = new Label("Label_Stat") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
         var exp = new Label("Label_Exp") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Exp) };

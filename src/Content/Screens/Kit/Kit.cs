@@ -49,7 +49,7 @@ public static class Kit
 
     /// <summary>Running text that wraps.</summary>
     public static Label Body(string textId, string name = "Body") =>
-        new(name) { TextId = textId, FontSize = TextSize.Body, Color = Palette.Text, Wrap = true };
+        new(name) { TextId = textId, FontSize = TextSize.Body, Color = Palette.Text, Wrap = true, ShrinkToFit = true };
 
     /// <summary>A drawn icon of a side in reference pixels.</summary>
     public static Image Icon(Engine.Graphics.Sprite sprite, float side = Space.IconLarge, string name = "Icon") =>
