@@ -266,6 +266,12 @@ public class UiNode
     {
     }
 
+    /// <summary>
+    /// True while the node paints its whole rect opaque. Shown fully opaque over the whole canvas it hides
+    /// everything drawn before it, the world included, which the frame then leaves out.
+    /// </summary>
+    protected internal virtual bool IsOpaque => false;
+
     /// <summary>Draws the node itself; children are drawn after it.</summary>
     protected internal virtual void Paint(UiPainter painter)
     {
