@@ -1,0 +1,25 @@
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+public sealed class CurtainJourney
+{
+    [Fact]
+    public void The_shut_curtain_of_a_race_entry_hides_the_world_and_every_screen_under_it()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(() => ui.infoRaceTrack!.Visible && ui.loadingWin!.Visible, "the race's lap count, set behind the shut curtain");
+
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        var shut = canvas.BuildFrame(1280, 720);
+        Assert.True(shut.HidesWorld, "The shut curtain must leave the world behind it undrawn.");
+        var drawn = shut.Quads.Count;
+        ui.infoRaceTrack!.Visible = false;
+        Assert.Equal(drawn, canvas.BuildFrame(1280, 720).Quads.Count);
+    }
+}
