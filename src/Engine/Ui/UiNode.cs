@@ -141,6 +141,16 @@ public class UiNode
         }
     }
 
+    /// <summary>Moves this node behind its siblings: it is drawn first and every sibling covers it.</summary>
+    public void SendToBack()
+    {
+        if (Parent is { } parent)
+        {
+            parent.children.Remove(this);
+            parent.children.Insert(0, this);
+        }
+    }
+
     /// <summary>Anchors the node to stretch over the parent, inset by a margin in reference pixels.</summary>
     public UiNode Stretch(float margin = 0f)
     {
