@@ -22,4 +22,22 @@ public sealed class CurtainJourney
         ui.infoRaceTrack!.Visible = false;
         Assert.Equal(drawn, canvas.BuildFrame(1280, 720).Quads.Count);
     }
+
+    [Fact]
+    public void A_race_given_up_takes_its_dial_and_car_status_away_with_it()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(() => GV.runMyCar && ui.mainBTN[GameUI.BoostPanelEntry]!.Visible && ui.cutScene is not { ActiveSelf: true }, "the race under way with its dial and car status");
+
+        ui.OnResultOk();
+        Assert.Equal(PopupPanel.LeaveRace, ui.popWin!.ShownPanel);
+        ui.popWin.OnCoinOk();
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE && GV.gEntireLoad && !ui.loadingWin!.Visible, "the lobby after retiring");
+
+        Assert.False(ui.mainBTN[GameUI.BoostPanelEntry]!.Visible, "The race's dial stayed over the lobby.");
+    }
 }
