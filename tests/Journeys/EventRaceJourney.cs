@@ -1,3 +1,4 @@
+using Yorbline.Engine.Scenes;
 using Yorbline.Game;
 
 namespace Yorbline.Journeys;
@@ -7,6 +8,8 @@ public sealed class EventRaceJourney
 {
     /// <summary>Longest an event race may take from its card to its result, in game seconds.</summary>
     private const double RaceSeconds = 150;
+
+    private const string LapBonusesButton = "Main/LobbyHud/BTN_LapInfo";
 
     /// <summary>The ladder at its first level; the rival at the top of the ladder beats any new team.</summary>
     public static TheoryData<int, bool> Courses => new()
@@ -37,6 +40,10 @@ public sealed class EventRaceJourney
 
         var before = EventGame.Nuts(mode);
         EventGame.Enter(game, raceIndex, level);
+        var manager = GameManager.instance;
+        SceneObject?[] built = [manager.drag1Obj, manager.drag2Obj, manager.cityObj, manager.drag3Obj];
+        Assert.Same(manager.eventObj, Assert.Single(built, static course => course is not null));
+        Assert.False(game.Node(LapBonusesButton).VisibleInHierarchy, "The lobby's lap bonuses button stayed over the event race.");
         game.WaitUntil(static () => GameUI.instance.raceResult!.Root.Visible, "the race's result", RaceSeconds);
 
         var won = GameUI.instance.evtMyRank == 0;
@@ -47,5 +54,6 @@ public sealed class EventRaceJourney
 
         EventGame.Home(game);
         Assert.Equal(paid, EventGame.Nuts(mode) - before);
+        Assert.True(game.Node(LapBonusesButton).VisibleInHierarchy, "The lobby's lap bonuses button did not come back with the lobby.");
     }
 }

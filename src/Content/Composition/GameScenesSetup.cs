@@ -83,6 +83,14 @@ public static class GameScenesSetup
         // The race HUD lies beneath the main screen, whose tutorial, popups and curtain must cover it.
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
+
+        // The loading window's curtains hide every scene change, so they lie over the race flow's lap count,
+        // flags and windows as well as over the main screen.
+        if (screen.loadingWin is { } curtains)
+        {
+            canvas.Root.Add(curtains);
+        }
+
         manager.gameUi = host.AddComponent(screen);
         host.AddComponent(other);
         host.AddComponent<BackKeyPoll>();

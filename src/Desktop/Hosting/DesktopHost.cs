@@ -335,13 +335,20 @@ public sealed class DesktopHost : IDisposable
         Renderer.BeginFrame();
         Raylib.BeginDrawing();
         var (width, height) = FramebufferSize;
-        DrawWorld(width, height);
-        var uiDraws = 0;
-        var source = Runtime.GetService<IUiFrameSource>();
-        if (source is not null)
+
+        // The interface is painted first: while an opaque cover or curtain fills the window, the world
+        // behind it is not drawn at all, so the cover keeps its pace on a loaded machine.
+        var frame = Runtime.GetService<IUiFrameSource>()?.BuildFrame(width, height);
+        if (frame is { HidesWorld: true })
         {
-            uiDraws = ui.Draw(source.BuildFrame(width, height), width, height);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
+        else
+        {
+            DrawWorld(width, height);
+        }
+
+        var uiDraws = frame is null ? 0 : ui.Draw(frame, width, height);
 
         if (screenshotPath is not null)
         {

@@ -40,12 +40,26 @@ public sealed class UiDrawList
     /// <summary>For each model view, the number of quads drawn before it.</summary>
     public List<int> ModelQuadIndex { get; } = [];
 
+    /// <summary>
+    /// True when an opaque layer covers the whole window, so the world behind the interface cannot be seen
+    /// and need not be drawn.
+    /// </summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>Empties the list for the next frame, keeping its memory.</summary>
     public void Clear()
     {
         quads.Clear();
         models.Clear();
         ModelQuadIndex.Clear();
+        HidesWorld = false;
+    }
+
+    /// <summary>An opaque layer over the whole window comes next: what was drawn so far is hidden, and so is the world.</summary>
+    public void Cover()
+    {
+        Clear();
+        HidesWorld = true;
     }
 
     /// <summary>Adds a quad.</summary>

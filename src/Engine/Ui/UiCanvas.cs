@@ -537,7 +537,7 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
         }
     }
 
-    private static void Paint(UiNode node, UiPainter painter, float parentAlpha, UiRect? clip)
+    private void Paint(UiNode node, UiPainter painter, float parentAlpha, UiRect? clip)
     {
         if (!node.Visible)
         {
@@ -548,6 +548,11 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
         if (alpha <= 0f)
         {
             return;
+        }
+
+        if (alpha >= 1f && clip is null && node.IsOpaque && node.VisualRect.Covers(new UiRect(0f, 0f, Size.X, Size.Y)))
+        {
+            drawList.Cover();
         }
 
         painter.Alpha = alpha;

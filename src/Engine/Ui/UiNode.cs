@@ -141,6 +141,16 @@ public class UiNode
         }
     }
 
+    /// <summary>Moves this node behind its siblings: it is drawn first and every sibling covers it.</summary>
+    public void SendToBack()
+    {
+        if (Parent is { } parent)
+        {
+            parent.children.Remove(this);
+            parent.children.Insert(0, this);
+        }
+    }
+
     /// <summary>Anchors the node to stretch over the parent, inset by a margin in reference pixels.</summary>
     public UiNode Stretch(float margin = 0f)
     {
@@ -265,6 +275,12 @@ public class UiNode
     protected virtual void OnArranged()
     {
     }
+
+    /// <summary>
+    /// True while the node paints its whole rect opaque. Shown fully opaque over the whole canvas it hides
+    /// everything drawn before it, the world included, which the frame then leaves out.
+    /// </summary>
+    protected internal virtual bool IsOpaque => false;
 
     /// <summary>Draws the node itself; children are drawn after it.</summary>
     protected internal virtual void Paint(UiPainter painter)

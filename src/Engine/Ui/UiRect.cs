@@ -27,6 +27,10 @@ public readonly record struct UiRect(float X, float Y, float Width, float Height
     public bool Contains(Vector2 point) =>
         point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
+    /// <summary>True when this rect holds the whole of another.</summary>
+    public bool Covers(UiRect other) =>
+        X <= other.X && Y <= other.Y && X + Width >= other.X + other.Width && Y + Height >= other.Y + other.Height;
+
     /// <summary>The overlap of two rectangles, empty when they do not meet.</summary>
     public UiRect Intersect(UiRect other)
     {

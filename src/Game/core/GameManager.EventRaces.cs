@@ -23,6 +23,12 @@ public partial class GameManager
     /// <summary>Root of the third drag-race set-up.</summary>
     public SceneObject? drag3Obj;
 
+    /// <summary>
+    /// Builds the course of a race index (0 drag, 1 second drag, 2 city, 3 third drag), handed over by the event
+    /// scene: a course is built when a race first needs it, so a load pays only for the course it races on.
+    /// </summary>
+    public Func<int, SceneObject>? eventCourseBuilder;
+
     /// <summary>Root of the running event or PVP race.</summary>
     public SceneObject? eventObj;
 
@@ -53,13 +59,13 @@ public partial class GameManager
     public void enterEventRace(int index)
     {
         mGameState = GAMESTATE.EVENTRACE;
-        (SceneObject? root, raceType kind) = index switch
+        var kind = index switch
         {
-            0 => (drag1Obj, raceType.DragRace),
-            1 => (drag2Obj, raceType.DragRace2),
-            2 => (cityObj, raceType.CityRace),
-            3 => (drag3Obj, raceType.DragRace3),
-            _ => (null, default),
+            0 => raceType.DragRace,
+            1 => raceType.DragRace2,
+            2 => raceType.CityRace,
+            3 => raceType.DragRace3,
+            _ => default,
         };
         if (kind == default)
         {
@@ -67,27 +73,52 @@ public partial class GameManager
         }
 
         GV.mRaceType = kind;
-        Activate(root);
+        Activate(EventCourse(index));
     }
 
     /// <summary>Sets up and switches on the PVP race's root: the city set-up, or one of the three drag set-ups drawn at random.</summary>
     public void enterEventRacePVP(int idx)
     {
-        SceneObject? root;
+        int index;
         switch (GV.mRaceType)
         {
             case raceType.PVPCity:
-                root = cityObj;
+                index = 2;
                 break;
             case raceType.PVPDrag:
-                SceneObject?[] drags = [drag1Obj, drag2Obj, drag3Obj];
-                root = drags[Runtime.Random.Next(0, drags.Length)];
+                int[] drags = [0, 1, 3];
+                index = drags[Runtime.Random.Next(0, drags.Length)];
                 break;
             default:
                 return;
         }
 
-        Activate(root);
+        Activate(EventCourse(index));
+    }
+
+    /// <summary>The root of a race index's course, built now if the scene has not built it yet.</summary>
+    private SceneObject? EventCourse(int index)
+    {
+        ref var root = ref CourseSlot(index);
+        root ??= eventCourseBuilder?.Invoke(index);
+        return root;
+    }
+
+    private ref SceneObject? CourseSlot(int index)
+    {
+        switch (index)
+        {
+            case 0:
+                return ref drag1Obj;
+            case 1:
+                return ref drag2Obj;
+            case 2:
+                return ref cityObj;
+            case 3:
+                return ref drag3Obj;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(index), index, "There are four event courses, 0 to 3.");
+        }
     }
 
     /// <summary>Tells the running event race to start (0) or finish (1); a start needs the race's root to be on.</summary>

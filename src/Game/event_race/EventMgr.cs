@@ -2,7 +2,10 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Game;
 
-/// <summary>The event scene's four courses, handed to the game manager when the scene wakes so the entry can start any by index.</summary>
+/// <summary>
+/// The event scene's four courses, handed to the game manager when the scene wakes so the entry can start any
+/// by index; a course the scene has not built is built by <see cref="buildCourse"/> when its race starts.
+/// </summary>
 public sealed class EventMgr : Component
 {
     /// <summary>The first drag course.</summary>
@@ -17,7 +20,10 @@ public sealed class EventMgr : Component
     /// <summary>The city course.</summary>
     public SceneObject? city;
 
-    /// <summary>Hands the courses over.</summary>
+    /// <summary>Builds the course of a race index; null when the scene built its courses itself.</summary>
+    public Func<int, SceneObject>? buildCourse;
+
+    /// <summary>Hands the courses over, and the builder of the ones not built.</summary>
     protected override void Awake()
     {
         var manager = GameManager.instance;
@@ -25,5 +31,6 @@ public sealed class EventMgr : Component
         manager.drag2Obj = drag2;
         manager.drag3Obj = drag3;
         manager.cityObj = city;
+        manager.eventCourseBuilder = buildCourse;
     }
 }

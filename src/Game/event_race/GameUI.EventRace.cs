@@ -344,13 +344,22 @@ public partial class GameUI
         ShowMainButton(PvpButton, b);
     }
 
-    /// <summary>Shows or hides the loading window with the event curtain.</summary>
+    /// <summary>
+    /// Shows the loading window with the event curtain alone, so that a cover still shut from the start-up
+    /// cannot hide the curtain's sweep; or hides the window with the curtain.
+    /// </summary>
     public void enterEventLoading(bool b)
     {
-        SetShown(loadingWin, b);
+        if (b)
+        {
+            ShowCurtain(EventCurtainChild);
+            return;
+        }
+
+        SetShown(loadingWin, false);
         if (loadingWin is { } window && EventCurtainChild < window.Children.Count)
         {
-            window.Children[EventCurtainChild].Visible = b;
+            window.Children[EventCurtainChild].Visible = false;
         }
     }
 
@@ -483,8 +492,7 @@ public partial class GameUI
         SetShown(infoEvtTitle, index != EventModes.CityRace);
         SetShown(infoTrack?.Root, false);
         SetShown(infoEvtTrack, true);
-        OnChatActivate(false);
-        topRightSetting(false);
+        ShowLobbyExtras(false);
         StartRoutine(nameof(OpenEventCurtain), OpenEventCurtain());
         AccountManager.instance.audio?.StartEventBGMSound();
     }

@@ -223,9 +223,14 @@ public partial class GameUI
     /// <summary>The boost timer and its buttons go back to their start.</summary>
     partial void ResetBoostForMove();
 
-    /// <summary>The top-right counters and the chat and offerwall buttons of the lobby show or hide.</summary>
+    /// <summary>
+    /// The lobby's own group (its side, race and lap-bonus buttons, its windows and links), the top-right
+    /// counters and the chat and offerwall buttons show or hide together: every race, lap or event, hides
+    /// them behind its curtain.
+    /// </summary>
     private void ShowLobbyExtras(bool shown)
     {
+        ShowMainButton(LobbyGroupEntry, shown);
         topRightSetting(shown);
         OnChatActivate(shown);
     }

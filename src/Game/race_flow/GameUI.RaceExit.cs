@@ -80,7 +80,10 @@ public partial class GameUI
             return;
         }
 
+        // The race HUD's dial and car status go with the standings, as they do at the finish; a race given up
+        // must not leave them over the lobby.
         ShowMainButton(StandingsEntry, false);
+        ShowMainButton(BoostPanelEntry, false);
         cutScene?.SetActive(false);
         NextTrainingTrack();
     }

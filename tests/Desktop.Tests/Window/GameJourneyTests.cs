@@ -6,13 +6,16 @@ namespace Yorbline.Desktop.Tests.Window;
 /// <summary>
 /// A new player's first visit, played through the real window with quick real clicks and keys, each of which
 /// must be seen the first time: through the tutorial, a first race won, the stand, and back to a ladder with
-/// the next race open; then their return.
+/// the next race open; then their return, and the next race given up.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GameJourneyTests : IDisposable
 {
     /// <summary>The first visit quits by itself after this long, so a stuck journey cannot leave the game running.</summary>
     private const int FirstVisitExitAfterSeconds = 480;
+
+    /// <summary>The comeback quits by itself after this long: a race's intro and a retirement, on a loaded machine.</summary>
+    private const int ComebackExitAfterSeconds = 240;
 
     /// <summary>More pages than this and the tutorial is taken not to end at all.</summary>
     private const int MostTutorialPages = 12;
@@ -33,7 +36,7 @@ public sealed class GameJourneyTests : IDisposable
     private readonly string dataFolder = Directory.CreateTempSubdirectory("yorbline-journey-").FullName;
 
     [WindowFact]
-    public void ANewPlayerClicksThroughTheTutorialWinsTheFirstRaceQuitsAndComesBackStraightToTheLobby()
+    public void ANewPlayerClicksThroughTheTutorialWinsTheFirstRaceComesBackStraightToTheLobbyAndRetiresFromTheNextRace()
     {
         using (var game = WindowSession.Start(
             "journey-first-visit", dataFolder, "--exit-after", FirstVisitExitAfterSeconds.ToString(CultureInfo.InvariantCulture)))
@@ -64,7 +67,8 @@ public sealed class GameJourneyTests : IDisposable
             QuitBySignal(game);
         }
 
-        using var comeback = WindowSession.Start("journey-comeback", dataFolder);
+        using var comeback = WindowSession.Start(
+            "journey-comeback", dataFolder, "--exit-after", ComebackExitAfterSeconds.ToString(CultureInfo.InvariantCulture));
         comeback.WaitForWindow();
         var first = comeback.WaitFor(
             "first-screen", "the lobby (or, wrongly, the tutorial) on the second start", p => IsLobby(p) || IsTutorialPage(p), StartTimeout);
@@ -74,10 +78,28 @@ public sealed class GameJourneyTests : IDisposable
         Assert.True(IsLobby(later), $"Awaited the lobby to stay up on the second start, but something covers it: {later.Path}");
         comeback.Click(LobbyRaceButton);
         comeback.WaitFor("next-race-kept", "the ladder still with the second race up next after the restart", IsSecondRaceUpNext, ScreenTimeout);
+        RetireFromTheNextRace(comeback, later);
         QuitBySignal(comeback);
     }
 
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
+
+    /// <summary>
+    /// Starts the race up next from the open ladder and gives it up: Esc asks whether to leave, Retire takes
+    /// the team back to the lobby, and the race counts as lost, so the ladder still has it up next.
+    /// </summary>
+    private static void RetireFromTheNextRace(WindowSession game, Picture lobby)
+    {
+        game.Click(LadderRaceButton);
+        game.WaitFor("second-race", "the second race under way with its intro over", picture => IsRacing(picture, lobby), RaceLoadTimeout);
+        game.PressKey("Escape");
+        game.WaitFor("retire-question", "the question whether to leave the race, after Esc", IsRetireQuestion, ScreenTimeout);
+        game.Click(RetireButton);
+        game.WaitFor("lobby-after-retiring", "the lobby after retiring from the race", IsLobby, RaceLoadTimeout);
+        AssertNoLoggedErrors(game, "after retiring from a race");
+        game.Click(LobbyRaceButton);
+        game.WaitFor("race-lost", "the ladder with the second race still up next, as the race was lost", IsSecondRaceUpNext, ScreenTimeout);
+    }
 
     /// <summary>Clicks Next on each page, once, and waits for the page to turn, until the last page's button leaves for the lobby.</summary>
     private static void ClickThroughTutorial(WindowSession game)

@@ -54,6 +54,30 @@ public sealed class PaintTests
         Assert.Equal(new Vector2(left / 200f, 0f), quad.UvMin);
     }
 
+    [Theory]
+    [InlineData(1f, 1280f, true)]
+    [InlineData(0.5f, 1280f, false)]
+    [InlineData(1f, 1000f, false)]
+    public void Only_a_fully_opaque_cover_over_the_whole_window_hides_the_world_and_what_lies_under_it(float alpha, float width, bool hides)
+    {
+        var ui = new UiHarness();
+        var under = ui.Root.Add(new Image("Under") { Color = Color.White });
+        under.Place(Vector2.Zero, new Vector2(100f, 100f));
+        var cover = ui.Root.Add(new Cover { Alpha = alpha });
+        cover.Place(new Vector2(0f, 0.5f), new Vector2(width, 720f), new Vector2(0f, 0f));
+        cover.Pivot = new Vector2(0f, 0.5f);
+        var over = ui.Root.Add(new Image("Over") { Color = Color.White });
+        over.Place(Vector2.Zero, new Vector2(50f, 50f));
+
+        var frame = ui.Canvas.BuildFrame(1280, 720);
+
+        Assert.Equal(hides, frame.HidesWorld);
+        Assert.Equal(hides ? 1 : 2, frame.Quads.Count);
+        Assert.Equal(new Vector2(50f, 50f), frame.Quads[^1].Max);
+        cover.Visible = false;
+        Assert.False(ui.Canvas.BuildFrame(1280, 720).HidesWorld);
+    }
+
     [Fact]
     public void Hidden_and_transparent_nodes_draw_nothing_and_a_model_view_is_passed_on()
     {
@@ -69,5 +93,11 @@ public sealed class PaintTests
         Assert.Equal(9, frame.Quads.Count);
         Assert.Equal(car, Assert.Single(frame.Models).Root);
         Assert.Equal(9, frame.ModelQuadIndex[0]);
+    }
+
+    /// <summary>A layer that paints its whole rect opaque, as a loading curtain does once shut.</summary>
+    private sealed class Cover : UiNode
+    {
+        protected override bool IsOpaque => true;
     }
 }

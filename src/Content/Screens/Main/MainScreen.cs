@@ -51,6 +51,9 @@ public static class MainScreen
         var lobby = root.Add(new UiNode("LobbyHud") { Visible = false });
         lobby.Stretch();
         ui.mainBTN[GameUI.LobbyGroupEntry] = lobby;
+
+        // First in the lobby's group, so that a lobby window that opens in its place covers it.
+        GiftButton(lobby, ui);
         var cars = CarChangeScreen.Build(root, host);
         var team = TeamChangeScreen.Build(root, host);
         SideButtons(lobby, ui, cars);
@@ -141,6 +144,13 @@ public static class MainScreen
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 
+    /// <summary>The bonus button, under the camera button at the top left.</summary>
+    private static void GiftButton(UiNode lobby, GameUI ui)
+    {
+        var bonus = BonusButtonMotion.Wrap(lobby, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
+        bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
+    }
+
     private static void TopLeft(UiNode root, UiNode lobby, GameUI ui, SceneObject host)
     {
         var camera = root.Add(new Button("BTN_Camera")
@@ -171,9 +181,6 @@ public static class MainScreen
         LobbyButton.MarkSoon(rating);
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
         TrainInfoWindow.Build(root, lobby, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
-
-        var bonus = BonusButtonMotion.Wrap(root, LobbyButton.Make("BTN_Bonus", MainIcons.Gift, MainTexts.Bonus, ui.OnBonusBtnClick, Palette.Reward), ui);
-        bonus.Place(Vector2.Zero, bonus.Size, new Vector2(Edge, Space.Pad + LobbyButton.Side + Space.Gap));
 
         // Under the lap bonuses button: clear of the top row's buttons, the race standings and the counters.
         var items = TimedItemsPanel.Build(root, ui);

@@ -39,6 +39,9 @@ public static class SideLinks
         ArgumentNullException.ThrowIfNull(host);
         var lobby = main.FindChild("LobbyHud") ?? throw new InvalidOperationException("The main screen has no lobby HUD.");
         var links = lobby.Add(new UiNode("SnsObj"));
+
+        // Behind the rest of the lobby, so that a lobby window that opens over its corner covers it.
+        links.SendToBack();
         links.Place(new Vector2(0f, 1f), new Vector2(LobbyButton.Side, LobbyButton.Side), new Vector2(MainScreen.Edge, -(Space.TabBarHeight + Space.Pad)));
         other.snsObj = links;
         other.communityCafe = Link(links, "BTN_Community", SideLinkIcons.Talk, LobbyShellTexts.Community, other.OnCommunityCafe);

@@ -71,6 +71,9 @@ public sealed class WipeCurtain : UiNode
     }
 
     /// <inheritdoc/>
+    protected override bool IsOpaque => progress >= 1f && bands.All(static band => band.Color.A >= 1f);
+
+    /// <inheritdoc/>
     protected override void OnArranged()
     {
         var width = Rect.Width;

@@ -1,0 +1,43 @@
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+public sealed class CurtainJourney
+{
+    [Fact]
+    public void The_shut_curtain_of_a_race_entry_hides_the_world_and_every_screen_under_it()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(() => ui.infoRaceTrack!.Visible && ui.loadingWin!.Visible, "the race's lap count, set behind the shut curtain");
+
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        var shut = canvas.BuildFrame(1280, 720);
+        Assert.True(shut.HidesWorld, "The shut curtain must leave the world behind it undrawn.");
+        var drawn = shut.Quads.Count;
+        ui.infoRaceTrack!.Visible = false;
+        Assert.Equal(drawn, canvas.BuildFrame(1280, 720).Quads.Count);
+    }
+
+    [Fact]
+    public void A_race_given_up_takes_its_dial_and_car_status_away_with_it()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(() => GV.runMyCar && ui.mainBTN[GameUI.BoostPanelEntry]!.Visible && ui.cutScene is not { ActiveSelf: true }, "the race under way with its dial and car status");
+
+        ui.OnResultOk();
+        Assert.Equal(PopupPanel.LeaveRace, ui.popWin!.ShownPanel);
+        ui.popWin.OnCoinOk();
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE && GV.gEntireLoad && !ui.loadingWin!.Visible, "the lobby after retiring");
+
+        Assert.False(ui.mainBTN[GameUI.BoostPanelEntry]!.Visible, "The race's dial stayed over the lobby.");
+    }
+}
