@@ -17,10 +17,42 @@ internal static class Translations
     /// <summary>The texts file of a language under the content project.</summary>
     public static string TextsFile(string code) => $"Texts/{code}.json";
 
-    /// <summary>The translation of a language: English text to translated text.</summary>
+    /// <summary>
+    /// The translation of a language: English text to translated text, gathered from its main file and from the
+    /// file of that language in every area folder, so areas of the game can be translated side by side.
+    /// </summary>
     public static IReadOnlyDictionary<string, string> Of(string code)
     {
-        var name = ResourcePrefix + code + Extension;
+        var suffix = "/" + code + Extension;
+        var names = typeof(Translations).Assembly.GetManifestResourceNames()
+            .Select(name => name.Replace('\\', '/'))
+            .Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal) && (name == ResourcePrefix + code + Extension || name.EndsWith(suffix, StringComparison.Ordinal)))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        if (names.Count == 0)
+        {
+            throw new InvalidOperationException($"No translation \"{ResourcePrefix + code + Extension}\" is built into the tool.");
+        }
+
+        var merged = new Dictionary<string, string>();
+        foreach (var name in names)
+        {
+            foreach (var (english, translated) in Read(name))
+            {
+                if (merged.TryGetValue(english, out var earlier) && earlier != translated)
+                {
+                    throw new InvalidDataException($"The translation \"{name}\" gives \"{english}\" a second, different translation.");
+                }
+
+                merged[english] = translated;
+            }
+        }
+
+        return merged;
+    }
+
+    private static Dictionary<string, string> Read(string name)
+    {
         using var stream = typeof(Translations).Assembly.GetManifestResourceStream(name)
             ?? throw new InvalidOperationException($"No translation \"{name}\" is built into the tool.");
         try
