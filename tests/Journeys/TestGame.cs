@@ -24,7 +24,7 @@ public sealed class TestGame : IDisposable
 
     private readonly GameSetup setup;
     private int allowedErrors;
-    private DeviceClock? device;
+    private SettableClock? device;
 
     private TestGame(GameSetup setup, FakeTimeProvider clock, MemoryPreferenceStore store)
     {
@@ -61,7 +61,7 @@ public sealed class TestGame : IDisposable
     {
         clock ??= NewClock();
         store ??= new MemoryPreferenceStore();
-        var device = new DeviceClock(clock);
+        var device = new SettableClock(clock);
         var setup = new GameSetup
         {
             Clock = device,
@@ -223,19 +223,5 @@ public sealed class TestGame : IDisposable
             var error = Log.LastError!;
             throw new InvalidOperationException($"The game logged an error: {error.Message}", error.Exception);
         }
-    }
-
-    /// <summary>The device's wall clock: the journey's clock, shifted where the player has set the device's clock.</summary>
-    private sealed class DeviceClock(FakeTimeProvider steps) : TimeProvider
-    {
-        public TimeSpan Shift { get; set; }
-
-        public override TimeZoneInfo LocalTimeZone => steps.LocalTimeZone;
-
-        public override long TimestampFrequency => steps.TimestampFrequency;
-
-        public override DateTimeOffset GetUtcNow() => steps.GetUtcNow() + Shift;
-
-        public override long GetTimestamp() => steps.GetTimestamp();
     }
 }

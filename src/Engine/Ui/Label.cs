@@ -48,7 +48,7 @@ public class Label : UiNode, IUiColored
     private float fontSize = 18f;
     private string? textId;
     private string text = "";
-    private string laidKey = "";
+    private LaidOut laidKey;
     private IReadOnlyList<string> lines = [];
 
     /// <summary>Makes a label with a name.</summary>
@@ -177,7 +177,7 @@ public class Label : UiNode, IUiColored
 
         // Lines are broken and measured at the size they are drawn in the window, so that what fits is what shows.
         var scale = canvas?.Scale ?? 1f;
-        var key = $"{shown}\u0001{fontSize}\u0001{Style}\u0001{Rect.Width}\u0001{Rect.Height}\u0001{Wrap}\u0001{ShrinkToFit}\u0001{scale}\u0001{shaper is null}";
+        var key = new LaidOut(shown, fontSize, Style, Rect.Width, Rect.Height, Wrap, ShrinkToFit, scale, shaper is null);
         if (key == laidKey)
         {
             return;
@@ -262,4 +262,7 @@ public class Label : UiNode, IUiColored
 
         return true;
     }
+
+    /// <summary>What the lines were broken for: when none of it changes, they stand.</summary>
+    private readonly record struct LaidOut(string Text, float FontSize, FontStyle Style, float Width, float Height, bool Wrap, bool Shrink, float Scale, bool Unshaped);
 }

@@ -177,8 +177,15 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
     /// <inheritdoc/>
     public void AfterUpdate()
     {
-        Layout();
-        HandlePointer(runtime.Input);
+        // A press, drag, release or wheel is judged against the tree as this step's logic left it; hovering
+        // alone can use the layout of the step before, which saves a whole layout on most steps.
+        var input = runtime.Input;
+        if (input.PointerPressed || input.PointerHeld || input.PointerReleased || input.Wheel != 0f)
+        {
+            Layout();
+        }
+
+        HandlePointer(input);
         if (Focused is { } field && field.VisibleInHierarchy && field.InteractableInHierarchy)
         {
             field.HandleKeys(runtime.Input);

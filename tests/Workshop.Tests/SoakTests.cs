@@ -1,0 +1,27 @@
+using Yorbline.Workshop.Reporting;
+using Yorbline.Workshop.Soak;
+
+namespace Yorbline.Workshop.Tests;
+
+/// <summary>The soak plays a game, which keeps its state in statics, so it runs apart from the other tests.</summary>
+[CollectionDefinition(nameof(SoakTests), DisableParallelization = true)]
+[Collection(nameof(SoakTests))]
+public sealed class SoakTests
+{
+    /// <summary>Enough actions from each start to leave the tutorial, open windows, race and come back.</summary>
+    private const long ShortSoak = 900;
+
+    [Fact]
+    public void A_short_soak_from_every_start_logs_no_error_and_meets_no_dead_end()
+    {
+        var failures = new List<string>();
+        var report = SoakRun.Run(new SoakOptions(ShortSoak, Enum.GetValues<SoakStart>(), Seed: 7), failures.Add);
+
+        Assert.True(report.AllHold, string.Join(Environment.NewLine, failures));
+        Assert.Equal(ShortSoak, Figure(report, "actions played"));
+        Assert.True(Figure(report, "places pressed in") >= 10, "the random player hardly left the first screen");
+    }
+
+    private static double Figure(Report report, string name) =>
+        report.Measurements.Single(m => m.Name == name).Value ?? double.NaN;
+}
