@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Yorbline.Workshop.Bench;
+using Yorbline.Workshop.Kill;
 using Yorbline.Workshop.Soak;
 using Yorbline.Workshop.Tour;
 using Yorbline.Workshop.Windows;
@@ -27,6 +28,7 @@ public static class Program
             TourCommand.Create(),
             BenchCommand.Create(),
             SoakCommand.Create(),
+            KillCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -35,23 +35,9 @@ public static class LaunchBench
         try
         {
             PlayTutorial(folder);
-            var start = new ProcessStartInfo(Environment.ProcessPath ?? throw new InvalidOperationException("The workshop cannot find its own program."))
-            {
-                UseShellExecute = false,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            var entry = typeof(LaunchBench).Assembly.Location;
-            if (!Path.GetFileNameWithoutExtension(Environment.ProcessPath).Equals(Path.GetFileNameWithoutExtension(entry), StringComparison.OrdinalIgnoreCase))
-            {
-                start.ArgumentList.Add(entry);
-            }
-
-            foreach (var argument in new[] { Switch, "--data", folder, "--exit-after", ExitAfterSeconds })
-            {
-                start.ArgumentList.Add(argument);
-            }
-
+            var start = GameProcess(folder);
+            start.ArgumentList.Add("--exit-after");
+            start.ArgumentList.Add(ExitAfterSeconds);
             using (var game = Process.Start(start) ?? throw new InvalidOperationException("The game could not be started."))
             {
                 var said = game.StandardError.ReadToEndAsync();
@@ -77,6 +63,29 @@ public static class LaunchBench
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>How to start the game in a process of its own on a data folder, its output read by the caller.</summary>
+    public static ProcessStartInfo GameProcess(string folder)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath ?? throw new InvalidOperationException("The workshop cannot find its own program."))
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        var entry = typeof(LaunchBench).Assembly.Location;
+        if (!Path.GetFileNameWithoutExtension(Environment.ProcessPath).Equals(Path.GetFileNameWithoutExtension(entry), StringComparison.OrdinalIgnoreCase))
+        {
+            start.ArgumentList.Add(entry);
+        }
+
+        foreach (var argument in new[] { Switch, "--data", folder })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        return start;
     }
 
     /// <summary>Plays a new game on the folder up to its tutorial and ends the tutorial with its start button's own call.</summary>
