@@ -36,12 +36,17 @@ public sealed class PvpBot
     private const float ClimbMargin = 2.2f;
 
     private readonly Engine.Numbers.Well512 random;
+    private readonly PvpBoostPlan? plan;
 
-    /// <summary>A bot of a skill whose choices come from <paramref name="seed"/>.</summary>
-    public PvpBot(PvpSkill skill, ulong seed)
+    /// <summary>
+    /// A bot of a skill whose choices come from <paramref name="seed"/>; with a <paramref name="plan"/> it fires
+    /// the boost where the plan says, as a driver does who knows the course.
+    /// </summary>
+    public PvpBot(PvpSkill skill, ulong seed, PvpBoostPlan? plan = null)
     {
         Skill = skill;
         random = new Engine.Numbers.Well512(seed);
+        this.plan = plan;
     }
 
     /// <summary>The bot's skill.</summary>
@@ -54,7 +59,7 @@ public sealed class PvpBot
     public float ShiftPoint(PvpRaceStats stats, int gear) => Aim(stats, gear);
 
     /// <summary>The gear in which the bot fires the boost; a gear above the top means never.</summary>
-    public int BoostGear(int gearMax) => Skill switch
+    public int BoostGear(int gearMax) => plan?.Gear ?? Skill switch
     {
         PvpSkill.Perfect => Math.Max(1, gearMax - 1),
         PvpSkill.Good => Math.Max(1, random.Next(gearMax - 2, gearMax + 1)),
@@ -62,7 +67,7 @@ public sealed class PvpBot
     };
 
     /// <summary>The city leg in which the bot fires the boost: 0 the first, 1 the second.</summary>
-    public int BoostLeg() => Skill == PvpSkill.Sloppy ? random.Next(0, 2) : 1;
+    public int BoostLeg() => plan?.Leg ?? (Skill == PvpSkill.Sloppy ? random.Next(0, 2) : 1);
 
     /// <summary>Seconds the bot's pit stop takes, from the pit entry to the pit exit.</summary>
     public float PitSeconds() => Skill switch
@@ -87,3 +92,6 @@ public sealed class PvpBot
         return Math.Clamp(aim, 0f, stats.rpmMax);
     }
 }
+
+/// <summary>Where a bot fires its boost: on entering <paramref name="Gear"/> in leg <paramref name="Leg"/> (0 the first).</summary>
+public readonly record struct PvpBoostPlan(int Leg, int Gear);

@@ -78,7 +78,11 @@ public static class HouseRivalMaker
                     };
                     var crew = FirstCrew + ((league - PvpLeague.Lowest) % Crews);
                     var sponsor = FirstSponsor + ((league - PvpLeague.Lowest) % Sponsors);
-                    var (stats, finish) = Race(car, city, new PvpBot(skill, draws.NextUInt()), draws.NextUInt());
+                    var botSeed = draws.NextUInt();
+                    var worldSeed = draws.NextUInt();
+                    var (stats, finish) = skill == PvpSkill.Perfect
+                        ? BestRace(car, city, botSeed, worldSeed)
+                        : Race(car, city, new PvpBot(skill, botSeed), worldSeed);
                     var replay = PvpDocuments.Replay(car, stats, crew, sponsor, finish, profile);
                     if (PvpReplayReader.Read(replay, out var refusal) is null)
                     {
@@ -155,6 +159,26 @@ public static class HouseRivalMaker
         var upper = pvpraceStatus.Get(league).Rank_Point;
         var lower = league == PvpLeague.Lowest ? 0 : pvpraceStatus.Get(league - 1).Rank_Point;
         return lower + (int)((upper - lower) * ScoreShare[skill]);
+    }
+
+    /// <summary>The perfect driver knows the course: of every place to fire the boost it keeps the fastest.</summary>
+    private static (pvpcarStat Stats, float Finish) BestRace(PVPCarInfo car, bool city, ulong botSeed, ulong worldSeed)
+    {
+        var gears = carStatus.Get(car.carID).GearLmt;
+        (pvpcarStat Stats, float Finish)? best = null;
+        for (var leg = 0; leg < (city ? 2 : 1); leg++)
+        {
+            for (var gear = 1; gear <= gears; gear++)
+            {
+                var race = Race(car, city, new PvpBot(PvpSkill.Perfect, botSeed, new PvpBoostPlan(leg, gear)), worldSeed);
+                if (best is not { } fastest || race.Finish < fastest.Finish)
+                {
+                    best = race;
+                }
+            }
+        }
+
+        return best!.Value;
     }
 
     /// <summary>One race in a world of its own, so no run leans on what the one before it left behind.</summary>
