@@ -1,7 +1,6 @@
 using System.Globalization;
 using Yorbline.Content.Online;
 using Yorbline.Game;
-using Yorbline.Server;
 
 namespace Yorbline.Journeys;
 
@@ -14,12 +13,12 @@ public sealed class PvpTwoGamesJourney(ITestOutputHelper output)
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task The_second_game_is_matched_with_the_run_the_first_uploaded_and_its_rival_follows_that_run(bool city)
+    public void Two_games_on_one_served_server_the_second_races_the_run_the_first_uploaded_and_its_rival_follows_that_run(bool city)
     {
         using var serverFolder = new TempFolder();
         using var first = new TempFolder();
         using var second = new TempFolder();
-        await using var host = await GameServerHost.StartAsync(serverFolder.Path, "http://127.0.0.1:0", cancel: TestContext.Current.CancellationToken);
+        using var host = ServeProcess.Start(serverFolder.Path);
         var type = city ? PvpRaceFlow.CityType : PvpRaceFlow.DragType;
         var car = new PVPCarInfo { carID = 3009, carClass = 3101, strClass = "C", bodyLv = 6, engineLv = 7, tireLv = 3, gearBoxLv = 2, intakeLv = 5, bsPowerLv = 4, bsTimeLv = 3, classAdd = 1.1f, classMinus = 0.95f };
         var racer = new pvpAccount { userNick = "Alpha", userFlag = "de", pvpRaceId = 8003 };
