@@ -1,11 +1,11 @@
 #!/usr/bin/env bash
-# Runs a workshop tool: ./tool NAME [args], NAME one of tour, career, bench, soak, kill (add --json for one JSON object).
+# Runs a workshop tool: ./tool NAME [args], NAME one of tour, career, bench, soak, kill, rivals (add --json for one JSON object).
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/shell/build.sh
 
 if [ $# -eq 0 ]; then
-    echo "Usage: ./tool NAME [args]   NAME: tour, career, bench, soak or kill" >&2
+    echo "Usage: ./tool NAME [args]   NAME: tour, career, bench, soak, kill or rivals" >&2
     exit 2
 fi
 require_dotnet

@@ -101,6 +101,7 @@ public sealed partial class GameServerHost : IAsyncDisposable
         services.AddSingleton(ServerSecret.OpenOrCreate(dataDir));
         services.AddSingleton<Identities>();
         services.AddSingleton<ProgressStore>();
+        services.AddSingleton(_ => new HouseRivals());
         services.AddSingleton<RaceBoard>();
         services.AddSingleton<ClientEndpoint>();
         services.AddSingleton(provider => new ObjectStore(dataDir, provider.GetRequiredService<GameDatabase>(), clock));

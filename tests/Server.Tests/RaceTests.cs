@@ -15,6 +15,10 @@ public sealed class RaceTests
             ("player_title_data", Title(nick, score)), ("race_type", type), ("race_group", group),
             ("rank_score", score.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("race_replay_data", Replay(nick)));
 
+    private const string HouseTag = "[House] ";
+
+    private static string Nick(JsonElement reply) => reply.GetProperty("rival_replay_data").GetProperty("userNick").GetString() ?? "";
+
     private static Task<JsonElement> Prepare(GameClient player, string type, string group, int score) =>
         player.Send("race_prepared", ("race_type", type), ("race_group", group), ("rank_score", score.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
@@ -25,7 +29,7 @@ public sealed class RaceTests
         var alone = await server.SignedInDevice();
         await Finish(alone, "alone", "d", "2", 150);
 
-        Assert.Equal("no_rival", (await Prepare(alone, "d", "2", 150)).Refusal());
+        Assert.StartsWith(HouseTag, Nick(await Prepare(alone, "d", "2", 150)));
 
         var rival = await server.SignedInDevice();
         var reply = await Prepare(rival, "d", "2", 150);
@@ -52,6 +56,38 @@ public sealed class RaceTests
             var reply = await Prepare(seeker, "c", "4", score);
             Assert.Equal(expected, reply.GetProperty("rival_replay_data").GetProperty("userNick").GetString());
         }
+    }
+
+    [Fact]
+    public async Task A_player_alone_on_a_fresh_server_finds_a_house_rival_of_every_type_and_group_near_their_score()
+    {
+        await using var server = await RunningServer.Start();
+        var alone = await server.SignedInDevice();
+        foreach (var type in new[] { "c", "d" })
+        {
+            for (var group = 1; group <= 18; group++)
+            {
+                var low = await Prepare(alone, type, group.ToString(System.Globalization.CultureInfo.InvariantCulture), 0);
+                var high = await Prepare(alone, type, group.ToString(System.Globalization.CultureInfo.InvariantCulture), 1_000_000);
+
+                Assert.StartsWith(HouseTag, Nick(low));
+                Assert.Equal(8000 + group - 1, low.GetProperty("rival_replay_data").GetProperty("pvpRaceId").GetInt32());
+                Assert.True(high.GetProperty("rival_rank_score").GetInt32() > low.GetProperty("rival_rank_score").GetInt32(), $"{type} {group}");
+            }
+        }
+    }
+
+    [Fact]
+    public async Task A_real_players_run_is_preferred_to_a_house_rival_even_with_a_farther_score()
+    {
+        await using var server = await RunningServer.Start();
+        var seeker = await server.SignedInDevice();
+        var house = await Prepare(seeker, "c", "3", 300);
+        Assert.StartsWith(HouseTag, Nick(house));
+
+        await Finish(await server.SignedInDevice(), "player", "c", "3", 5);
+        Assert.Equal("player", Nick(await Prepare(seeker, "c", "3", 300)));
+        Assert.StartsWith(HouseTag, Nick(await Prepare(seeker, "c", "4", 300)));
     }
 
     [Theory]
@@ -103,7 +139,7 @@ public sealed class RaceTests
             ("player_title_data", title), ("race_type", type), ("race_group", group), ("rank_score", score), ("race_replay_data", replay));
 
         Assert.Equal("bad_race", reply.Refusal());
-        Assert.Equal("no_rival", (await Prepare(seeker, "d", "1", 10)).Refusal());
+        Assert.StartsWith(HouseTag, Nick(await Prepare(seeker, "d", "1", 10)));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ internal static class PvpTables
                 G_BoostPower = 100 + (15 * tier),
                 G_BoostTime = 2000 + (100 * tier),
                 R_TireTime = 1500 - (30 * tier),
-                R_BoostPower = 200 + (20 * tier),
+                R_BoostPower = 1200 + (20 * tier),
                 UP_BodyToMaxSpeed = 8f,
                 UP_BodyToTireTime = 10f,
                 UP_EngineToMaxSpeed = 20f,

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Yorbline.Workshop.Bench;
 using Yorbline.Workshop.Kill;
 using Yorbline.Workshop.Soak;
+using Yorbline.Workshop.Rivals;
 using Yorbline.Workshop.Tour;
 using Yorbline.Workshop.Windows;
 
@@ -29,6 +30,7 @@ public static class Program
             BenchCommand.Create(),
             SoakCommand.Create(),
             KillCommand.Create(),
+            RivalsCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -127,7 +127,8 @@ public static class PvpReplayReader
             return $"Unknown crew {rival.pCrewId}.";
         }
 
-        if (!TryRow<sponStorage.Item>(() => sponStorage.Get(rival.pSponId), out _))
+        // A player without a sponsor races under "none", which has no row of its own.
+        if (rival.pSponId != GameUI.NoSponsor && !TryRow<sponStorage.Item>(() => sponStorage.Get(rival.pSponId), out _))
         {
             return $"Unknown sponsor {rival.pSponId}.";
         }

@@ -12,10 +12,12 @@ internal sealed class RaceBoard
     private readonly ServerSettings settings;
     private readonly TimeProvider clock;
     private readonly RankingIndex index = new();
+    private readonly HouseRivals house;
 
-    public RaceBoard(GameDatabase database, ServerSettings settings, TimeProvider clock)
+    public RaceBoard(GameDatabase database, ServerSettings settings, TimeProvider clock, HouseRivals house)
     {
         this.database = database;
+        this.house = house;
         this.settings = settings;
         this.clock = clock;
         using var connection = database.Open();
@@ -66,14 +68,19 @@ internal sealed class RaceBoard
     }
 
     /// <summary>
-    /// Another player's run of the same race type and group whose score is nearest to the given one, or null
-    /// when there is none. The player's own runs are never chosen.
+    /// Another player's run of the same race type and group whose score is nearest to the given one; a house
+    /// rival's when no other player has one. The player's own runs are never chosen.
     /// </summary>
     public (string Replay, int Score)? FindRival(string playerId, RaceKey key, int score)
     {
         using var connection = database.Open();
         var above = Nearest(connection, playerId, key, score, ">=", "ASC");
         var below = Nearest(connection, playerId, key, score, "<", "DESC");
+        if (above is null && below is null)
+        {
+            return house.Nearest(key, score);
+        }
+
         if (above is null)
         {
             return below;

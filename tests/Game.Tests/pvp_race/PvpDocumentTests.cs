@@ -123,6 +123,21 @@ public sealed class PvpDocumentTests
         Assert.Null(rival);
     }
 
+    [Theory]
+    [InlineData(5000, true)]
+    [InlineData(5009, false)]
+    public void A_run_raced_without_a_sponsor_is_a_rival_but_one_of_an_unknown_sponsor_is_not(int sponsor, bool usable)
+    {
+        var rig = new PvpRig();
+        var replay = ReplayOf(rig).Replace($"\"pSponId\":{rig.Sponsor},", $"\"pSponId\":{sponsor},", StringComparison.Ordinal);
+        Assert.Contains($"\"pSponId\":{sponsor},", replay, StringComparison.Ordinal);
+        pvpAICarStat? rival = null;
+
+        PvpRivalSetup.Prepare(rig.Runtime, true, Reply(replay), r => rival = r);
+
+        Assert.Equal(usable, rival is not null);
+    }
+
     [Fact]
     public void A_run_of_a_car_with_more_gears_than_a_replay_carries_gives_no_rival()
     {
