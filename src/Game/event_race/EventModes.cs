@@ -115,122 +115,59 @@ public static class EventModes
     };
 
     /// <summary>The next level of a ladder to beat.</summary>
-    public static int Position(ResourceClass res, EventMode mode) => mode switch
-    {
-        EventMode.Drag1 => res.currentDrag_id1,
-        EventMode.Drag2 => res.currentDrag_id2,
-        _ => res.currentCity_id,
-    };
+    public static int Position(ResourceClass res, EventMode mode) => PositionOf(res, mode);
 
     /// <summary>Sets the next level of a ladder to beat.</summary>
-    public static void SetPosition(ResourceClass res, EventMode mode, int level)
-    {
-        switch (mode)
-        {
-            case EventMode.Drag1:
-                res.currentDrag_id1 = level;
-                break;
-            case EventMode.Drag2:
-                res.currentDrag_id2 = level;
-                break;
-            default:
-                res.currentCity_id = level;
-                break;
-        }
-    }
+    public static void SetPosition(ResourceClass res, EventMode mode, int level) => PositionOf(res, mode) = level;
 
     /// <summary>The level after a ladder's last won race.</summary>
-    public static int Marker(myInfo info, EventMode mode) => mode switch
-    {
-        EventMode.Drag1 => info.mDrag01,
-        EventMode.Drag2 => info.mDrag02,
-        _ => info.mDrag03,
-    };
+    public static int Marker(myInfo info, EventMode mode) => MarkerOf(info, mode);
 
     /// <summary>Sets the level after a ladder's last won race.</summary>
-    public static void SetMarker(myInfo info, EventMode mode, int level)
-    {
-        switch (mode)
-        {
-            case EventMode.Drag1:
-                info.mDrag01 = level;
-                break;
-            case EventMode.Drag2:
-                info.mDrag02 = level;
-                break;
-            default:
-                info.mDrag03 = level;
-                break;
-        }
-    }
+    public static void SetMarker(myInfo info, EventMode mode, int level) => MarkerOf(info, mode) = level;
 
     /// <summary>Plays since the ladder's last rest.</summary>
-    public static int Plays(ResourceClass res, EventMode mode) => mode switch
-    {
-        EventMode.Drag1 => res.mPlayDrag1,
-        EventMode.Drag2 => res.mPlayDrag2,
-        _ => res.mPlayCity,
-    };
+    public static int Plays(ResourceClass res, EventMode mode) => PlaysOf(res, mode);
 
     /// <summary>Sets the plays since the ladder's last rest.</summary>
-    public static void SetPlays(ResourceClass res, EventMode mode, int plays)
-    {
-        switch (mode)
-        {
-            case EventMode.Drag1:
-                res.mPlayDrag1 = plays;
-                break;
-            case EventMode.Drag2:
-                res.mPlayDrag2 = plays;
-                break;
-            default:
-                res.mPlayCity = plays;
-                break;
-        }
-    }
+    public static void SetPlays(ResourceClass res, EventMode mode, int plays) => PlaysOf(res, mode) = plays;
 
     /// <summary>Adds one to a ladder's lifetime count of plays.</summary>
-    public static void CountLifetimePlay(ResourceClass res, EventMode mode)
-    {
-        switch (mode)
-        {
-            case EventMode.Drag1:
-                res.mTotalDrag1++;
-                break;
-            case EventMode.Drag2:
-                res.mTotalDrag2++;
-                break;
-            default:
-                res.mTotalCity++;
-                break;
-        }
-    }
+    public static void CountLifetimePlay(ResourceClass res, EventMode mode) =>
+        Of(mode, ref res.mTotalDrag1, ref res.mTotalDrag2, ref res.mTotalCity)++;
 
     /// <summary>The stamp of the moment a ladder's rest ends, 0 for none.</summary>
-    public static long RestEnd(ResourceClass res, EventMode mode) => mode switch
-    {
-        EventMode.Drag1 => res.lastPlayTimeDrag1,
-        EventMode.Drag2 => res.lastPlayTimeDrag2,
-        _ => res.lastPlayTimeCity,
-    };
+    public static long RestEnd(ResourceClass res, EventMode mode) => RestEndOf(res, mode);
 
     /// <summary>Sets the stamp of the moment a ladder's rest ends.</summary>
-    public static void SetRestEnd(ResourceClass res, EventMode mode, long stamp)
-    {
-        switch (mode)
-        {
-            case EventMode.Drag1:
-                res.lastPlayTimeDrag1 = stamp;
-                break;
-            case EventMode.Drag2:
-                res.lastPlayTimeDrag2 = stamp;
-                break;
-            default:
-                res.lastPlayTimeCity = stamp;
-                break;
-        }
-    }
+    public static void SetRestEnd(ResourceClass res, EventMode mode, long stamp) => RestEndOf(res, mode) = stamp;
 
     /// <summary>The effect of a coin item, 0 when the player has no such item yet.</summary>
     public static int ItemUp(ResourceClass res, int item) => item >= 0 && item < res.listCoinItem.Count ? res.listCoinItem[item].itemUp : 0;
+
+    private static ref int PositionOf(ResourceClass res, EventMode mode) =>
+        ref Of(mode, ref res.currentDrag_id1, ref res.currentDrag_id2, ref res.currentCity_id);
+
+    private static ref int MarkerOf(myInfo info, EventMode mode) => ref Of(mode, ref info.mDrag01, ref info.mDrag02, ref info.mDrag03);
+
+    private static ref int PlaysOf(ResourceClass res, EventMode mode) => ref Of(mode, ref res.mPlayDrag1, ref res.mPlayDrag2, ref res.mPlayCity);
+
+    private static ref long RestEndOf(ResourceClass res, EventMode mode) =>
+        ref Of(mode, ref res.lastPlayTimeDrag1, ref res.lastPlayTimeDrag2, ref res.lastPlayTimeCity);
+
+    /// <summary>The one of a ladder's three stored values that belongs to the mode: each ladder keeps its own.</summary>
+    private static ref T Of<T>(EventMode mode, ref T drag1, ref T drag2, ref T city)
+    {
+        if (mode == EventMode.Drag1)
+        {
+            return ref drag1;
+        }
+
+        if (mode == EventMode.Drag2)
+        {
+            return ref drag2;
+        }
+
+        return ref city;
+    }
 }
