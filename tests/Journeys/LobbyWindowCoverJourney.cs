@@ -36,40 +36,12 @@ public sealed class LobbyWindowCoverJourney
         var shown = game.Node(window);
         Assert.True(shown.VisibleInHierarchy, $"{window} did not open.");
 
-        var drawn = DrawOrder(game.Canvas.Root).ToList();
+        var drawn = DrawOrder.Of(game.Canvas.Root).ToList();
         var place = drawn.IndexOf(shown);
         var above = drawn.Skip(place + 1)
-            .Where(node => !IsWithin(node, shown) && node is Label or Image or Button && !node.VisualRect.Intersect(shown.VisualRect).IsEmpty)
+            .Where(node => !DrawOrder.IsWithin(node, shown) && node is Label or Image or Button && !node.VisualRect.Intersect(shown.VisualRect).IsEmpty)
             .Select(static node => node.Path)
             .ToList();
         Assert.True(above.Count == 0, $"Drawn over {window}: {string.Join(", ", above)}");
-    }
-
-    /// <summary>The visible nodes in the order they are drawn: a parent before its children, a child before its later siblings.</summary>
-    private static IEnumerable<UiNode> DrawOrder(UiNode node)
-    {
-        if (!node.Visible)
-        {
-            yield break;
-        }
-
-        yield return node;
-        foreach (var child in node.Children.SelectMany(DrawOrder))
-        {
-            yield return child;
-        }
-    }
-
-    private static bool IsWithin(UiNode node, UiNode ancestor)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (at == ancestor)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
