@@ -68,7 +68,7 @@ public static class EventHud
         var strip = root.Add(new Image("infoEvtTrack") { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.9f), Visible = false, Layout = new StackLayout(horizontal: true, Space.Gap) { Cross = UiAlign.Center }, Padding = UiPadding.Symmetric(KitSprites.ShadowMargin + Space.Pad, KitSprites.ShadowMargin) });
         strip.Place(new Vector2(0f, 0f), new Vector2(UiGrid.Unit * 26f, UiGrid.Unit * 9f), new Vector2(MainScreen.Edge, Space.Pad));
         strip.Add(Icon(MainIcons.Stopwatch, Space.IconSmall + Space.Gap, "Icon")).Color = Palette.Reward;
-        var title = strip.Add(new Label("LB_Drag") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Flex = 1f, Wrap = true });
+        var title = strip.Add(new Label("LB_Drag") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Flex = 1f, Wrap = true, ShrinkToFit = true, Size = new Vector2(0f, UiGrid.Unit * 6f) });
         title.Name = "Info_Drag";
         ui.infoEvtTrack = strip;
         ui.infoEvtTitle = title;

@@ -107,7 +107,7 @@ public static class EventWindowScreen
         var nut = button.Add(Icon(CurrencyIcons.Of(Currency.Nut), Space.IconSmall + Space.Gap, "icon_Nut"));
         nut.Color = NutColor(EventModes.Nut(mode));
         button.Add(new Label("Label_Name") { TextId = nameId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center, Size = new Vector2(ModeWidth - Space.Pad, UiGrid.Unit * 5f), Wrap = true });
-        var stack = button.Add(new UiNode("Counters") { Size = new Vector2(0f, UiGrid.Unit * 3f) });
+        var stack = button.Add(new UiNode("Counters") { Size = new Vector2(ModeWidth - Space.Pad, UiGrid.Unit * 3f) });
         var plays = stack.Add(new Label("Label_Race") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Affordable, Align = TextAlign.Center });
         plays.Stretch();
         var time = stack.Add(new Label("Label_Time") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Reward, Align = TextAlign.Center });
