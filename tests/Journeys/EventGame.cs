@@ -45,25 +45,18 @@ internal static class EventGame
         game.WaitUntil(static () => GameUI.instance.eventWin!.View!.Root.VisibleInHierarchy, "the event window");
     }
 
-    /// <summary>Starts a level: through its card for the three ladders, straight in for the city course, which has no card.</summary>
+    /// <summary>Starts a level through its card: the ladder's button for the three ladders, the city course's button for the city course.</summary>
     public static void Enter(TestGame game, int raceIndex, int level)
     {
-        if (raceIndex == EventModes.CityRace)
-        {
-            GameUI.instance.EnterEvent(raceIndex, level);
-        }
-        else
-        {
-            OpenWindow(game);
-            var mode = EventModes.ForRace(raceIndex)!.Value;
-            game.Press(GameUI.instance.eventWin!.View!.Modes[(int)mode].Button.Path);
-            game.Advance(0.3);
-            var card = level - EventModes.FirstLevel;
-            GameUI.instance.eventWin.View.List.CenterOn(card, animate: false);
-            game.Advance(0.1);
-            game.Press(GameUI.instance.eventWin.Cards[card].View.Start.Path);
-        }
-
+        OpenWindow(game);
+        var view = GameUI.instance.eventWin!.View!;
+        var mode = raceIndex == EventModes.CityRace ? view.CityCourse! : view.Modes[(int)EventModes.ForRace(raceIndex)!.Value];
+        game.Press(mode.Button.Path);
+        game.Advance(0.3);
+        var card = level - EventModes.FirstLevel;
+        view.List.CenterOn(card, animate: false);
+        game.Advance(0.1);
+        game.Press(GameUI.instance.eventWin.Cards[card].View.Start.Path);
         game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.EVENTRACE && !GameUI.instance.EventMoving, "the event course to open");
     }
 

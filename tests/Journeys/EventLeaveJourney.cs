@@ -33,6 +33,9 @@ public sealed class EventLeaveJourney
         Assert.False(GameManager.instance.bEvtPit);
         Assert.False(GameUI.instance.pitcrewBtn!.Visible);
         Assert.Equal(0, (int)GV.BNuts);
+
+        // The play counted at the lights put the city ladder to rest; the next race comes after it.
+        myRes.instance!.mRes.lastPlayTimeCity = 0;
         RaceAgain(game, EventModes.CityRace);
     }
 

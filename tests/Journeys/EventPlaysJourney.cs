@@ -61,6 +61,34 @@ public sealed class EventPlaysJourney
     }
 
     [Fact]
+    public void The_city_course_rests_with_the_city_ladder_and_its_cards_start_the_city_course()
+    {
+        using var game = EventGame.Open();
+        var res = myRes.instance!.mRes;
+        res.lastPlayTimeCity = GameClock.ToStamp(GameClock.LocalNow().AddSeconds(3));
+        EventGame.OpenWindow(game);
+        var view = GameUI.instance.eventWin!.View!;
+        var port = view.Modes[(int)EventMode.City];
+        var course = view.CityCourse!;
+        Assert.Equal(("00:02", "00:02"), (port.Time.Text, course.Time.Text));
+        Assert.False(course.Plays.Visible);
+
+        game.Press(course.Button.Path).Advance(0.3);
+        var first = GameUI.instance.eventWin.Cards[0];
+        Assert.True(first.View.Dontplay.Visible);
+        Assert.False(course.Button.Interactable);
+        Assert.True(port.Button.Interactable);
+
+        game.Advance(3.5);
+        Assert.True(first.View.Start.Visible);
+        Assert.Equal(("X1(1)", "X1(1)"), (port.Plays.Text, course.Plays.Text));
+        Assert.Equal(EventModes.CityRace, first.trackIndex);
+
+        game.Press(port.Button.Path).Advance(0.3);
+        Assert.Equal(EventModes.Drag3Race, first.trackIndex);
+    }
+
+    [Fact]
     public void A_rest_stamped_more_than_an_hour_ahead_by_a_clock_set_forwards_is_void_and_the_badge_says_so()
     {
         using var game = EventGame.Open();

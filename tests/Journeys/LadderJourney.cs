@@ -74,6 +74,24 @@ public sealed class LadderJourney
         Assert.False(canvas.Find("Main/TopRight/Counters")!.VisibleInHierarchy, "The lobby's counters stay down once the race is on.");
     }
 
+    [Fact]
+    public void The_retire_question_asked_under_the_green_flag_lies_over_the_flag()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(static () => GameUI.instance.FlagGreen!.Green.VisibleInHierarchy, "the green flag to be raised");
+
+        GameUI.instance.GameExitButton();
+        game.Advance(0.5);
+        Assert.Equal(PopupPanel.LeaveRace, GameUI.instance.popWin!.ShownPanel);
+        var drawn = DrawOrder.Of(game.Canvas.Root).ToList();
+        var question = game.Node("Main/PopWin/Panel" + PopupPanel.LeaveRace.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(GameUI.instance.FlagGreen!.Green.VisibleInHierarchy, "The flag went down before the question was asked.");
+        Assert.True(drawn.IndexOf(question) > drawn.IndexOf(GameUI.instance.FlagGreen.Green), "The green flag is drawn over the retire question.");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]

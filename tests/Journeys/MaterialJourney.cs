@@ -181,11 +181,11 @@ public sealed class MaterialJourney
         GameUI.instance.noticsBTN[GameUI.MaterialBadge]!.Visible = true;
 
         game.Press(Tabs + "BTN_Epic").Advance(0.5);
-        Assert.True(game.Node(Epic + "Header/Tab_Materials/Badge_New").VisibleInHierarchy);
+        Assert.True(game.Node(Epic + "Tabs/Tab_Materials/Badge_New").VisibleInHierarchy);
         Assert.False(GameUI.instance.noticsBTN[GameUI.MaterialBadge]!.Visible);
 
-        game.Press(Epic + "Header/Tab_Materials").Advance(0.5);
-        Assert.False(game.Node(Epic + "Header/Tab_Materials/Badge_New").Visible);
+        game.Press(Epic + "Tabs/Tab_Materials").Advance(0.5);
+        Assert.False(game.Node(Epic + "Tabs/Tab_Materials/Badge_New").Visible);
         Assert.True(game.Node(Page + "Body/Inventory/Mat_Scroll").VisibleInHierarchy);
     }
 
@@ -198,7 +198,7 @@ public sealed class MaterialJourney
         GameUI.instance.tutorialEnd();
         myAccount.instance!.account.materialRefreshTime = GameClock.ToStamp(GameClock.LocalNow().AddSeconds(endsInSeconds));
         game.Press(Tabs + "BTN_Epic").Advance(0.5);
-        game.Press(Epic + "Header/Tab_Materials").Advance(0.5);
+        game.Press(Epic + "Tabs/Tab_Materials").Advance(0.5);
         game.Press(FirstRow + "Slot0/Own_Slot").Advance(0.2);
 
         Assert.True(game.Node(Offers + "Refresh/Btn_Refresh/Free").Visible);
@@ -217,7 +217,7 @@ public sealed class MaterialJourney
         GV.GNuts = gold;
         GameStores.Encrypted.SetString(MaterialOffers.Key, KnownOffers);
         game.Press(Tabs + "BTN_Epic").Advance(0.5);
-        game.Press(Epic + "Header/Tab_Materials").Advance(0.5);
+        game.Press(Epic + "Tabs/Tab_Materials").Advance(0.5);
         return game;
     }
 }

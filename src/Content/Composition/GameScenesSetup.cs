@@ -80,7 +80,9 @@ public static class GameScenesSetup
             LobbyButton.Bind(crew, team.Open);
         }
 
-        // The race HUD lies beneath the main screen, whose tutorial, popups and curtain must cover it.
+        // The race HUD and its banners lie beneath the main screen, whose tutorial, popups and curtain must
+        // cover them: the retire question stays readable over the green flag.
+        RaceFlowHud.Build(canvas.Root, screen);
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
 

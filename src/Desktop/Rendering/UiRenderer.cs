@@ -29,8 +29,11 @@ public sealed class UiRenderer : IDisposable
             while (nextModel < list.Models.Count && list.ModelQuadIndex[nextModel] == q)
             {
                 Rlgl.DrawRenderBatchActive();
-                Rlgl.DisableScissorTest();
+
+                // A model in a scrolling list is cut to the list as its quads are.
+                ApplyClip(list.Models[nextModel].Clip, height);
                 drawModel(list.Models[nextModel], height);
+                Rlgl.DisableScissorTest();
                 nextModel++;
                 Begin2D(width, height);
                 texture = null;

@@ -22,8 +22,8 @@ public readonly record struct UiClip(float X, float Y, float Width, float Height
     public bool IsNone => Width <= 0 || Height <= 0;
 }
 
-/// <summary>A 3D model drawn inside an interface panel (a car on its card, a crew member).</summary>
-public readonly record struct UiModelView(Vector2 Min, Vector2 Max, Scenes.SceneObject Root, Vector3 Eye, Vector3 Target, float FieldOfView);
+/// <summary>A 3D model drawn inside an interface panel (a car on its card, a crew member), cut to the clip of the list it stands in.</summary>
+public readonly record struct UiModelView(Vector2 Min, Vector2 Max, Scenes.SceneObject Root, Vector3 Eye, Vector3 Target, float FieldOfView, UiClip Clip = default);
 
 /// <summary>The interface of one frame as plain data: quads in painter's order, and the model views.</summary>
 public sealed class UiDrawList

@@ -124,7 +124,19 @@ public sealed class UiPainter
     public void Model(UiRect rect, Scenes.SceneObject root, Vector3 eye, Vector3 target, float fieldOfView)
     {
         var window = ToWindow(rect);
-        list.AddModel(new UiModelView(window.Min, window.Max, root, eye, target, fieldOfView));
+        var clip = UiClip.None;
+        if (Clip is { } c)
+        {
+            var shown = ToWindow(c);
+            if (shown.Intersect(window).IsEmpty)
+            {
+                return;
+            }
+
+            clip = new UiClip(shown.X, shown.Y, shown.Width, shown.Height);
+        }
+
+        list.AddModel(new UiModelView(window.Min, window.Max, root, eye, target, fieldOfView, clip));
     }
 
     /// <summary>Fills a part of a window rect, with UVs interpolated from the whole rect's.</summary>

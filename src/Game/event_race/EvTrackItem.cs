@@ -39,6 +39,13 @@ public sealed class EvTrackItem
     /// <summary>Fills card <paramref name="idx"/> of the city ladder.</summary>
     public void setInfoCity(int idx, bool resting) => Fill(EventMode.City, idx, resting);
 
+    /// <summary>Fills card <paramref name="idx"/> of the city ladder as a start of the city course with its pit stop.</summary>
+    public void setInfoCityCourse(int idx, bool resting)
+    {
+        Fill(EventMode.City, idx, resting);
+        trackIndex = EventModes.CityRace;
+    }
+
     /// <summary>Clears the double-press guard.</summary>
     public void Init() => bChk = false;
 

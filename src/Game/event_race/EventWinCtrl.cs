@@ -1,3 +1,5 @@
+using Yorbline.Engine.Ui;
+
 namespace Yorbline.Game;
 
 /// <summary>
@@ -20,6 +22,7 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
     public int racemode = NoMode;
 
     private readonly List<EvTrackItem> cards = [];
+    private bool courseShown;
     private EventWindowView? view;
 
     /// <summary>The window's parts.</summary>
@@ -41,6 +44,10 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
         window.Modes[0].Button.OnClick = DisPlayDarg1;
         window.Modes[1].Button.OnClick = DisPlayDrag2;
         window.Modes[2].Button.OnClick = DisPlayCity;
+        if (window.CityCourse is { } course)
+        {
+            course.Button.OnClick = DisPlayCityCourse;
+        }
     }
 
     /// <summary>The switcher opens the window: at the ladder choice.</summary>
@@ -68,20 +75,30 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
             mode.Button.Interactable = true;
         }
 
+        if (view.CityCourse is { } course)
+        {
+            course.Button.Interactable = true;
+        }
+
         view.DragHeader.Visible = false;
         view.CityHeader.Visible = false;
+        SetShown(view.CourseHeader, false);
+        courseShown = false;
         view.Hint.Visible = true;
         racemode = NoMode;
     }
 
     /// <summary>Shows the first drag ladder's cards.</summary>
-    public void DisPlayDarg1() => ShowMode(EventMode.Drag1);
+    public void DisPlayDarg1() => ShowMode(EventMode.Drag1, course: false);
 
     /// <summary>Shows the second drag ladder's cards.</summary>
-    public void DisPlayDrag2() => ShowMode(EventMode.Drag2);
+    public void DisPlayDrag2() => ShowMode(EventMode.Drag2, course: false);
 
     /// <summary>Shows the city ladder's cards.</summary>
-    public void DisPlayCity() => ShowMode(EventMode.City);
+    public void DisPlayCity() => ShowMode(EventMode.City, course: false);
+
+    /// <summary>Shows the city ladder's cards, each starting the city course with its pit stop.</summary>
+    public void DisPlayCityCourse() => ShowMode(EventMode.City, course: true);
 
     /// <summary>Refreshes each ladder's rest or plays left; a stale rest is cleared with its plays.</summary>
     public void raceTimeCheck()
@@ -94,16 +111,19 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
         var res = Resources;
         foreach (var mode in (ReadOnlySpan<EventMode>)[EventMode.City, EventMode.Drag1, EventMode.Drag2])
         {
-            var labels = view.Modes[(int)mode];
             var stamp = EventModes.RestEnd(res, mode);
             if (stamp != 0)
             {
                 var left = EventRules.RestLeft(stamp, GameClock.LocalNow());
                 if (EventRules.Resting(left))
                 {
-                    labels.Time.Text = EventRules.RestLabel(left);
+                    foreach (var labels in ButtonsOf(mode))
+                    {
+                        labels.Time.Text = EventRules.RestLabel(left);
+                        labels.Plays.Visible = false;
+                    }
+
                     arrChk[(int)mode] = true;
-                    labels.Plays.Visible = false;
                     continue;
                 }
 
@@ -111,7 +131,7 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
                 EventModes.SetPlays(res, mode, 0);
             }
 
-            ShowPlays(mode, labels);
+            ShowPlays(mode);
         }
     }
 
@@ -149,16 +169,19 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
                 continue;
             }
 
-            var labels = view.Modes[(int)mode];
             var left = EventRules.RestLeft(EventModes.RestEnd(res, mode), GameClock.LocalNow());
             if (EventRules.Resting(left))
             {
-                labels.Time.Text = EventRules.RestLabel(left);
+                foreach (var labels in ButtonsOf(mode))
+                {
+                    labels.Time.Text = EventRules.RestLabel(left);
+                }
+
                 continue;
             }
 
             EventModes.SetRestEnd(res, mode, 0);
-            ShowPlays(mode, labels);
+            ShowPlays(mode);
             if (racemode == (int)mode)
             {
                 slotInit(racemode);
@@ -166,16 +189,43 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
         }
     }
 
-    private void ShowPlays(EventMode mode, EventModeButtonView labels)
+    private static void SetShown(UiNode? node, bool shown)
     {
-        var res = Resources;
-        labels.Time.Text = "";
-        arrChk[(int)mode] = false;
-        labels.Plays.Text = EventRules.PlaysLabel(EventModes.ItemUp(res, EventModes.PlaysItem(mode)), EventModes.Plays(res, mode));
-        labels.Plays.Visible = true;
+        if (node is not null)
+        {
+            node.Visible = shown;
+        }
     }
 
-    private void ShowMode(EventMode mode)
+    /// <summary>The buttons that show a ladder's plays and rest: its own, and for the city ladder the city course's too.</summary>
+    private IEnumerable<EventModeButtonView> ButtonsOf(EventMode mode)
+    {
+        if (view is null)
+        {
+            yield break;
+        }
+
+        yield return view.Modes[(int)mode];
+        if (mode == EventMode.City && view.CityCourse is { } course)
+        {
+            yield return course;
+        }
+    }
+
+    private void ShowPlays(EventMode mode)
+    {
+        var res = Resources;
+        arrChk[(int)mode] = false;
+        var plays = EventRules.PlaysLabel(EventModes.ItemUp(res, EventModes.PlaysItem(mode)), EventModes.Plays(res, mode));
+        foreach (var labels in ButtonsOf(mode))
+        {
+            labels.Time.Text = "";
+            labels.Plays.Text = plays;
+            labels.Plays.Visible = true;
+        }
+    }
+
+    private void ShowMode(EventMode mode, bool course)
     {
         if (view is null)
         {
@@ -183,12 +233,19 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
         }
 
         racemode = (int)mode;
+        courseShown = course;
         view.DragHeader.Visible = mode != EventMode.City;
-        view.CityHeader.Visible = mode == EventMode.City;
+        view.CityHeader.Visible = mode == EventMode.City && !course;
+        SetShown(view.CourseHeader, course);
         view.Hint.Visible = false;
         for (var i = 0; i < view.Modes.Count; i++)
         {
-            view.Modes[i].Button.Interactable = i != (int)mode;
+            view.Modes[i].Button.Interactable = i != (int)mode || course;
+        }
+
+        if (view.CityCourse is { } courseButton)
+        {
+            courseButton.Button.Interactable = !course;
         }
 
         for (var i = 0; i < view.Cards.Count; i++)
@@ -210,7 +267,15 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
                     cards[i].setInfoDrag2(i, resting);
                     break;
                 default:
-                    cards[i].setInfoCity(i, resting);
+                    if (courseShown)
+                    {
+                        cards[i].setInfoCityCourse(i, resting);
+                    }
+                    else
+                    {
+                        cards[i].setInfoCity(i, resting);
+                    }
+
                     break;
             }
         }

@@ -54,6 +54,12 @@ public sealed class EventWindowView(UiNode root)
     /// <summary>The header over the city ladder's cards.</summary>
     public required UiNode CityHeader { get; init; }
 
+    /// <summary>The button that shows the city ladder's cards raced on the city course; it shares the city ladder's plays and rest.</summary>
+    public EventModeButtonView? CityCourse { get; init; }
+
+    /// <summary>The header over the city ladder's cards when they start the city course.</summary>
+    public UiNode? CourseHeader { get; init; }
+
     /// <summary>The card list panel.</summary>
     public required UiNode RaceInfo { get; init; }
 

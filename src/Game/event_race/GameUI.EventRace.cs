@@ -92,7 +92,7 @@ public partial class GameUI
     /// <summary>The event boost button's timer.</summary>
     public boostProgress? eventBoostProgress;
 
-    /// <summary>The text ids of the drag courses' titles on the info strip, by race index (the city course has none).</summary>
+    /// <summary>The text ids of the courses' titles on the info strip, by race index; a course without one shows no title.</summary>
     public IReadOnlyList<string?> EventTitleIds { get; set; } = [null, null, null, null];
 
     /// <summary>True from an entry until the event scene shows, and from leaving until the lobby shows again.</summary>
@@ -483,13 +483,15 @@ public partial class GameUI
         {
             ResetIcon(dargM);
             ResetIcon(dragA);
-            if (infoEvtTitle is not null)
-            {
-                infoEvtTitle.TextId = index < EventTitleIds.Count ? EventTitleIds[index] : null;
-            }
         }
 
-        SetShown(infoEvtTitle, index != EventModes.CityRace);
+        var title = index >= 0 && index < EventTitleIds.Count ? EventTitleIds[index] : null;
+        if (infoEvtTitle is not null)
+        {
+            infoEvtTitle.TextId = title;
+        }
+
+        SetShown(infoEvtTitle, title is not null);
         SetShown(infoTrack?.Root, false);
         SetShown(infoEvtTrack, true);
         ShowLobbyExtras(false);

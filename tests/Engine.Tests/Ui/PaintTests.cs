@@ -95,6 +95,26 @@ public sealed class PaintTests
         Assert.Equal(9, frame.ModelQuadIndex[0]);
     }
 
+    [Fact]
+    public void A_model_in_a_scrolling_list_is_cut_to_the_list_and_one_scrolled_out_of_it_is_not_drawn()
+    {
+        var ui = new UiHarness(1280, 720);
+        var list = ui.Root.Add(new ScrollView("Cars", horizontal: true));
+        list.Place(Vector2.Zero, new Vector2(300f, 100f));
+        list.Content.Layout = new StackLayout(horizontal: true, 0f);
+        list.Content.Add(new UiNode("A") { Size = new Vector2(200f, 100f) });
+        var halfIn = list.Content.Add(new UiNode("B") { Size = new Vector2(200f, 100f) });
+        halfIn.Add(new ModelView("Car") { Root = new SceneObject(ui.Runtime, "Cut") }).Stretch();
+        var away = list.Content.Add(new UiNode("C") { Size = new Vector2(200f, 100f) });
+        away.Add(new ModelView("Car") { Root = new SceneObject(ui.Runtime, "Out") }).Stretch();
+
+        var frame = ui.Canvas.BuildFrame(1280, 720);
+
+        var cut = Assert.Single(frame.Models);
+        Assert.Equal(new UiClip(0f, 0f, 300f, 100f), cut.Clip);
+        Assert.Equal(400f, cut.Max.X);
+    }
+
     /// <summary>A layer that paints its whole rect opaque, as a loading curtain does once shut.</summary>
     private sealed class Cover : UiNode
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Yorbline.Content.Tracks;
 using Yorbline.Desktop;
 using Yorbline.Desktop.Rendering;
 using Yorbline.Workshop.Reporting;
@@ -27,6 +28,8 @@ public static class BenchRun
         var lowWhy = Why(noDisplay, lowError);
         figures.Add(Frame(HighFrames, "fps", high, RaceFps, EmptyFps, HighFramesPerSecond, highWhy ?? RaceAtSize));
         figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize));
+        AddEventCourses(figures, high, HighEventFrames, HighFramesPerSecond, highWhy);
+        AddEventCourses(figures, low, LowEventFrames, LowFramesPerSecond, lowWhy);
         figures.Add(Frame(HighDrawCalls, "calls", high, RaceDrawCalls, EmptyDrawCalls, DrawCalls, highWhy));
         figures.Add(Frame(LowDrawCalls, "calls", low, RaceDrawCalls, EmptyDrawCalls, DrawCalls, lowWhy));
         figures.Add(Counted(HighTriangles, "triangles", high, RaceTriangles, EmptyTriangles, highWhy ?? ShadowShare(high)));
@@ -44,6 +47,18 @@ public static class BenchRun
     }
 
     private static readonly string RaceAtSize = $"{RaceNote}, {Width}×{Height}";
+
+    /// <summary>One frame figure per event course, beside the empty frame of the same run, with its draw calls and triangles.</summary>
+    private static void AddEventCourses(List<Measurement> figures, SessionResult? session, Func<string, string> name, Target target, string? why)
+    {
+        foreach (var course in EventCourses.ByRaceIndex)
+        {
+            var note = why ?? (session is null
+                ? null
+                : string.Create(CultureInfo.InvariantCulture, $"{BenchScenes.EventCars} cars on {course.Place.Name}, {Width}×{Height}; {session[EventDrawCalls(course.RootName)].Value:0} draw calls, {session[EventTriangles(course.RootName)].Value:0} triangles"));
+            figures.Add(Frame(name(course.Place.Name), "fps", session, EventFps(course.RootName), EmptyFps, target, note));
+        }
+    }
 
     private static string? Why(string? noDisplay, string? sessionError) =>
         noDisplay is not null ? $"needs a window: {noDisplay}" : sessionError;

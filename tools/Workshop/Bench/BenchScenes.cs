@@ -5,7 +5,7 @@ using Yorbline.Workshop.Scenes;
 
 namespace Yorbline.Workshop.Bench;
 
-/// <summary>A runtime holding the two scenes every figure compares: an empty frame and a full race.</summary>
+/// <summary>A runtime holding the scenes every figure compares: an empty frame, a full race, and each event course with its two cars.</summary>
 public sealed class BenchScenes
 {
     /// <summary>Name of the empty scene.</summary>
@@ -13,6 +13,9 @@ public sealed class BenchScenes
 
     /// <summary>Name of the race scene.</summary>
     public const string Race = "Bench_Race";
+
+    /// <summary>Cars on an event course: the player's and the rival's.</summary>
+    public const int EventCars = 2;
 
     /// <summary>Seed of the bench's chance, so two runs play the same race.</summary>
     private const ulong Seed = 1;
@@ -24,6 +27,17 @@ public sealed class BenchScenes
         Runtime = new Runtime(Log, Seed);
         Runtime.RegisterScene(Empty, static (runtime, _) => EmptyScene.Build(runtime));
         Runtime.RegisterScene(Race, static (runtime, _) => RaceScene.Build(runtime, Circuits.All[0]));
+        foreach (var course in EventCourses.ByRaceIndex)
+        {
+            Runtime.RegisterScene(EventScene(course), (runtime, _) => RaceScene.Build(runtime, course.Place, EventCars));
+        }
+    }
+
+    /// <summary>Name of the scene of an event course.</summary>
+    public static string EventScene(EventCourseDescription course)
+    {
+        ArgumentNullException.ThrowIfNull(course);
+        return "Bench_" + course.RootName;
     }
 
     /// <summary>The runtime the scenes load into.</summary>

@@ -1,3 +1,4 @@
+using Yorbline.Content.Tracks;
 using Yorbline.Workshop.Reporting;
 
 namespace Yorbline.Workshop.Bench;
@@ -41,8 +42,15 @@ public static class BenchTargets
     public const string ServerMatching = "matchmaking, 100,000 vs 1,000 players";
     public const string ServerRanking = "ranking, 100,000 vs 1,000 players";
 
+    /// <summary>The frame figure of an event course at high graphics, by the course's name.</summary>
+    public static string HighEventFrames(string course) => $"frames, high graphics, {course}";
+
+    /// <summary>The frame figure of an event course at low graphics.</summary>
+    public static string LowEventFrames(string course) => $"frames, low graphics, {course}";
+
     /// <summary>Every figure's name, in the order the report lists them.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [HighFrames, LowFrames, HighDrawCalls, LowDrawCalls, HighTriangles, LowTriangles, HighShadowTriangles, LowShadowTriangles, Headless, Allocations, Launch, SceneChange, Memory,
+        [HighFrames, LowFrames, .. EventCourses.ByRaceIndex.Select(c => HighEventFrames(c.Place.Name)), .. EventCourses.ByRaceIndex.Select(c => LowEventFrames(c.Place.Name)),
+            HighDrawCalls, LowDrawCalls, HighTriangles, LowTriangles, HighShadowTriangles, LowShadowTriangles, Headless, Allocations, Launch, SceneChange, Memory,
             ServerRate, ServerLatency, ServerMatching, ServerRanking];
 }

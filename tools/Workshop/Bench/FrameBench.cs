@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Yorbline.Content.Tracks;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Desktop.Rendering;
 
@@ -16,7 +17,7 @@ public sealed record FrameFigures(
     double ShadowTriangles,
     double ShadowDrawCalls);
 
-/// <summary>Draws the empty scene and the race in a real window, uncapped, and times the frames.</summary>
+/// <summary>Draws the empty scene, the race and each event course in a real window, uncapped, and times the frames.</summary>
 public static class FrameBench
 {
     /// <summary>Frames drawn before timing starts, so shaders, buffers and caches are made.</summary>
@@ -30,8 +31,8 @@ public static class FrameBench
 
     private const double BytesPerMegabyte = 1024 * 1024;
 
-    /// <summary>Opens a window at a graphics level and measures the empty frame, then the race.</summary>
-    public static (FrameFigures Empty, FrameFigures Race) Run(GraphicsLevel graphics, int width, int height)
+    /// <summary>Opens a window at a graphics level and measures the empty frame, then the race, then the event courses in race-index order.</summary>
+    public static (FrameFigures Empty, FrameFigures Race, IReadOnlyList<FrameFigures> Events) Run(GraphicsLevel graphics, int width, int height)
     {
         var scenes = new BenchScenes();
         using var host = new DesktopHost(scenes.Runtime, new DesktopHostOptions
@@ -44,7 +45,8 @@ public static class FrameBench
         });
         var empty = Measure(host, scenes, BenchScenes.Empty);
         var race = Measure(host, scenes, BenchScenes.Race);
-        return (empty, race);
+        var events = EventCourses.ByRaceIndex.Select(course => Measure(host, scenes, BenchScenes.EventScene(course))).ToList();
+        return (empty, race, events);
     }
 
     private static FrameFigures Measure(DesktopHost host, BenchScenes scenes, string scene)

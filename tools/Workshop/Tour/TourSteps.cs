@@ -70,7 +70,7 @@ public static class TourSteps
         new("purchase-done", static p => p.Press(StoreWindow + "/Dialog/Buttons/Btn_Ok"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.PurchaseSucceeded && p.Settled(Popup), "the purchase notice has popped in"),
         new("shop-upgrades", OpenUpgrades, static p => ShopPageShows(p, "Items") && !(GameUI.instance.popWin?.IsShowing ?? false), "the item tab shows the team upgrades the new coins can buy"),
         new("epic-parts", static p => p.Press(Tabs + "BTN_Epic"), static p => p.Settled(EpicWindow) && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the epic parts window has replaced the team window"),
-        new("materials", static p => p.Press(EpicWindow + "/Header/Tab_Materials"), static p => p.Settled(Materials + "/Body/Inventory/Mat_Scroll"), "the materials page shows the storage"),
+        new("materials", static p => p.Press(EpicWindow + "/Tabs/Tab_Materials"), static p => p.Settled(Materials + "/Body/Inventory/Mat_Scroll"), "the materials page shows the storage"),
         new("material-offers", static p => p.Press(Materials + "/Body/Inventory/Mat_Scroll/Content/00/Slot0/Own_Slot"), static p => p.Settled(Materials + "/Body/Mat_List"), "an empty slot has opened the three offers"),
         new("material-help", static p => p.Press(Materials + "/Bar/Btn_Info"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.MaterialInfo && p.Settled(Popup), "the materials help has popped in"),
         new("car-window", OpenCars, static p => p.Settled(CarWindow) && p.Canvas.Get<ScrollView>(CarWindow + "/Cars") is { IsMoving: false }, "the car window has slid in with the locked cars beside the current one"),
@@ -89,6 +89,7 @@ public static class TourSteps
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),
         new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest under falling confetti", RaceSeconds),
         new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, TricycleStepsPerFrame),
+        .. TourEventSteps.All,
     ];
 
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;

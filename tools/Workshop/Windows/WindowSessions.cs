@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yorbline.Content.Texts;
+using Yorbline.Content.Tracks;
 using Yorbline.Desktop;
 using Yorbline.Desktop.Rendering;
 using Yorbline.Workshop.Bench;
@@ -47,9 +48,16 @@ public static class WindowSessions
 
     private static SessionResult FrameSession(GraphicsLevel level)
     {
-        var (empty, race) = FrameBench.Run(level, BenchTargets.Width, BenchTargets.Height);
+        var (empty, race, events) = FrameBench.Run(level, BenchTargets.Width, BenchTargets.Height);
+        var courses = EventCourses.ByRaceIndex.Zip(events, static (course, figures) => (course.RootName, figures)).SelectMany(static c => new SessionFigure[]
+        {
+            new(FrameFigureNames.EventFps(c.RootName), c.figures.FramesPerSecond),
+            new(FrameFigureNames.EventDrawCalls(c.RootName), c.figures.DrawCalls),
+            new(FrameFigureNames.EventTriangles(c.RootName), c.figures.Triangles),
+        });
         return new SessionResult(
         [
+            .. courses,
             new(FrameFigureNames.EmptyFps, empty.FramesPerSecond),
             new(FrameFigureNames.EmptyDrawCalls, empty.DrawCalls),
             new(FrameFigureNames.EmptyMemory, empty.MemoryMegabytes),
@@ -77,4 +85,13 @@ public static class FrameFigureNames
     public const string RaceTriangles = "raceTriangles";
     public const string RaceShadowTriangles = "raceShadowTriangles";
     public const string RaceShadowDrawCalls = "raceShadowDrawCalls";
+
+    /// <summary>Frames per second on an event course, by the course's root name.</summary>
+    public static string EventFps(string course) => "eventFps_" + course;
+
+    /// <summary>Draw calls per frame on an event course.</summary>
+    public static string EventDrawCalls(string course) => "eventDrawCalls_" + course;
+
+    /// <summary>Triangles per frame on an event course.</summary>
+    public static string EventTriangles(string course) => "eventTriangles_" + course;
 }

@@ -13,7 +13,7 @@ namespace Yorbline.Content.Screens.Event;
 
 /// <summary>
 /// The event race's HUD: the course strip and the race clock at the top, the start lights under them, the
-/// leave button at the top left, the mini-map strip at the left edge, the one-shot boost at the bottom right
+/// leave button at the top right, the mini-map strip at the right edge, clear of the pit crew's card, the one-shot boost at the bottom right
 /// beside the tap gauge, the skip button during the ready flights, and the result card. It also puts the lock
 /// and its hint on the lobby's event button. Each widget is handed to the main screen controller.
 /// </summary>
@@ -34,6 +34,9 @@ public static class EventHud
     /// <summary>Room left at the top for the counters, which show during the race.</summary>
     private const float BelowCounters = Space.TopBarHeight + Space.Pad;
 
+    /// <summary>Slot of the event button in the lobby's left column, beside which the lock hint shows.</summary>
+    private const int EventButtonSlot = 1;
+
     /// <summary>Width of a mini-map strip.</summary>
     private const float MapWidth = UiGrid.Unit * 7f;
 
@@ -53,7 +56,7 @@ public static class EventHud
         Maps(root, ui);
         Boost(root, ui, host);
         Result(root, ui);
-        ui.EventTitleIds = [EventTexts.CrossRoad, EventTexts.BackStreet, null, EventTexts.Port];
+        ui.EventTitleIds = [EventTexts.CrossRoad, EventTexts.BackStreet, EventTexts.City, EventTexts.Port];
         var keys = host.AddComponent<EventHudKeys>();
         keys.Ui = ui;
         keys.ClockBack = root.FindChild("Clock");
@@ -65,7 +68,7 @@ public static class EventHud
         var strip = root.Add(new Image("infoEvtTrack") { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.9f), Visible = false, Layout = new StackLayout(horizontal: true, Space.Gap) { Cross = UiAlign.Center }, Padding = UiPadding.Symmetric(KitSprites.ShadowMargin + Space.Pad, KitSprites.ShadowMargin) });
         strip.Place(new Vector2(0f, 0f), new Vector2(UiGrid.Unit * 26f, UiGrid.Unit * 9f), new Vector2(MainScreen.Edge, Space.Pad));
         strip.Add(Icon(MainIcons.Stopwatch, Space.IconSmall + Space.Gap, "Icon")).Color = Palette.Reward;
-        var title = strip.Add(new Label("LB_Drag") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Flex = 1f, Wrap = true });
+        var title = strip.Add(new Label("LB_Drag") { FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Flex = 1f, Wrap = true, ShrinkToFit = true, Size = new Vector2(0f, UiGrid.Unit * 6f) });
         title.Name = "Info_Drag";
         ui.infoEvtTrack = strip;
         ui.infoEvtTitle = title;
@@ -134,8 +137,8 @@ public static class EventHud
     {
         var map = root.Add(new Image(name) { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.8f), Visible = false, BlocksPointer = false });
         var height = run + (UiGrid.Unit * 10f);
-        map.Place(new Vector2(0f, 0.5f), new Vector2(MapWidth, height), new Vector2(MainScreen.Edge, UiGrid.Unit * 2f));
-        map.Pivot = new Vector2(0f, 0.5f);
+        map.Place(new Vector2(1f, 0.5f), new Vector2(MapWidth, height), new Vector2(-MainScreen.Edge, -UiGrid.Unit * 2f));
+        map.Pivot = new Vector2(1f, 0.5f);
         var track = map.Add(new Image("Track") { Sprite = KitSprites.Pill, Color = Palette.PanelRaised });
         track.Place(new Vector2(0.5f, 1f), new Vector2(Space.Gap, run), new Vector2(0f, -UiGrid.Unit * 5f));
         track.Pivot = new Vector2(0.5f, 1f);
@@ -258,7 +261,7 @@ public static class EventHud
         padlock.Pivot = new Vector2(1f, 0f);
         ui.mainBTN[GameUI.EventLockEntry] = cover;
         var hint = parent.Add(new Image("EventLockHint") { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.95f), Visible = false, BlocksPointer = false, Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Pad) });
-        hint.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 36f, UiGrid.Unit * 9f), new Vector2(MainScreen.Edge + LobbyButton.Side + Space.Pad, LobbyButton.Side / 2f));
+        hint.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 36f, UiGrid.Unit * 9f), new Vector2(MainScreen.Edge + LobbyButton.Side + Space.Pad, MainScreen.LeftColumnSlot(EventButtonSlot).Y));
         hint.Pivot = new Vector2(0f, 0.5f);
         hint.Add(new Label("Label") { TextId = EventTexts.LockHint, FontSize = TextSize.Caption, Color = Palette.Text, Wrap = true }).Stretch();
         ui.mainBTN[GameUI.EventHintEntry] = hint;

@@ -29,4 +29,5 @@ internal static class EventTexts
     public const string You = "19323";
     public const string Rival = "19324";
     public const string City = "19325";
+    public const string CourseHeader = "20400";
 }

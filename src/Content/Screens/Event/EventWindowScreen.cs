@@ -21,8 +21,11 @@ public static class EventWindowScreen
     /// <summary>Height of a ladder button.</summary>
     private const float ModeHeight = UiGrid.Unit * 16f;
 
-    /// <summary>Width of a ladder button: a third of the window's inside.</summary>
-    private const float ModeWidth = (LobbyWindows.WindowWidth - (2f * (KitSprites.ShadowMargin + Space.Pad)) - (2f * Space.Gap)) / 3f;
+    /// <summary>Buttons across the top: the three ladders and the city course.</summary>
+    private const int ModeButtons = 4;
+
+    /// <summary>Width of a ladder button: a quarter of the window's inside.</summary>
+    private const float ModeWidth = (LobbyWindows.WindowWidth - (2f * (KitSprites.ShadowMargin + Space.Pad)) - ((ModeButtons - 1) * Space.Gap)) / ModeButtons;
 
     /// <summary>Height of a level card.</summary>
     private const float CardHeight = UiGrid.Unit * 8f;
@@ -46,14 +49,17 @@ public static class EventWindowScreen
         var modeViews = new List<EventModeButtonView>();
         for (var m = 0; m < ModeNames.Length; m++)
         {
-            modeViews.Add(ModeButton(modes, (EventMode)m, ModeNames[m]));
+            modeViews.Add(ModeButton(modes, "Mode_" + (EventMode)m, (EventMode)m, ModeNames[m]));
         }
+
+        var course = ModeButton(modes, "Mode_CityCourse", EventMode.City, EventTexts.City);
 
         var hint = body.Add(new Label("Label_Text") { TextId = EventTexts.Hint, FontSize = TextSize.Body, Color = Palette.Muted, Wrap = true, Align = TextAlign.Center });
         hint.Size = new Vector2(0f, UiGrid.Unit * 8f);
         var headers = body.Add(new UiNode("modeObj") { Size = new Vector2(0f, UiGrid.Unit * 4f) });
         var drag = headers.Add(Header("Drag", EventTexts.DragHeader));
         var city = headers.Add(Header("City", EventTexts.CityHeader));
+        var courseHeader = headers.Add(Header("Course", EventTexts.CourseHeader));
         var info = body.Add(new UiNode("RaceInfoObj") { Flex = 1f, Visible = false, Layout = new StackLayout(horizontal: false, 0f) { Cross = UiAlign.Stretch } });
         var list = info.Add(new ScrollView("List", horizontal: false) { Flex = 1f });
         list.Content.Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch };
@@ -69,6 +75,8 @@ public static class EventWindowScreen
             Modes = modeViews,
             DragHeader = drag,
             CityHeader = city,
+            CityCourse = course,
+            CourseHeader = courseHeader,
             RaceInfo = info,
             List = list,
             Cards = cards,
@@ -86,9 +94,9 @@ public static class EventWindowScreen
         _ => Color.FromHex("#D98C4A"),
     };
 
-    private static EventModeButtonView ModeButton(UiNode row, EventMode mode, string nameId)
+    private static EventModeButtonView ModeButton(UiNode row, string name, EventMode mode, string nameId)
     {
-        var button = row.Add(new Button("Mode_" + mode)
+        var button = row.Add(new Button(name)
         {
             Sprite = KitSprites.Card,
             Color = Palette.PanelRaised,
@@ -99,7 +107,7 @@ public static class EventWindowScreen
         var nut = button.Add(Icon(CurrencyIcons.Of(Currency.Nut), Space.IconSmall + Space.Gap, "icon_Nut"));
         nut.Color = NutColor(EventModes.Nut(mode));
         button.Add(new Label("Label_Name") { TextId = nameId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center, Size = new Vector2(ModeWidth - Space.Pad, UiGrid.Unit * 5f), Wrap = true });
-        var stack = button.Add(new UiNode("Counters") { Size = new Vector2(0f, UiGrid.Unit * 3f) });
+        var stack = button.Add(new UiNode("Counters") { Size = new Vector2(ModeWidth - Space.Pad, UiGrid.Unit * 3f) });
         var plays = stack.Add(new Label("Label_Race") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Affordable, Align = TextAlign.Center });
         plays.Stretch();
         var time = stack.Add(new Label("Label_Time") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Reward, Align = TextAlign.Center });

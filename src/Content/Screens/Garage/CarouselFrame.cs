@@ -9,7 +9,7 @@ using static Yorbline.Content.Screens.Kit.Kit;
 namespace Yorbline.Content.Screens.Garage;
 
 /// <summary>
-/// The pieces the car and the crew and sponsor windows share: the window panel along the bottom right, a
+/// The pieces the car and the crew and sponsor windows share: the opaque window panel along the right, a
 /// centring carousel of slot cards, a row of page dots and buttons whose colour says whether they can be paid.
 /// </summary>
 public static class CarouselFrame
@@ -29,9 +29,6 @@ public static class CarouselFrame
     /// <summary>Lines of text the lock's caption has room for before it shrinks.</summary>
     private const float LockCaptionLines = 2f;
 
-    /// <summary>Opacity of the window's panel, so a hint of the track shows through.</summary>
-    private const float PanelAlpha = 0.94f;
-
     /// <summary>Room kept free above the window for the counters.</summary>
     private const float TopClear = Space.TopBarHeight + Space.Gap;
 
@@ -45,7 +42,7 @@ public static class CarouselFrame
         var window = parent.Add(new Panel(name)
         {
             Sprite = KitSprites.Card,
-            Color = Palette.PanelDeep.WithAlpha(PanelAlpha),
+            Color = Palette.PanelDeep,
             BlocksPointer = true,
             Visible = false,
             Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Pad),

@@ -30,9 +30,14 @@ public static class EpicPartsScreen
 
         var close = QuietButton("Btn_Close", GarageTexts.Close);
         controller.backButton = close;
-        controller.epicTab = QuietButton("Tab_Epic", GarageTexts.EpicTitle);
-        controller.treasureTab = QuietButton("Tab_Materials", GarageTexts.Materials);
-        var (window, list) = SideWindow.Build(parent, "EpicSectionWin", GarageTexts.EpicTitle, close, controller.epicTab, controller.treasureTab);
+        var (window, list) = SideWindow.Build(parent, "EpicSectionWin", GarageTexts.EpicTitle, close);
+
+        // The page tabs share a row of their own under the heading, so that the close button keeps its place whatever the language.
+        window.Remove(list);
+        var tabs = window.Add(new UiNode("Tabs") { Size = new Vector2(0f, Space.ButtonHeight), Layout = new StackLayout(horizontal: true, Space.Gap) { Cross = UiAlign.Stretch } });
+        controller.epicTab = tabs.Add(Tab("Tab_Epic", GarageTexts.EpicTitle));
+        controller.treasureTab = tabs.Add(Tab("Tab_Materials", GarageTexts.Materials));
+        window.Add(list);
         controller.window = window;
         controller.epicPage = list;
         var (materials, treasure) = MaterialScreen.Build(owner, host);
@@ -71,5 +76,18 @@ public static class EpicPartsScreen
         mark.Visible = false;
         mark.Place(new Vector2(1f, 0f), new Vector2(0f, NewMarkHeight), new Vector2(-Space.Gap, -NewMarkHeight / 2f));
         return mark;
+    }
+
+    /// <summary>A page tab that takes an equal share of its row; its word shrinks rather than spill.</summary>
+    private static Button Tab(string name, string textId)
+    {
+        var tab = QuietButton(name, textId);
+        tab.Flex = 1f;
+        tab.Layout = null;
+        var label = (Label)tab.FindChild("Label")!;
+        label.Align = TextAlign.Center;
+        label.ShrinkToFit = true;
+        label.Stretch(Space.Gap);
+        return tab;
     }
 }

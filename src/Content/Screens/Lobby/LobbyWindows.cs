@@ -59,7 +59,7 @@ public static class LobbyWindows
         var frame = parent.Add(new Panel(name)
         {
             Sprite = KitSprites.Card,
-            Color = Palette.PanelDeep.WithAlpha(0.96f),
+            Color = Palette.PanelDeep,
             BlocksPointer = true,
             Visible = false,
             Layout = new StackLayout(horizontal: false, Space.Pad) { Cross = UiAlign.Stretch },

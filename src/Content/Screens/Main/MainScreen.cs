@@ -24,6 +24,9 @@ public static class MainScreen
     /// <summary>Distance of the HUD from the screen's edges.</summary>
     public const float Edge = UiGrid.Unit * 3f;
 
+    /// <summary>Buttons in the lobby's left column: car, events, chat, offers, and the community links at its foot.</summary>
+    private const int LeftColumnSlots = 5;
+
     /// <summary>Name of the screen's root under the canvas.</summary>
     public const string RootName = "Main";
 
@@ -120,10 +123,20 @@ public static class MainScreen
         return bar;
     }
 
+    /// <summary>
+    /// Where slot <paramref name="slot"/> of the lobby's left column stands: its centre's offset from the middle of
+    /// the screen's left edge. The column ends with the community links just above the tab bar.
+    /// </summary>
+    public static Vector2 LeftColumnSlot(int slot)
+    {
+        var footCentre = (UiCanvas.ReferenceHeight / 2f) - (Space.TabBarHeight + Space.Pad) - (LobbyButton.Side / 2f);
+        return new Vector2(Edge, footCentre - ((LeftColumnSlots - 1 - slot) * (LobbyButton.Side + Space.Gap)));
+    }
+
     private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars)
     {
         var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
-        left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), new Vector2(Edge, 0f));
+        left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), (LeftColumnSlot(0) + LeftColumnSlot(1)) / 2f);
         left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: cars.Open));
         var events = left.Add(LobbyButton.Make("BTN_Event", MainIcons.Stopwatch, MainTexts.Events, onClick: null));
         ui.leftBtn = left;
@@ -182,8 +195,10 @@ public static class MainScreen
         ui.mainBTN[GameUI.RatingButtonEntry] = rating;
         TrainInfoWindow.Build(root, lobby, ui, host, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad));
 
-        // Under the lap bonuses button: clear of the top row's buttons, the race standings and the counters.
+        // Under the lap bonuses button: clear of the top row's buttons, the race standings and the counters;
+        // behind everything else, so that a lobby window that opens over it covers it.
         var items = TimedItemsPanel.Build(root, ui);
         items.Place(Vector2.Zero, Vector2.Zero, new Vector2(Edge + (3f * (LobbyButton.Side + Space.Gap)), Space.Pad + LobbyButton.Side + Space.Gap));
+        items.SendToBack();
     }
 }

@@ -24,8 +24,8 @@ public static class ChatWindow
     /// <summary>Name of the clip channel that carries how far the drawer is out.</summary>
     public const string SlideChannel = "slide";
 
-    /// <summary>Distance of the chat button from the screen's left edge and from the middle, in reference pixels.</summary>
-    private static readonly Vector2 ButtonOffset = new(UiGrid.Unit * 3f, UiGrid.Unit * 16f);
+    /// <summary>Slot of the chat button in the lobby's left column.</summary>
+    private const int ChatSlot = 2;
 
     /// <summary>Builds the drawer over everything and the chat button in the lobby's HUD, and hands them and the chat to the controller.</summary>
     public static void Build(UiNode root, UiNode lobby, GameUI ui, SceneObject host)
@@ -38,7 +38,10 @@ public static class ChatWindow
         ui.chat = chat;
 
         var button = lobby.Add(LobbyButton.Make("BTN_Chat", MainIcons.Chat, OnlineTexts.Chat, onClick: ui.OnChat));
-        button.Place(new Vector2(0f, 0.5f), button.Size, ButtonOffset);
+        button.Place(new Vector2(0f, 0.5f), button.Size, MainScreen.LeftColumnSlot(ChatSlot));
+
+        // Behind the lobby's windows, which open over the left column.
+        button.SendToBack();
         ui.chatBtn = button;
 
         var drawer = root.Add(new Panel("ChatWin") { Color = Palette.PanelDeep.WithAlpha(0.96f), Visible = false, BlocksPointer = true });

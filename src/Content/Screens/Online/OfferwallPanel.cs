@@ -16,8 +16,8 @@ public sealed class OfferwallPanel : IOfferwallScreen
     /// <summary>Width of the card in reference pixels.</summary>
     public const float CardWidth = UiGrid.Unit * 64f;
 
-    /// <summary>Distance of the offers button from the screen's left edge and from the middle, in reference pixels.</summary>
-    private static readonly Vector2 ButtonOffset = new(UiGrid.Unit * 3f, UiGrid.Unit * 26f);
+    /// <summary>Slot of the offers button in the lobby's left column.</summary>
+    private const int OffersSlot = 3;
 
     private readonly UiNode root;
     private Action? closed;
@@ -31,7 +31,10 @@ public sealed class OfferwallPanel : IOfferwallScreen
         ArgumentNullException.ThrowIfNull(lobby);
         ArgumentNullException.ThrowIfNull(ui);
         var button = lobby.Add(LobbyButton.Make("BTN_Offerwall", MainIcons.Gift, OnlineTexts.Offers, onClick: static () => AccountManager.instance.showOfferwall()));
-        button.Place(new Vector2(0f, 0.5f), button.Size, ButtonOffset);
+        button.Place(new Vector2(0f, 0.5f), button.Size, MainScreen.LeftColumnSlot(OffersSlot));
+
+        // Behind the lobby's windows, which open over the left column.
+        button.SendToBack();
         ui.offerwallBtn = button;
 
         var root = parent.Add(new Panel("OfferwallWin") { Color = Palette.Shade, Visible = false, BlocksPointer = true });

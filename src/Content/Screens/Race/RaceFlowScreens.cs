@@ -9,15 +9,14 @@ namespace Yorbline.Content.Screens.Race;
 public static class RaceFlowScreens
 {
     /// <summary>
-    /// Builds the ladder, the race HUD pieces and the result window on a canvas and hands them to the controller,
-    /// before the controller wakes on <paramref name="host"/>.
+    /// Builds the ladder and the result window on a canvas and hands them to the controller, before the
+    /// controller wakes on <paramref name="host"/>. The race's banners come from <see cref="RaceFlowHud"/>.
     /// </summary>
     public static trackraceCtrl Build(UiNode root, GameUI ui, SceneObject host, UiNode? dollarCounter = null)
     {
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(host);
-        RaceFlowHud.Build(root, ui);
         var ladder = host.GetOrAddComponent<trackraceCtrl>();
         LadderScreen.Build(root, ladder);
         ConfirmPanelsScreen.Build(root, ladder);

@@ -318,7 +318,8 @@ public static class RaceHud
             var row = new UiNode(task) { Size = new Vector2(0f, UiGrid.Unit * 3f) };
             var name = row.Add(Caption(caption, "Name"));
             name.Color = Palette.Text;
-            name.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 9f, UiGrid.Unit * 3f));
+            name.ShrinkToFit = true;
+            name.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 11f, UiGrid.Unit * 3f));
             name.Pivot = new Vector2(0f, 0.5f);
             var gage = row.Add(new Image("Gage") { Sprite = KitSprites.Pill, Color = Palette.PanelRaised });
             gage.AnchorMin = new Vector2(0f, 0.5f);
