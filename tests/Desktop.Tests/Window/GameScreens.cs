@@ -44,6 +44,9 @@ public static class GameScreens
     /// <summary>The lobby's bottom bar of menus; the race draws the track there.</summary>
     public static readonly ReferenceArea BottomBar = new(0, 645, 1280, 70);
 
+    /// <summary>The Menu tab at the left end of the lobby's bottom bar: its icon and caption.</summary>
+    public static readonly ReferenceArea LobbyMenuTab = new(96, 652, 64, 60);
+
     /// <summary>The view of the track between the bars and side buttons of the lobby.</summary>
     public static readonly ReferenceArea TrackView = new(120, 100, 1040, 440);
 
@@ -77,7 +80,7 @@ public static class GameScreens
 
     /// <summary>The lobby with nothing over it, its track drawn behind the menus.</summary>
     public static bool IsLobby(Picture picture) =>
-        IsLitRed(picture.MeanColour(LobbyRaceButton)) && !picture.IsBlank(TrackView);
+        IsLitRed(picture.MeanColour(LobbyRaceButton)) && !picture.IsBlank(TrackView) && !picture.IsBlank(LobbyMenuTab);
 
     /// <summary>A page of the tutorial: its dark blue panel, with page dots drawn on it.</summary>
     public static bool IsTutorialPage(Picture picture)
