@@ -151,6 +151,39 @@ public sealed class DevToolsJourney
         Assert.True(saved);
     }
 
+    [Fact]
+    public async Task A_bundle_loaded_once_loads_again_from_the_cache_with_the_server_down()
+    {
+        using var serverFolder = new TempFolder();
+        using var devFolder = new TempFolder();
+        var host = await StartServer(serverFolder, null);
+        PublishCones(Path.Combine(serverFolder.Path, "bundles"));
+        using var dev = TestGame.InLobby(folder: devFolder.Path, server: new HttpServerTransport(() => host.Endpoint));
+        DevTools.Install(dev.Game.Runtime, Path.Combine(devFolder.Path, DevTools.CacheFolderName), Task.FromResult<Uri?>(host.Address), new HttpClient(), null);
+        var loadTest = dev.Game.Runtime.FindObjectOfType<AssetLoadTest>()!;
+        dev.WaitUntil(() => loadTest.URL.StartsWith(host.Address.AbsoluteUri, StringComparison.Ordinal), "the folder URL of the game's server");
+
+        loadTest.Run();
+        dev.WaitUntil(() => loadTest.Placed.Count == 1, "the first load", timeoutSeconds: 60);
+        await host.DisposeAsync();
+        loadTest.Run();
+        dev.WaitUntil(() => loadTest.Placed.Count == 2, "the load with the server down", timeoutSeconds: 60);
+
+        Assert.Equal(["cones Cash : False", "cones/cone.object.json", "cones Cash : True", "cones/cone.object.json"], loadTest.Lines);
+        Assert.All(loadTest.Placed, cone => Assert.Equal("Cone", cone.Name));
+        Assert.Equal(new System.Numerics.Vector3(1f, 0f, 2f), loadTest.Placed[1].Transform.LocalPosition);
+    }
+
+    /// <summary>A bundle folder as the server serves it: the manifest bundle and one bundle with a cone.</summary>
+    private static void PublishCones(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var cones = ResourceBundle.Write([new("cones/cone.object.json", """{"name":"Cone","position":[1,0,2]}"""u8.ToArray())]);
+        File.WriteAllBytes(Path.Combine(folder, "cones"), cones);
+        var manifest = $$"""{"bundles":[{"name":"cones","hash":"{{Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(cones))}}"}]}""";
+        File.WriteAllBytes(Path.Combine(folder, AssetLoadTest.ManifestBundle), ResourceBundle.Write([new(AssetLoadTest.ManifestEntry, System.Text.Encoding.UTF8.GetBytes(manifest))]));
+    }
+
     private static Task<GameServerHost> StartServer(TempFolder folder, string? operatorKey) =>
         GameServerHost.StartAsync(folder.Path, "http://127.0.0.1:0", new GameServerOptions { Settings = new ServerSettings { OperatorKey = operatorKey } }, TestContext.Current.CancellationToken);
 
