@@ -53,6 +53,9 @@ public sealed class DebugMgr : Component
     /// <summary>Whether the pending request succeeded.</summary>
     public bool isSuccessNet;
 
+    /// <summary>The balance the popup was last opened on.</summary>
+    public int Editing { get; private set; }
+
     /// <summary>The value-entry popup.</summary>
     public changeRes mObj { get; } = new();
 
@@ -115,6 +118,7 @@ public sealed class DebugMgr : Component
             return;
         }
 
+        Editing = index;
         mObj.SetLoad(Balance(index), text => Apply(index, text));
     }
 

@@ -26,6 +26,7 @@ public sealed class DevSimulator : Component
 
     private Well512 random = new(1);
     private IDevServerClient? client;
+    private bool opened;
 
     /// <summary>The last reply text.</summary>
     public string mWebResponse = string.Empty;
@@ -79,6 +80,14 @@ public sealed class DevSimulator : Component
     {
         if (Gui is { } gui)
         {
+            if (!opened && gui.Root.VisibleInHierarchy)
+            {
+                // The tools start with the game, before its first login has stored an id: the field takes the
+                // stored id when the panel first shows, so a login from it does not make the device a new player.
+                opened = true;
+                mPlayerID = mPlayerID.Length == 0 ? GameStores.Plain.GetString(DEF_PREF_PLAYER_ID) : mPlayerID;
+            }
+
             gui.Begin();
             Draw(gui);
             gui.End();

@@ -184,7 +184,7 @@ public sealed class DevTools : Component
     private void DrawEditor(ImmediateGui gui)
     {
         var size = gui.Size;
-        var panel = new UiRect((size.X / 2f) - 400f, 60f, 800f, 540f);
+        var panel = new UiRect((size.X / 2f) - 400f, 60f, 800f, 480f);
         gui.Box(panel, DevOverlayColors.Backing);
         gui.Label(new UiRect(panel.X + 20f, panel.Y + 12f, 500f, 32f), "Account editor", size: 22f);
         var key = string.IsNullOrEmpty(editor.OperatorKey) ? "Operator key: not set" : "Operator key: set";
@@ -226,8 +226,8 @@ public sealed class DevTools : Component
     {
         var popup = editor.mObj;
         var box = new UiRect(panel.X + 180f, panel.Y + 160f, 440f, 200f);
-        gui.Box(box, Color.FromHex("#1F2A40FA"));
-        gui.Label(new UiRect(box.X + 20f, box.Y + 16f, 400f, 28f), "Now: " + popup.lbNick);
+        gui.Box(box, Color.FromHex("#1F2A40"));
+        gui.Label(new UiRect(box.X + 20f, box.Y + 16f, 400f, 28f), DebugMgr.BalanceNames[editor.Editing] + " now: " + popup.lbNick);
         popup.OnChange(gui.TextField(new UiRect(box.X + 20f, box.Y + 56f, 400f, 40f), popup.strNick, "Value"));
         Fire(gui.Button(new UiRect(box.X + 20f, box.Y + 130f, 190f, 44f), "Apply"), popup.OnChangeNick);
         Fire(gui.Button(new UiRect(box.X + 230f, box.Y + 130f, 190f, 44f), "Cancel"), popup.Close);
