@@ -62,7 +62,7 @@ public sealed class DebugMgr : Component
     /// <summary>The operator key of the server; null or empty keeps every sign-in from being sent.</summary>
     public string? OperatorKey { get; set; }
 
-    /// <summary>The version text sent with the login.</summary>
+    /// <summary>The version text sent with the login; empty sends the app's own.</summary>
     public string ClientVersion { get; set; } = string.Empty;
 
     /// <summary>The id sent with the login.</summary>
@@ -266,7 +266,8 @@ public sealed class DebugMgr : Component
         yield return Wait.Until(() => isNetwork);
         isNetwork = false;
         isSuccessNet = false;
-        client.reqPlayerLogin_v3(mPlayerID, LoginPlatform, ClientVersion, OperatorPrefix + OperatorKey, OnLogin);
+        var version = ClientVersion.Length > 0 || !AccountManager.HasInstance ? ClientVersion : AccountManager.instance.VersionNameStr;
+        client.reqPlayerLogin_v3(mPlayerID, LoginPlatform, version, OperatorPrefix + OperatorKey, OnLogin);
         yield return Wait.Until(() => isNetwork);
         if (!isSuccessNet)
         {
