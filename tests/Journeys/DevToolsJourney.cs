@@ -13,6 +13,16 @@ public sealed class DevToolsJourney
     private const string OperatorKey = "pit-lane-operator";
 
     [Fact]
+    public void Ordinary_play_has_no_developer_tool()
+    {
+        using var game = TestGame.InLobby();
+
+        Assert.Null(game.Canvas.Find(DevTools.RootName));
+        Assert.Null(game.Game.Runtime.GetService<IDevServerClient>());
+        Assert.Null(game.Game.Runtime.FindObjectOfType<DebugMgr>());
+    }
+
+    [Fact]
     public async Task The_editor_changes_a_second_players_coins_on_the_server_and_leaves_the_developers_own_progress_alone()
     {
         using var serverFolder = new TempFolder();
