@@ -71,7 +71,7 @@ public static class Program
             using var bundleHttp = new HttpClient();
             if (options.Dev)
             {
-                Content.Screens.Dev.DevTools.Install(game.Runtime, Path.Combine(options.DataFolder, Content.Screens.Dev.DevTools.CacheFolderName), server.Endpoint, bundleHttp);
+                Content.Screens.Dev.DevTools.Install(game.Runtime, Path.Combine(options.DataFolder, Content.Screens.Dev.DevTools.CacheFolderName), server.Endpoint, bundleHttp, Environment.GetEnvironmentVariable(DebugMgr.OperatorKeyVariable));
             }
 
             try

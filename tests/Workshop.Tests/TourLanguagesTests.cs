@@ -53,6 +53,41 @@ public sealed class TourLanguagesTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public async Task The_developer_tools_show_every_text_unclipped(int width, int height)
+    {
+        var data = Directory.CreateTempSubdirectory("yorbline-dev-languages-");
+        await using var server = await TourDevServer.StartAsync();
+        try
+        {
+            var clock = new FakeTimeProvider(Start);
+            clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+            var log = new Log();
+            using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = 1, DataFolder = data.FullName, Log = log, Dev = true, Server = server.Transport });
+            server.Install(game);
+            var player = new TourPlayer(game, new Windowless(game.Runtime), clock, log);
+            player.Canvas.Resize(width, height);
+            var problems = new List<string>();
+
+            // The tools speak English only, whatever the game's language.
+            foreach (var step in TourDevSteps.For(server.SecondPlayerId))
+            {
+                step.Act?.Invoke(player);
+                player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
+                problems.AddRange(Problems(player.Canvas).Where(static p => p.Contains("'DevTools/", StringComparison.Ordinal)).Select(problem => $"{step.Name}: {problem}"));
+            }
+
+            Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+            game.Quit();
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     private static IEnumerable<string> Problems(UiCanvas canvas)
     {
         foreach (var label in canvas.FindOverflows())

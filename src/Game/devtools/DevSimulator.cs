@@ -16,6 +16,9 @@ public sealed class DevSimulator : Component
     /// <summary>Key of the server player id in the plain store, the same the game's login uses.</summary>
     public const string DEF_PREF_PLAYER_ID = "client_player_id";
 
+    /// <summary>The platform the panel's login names.</summary>
+    public const string LoginPlatform = "simulator";
+
     /// <summary>What the pass draws while there is no game-server client.</summary>
     public const string NoClientText = "NetworkMain not found.";
 
@@ -23,6 +26,7 @@ public sealed class DevSimulator : Component
 
     private Well512 random = new(1);
     private IDevServerClient? client;
+    private bool opened;
 
     /// <summary>The last reply text.</summary>
     public string mWebResponse = string.Empty;
@@ -54,7 +58,7 @@ public sealed class DevSimulator : Component
     /// <summary>The overlay the panel draws on; null draws nothing.</summary>
     public ImmediateGui? Gui { get; set; }
 
-    /// <summary>The app's version text sent with the login.</summary>
+    /// <summary>The version text sent with the login; empty sends the app's own.</summary>
     public string ClientVersion { get; set; } = string.Empty;
 
     /// <summary>Lines the panel wrote, oldest first.</summary>
@@ -76,6 +80,14 @@ public sealed class DevSimulator : Component
     {
         if (Gui is { } gui)
         {
+            if (!opened && gui.Root.VisibleInHierarchy)
+            {
+                // The tools start with the game, before its first login has stored an id: the field takes the
+                // stored id when the panel first shows, so a login from it does not make the device a new player.
+                opened = true;
+                mPlayerID = mPlayerID.Length == 0 ? GameStores.Plain.GetString(DEF_PREF_PLAYER_ID) : mPlayerID;
+            }
+
             gui.Begin();
             Draw(gui);
             gui.End();
@@ -99,12 +111,12 @@ public sealed class DevSimulator : Component
         }
     });
 
-    /// <summary>Logs in with the PlayerID field.</summary>
-    public void devPlayerLogin()
-    {
-        var simulator = GamePlatform.IsEditor ? "simulator" : string.Empty;
-        Send("player_login", [new("player_id", mPlayerID), new("platform", simulator), new("client_version", ClientVersion), new("extra_data", simulator)], OnLoginReply);
-    }
+    /// <summary>
+    /// Logs in with the PlayerID field. The server signs a device in only by its device key, so the panel sends the
+    /// installation's own key, as the game's login does.
+    /// </summary>
+    public void devPlayerLogin() =>
+        Send("player_login", [new("player_id", mPlayerID), new("platform", LoginPlatform), new("client_version", VersionText()), new("extra_data", ServerIdentity.DeviceKey())], OnLoginReply);
 
     /// <summary>Sets a country code drawn from eight.</summary>
     public void devPlayerChangeAttribute() =>
@@ -258,6 +270,8 @@ public sealed class DevSimulator : Component
     }
 
     private void Send(string request, KeyValuePair<string, string>[] fields, Action<string?> callback) => Client?.Send(request, fields, callback);
+
+    private string VersionText() => ClientVersion.Length > 0 || !AccountManager.HasInstance ? ClientVersion : AccountManager.instance.VersionNameStr;
 
     private string RaceType() => random.NextFloat() < 0.5f ? "d" : "c";
 

@@ -39,6 +39,12 @@ public partial class NetworkMain : Component
     /// <summary>True while a request is in flight.</summary>
     public bool mWaitingResponse { get; private set; }
 
+    /// <summary>
+    /// True for a client with a login of its own beside the game's, such as a developer tool signed in as another
+    /// player: it never becomes <see cref="instance"/>, so its cookie never reaches the game's requests.
+    /// </summary>
+    public bool OwnSession { get; init; }
+
     private Action<string>? mErrorCallback;
     private string? cookieOrigin;
 
@@ -132,6 +138,11 @@ public partial class NetworkMain : Component
     /// <summary>The first client to wake registers and outlives scene loads; any later one removes itself.</summary>
     protected override void Awake()
     {
+        if (OwnSession)
+        {
+            return;
+        }
+
         if (instance is not null && !ReferenceEquals(instance, this))
         {
             Destroy(Owner);
@@ -253,6 +264,7 @@ public partial class NetworkMain : Component
         if (reply.Error is { } error)
         {
             mQueueSend.Clear();
+            OnTransportError(error);
             if (mErrorCallback is { } callback)
             {
                 callback(error);
@@ -311,6 +323,9 @@ public partial class NetworkMain : Component
 
         mQueueSend.Enqueue(new WebRequest(form, callback) { Name = name });
     }
+
+    /// <summary>Hears every transport error beside the one error callback.</summary>
+    partial void OnTransportError(string error);
 
     private static string Origin(Uri url) => url.GetLeftPart(UriPartial.Authority);
 

@@ -141,4 +141,30 @@ public sealed class BundleCacheTests : IDisposable
                 : Task.FromException<byte[]>(new HttpRequestException("The server is down."));
         }
     }
+
+    [Fact]
+    public void The_A_key_starts_a_run_unless_a_text_field_takes_the_keys()
+    {
+        var runtime = new Engine.Scenes.Runtime(seed: 1);
+        var canvas = Engine.Ui.UiCanvas.Attach(runtime);
+        var field = canvas.Root.Add(new Engine.Ui.InputField("Code"));
+        var test = new Engine.Scenes.SceneObject(runtime, "LoadTest").AddComponent<AssetLoadTest>();
+
+        canvas.SetFocus(field);
+        Tap(runtime, Engine.Input.Key.A);
+        var whileTyping = test.Lines.Count;
+        canvas.SetFocus(null);
+        Tap(runtime, Engine.Input.Key.A);
+
+        Assert.Equal(0, whileTyping);
+        Assert.Equal(["No bundle cache or folder URL."], test.Lines);
+    }
+
+    private static void Tap(Engine.Scenes.Runtime runtime, Engine.Input.Key key)
+    {
+        runtime.Input.PressKey(key);
+        runtime.Step();
+        runtime.Input.ReleaseKey(key);
+        runtime.Step();
+    }
 }

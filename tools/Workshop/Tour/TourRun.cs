@@ -42,9 +42,17 @@ public static class TourRun
             figures.Add(new(file, "s", figure?.Value, null, target, figure?.Note ?? error));
         }
 
+        var (devScreens, devError) = WindowSession.Run(WindowSessions.DevScreens, options.OutputFolder, size, options.Language);
+        for (var i = 0; i < TourDevSteps.Names.Count; i++)
+        {
+            var file = FileName(TourSteps.All.Count + i, TourDevSteps.Names[i]);
+            var figure = devScreens?[file];
+            figures.Add(new(file, "s", figure?.Value, null, new Target(TargetKind.AtMost, TourPlayer.TimeoutSeconds), figure?.Note ?? devError));
+        }
+
         for (var i = 0; i < ContactSheets.All.Count; i++)
         {
-            var file = FileName(TourSteps.All.Count + i, ContactSheets.All[i].Name);
+            var file = FileName(FirstSheetIndex + i, ContactSheets.All[i].Name);
             var (sheet, sheetError) = WindowSession.Run(WindowSessions.Sheet, options.OutputFolder, size, i.ToString(CultureInfo.InvariantCulture));
             var figure = sheet?[file];
             figures.Add(new(file, "tiles", figure?.Value, null, SheetTarget, figure?.Note ?? sheetError));
@@ -52,6 +60,9 @@ public static class TourRun
 
         return new Report("tour", figures);
     }
+
+    /// <summary>The place of the first contact sheet, after every screen, the developer tools' last.</summary>
+    public static int FirstSheetIndex => TourSteps.All.Count + TourDevSteps.Names.Count;
 
     /// <summary>The picture's file name: its place in the tour, then its name.</summary>
     public static string FileName(int index, string name) =>
@@ -64,8 +75,29 @@ public static class TourRun
         ArgumentNullException.ThrowIfNull(steps);
         ArgumentNullException.ThrowIfNull(progress);
         var figures = new List<SessionFigure>();
-        PlayScreens(options, steps, figures, progress);
+        PlayScreens(options, steps, 0, null, figures, progress);
         return new SessionResult(figures);
+    }
+
+    /// <summary>
+    /// In a window session: plays a fresh game with the developer tools, as <c>--dev</c> starts it, against a
+    /// server of its own, and saves a picture of each tool.
+    /// </summary>
+    public static SessionResult PlayDevScreens(TourOptions options, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(progress);
+        var server = TourDevServer.StartAsync().GetAwaiter().GetResult();
+        try
+        {
+            var figures = new List<SessionFigure>();
+            PlayScreens(options, TourDevSteps.For(server.SecondPlayerId), TourSteps.All.Count, server, figures, progress);
+            return new SessionResult(figures);
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
     }
 
     /// <summary>In a window session: photographs every entry of one contact sheet and paints the sheet.</summary>
@@ -74,7 +106,7 @@ public static class TourRun
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(progress);
         var sheet = ContactSheets.All[sheetIndex];
-        var file = FileName(TourSteps.All.Count + sheetIndex, sheet.Name);
+        var file = FileName(FirstSheetIndex + sheetIndex, sheet.Name);
         progress($"Sheet: {sheet.Name} ...");
         var studio = new Runtime(new Log(), Seed);
         var pictures = Directory.CreateTempSubdirectory("yorbline-sheet-");
@@ -108,7 +140,7 @@ public static class TourRun
         }
     }
 
-    private static void PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, List<SessionFigure> figures, Action<string> progress)
+    private static void PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, int firstIndex, TourDevServer? dev, List<SessionFigure> figures, Action<string> progress)
     {
         var data = Directory.CreateTempSubdirectory("yorbline-tour-");
         try
@@ -116,7 +148,8 @@ public static class TourRun
             var clock = new FakeTimeProvider(Start);
             clock.SetLocalTimeZone(TimeZoneInfo.Utc);
             var log = new Log();
-            using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = Seed, DataFolder = data.FullName, Log = log });
+            using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = Seed, DataFolder = data.FullName, Log = log, Dev = dev is not null, Server = dev?.Transport });
+            dev?.Install(game);
             using var host = OpenWindow(game.Runtime, options);
             TourLanguage.Choose(options.Language);
             var player = new TourPlayer(game, new DesktopTourWindow(host), clock, log);
@@ -124,7 +157,7 @@ public static class TourRun
             for (var i = 0; i < steps.Count; i++)
             {
                 var step = steps[i];
-                var file = FileName(i, step.Name);
+                var file = FileName(firstIndex + i, step.Name);
                 if (failed)
                 {
                     figures.Add(new(file, null, "not reached: an earlier screen failed"));

@@ -19,11 +19,13 @@ public sealed class DevTools : Component
     /// <summary>Name of the folder of downloaded bundles in the data folder.</summary>
     public const string CacheFolderName = "bundle-cache";
 
-    private static readonly string[] Tabs = ["Cheats", "Server", "Bundles", "FPS"];
+    private static readonly string[] Tabs = ["Cheats", "Server", "Editor", "Bundles", "FPS"];
 
     private ImmediateGui strip = null!;
     private ImmediateGui cheatsGui = null!;
     private ImmediateGui bundlesGui = null!;
+    private ImmediateGui editorGui = null!;
+    private DebugMgr editor = null!;
     private DevSimulator simulator = null!;
     private fpscheck frameRate = null!;
     private AssetLoadTest loadTest = null!;
@@ -37,8 +39,11 @@ public sealed class DevTools : Component
     /// <summary>Whether the frame-rate line is on.</summary>
     public bool ShowFrameRate { get; set; }
 
-    /// <summary>Puts the developer tools over a game: its bundle cache in the data folder, its bundles from the server the game talks to.</summary>
-    public static DevTools Install(Runtime runtime, string cacheFolder, Task<Uri?>? endpoint, HttpClient http)
+    /// <summary>
+    /// Puts the developer tools over a game: its bundle cache in the data folder, its bundles from the server the
+    /// game talks to, and the account editor with the server's operator key (null or empty: no sign-in is sent).
+    /// </summary>
+    public static DevTools Install(Runtime runtime, string cacheFolder, Task<Uri?>? endpoint, HttpClient http, string? operatorKey)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var canvas = runtime.GetService<UiCanvas>() ?? throw new InvalidOperationException("The game has no interface canvas.");
@@ -50,6 +55,9 @@ public sealed class DevTools : Component
         tools.endpoint = endpoint;
         tools.cheatsGui = new ImmediateGui(layer, "Cheats");
         tools.bundlesGui = new ImmediateGui(layer, "Bundles");
+        tools.editorGui = new ImmediateGui(layer, "Editor");
+        tools.editor = host.AddComponent<DebugMgr>();
+        tools.editor.OperatorKey = operatorKey;
         tools.simulator = host.AddComponent<DevSimulator>();
         tools.simulator.Gui = new ImmediateGui(layer, "Server");
         tools.frameRate = host.AddComponent<fpscheck>();
@@ -65,6 +73,11 @@ public sealed class DevTools : Component
     /// <inheritdoc/>
     protected override void Update()
     {
+        if (Runtime.GetService<IDevServerClient>() is null && NetworkMain.instance is { } client)
+        {
+            Runtime.SetService<IDevServerClient>(client);
+        }
+
         if (endpoint is { IsCompletedSuccessfully: true, Result: { } server })
         {
             loadTest.URL = new Uri(server, "/bundles/").AbsoluteUri;
@@ -79,9 +92,11 @@ public sealed class DevTools : Component
         simulator.Gui!.Root.Visible = Open == "Server";
         cheatsGui.Root.Visible = Open == "Cheats";
         bundlesGui.Root.Visible = Open == "Bundles";
+        editorGui.Root.Visible = Open == "Editor";
         DrawStrip();
         Draw(cheatsGui, DrawCheats);
         Draw(bundlesGui, DrawBundles);
+        Draw(editorGui, DrawEditor);
     }
 
     private static void Draw(ImmediateGui gui, Action<ImmediateGui> pass)
@@ -164,6 +179,58 @@ public sealed class DevTools : Component
         Fire(gui.Button(new UiRect(panel.X + 620f, panel.Y + 52f, 160f, 36f), "Load (A)"), loadTest.Run);
         var lines = loadTest.Lines.Count == 0 ? "Press Load or the A key: the folder's manifest, then every bundle it lists." : string.Join('\n', loadTest.Lines.TakeLast(14));
         gui.Label(new UiRect(panel.X + 20f, panel.Y + 100f, 760f, 350f), lines, Color.FromHex("#D5DCE8"));
+    }
+
+    private void DrawEditor(ImmediateGui gui)
+    {
+        var size = gui.Size;
+        var panel = new UiRect((size.X / 2f) - 400f, 60f, 800f, 480f);
+        gui.Box(panel, DevOverlayColors.Backing);
+        gui.Label(new UiRect(panel.X + 20f, panel.Y + 12f, 500f, 32f), "Account editor", size: 22f);
+        var key = string.IsNullOrEmpty(editor.OperatorKey) ? "Operator key: not set" : "Operator key: set";
+        gui.Label(new UiRect(panel.X + 520f, panel.Y + 18f, 260f, 24f), key, Color.FromHex("#8D99AE"));
+        gui.Label(new UiRect(panel.X + 20f, panel.Y + 58f, 110f, 36f), "Player ID:");
+        editor.playerId = gui.TextField(new UiRect(panel.X + 130f, panel.Y + 52f, 400f, 36f), editor.playerId, "PlayerId");
+        Fire(gui.Button(new UiRect(panel.X + 550f, panel.Y + 52f, 230f, 36f), "Sign in and restore"), editor.StartLogin);
+        for (var i = 0; i < DebugMgr.BalanceCount; i++)
+        {
+            var column = i < 5 ? 0 : 1;
+            var row = i < 5 ? i : i - 5;
+            var x = panel.X + 20f + (column * 390f);
+            var y = panel.Y + 108f + (row * 44f);
+            gui.Label(new UiRect(x, y + 8f, 140f, 28f), DebugMgr.BalanceNames[i] + ":", Color.FromHex("#B8C4D8"));
+            gui.Label(new UiRect(x + 140f, y + 8f, 150f, 28f), editor.Balance(i));
+            if (i >= 2 && editor.HasProfile)
+            {
+                var index = i;
+                Fire(gui.Button(new UiRect(x + 295f, y + 2f, 70f, 34f), "Edit"), () => editor.OnBuy(index));
+            }
+        }
+
+        if (editor.UploadShown && editor.HasProfile)
+        {
+            Fire(gui.Button(new UiRect(panel.X + 410f, panel.Y + 108f + (4 * 44f), 370f, 34f), "Upload as that player's progress"), editor.OnBuy09);
+        }
+
+        var lines = editor.Lines.Count == 0
+            ? "Sign in as a player with the server's operator key: their progress is restored here, never over yours."
+            : string.Join('\n', editor.Lines.TakeLast(5));
+        gui.Label(new UiRect(panel.X + 20f, panel.Y + 340f, 760f, 130f), lines, Color.FromHex("#D5DCE8"));
+        if (editor.mObj.Shown)
+        {
+            DrawValuePopup(gui, panel);
+        }
+    }
+
+    private void DrawValuePopup(ImmediateGui gui, UiRect panel)
+    {
+        var popup = editor.mObj;
+        var box = new UiRect(panel.X + 180f, panel.Y + 160f, 440f, 200f);
+        gui.Box(box, Color.FromHex("#1F2A40"));
+        gui.Label(new UiRect(box.X + 20f, box.Y + 16f, 400f, 28f), DebugMgr.BalanceNames[editor.Editing] + " now: " + popup.lbNick);
+        popup.OnChange(gui.TextField(new UiRect(box.X + 20f, box.Y + 56f, 400f, 40f), popup.strNick, "Value"));
+        Fire(gui.Button(new UiRect(box.X + 20f, box.Y + 130f, 190f, 44f), "Apply"), popup.OnChangeNick);
+        Fire(gui.Button(new UiRect(box.X + 230f, box.Y + 130f, 190f, 44f), "Cancel"), popup.Close);
     }
 
     private static string Balances()

@@ -4,11 +4,12 @@ using System.Text.Json;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
+using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
 /// <summary>
-/// The bundle load test: key A downloads the manifest of a bundle folder, then every bundle it lists, checked against
+/// The bundle load test: key A (while no text field takes the keys) downloads the manifest of a bundle folder, then every bundle it lists, checked against
 /// the hash the manifest gives, and places each object template of each bundle in the current scene.
 /// </summary>
 public sealed class AssetLoadTest : Component
@@ -40,7 +41,8 @@ public sealed class AssetLoadTest : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        if (Runtime.Input.WasPressed(Key.A))
+        // An A typed into a text field is text, not the load key.
+        if (Runtime.Input.WasPressed(Key.A) && Runtime.GetService<UiCanvas>()?.Focused is null)
         {
             Run();
         }
