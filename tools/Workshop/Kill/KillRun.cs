@@ -13,8 +13,8 @@ namespace Yorbline.Workshop.Kill;
 public sealed record KillOptions(int Times, ulong Seed);
 
 /// <summary>
-/// Starts the real game on one data folder again and again and ends it at a random moment: mostly killed
-/// outright, now and then quitting by itself as on close. After each end the same folder must start again to
+/// Starts the real game on one data folder, past its tutorial, again and again and ends it at a random moment:
+/// mostly killed outright, now and then quitting by itself as on close after it has lapped a while. After each end the same folder must start again to
 /// its lobby with no error, and with no less progress than the last save that completed.
 /// </summary>
 public static class KillRun
@@ -25,6 +25,10 @@ public static class KillRun
     /// <summary>Shortest and longest life of a run before it is killed, in seconds of wall time.</summary>
     private const double ShortestLife = 0.2;
     private const double LongestLife = 9;
+
+    /// <summary>Shortest and longest life of a run that quits by itself: long enough to lap and earn.</summary>
+    private const double ShortestQuit = 10;
+    private const double LongestQuit = 40;
 
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(90);
     private const int MostLobbySteps = 60 * 180;
@@ -40,11 +44,14 @@ public static class KillRun
         BigInteger last = 0;
         try
         {
+            LaunchBench.PlayTutorial(folder);
             var saved = Progress(folder);
             for (var run = 1; run <= options.Times; run++)
             {
                 var quit = run % QuitEvery == 0;
-                var life = ShortestLife + (random.NextFloat() * (LongestLife - ShortestLife));
+                var life = quit
+                    ? ShortestQuit + (random.NextFloat() * (LongestQuit - ShortestQuit))
+                    : ShortestLife + (random.NextFloat() * (LongestLife - ShortestLife));
                 var ended = quit ? QuitAfter(folder, life) : KillAfter(folder, life);
                 quits += quit ? 1 : 0;
                 var (progressNow, error) = ended ?? ReadProgress(folder);
