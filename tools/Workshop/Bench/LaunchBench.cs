@@ -89,7 +89,7 @@ public static class LaunchBench
     }
 
     /// <summary>Plays a new game on the folder up to its tutorial and ends the tutorial with its start button's own call.</summary>
-    private static void PlayTutorial(string folder)
+    public static void PlayTutorial(string folder)
     {
         var log = new Log();
         using var game = GameRoot.Create(new GameSetup { DataFolder = folder, Log = log });

@@ -13,9 +13,10 @@ namespace Yorbline.Workshop.Kill;
 public sealed record KillOptions(int Times, ulong Seed);
 
 /// <summary>
-/// Starts the real game on one data folder again and again and ends it at a random moment: mostly killed
-/// outright, now and then quitting by itself as on close. After each end the same folder must start again to
-/// its lobby with no error, and with no less progress than the last save that completed.
+/// Starts the real game on one data folder, past its tutorial, again and again and ends it at a random moment:
+/// mostly killed outright, now and then quitting by itself as on close after it has lapped a while. After each
+/// end the same folder must start again to its lobby with no error, and with no less progress than the last save
+/// that completed; each visit then laps a minute of game time and saves, so the progress keeps growing.
 /// </summary>
 public static class KillRun
 {
@@ -26,7 +27,14 @@ public static class KillRun
     private const double ShortestLife = 0.2;
     private const double LongestLife = 9;
 
+    /// <summary>Shortest and longest life of a run that quits by itself: long enough to lap and earn.</summary>
+    private const double ShortestQuit = 10;
+    private const double LongestQuit = 40;
+
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(90);
+
+    /// <summary>Logic steps each visit laps before it saves: long enough for a training lap to pay.</summary>
+    private const int EarningSteps = 60 * 60;
     private const int MostLobbySteps = 60 * 180;
 
     /// <summary>Runs the kills and reports how many the game came back from whole.</summary>
@@ -40,23 +48,24 @@ public static class KillRun
         BigInteger last = 0;
         try
         {
+            LaunchBench.PlayTutorial(folder);
             var saved = Progress(folder);
             for (var run = 1; run <= options.Times; run++)
             {
                 var quit = run % QuitEvery == 0;
-                var life = ShortestLife + (random.NextFloat() * (LongestLife - ShortestLife));
+                var life = quit
+                    ? ShortestQuit + (random.NextFloat() * (LongestQuit - ShortestQuit))
+                    : ShortestLife + (random.NextFloat() * (LongestLife - ShortestLife));
                 var ended = quit ? QuitAfter(folder, life) : KillAfter(folder, life);
                 quits += quit ? 1 : 0;
-                var (progressNow, error) = ended ?? ReadProgress(folder);
-                if (error is not null || progressNow < saved)
+                var (loaded, next, error) = ended is { } refusal ? (0, saved, refusal) : Visit(folder);
+                if (error is not null || loaded < saved)
                 {
                     failures++;
-                    progress($"Run {run} ({(quit ? "quit" : "killed")} after {life:0.00} s): {error ?? $"progress {progressNow} is below the last save's {saved}"}");
+                    progress($"Run {run} ({(quit ? "quit" : "killed")} after {life:0.00} s): {error ?? $"progress {loaded} is below the last save's {saved}"}");
                 }
-                else
-                {
-                    saved = progressNow;
-                }
+
+                saved = BigInteger.Max(saved, next);
 
                 last = saved;
                 if (run % 10 == 0)
@@ -77,12 +86,15 @@ public static class KillRun
         ]);
     }
 
-    /// <summary>The progress a folder holds, read by starting the game on it without a window.</summary>
+    /// <summary>The progress a new game saves after its first visit.</summary>
     private static BigInteger Progress(string folder) =>
-        ReadProgress(folder) is (var value, null) ? value : throw new InvalidOperationException("A new game could not start.");
+        Visit(folder) is (_, var saved, null) ? saved : throw new InvalidOperationException("A new game could not start.");
 
-    /// <summary>Starts the game on the folder without a window, up to its lobby, and reads the exp ever earned.</summary>
-    private static (BigInteger Progress, string? Error) ReadProgress(string folder)
+    /// <summary>
+    /// Starts the game on the folder without a window, up to its lobby, reads the exp ever earned, then laps the
+    /// training track for a while and quits, saving: the progress loaded, and the progress that save holds.
+    /// </summary>
+    private static (BigInteger Loaded, BigInteger Saved, string? Error) Visit(string folder)
     {
         var log = new Log();
         using var game = GameRoot.Create(new GameSetup { DataFolder = folder, Log = log });
@@ -90,25 +102,31 @@ public static class KillRun
         {
             if (game.StartUpError is { } failed)
             {
-                return (0, "it did not start again: " + failed);
+                return (0, 0, "it did not start again: " + failed);
             }
 
             if (step >= MostLobbySteps)
             {
-                return (0, "it did not reach its lobby");
+                return (0, 0, "it did not reach its lobby");
             }
 
             game.Step();
         }
 
-        var progress = GV.bigTotalExp;
+        var loaded = GV.bigTotalExp;
+        for (var step = 0; step < EarningSteps; step++)
+        {
+            game.Step();
+        }
+
+        var saved = GV.bigTotalExp;
         game.Quit();
         var notices = game.Notices.Count > 0 ? string.Join(" ", game.Notices) : null;
         var error = log.ErrorCount > 0 ? "it logged an error: " + log.LastError!.Message : null;
-        return (progress, error ?? (notices is null ? null : "it started with a notice: " + notices));
+        return (loaded, saved, error ?? (notices is null ? null : "it started with a notice: " + notices));
     }
 
-    private static (BigInteger, string?)? KillAfter(string folder, double seconds)
+    private static string? KillAfter(string folder, double seconds)
     {
         using var game = Launch(folder, exitAfter: null);
         if (!game.WaitForExit(TimeSpan.FromSeconds(seconds)))
@@ -120,16 +138,16 @@ public static class KillRun
         return null;
     }
 
-    private static (BigInteger, string?)? QuitAfter(string folder, double seconds)
+    private static string? QuitAfter(string folder, double seconds)
     {
         using var game = Launch(folder, exitAfter: seconds);
         if (!game.WaitForExit(QuitTimeout))
         {
             game.Kill(entireProcessTree: true);
-            return (0, $"it did not quit by itself within {QuitTimeout.TotalSeconds} s");
+            return $"it did not quit by itself within {QuitTimeout.TotalSeconds} s";
         }
 
-        return game.ExitCode == 0 ? null : (0, $"it quit with status {game.ExitCode}");
+        return game.ExitCode == 0 ? null : $"it quit with status {game.ExitCode}";
     }
 
     private static Process Launch(string folder, double? exitAfter)
