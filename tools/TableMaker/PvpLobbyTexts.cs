@@ -39,8 +39,6 @@ internal static class PvpLobbyTexts
         ["20031"] = "Tap the picture to change it",
         ["20032"] = "Pedal",
         ["20033"] = "Shift",
-        ["20034"] = "Empty lift",
-        ["20035"] = "Now racing as",
         ["20036"] = "League garage",
         ["20037"] = "Rolling the car onto the lift",
     };

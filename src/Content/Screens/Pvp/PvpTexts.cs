@@ -37,8 +37,6 @@ public static class PvpTexts
     public const string PictureHint = "20031";
     public const string Pedal = "20032";
     public const string Shift = "20033";
-    public const string EmptyLift = "20034";
-    public const string RacingAs = "20035";
     public const string LeagueGarage = "20036";
     public const string LeagueGarageCaption = "20037";
 
