@@ -22,7 +22,7 @@ public static class PvpShowroom
     private const float LiftDepth = 1.6f;
 
     /// <summary>Radius of the lift's turntable, in metres.</summary>
-    private const float LiftRadius = 3.6f;
+    private const float LiftRadius = 3.1f;
 
     /// <summary>Height of the turntable's deck, in metres.</summary>
     private const float DeckHeight = 0.18f;
@@ -34,24 +34,24 @@ public static class PvpShowroom
     private const float CarYawDegrees = TrackModel.MountYaw + 35f;
 
     /// <summary>Where the crew chief stands, beside the lift.</summary>
-    private static readonly Vector3 ChiefSpot = new(-4.6f, 0f, 1.2f);
+    private static readonly Vector3 ChiefSpot = new(-3.7f, 0f, 2.2f);
 
     /// <summary>Height of the orbit's pivot above the lift, in metres.</summary>
-    private const float PivotHeight = 1.1f;
+    private const float PivotHeight = 0.9f;
 
     /// <summary>Camera's height above the pivot and its distance behind it.</summary>
-    private static readonly Vector3 CameraOffset = new(0f, 0.6f, -9.5f);
+    private static readonly Vector3 CameraOffset = new(0f, 0.3f, -7.8f);
 
     /// <summary>Starting pitch of the orbit, in degrees: looking down a little onto the car.</summary>
-    private const float StartPitchDegrees = 14f;
+    private const float StartPitchDegrees = 11f;
 
     /// <summary>Starting yaw of the orbit, in degrees.</summary>
     private const float StartYawDegrees = -8f;
 
     /// <summary>The pivot stands right of the car's centre, so the car stays clear of a window on the right half.</summary>
-    private const float PivotShiftRight = 1.8f;
+    private const float PivotShiftRight = 1.2f;
 
-    private static readonly Color Wall = Color.FromHex("#1B2638");
+    private static readonly Color Wall = Color.FromHex("#34445F");
     private static readonly Color Floor = Color.FromHex("#2A3344");
     private static readonly Color Steel = Color.FromHex("#8C97A8");
     private static readonly Color Rubber = Color.FromHex("#1A1C20");
@@ -117,10 +117,26 @@ public static class PvpShowroom
         Shapes.Box(wall, new Vector3(0f, 4.6f, 8.75f), new Vector3(26f, 0.3f, 0.08f));
         Shapes.Box(wall, new Vector3(0f, 0.5f, 8.75f), new Vector3(26f, 0.12f, 0.08f));
         Shapes.Box(wall, new Vector3(-12.55f, 4.6f, 1.5f), new Vector3(0.08f, 0.3f, 15f));
-        wall.Paint = Palette.Action;
-        for (var i = 0; i < 5; i++)
+        // A band of racing chequers along the back wall, and red team banners hung between the light poles.
+        for (var i = 0; i < 52; i++)
         {
-            Shapes.Box(wall, new Vector3(-8f + (i * 4f), 2.5f, 8.75f), new Vector3(1.6f, 2.4f, 0.06f));
+            for (var row = 0; row < 2; row++)
+            {
+                wall.Paint = (i + row) % 2 == 0 ? Color.White : Color.FromHex("#10161F");
+                Shapes.Box(wall, new Vector3(-12.75f + (i * 0.5f), 5.2f + (row * 0.5f), 8.76f), new Vector3(0.5f, 0.5f, 0.04f));
+            }
+        }
+
+        wall.Paint = Palette.Action;
+        for (var i = 0; i < 4; i++)
+        {
+            Shapes.Box(wall, new Vector3(-7.5f + (i * 5f), 2.6f, 8.75f), new Vector3(2.2f, 3f, 0.06f));
+        }
+
+        wall.Paint = Palette.Reward;
+        for (var i = 0; i < 4; i++)
+        {
+            Shapes.Box(wall, new Vector3(-7.5f + (i * 5f), 1.25f, 8.72f), new Vector3(2.2f, 0.18f, 0.06f));
         }
 
         Attach(root, "Walls", wall.Build("Showroom/Walls"), new Material("Showroom/Walls") { Gloss = 0.35f });
@@ -182,12 +198,16 @@ public static class PvpShowroom
         var lift = new SceneObject(runtime, "Elevator", root.Transform);
         var platform = new SceneObject(runtime, "Platform", lift.Transform);
         var deck = new MeshBuilder { Paint = Steel };
-        Shapes.Frustum(deck, Vector3.Zero, LiftRadius, LiftRadius, DeckHeight, 48);
+        Shapes.Frustum(deck, Vector3.Zero, LiftRadius, LiftRadius, DeckHeight, 48, caps: false);
+        Shapes.Disc(deck, new Vector3(0f, DeckHeight, 0f), LiftRadius, 48, up: true);
+        deck.Paint = Color.FromHex("#B7C0CE");
+        Ring(deck, LiftRadius * 0.62f, LiftRadius * 0.66f, DeckHeight + 0.005f);
+        Ring(deck, LiftRadius * 0.92f, LiftRadius * 0.96f, DeckHeight + 0.005f);
         deck.Paint = Palette.Action;
         Shapes.Frustum(deck, new Vector3(0f, 0.04f, 0f), LiftRadius + 0.06f, LiftRadius + 0.06f, 0.1f, 48, caps: false);
         deck.Paint = Color.FromHex("#5C6677");
         Shapes.Frustum(deck, new Vector3(0f, -LiftDepth, 0f), 0.7f, 0.7f, LiftDepth, 16);
-        Attach(platform, "Deck", deck.Build("Showroom/Deck"), new Material("Showroom/Deck") { Gloss = 0.8f });
+        Attach(platform, "Deck", deck.Build("Showroom/Deck"), new Material("Showroom/Deck") { Gloss = 0.45f });
 
         var anchor = new SceneObject(runtime, "Car_Pos", platform.Transform);
         anchor.Transform.LocalPosition = new Vector3(0f, DeckHeight, 0f);

@@ -89,6 +89,7 @@ public partial class GameUI
         RearmBonusButton();
         CancelInvoke(nameof(appearBossWarrior));
         ShowMainButton(LobbyGroupEntry, false);
+        lobbyBtnSetActive(false);
         bFinish = false;
         bLastLap = false;
         bAIFinish = false;

@@ -77,6 +77,9 @@ public sealed partial class pvpmgr
     /// <summary>Raised when a gold car comes onto the lift, with its colour index; the colour chooser follows it.</summary>
     public event Action<int>? GoldCarShown;
 
+    /// <summary>True while the lift goes up or down.</summary>
+    public bool LiftMoving => _anim is { IsPlaying: true } lift && (lift.IsPlayingClip(LiftUpClip) || lift.IsPlayingClip(LiftDownClip));
+
     /// <summary>The orbit camera of the lobby scene, while it is loaded.</summary>
     public RTSCamModifiy? OrbitCamera => _rtsCam;
 

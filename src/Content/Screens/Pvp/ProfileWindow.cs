@@ -19,6 +19,9 @@ public sealed class ProfileWindow
     /// <summary>Side of the picture.</summary>
     private const float PictureSide = UiGrid.Unit * 12f;
 
+    /// <summary>Height of the card with the picture, the nick and the flag.</summary>
+    private const float IdentityHeight = UiGrid.Unit * 25f;
+
     /// <summary>Height of a league line.</summary>
     private const float LeagueHeight = UiGrid.Unit * 6f;
 
@@ -54,7 +57,7 @@ public sealed class ProfileWindow
         var controller = new SceneObject(host.Runtime, "AccountWin", host.Transform).AddComponent<accountCtrl>();
         controller.Manager = manager;
 
-        var identity = list.Content.Add(new Panel("Identity") { Sprite = KitSprites.Card, Color = Palette.Panel, Layout = new StackLayout(horizontal: true, Space.Pad) { Cross = UiAlign.Center }, Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap), Size = new Vector2(0f, PictureSide + (2f * (KitSprites.ShadowMargin + Space.Gap))) });
+        var identity = list.Content.Add(new Panel("Identity") { Sprite = KitSprites.Card, Color = Palette.Panel, Layout = new StackLayout(horizontal: true, Space.Pad) { Cross = UiAlign.Center }, Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap), Size = new Vector2(0f, IdentityHeight) });
         var picture = identity.Add(new Button("userTex") { Sprite = KitSprites.Card, Color = Palette.PanelRaised, Size = new Vector2(PictureSide, PictureSide), OnClick = controller.OnPickupImage });
         picture.Add(Kit.Kit.Icon(PvpIcons.Profile, PictureSide * 0.7f)).Place(new Vector2(0.5f, 0.5f), new Vector2(PictureSide * 0.7f, PictureSide * 0.7f));
         var words = identity.Add(Kit.Kit.Column("Words"));

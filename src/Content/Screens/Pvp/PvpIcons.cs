@@ -20,6 +20,9 @@ public static class PvpIcons
     /// <summary>Colour of the league cubes everywhere they show.</summary>
     public static readonly Color CubeColor = Color.FromHex("#4FC3F7");
 
+    /// <summary>League pictures that share one cup colour: the three tiers of a league.</summary>
+    private const int TiersPerLeague = 3;
+
     /// <summary>Cup colours by league picture number: bronze, silver, gold, then the gem colours of the top leagues.</summary>
     private static readonly Color[] CupColors =
     [
@@ -35,10 +38,10 @@ public static class PvpIcons
         icon.Fill(IconCanvas.Path("M21 7.5 L12 12.5 V22 L21 17 Z"), CubeColor.Scale(0.65f));
     });
 
-    /// <summary>The cup of league picture <paramref name="file"/>; its colour climbs with the league.</summary>
+    /// <summary>The cup of league picture <paramref name="file"/> (1 to 18, three tiers to a league); its colour climbs with the league.</summary>
     public static Sprite Cup(int file)
     {
-        var color = CupColors[Math.Clamp(file, 0, CupColors.Length - 1)];
+        var color = CupColors[Math.Clamp((file - 1) / TiersPerLeague, 0, CupColors.Length - 1)];
         return Paint("cup/" + file.ToString(CultureInfo.InvariantCulture), icon =>
         {
             icon.Fill(IconCanvas.Path("M6 3 H18 V9 A6 6 0 0 1 6 9 Z"), color);

@@ -124,7 +124,9 @@ public static class PvpLobbyScreen
         ];
         foreach (var (name, icon, text, tab) in tabs)
         {
-            var button = row.Add(LobbyButton.Make(name, icon, text, onClick: null));
+            // A tab shows once a window hangs in it.
+            var button = row.Add(LobbyButton.Make(name, icon, text, onClick: () => manager.OpenTab(tab)));
+            button.Visible = manager.HasTab(tab);
             button.Color = Engine.Graphics.Color.Clear;
             button.Sprite = null;
             button.Flex = 1f;
@@ -132,21 +134,17 @@ public static class PvpLobbyScreen
             var highlight = button.Add(new Image(GameUI.TabHighlightName) { Sprite = KitSprites.Pill, Color = pvpmgr.IdleTabColor, IgnoreLayout = true, BlocksPointer = false });
             highlight.Place(new Vector2(0.5f, 0f), TabHighlight, new Vector2(0f, Space.Half));
             manager.subBtn[tab] = button;
-            var opens = tab;
-            if (manager.HasTab(tab))
-            {
-                LobbyButton.Bind(button, () => manager.OpenTab(opens));
-            }
-
             manager.TabRegistered += registered =>
             {
-                if (registered == opens)
+                if (registered == tab)
                 {
-                    LobbyButton.Bind(button, () => manager.OpenTab(opens));
+                    button.Visible = true;
+                    bar.Visible = true;
                 }
             };
         }
 
+        bar.Visible = row.Children.Any(static tab => tab.Visible);
         manager.TabPainter = static (button, color) =>
         {
             if (button.FindChild(GameUI.TabHighlightName) is Image highlight)

@@ -74,6 +74,7 @@ public static class PvpPopupScreen
         var back = Kit.Kit.QuietButton("Btn_Back", PvpTexts.Close);
         var confirm = Kit.Kit.ActionButton("loadbtn", PvpTexts.Confirm);
         var panel = PopupScreen.Dialog(number, PvpTexts.NewNick, PvpTexts.NickRule, current, field, PopupScreen.Buttons(back, popups.OnCanle, confirm, static () => { }));
+        panel.Find("Label_Text")!.Visible = false;
         var nick = holder.AddComponent<nickCtrl>();
         nick._ppCtrl = popups;
         nick.lbNick = current;
@@ -116,8 +117,10 @@ public static class PvpPopupScreen
     private static UiNode Help(int number, pvpPopCtrl popups, SceneObject holder)
     {
         var pictures = Kit.Kit.Row("Pictures");
+        pictures.Add(Kit.Kit.Spacer());
         var pedal = pictures.Add(Step("Pedal", PvpIcons.Drag, PvpTexts.Pedal));
         var shift = pictures.Add(Step("Shift", PvpIcons.Upgrade, PvpTexts.Shift));
+        pictures.Add(Kit.Kit.Spacer());
         var panel = PopupScreen.Notice(number, PvpTexts.HelpTitle, PvpTexts.HelpBody, popups.OnOk, PvpTexts.Ok, pictures);
         var animation = new SceneObject(holder.Runtime, "PvpHelp", holder.Transform);
         var player = animation.AddComponent<ClipPlayer>();

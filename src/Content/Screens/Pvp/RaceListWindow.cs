@@ -124,7 +124,7 @@ public sealed class RaceListWindow
             gauge.Flex = 1f;
             gaugeText = gaugeRow.Add(new Label("Label_Rank") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Muted, Align = TextAlign.Right, Size = new Vector2(UiGrid.Unit * 14f, 0f), ShrinkToFit = true });
             var points = row.Add(new UiNode("Reward") { Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center }, Size = new Vector2(UiGrid.Unit * 13f, RowHeight) });
-            rewardIcon = points.Add(new Image("Reward_icon") { Sprite = PvpIcons.Cup(2), Size = new Vector2(Space.IconSmall, Space.IconSmall) });
+            rewardIcon = points.Add(new Image("Reward_icon") { Sprite = Main.MainIcons.Star, Color = Palette.Reward, Size = new Vector2(Space.IconSmall, Space.IconSmall) });
             reward = points.Add(new Label("Label_Reward_Point") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Affordable, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(UiGrid.Unit * 13f, 0f) });
             locked = row.Add(new Panel("Info_Locked") { Sprite = KitSprites.Card, Color = Palette.Shade, IgnoreLayout = true, Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center } });
             locked.Stretch();
