@@ -97,4 +97,24 @@ public sealed class PvpProfileChoiceTests
         Assert.Equal(fill, PvpGauges.LevelFill(car), 5);
         Assert.Equal(text, PvpGauges.LevelText(car));
     }
+
+    [Fact]
+    public void Stat_gauges_stop_growing_at_the_part_caps_and_weight_follows_the_minus_multiplier()
+    {
+        _ = new PvpRig();
+        var row = PvpRig.Row();
+        var capped = new PVPCarInfo { carID = PvpRig.Car, bodyLv = 25, engineLv = 25, tireLv = 25, gearBoxLv = 25, intakeLv = 25, bsPowerLv = 15, bsTimeLv = 15 };
+        var beyond = new PVPCarInfo { carID = PvpRig.Car, bodyLv = 30, engineLv = 40, tireLv = 26, gearBoxLv = 99, intakeLv = 31, bsPowerLv = 16, bsTimeLv = 20 };
+
+        var atCaps = PvpGauges.Stats(capped, row, plus: 1.2f, minus: 0.8f);
+        var past = PvpGauges.Stats(beyond, row, plus: 1.2f, minus: 0.8f);
+        var bare = PvpGauges.Stats(new PVPCarInfo { carID = PvpRig.Car }, row, plus: 1f, minus: 0.5f);
+
+        Assert.Equal(atCaps, past);
+        Assert.Equal((row.G_Weight - (25 * row.G_BodyToWeight)) * 0.8f, atCaps.Weight.Value, 3);
+        Assert.Equal(row.G_Power * 1f, bare.Power.Value, 3);
+        Assert.Equal(row.G_Weight * 0.5f, bare.Weight.Value, 3);
+        Assert.Equal(row.G_BoostTime * 0.001f, bare.BoostSeconds, 4);
+        Assert.Equal(row.G_Power_Max, bare.Power.Max);
+    }
 }
