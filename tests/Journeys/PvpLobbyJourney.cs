@@ -88,6 +88,14 @@ public sealed class PvpLobbyJourney
             // The progress goes up when the track is rebuilt and again once it shows.
             Assert.Equal(uploads + 2, Uploads(server));
 
+            // A second visit brings the same car up on the new scene's lift, and the back key takes the player home.
+            PvpGame.Enter(game);
+            game.Advance(1);
+            Assert.NotNull(GameUI.instance.getPVPMgr!.pvpRaceCar);
+            Assert.False(GameUI.instance.getPVPMgr.popWin!.IsShowing);
+            game.Hold(Key.Escape).Advance(0.1).Release(Key.Escape);
+            game.WaitUntil(static () => GV.mRaceMode == raceMode.trainingRace && GV.gEntireLoad && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the training track after the back key");
+
             game.Restart();
             game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby after the restart");
             Assert.Equal("Tailpipe Tess", PVPmgr.instance!.pvp.userNick);
