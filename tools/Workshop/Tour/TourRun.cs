@@ -42,10 +42,19 @@ public static class TourRun
             figures.Add(new(file, "s", figure?.Value, null, target, figure?.Note ?? error));
         }
 
+        var (versus, versusError) = WindowSession.Run(WindowSessions.Versus, options.OutputFolder, size, options.Language);
+        for (var i = 0; i < TourSteps.Versus.Count; i++)
+        {
+            var file = FileName(TourSteps.All.Count + i, TourSteps.Versus[i].Name);
+            var figure = versus?[file];
+            var target = new Target(TargetKind.AtMost, TourSteps.Versus[i].TimeoutSeconds);
+            figures.Add(new(file, "s", figure?.Value, null, target, figure?.Note ?? versusError));
+        }
+
         var (devScreens, devError) = WindowSession.Run(WindowSessions.DevScreens, options.OutputFolder, size, options.Language);
         for (var i = 0; i < TourDevSteps.Names.Count; i++)
         {
-            var file = FileName(TourSteps.All.Count + i, TourDevSteps.Names[i]);
+            var file = FileName(FirstDevIndex + i, TourDevSteps.Names[i]);
             var figure = devScreens?[file];
             figures.Add(new(file, "s", figure?.Value, null, new Target(TargetKind.AtMost, TourPlayer.TimeoutSeconds), figure?.Note ?? devError));
         }
@@ -61,8 +70,11 @@ public static class TourRun
         return new Report("tour", figures);
     }
 
+    /// <summary>The place of the developer tools' first screen, after the game's and the versus lobby's.</summary>
+    public static int FirstDevIndex => TourSteps.All.Count + TourSteps.Versus.Count;
+
     /// <summary>The place of the first contact sheet, after every screen, the developer tools' last.</summary>
-    public static int FirstSheetIndex => TourSteps.All.Count + TourDevSteps.Names.Count;
+    public static int FirstSheetIndex => FirstDevIndex + TourDevSteps.Names.Count;
 
     /// <summary>The picture's file name: its place in the tour, then its name.</summary>
     public static string FileName(int index, string name) =>
@@ -91,7 +103,7 @@ public static class TourRun
         try
         {
             var figures = new List<SessionFigure>();
-            PlayScreens(options, TourDevSteps.For(server.SecondPlayerId), TourSteps.All.Count, server, figures, progress);
+            PlayScreens(options, TourDevSteps.For(server.SecondPlayerId), FirstDevIndex, server, figures, progress);
             return new SessionResult(figures);
         }
         finally
@@ -145,47 +157,77 @@ public static class TourRun
         var data = Directory.CreateTempSubdirectory("yorbline-tour-");
         try
         {
-            var clock = new FakeTimeProvider(Start);
-            clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+            var clock = NewClock();
             var log = new Log();
             using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = Seed, DataFolder = data.FullName, Log = log, Dev = dev is not null, Server = dev?.Transport });
             dev?.Install(game);
-            using var host = OpenWindow(game.Runtime, options);
-            TourLanguage.Choose(options.Language);
-            var player = new TourPlayer(game, new DesktopTourWindow(host), clock, log);
-            var failed = false;
-            for (var i = 0; i < steps.Count; i++)
-            {
-                var step = steps[i];
-                var file = FileName(firstIndex + i, step.Name);
-                if (failed)
-                {
-                    figures.Add(new(file, null, "not reached: an earlier screen failed"));
-                    continue;
-                }
-
-                progress($"Tour: {step.Name} ...");
-                var before = player.GameSeconds;
-                try
-                {
-                    player.StepsPerFrame = step.StepsPerFrame;
-                    step.Act?.Invoke(player);
-                    player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
-                    player.Shoot(Path.Combine(options.OutputFolder, file));
-                    figures.Add(new(file, player.GameSeconds - before, $"game seconds until {step.ReadyWhen}"));
-                }
-                catch (Exception ex) when (ex is TimeoutException or InvalidOperationException or IOException)
-                {
-                    failed = true;
-                    figures.Add(new(file, null, ex.Message));
-                }
-            }
-
+            PlaySteps(game, clock, log, options, steps, firstIndex, figures, progress);
             game.Quit();
         }
         finally
         {
             data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>In a window session: plays the saved team of the PVP lobby through the versus steps and saves a picture of each screen.</summary>
+    public static SessionResult PlayVersusScreens(TourOptions options, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(progress);
+        var figures = new List<SessionFigure>();
+        var clock = NewClock();
+        var versus = TourVersus.Open(clock, Seed).GetAwaiter().GetResult();
+        try
+        {
+            PlaySteps(versus.Game, clock, versus.Log, options, TourSteps.Versus, TourSteps.All.Count, figures, progress);
+        }
+        finally
+        {
+            versus.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+
+        return new SessionResult(figures);
+    }
+
+    private static FakeTimeProvider NewClock()
+    {
+        var clock = new FakeTimeProvider(Start);
+        clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        return clock;
+    }
+
+    private static void PlaySteps(YorblineGame game, FakeTimeProvider clock, Log log, TourOptions options, IReadOnlyList<TourStep> steps, int firstIndex, List<SessionFigure> figures, Action<string> progress)
+    {
+        using var host = OpenWindow(game.Runtime, options);
+        TourLanguage.Choose(options.Language);
+        var player = new TourPlayer(game, new DesktopTourWindow(host), clock, log);
+        var failed = false;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            var step = steps[i];
+            var file = FileName(firstIndex + i, step.Name);
+            if (failed)
+            {
+                figures.Add(new(file, null, "not reached: an earlier screen failed"));
+                continue;
+            }
+
+            progress($"Tour: {step.Name} ...");
+            var before = player.GameSeconds;
+            try
+            {
+                player.StepsPerFrame = step.StepsPerFrame;
+                step.Act?.Invoke(player);
+                player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
+                player.Shoot(Path.Combine(options.OutputFolder, file));
+                figures.Add(new(file, player.GameSeconds - before, $"game seconds until {step.ReadyWhen}"));
+            }
+            catch (Exception ex) when (ex is TimeoutException or InvalidOperationException or IOException)
+            {
+                failed = true;
+                figures.Add(new(file, null, ex.Message));
+            }
         }
     }
 
