@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Yorbline.Workshop.Bench;
+using Yorbline.Workshop.Career;
 using Yorbline.Workshop.Tour;
 using Yorbline.Workshop.Windows;
 
@@ -25,6 +26,7 @@ public static class Program
         {
             TourCommand.Create(),
             BenchCommand.Create(),
+            CareerCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

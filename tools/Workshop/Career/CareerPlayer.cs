@@ -1,0 +1,439 @@
+using System.Numerics;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Workshop.Career;
+
+/// <summary>
+/// A sensible player who spends no money: trains, buys the upgrade that pays best, races when the game says the
+/// car is ready, fires the boost, calls the pit when the car is worn, buys the next car and crew and starts
+/// afresh when that pays. It notes when each milestone is reached and every gap with nothing to buy or win.
+/// </summary>
+public sealed class CareerPlayer
+{
+    /// <summary>Play seconds between two looks at the screen.</summary>
+    private const double LookSeconds = 0.5;
+
+    /// <summary>Longest a race may take, start to result, in play seconds.</summary>
+    private const double RaceSeconds = 900;
+
+    /// <summary>Longest a screen may take to come up, in play seconds.</summary>
+    private const double ScreenSeconds = 120;
+
+    /// <summary>After a lost race the car must have gained this share of performance before it tries again.</summary>
+    private const double RetryGain = 0.1;
+
+    /// <summary>The ratio of car to track performance from which the game marks a race as ready.</summary>
+    private const float ReadyRatio = GameUI.PerformanceReady;
+
+    /// <summary>The gaps with nothing to buy or win are measured over the first hour of play.</summary>
+    private const double WaitWindowSeconds = 3600;
+
+    private const string Tutorial = "Main/Tutorial";
+    private const string BoostButton = "RaceHud/rightBtn/Btn_Boost/icon_On/Press";
+    private const string RaceNext = "TrackWin/Header/BTN_Next";
+    private const string ResultOk = "RaceResultSucc/Result/BTN_OK";
+    private const string CarButton = "Main/LobbyHud/leftBtn/" + GameUI.CarChangeButton;
+    private const string MenuTab = "Main/LobbyHud/MenuBar/Tabs/BTN_Menu";
+    private const string PrestigeButton = "Main/LobbyHud/mainWin/Windows/MenuWin/BTN_Prestige";
+    private const string PrestigeYes = "Main/PopWin/Panel11/Btn_Ok";
+
+    private readonly CareerSession session;
+    private readonly List<Reached> reached = [];
+    private readonly List<CurvePoint> curve = [];
+    private double tutorialEnd = double.NaN;
+    private double lastGain;
+    private BigInteger lostAt = -1;
+    private bool upgraded;
+
+    /// <summary>Plays a career in a game session.</summary>
+    public CareerPlayer(CareerSession session) => this.session = session;
+
+    /// <summary>The milestones reached so far, in the order they were reached.</summary>
+    public IReadOnlyList<Reached> Milestones => reached;
+
+    /// <summary>The ladder track reached over play time, a point at every change.</summary>
+    public IReadOnlyList<CurvePoint> Curve => curve;
+
+    /// <summary>Longest stretch of the first hour with nothing bought or won, in play seconds.</summary>
+    public double LongestWait { get; private set; }
+
+    /// <summary>Lap races started and won.</summary>
+    public int Races { get; private set; }
+
+    /// <summary>Lap races won.</summary>
+    public int Wins { get; private set; }
+
+    /// <summary>Upgrade steps bought.</summary>
+    public int Upgrades { get; private set; }
+
+    /// <summary>Whether the milestone has been reached.</summary>
+    public bool HasReached(Milestone milestone) => reached.Exists(r => r.Milestone == milestone);
+
+    /// <summary>Reads the tutorial to its end, as a new player does.</summary>
+    public void Begin()
+    {
+        session.WaitUntil(() => TutorialAt(0), "the tutorial", ScreenSeconds);
+        for (var page = 1; page <= TutorialCtrl.StartPage; page++)
+        {
+            session.Press(Tutorial + "/BTN_Next");
+            var next = page;
+            session.WaitUntil(() => TutorialAt(next), "the tutorial's next page", ScreenSeconds);
+        }
+
+        session.WaitUntil(() => Pressable(Tutorial + "/BTN_Start"), "the tutorial's start button", ScreenSeconds);
+        session.Press(Tutorial + "/BTN_Start");
+        session.WaitUntil(InTraining, "the lobby after the tutorial", ScreenSeconds);
+        tutorialEnd = session.PlaySeconds;
+        lastGain = session.PlaySeconds;
+        Note(CurrentTrack);
+    }
+
+    /// <summary>Comes back to the lobby after a time away and collects what the team earned meanwhile.</summary>
+    public void Return()
+    {
+        session.WaitUntil(() => CareerSession.LobbyReady && GV.gEntireLoad, "the lobby after a time away", ScreenSeconds);
+        session.Play(LookSeconds);
+        DismissNotices();
+        session.WaitUntil(InTraining, "the training track after a time away", ScreenSeconds);
+    }
+
+    /// <summary>Plays until the given play time or until every milestone is reached.</summary>
+    public void PlayUntil(double playSeconds, Func<bool>? enough = null)
+    {
+        while (session.PlaySeconds < playSeconds && !(enough?.Invoke() ?? false))
+        {
+            Look();
+            session.Play(LookSeconds);
+        }
+    }
+
+    /// <summary>One look at the screen: answer what asks, then do the most useful thing there is.</summary>
+    private void Look()
+    {
+        if (GameUI.instance.popWin is { IsShowing: true } popup && CareerSession.LobbyReady)
+        {
+            Answer(yes: popup.ShownPanel != PopupPanel.ExitGame);
+            return;
+        }
+
+        if (!InTraining())
+        {
+            return;
+        }
+
+        if (PitCalled())
+        {
+            CallPit();
+            return;
+        }
+
+        if (TryUpgrade() || TryBuyCar() || TryBuyCrew())
+        {
+            Gained();
+            return;
+        }
+
+        if (ShouldPrestige())
+        {
+            Prestige();
+            return;
+        }
+
+        if (ShouldRace())
+        {
+            Race();
+        }
+    }
+
+    private bool TryUpgrade()
+    {
+        var ui = GameUI.instance;
+        var best = -1;
+        var bestPrice = BigInteger.Zero;
+        var isCar = true;
+        for (var part = 0; part < GameUI.CarPartCount; part++)
+        {
+            if (!ui.carUpgradLevelCheck(part))
+            {
+                continue;
+            }
+
+            var price = ui.carUpgradeExp(part);
+            if (best < 0 || price < bestPrice)
+            {
+                (best, bestPrice, isCar) = (part, price, true);
+            }
+        }
+
+        for (var skill = 0; skill < GameUI.CrewSkillCount; skill++)
+        {
+            if (!ui.crewUpgradLevelCheck(skill))
+            {
+                continue;
+            }
+
+            var price = ui.crewUpgradeExp(skill);
+            if (best < 0 || price < bestPrice)
+            {
+                (best, bestPrice, isCar) = (skill, price, false);
+            }
+        }
+
+        if (best < 0 || !GameUI.checkBigExp(bestPrice))
+        {
+            return false;
+        }
+
+        Reach(Milestone.FirstUpgrade);
+        var bought = isCar ? ui.carUpgradeDollarMinus(best, null) : ui.crewUpgradeDollarMinus(best, null);
+        if (bought)
+        {
+            Upgrades++;
+            upgraded = true;
+        }
+
+        return bought;
+    }
+
+    private bool TryBuyCar()
+    {
+        var info = Career;
+        var next = carSlot.LastBought(info) + 1;
+        if (next > carSlot.LastCar || !GameUI.checkBigExp(CarChangeCtrl.NextCarPrice(next)))
+        {
+            return false;
+        }
+
+        session.Press(CarButton);
+        var window = session.Game.Runtime.FindObjectOfType<CarChangeCtrl>()
+            ?? throw new InvalidOperationException("The car window did not open.");
+        window.changeCarValue(GarageNodes.Text(next));
+        window.OnChange_D();
+        Answer(yes: true);
+        session.WaitUntil(() => info.mCarList.Exists(c => c.carId == next), "the bought car in the garage", ScreenSeconds);
+        session.WaitUntil(() => GameUI.instance.popWin is { IsShowing: true }, "the new car's notice", ScreenSeconds);
+        Answer(yes: true);
+        GameManager.RunAndClearBack();
+        session.WaitUntil(InTraining, "the lobby after buying a car", ScreenSeconds);
+        if (info.mCarList.Count >= 2)
+        {
+            Reach(Milestone.SecondCar);
+        }
+
+        return true;
+    }
+
+    private bool TryBuyCrew()
+    {
+        var info = Career;
+        var next = crewteamSlot.LastBought(info) + 1;
+        if (next > crewteamSlot.LastCrew || !GameUI.checkBigExp(TeamChangeCtrl.NextCrewPrice(next)))
+        {
+            return false;
+        }
+
+        var crewButton = GameUI.instance.rightBtn?.FindChild(GameUI.TeamChangeButton)
+            ?? throw new InvalidOperationException("The lobby has no crew button.");
+        session.Press(crewButton.Path);
+        var team = session.Game.Runtime.FindObjectOfType<TeamChangeCtrl>()
+            ?? throw new InvalidOperationException("The crew window did not open.");
+        team.changeCrewValue(GarageNodes.Text(next));
+        team.OnTeamChange();
+        Answer(yes: true);
+        session.WaitUntil(() => info.mCrewList.Exists(c => c.crewID == next), "the hired crew", ScreenSeconds);
+        DismissNotices();
+        GameManager.RunAndClearBack();
+        session.WaitUntil(InTraining, "the lobby after hiring a crew", ScreenSeconds);
+        return true;
+    }
+
+    private bool ShouldRace()
+    {
+        var ui = GameUI.instance;
+        var performance = ui.getCarChangeValue(CurrentTrack, false);
+        if (lostAt >= 0 && performance < lostAt + (lostAt * (int)(RetryGain * 100) / 100) + 1)
+        {
+            return false;
+        }
+
+        return TrackLadder.Ratio(performance, trackStorage.Get(CurrentTrack).Performance_All) >= ReadyRatio;
+    }
+
+    private void Race()
+    {
+        var ui = GameUI.instance;
+        var track = CurrentTrack;
+        var performance = ui.getCarChangeValue(track, false);
+        ui.OnTrack();
+        session.WaitUntil(() => Pressable(RaceNext), "the ladder's race button", ScreenSeconds);
+        session.Press(RaceNext);
+        session.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built", ScreenSeconds);
+        Races++;
+        var limit = session.PlaySeconds + RaceSeconds;
+        while (!(ui.RaceResultSucc?.Shown ?? false))
+        {
+            if (session.PlaySeconds > limit)
+            {
+                throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s.");
+            }
+
+            if (Pressable(BoostButton) && !GV.boostPress)
+            {
+                session.Press(BoostButton);
+            }
+
+            if (PitCalled())
+            {
+                CallPit();
+            }
+
+            session.Play(LookSeconds / 5);
+        }
+
+        var won = ui.RaceResultSucc!.Reward!.Visible;
+        session.WaitUntil(() => Pressable(ResultOk), "the result's OK button", ScreenSeconds);
+        session.Press(ResultOk);
+        session.WaitUntil(InTraining, "the training track after the race", ScreenSeconds);
+        if (won)
+        {
+            Wins++;
+            lostAt = -1;
+            Gained();
+            if (upgraded)
+            {
+                Reach(Milestone.FirstWin);
+            }
+
+            Note(CurrentTrack);
+        }
+        else
+        {
+            lostAt = performance;
+        }
+    }
+
+    private static bool ShouldPrestige() => false;
+
+    private void Prestige()
+    {
+        session.Press(MenuTab);
+        session.WaitUntil(() => Pressable(PrestigeButton), "the prestige button", ScreenSeconds);
+        session.Press(PrestigeButton);
+        session.WaitUntil(() => Pressable(PrestigeYes), "the prestige question", ScreenSeconds);
+        session.Press(PrestigeYes);
+        session.WaitUntil(() => Career.currentTrack == MenuCtrl.FirstTrack && InTraining(), "the lobby after the prestige", ScreenSeconds);
+        var count = myRes.instance!.mRes.prestigeCount;
+        Reach(count == 1 ? Milestone.FirstPrestige : Milestone.SecondPrestige);
+        Note(CurrentTrack);
+    }
+
+    private static bool PitCalled() =>
+        GameUI.instance.pitButton is { ActiveSelf: true } && GameManager.instance.mGameState != GAMESTATE.PITIN;
+
+    private void CallPit()
+    {
+        var pit = session.Game.Runtime.FindObjectOfType<PitInCtrl>();
+        pit?.OnPitIn_00();
+        session.Step();
+    }
+
+    /// <summary>Presses yes (or OK) on the question or notice that shows.</summary>
+    private void Answer(bool yes)
+    {
+        session.WaitUntil(() => GameUI.instance.popWin is { IsShowing: true }, "a question", ScreenSeconds);
+        var panel = GameUI.instance.popWin!.Panel(GameUI.instance.popWin.ShownPanel);
+        var button = FindButton(panel, yes ? "Btn_Ok" : "Btn_Back") ?? FindButton(panel, "Btn_Ok")
+            ?? throw new InvalidOperationException($"Popup panel {GameUI.instance.popWin.ShownPanel} has no answer button.");
+        session.Press(button.Path);
+    }
+
+    private void DismissNotices()
+    {
+        while (GameUI.instance.popWin is { IsShowing: true })
+        {
+            Answer(yes: true);
+        }
+    }
+
+    private static Button? FindButton(UiNode node, string name)
+    {
+        if (!node.Visible)
+        {
+            return null;
+        }
+
+        if (node is Button { Interactable: true } button && node.Name == name)
+        {
+            return button;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (FindButton(child, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private bool Pressable(string path)
+    {
+        for (var node = session.Canvas.Find(path); node is not null; node = node.Parent)
+        {
+            if (!node.Visible)
+            {
+                return false;
+            }
+        }
+
+        return session.Canvas.Find(path) is UiControl { InteractableInHierarchy: true };
+    }
+
+    private bool TutorialAt(int page) =>
+        session.Canvas.Find(Tutorial) is { VisibleInHierarchy: true } && !session.Canvas.IsTweening(session.Canvas.Find(Tutorial)!)
+        && session.Canvas.Find(Tutorial + "/Pages") is ScrollView { IsMoving: false } pages && pages.CenteredIndex == page;
+
+    private static bool InTraining() =>
+        CareerSession.LobbyReady
+        && GameManager.instance.mGameState is GAMESTATE.TRAININGRACE or GAMESTATE.PITIN
+        && GV.gEntireLoad
+        && !(GameUI.instance.loadingWin?.Visible ?? false)
+        && !(GameUI.instance.popWin?.IsShowing ?? false);
+
+    private void Gained()
+    {
+        if (session.PlaySeconds <= WaitWindowSeconds)
+        {
+            LongestWait = Math.Max(LongestWait, session.PlaySeconds - lastGain);
+        }
+
+        lastGain = session.PlaySeconds;
+    }
+
+    private void Reach(Milestone milestone, double? at = null)
+    {
+        if (!HasReached(milestone))
+        {
+            reached.Add(new Reached(milestone, at ?? session.PlaySeconds, session.CalendarSeconds));
+        }
+    }
+
+    private void Note(int track)
+    {
+        if (curve.Count == 0 || curve[^1].Track != track)
+        {
+            curve.Add(new CurvePoint(session.PlaySeconds, track));
+        }
+    }
+
+    private static myInfo Career => myAccount.instance?.account.mInfo
+        ?? throw new InvalidOperationException("The career record is not loaded.");
+
+    private static int CurrentTrack => Career.currentTrack;
+}
+
+/// <summary>The ladder track a career stands on from a moment of play on.</summary>
+public sealed record CurvePoint(double PlaySeconds, int Track);
