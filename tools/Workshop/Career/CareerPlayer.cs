@@ -26,6 +26,9 @@ public sealed class CareerPlayer
     /// <summary>The ratio of car to track performance from which the game marks a race as ready.</summary>
     private const float ReadyRatio = GameUI.PerformanceReady;
 
+    /// <summary>Most upgrade steps bought in one look, as fast as a held button repeats.</summary>
+    private const int UpgradesPerLook = 5;
+
     /// <summary>The gaps with nothing to buy or win are measured over the first hour of play.</summary>
     private const double WaitWindowSeconds = 3600;
 
@@ -45,6 +48,7 @@ public sealed class CareerPlayer
     private double lastGain;
     private BigInteger lostAt = -1;
     private bool upgraded;
+    private int traced = -1;
 
     /// <summary>Plays a career in a game session.</summary>
     public CareerPlayer(CareerSession session) => this.session = session;
@@ -93,9 +97,7 @@ public sealed class CareerPlayer
     public void Return()
     {
         session.WaitUntil(() => CareerSession.LobbyReady && GV.gEntireLoad, "the lobby after a time away", ScreenSeconds);
-        session.Play(LookSeconds);
-        DismissNotices();
-        session.WaitUntil(InTraining, "the training track after a time away", ScreenSeconds);
+        BackToTraining("the training track after a time away");
     }
 
     /// <summary>Plays until the given play time or until every milestone is reached.</summary>
@@ -117,6 +119,14 @@ public sealed class CareerPlayer
             return;
         }
 
+        if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null && (int)(session.PlaySeconds / 20) != traced)
+        {
+            traced = (int)(session.PlaySeconds / 20);
+            var ui0 = GameUI.instance;
+            var perf = ui0.getCarChangeValue(CurrentTrack, false);
+            Console.Error.WriteLine($"t={session.PlaySeconds:F0} state={GameManager.instance.mGameState} train={InTraining()} exp={GV.bigExp} dol={GV.bigDollar} lap={ui0.totalLabDollarBig()} perf={perf} ratio={TrackLadder.Ratio(perf, trackStorage.Get(CurrentTrack).Performance_All)} track={CurrentTrack} car={Career.currentCarId} crew={Career.currentCrewId} pit={GameUI.instance.pitButton?.ActiveSelf} dura={Career.mCarInfo!.mDurability}/{GameUI.instance.MaxDurability()} lvs={string.Join(",", Enumerable.Range(0, 10).Select(GameUI.instance.carPartLv))}");
+        }
+
         if (!InTraining())
         {
             return;
@@ -128,7 +138,12 @@ public sealed class CareerPlayer
             return;
         }
 
-        if (TryUpgrade() || TryBuyCar() || TryBuyCrew())
+        if (UpgradeAffordable())
+        {
+            Reach(Milestone.FirstUpgrade);
+        }
+
+        if (TryUpgrades() || TryBuyCar() || TryBuyCrew())
         {
             Gained();
             return;
@@ -144,6 +159,40 @@ public sealed class CareerPlayer
         {
             Race();
         }
+    }
+
+    /// <summary>Buys upgrades one after another while they can be paid, as a player holding the button down.</summary>
+    private bool TryUpgrades()
+    {
+        var any = false;
+        for (var i = 0; i < UpgradesPerLook && TryUpgrade(); i++)
+        {
+            any = true;
+        }
+
+        return any;
+    }
+
+    private static bool UpgradeAffordable()
+    {
+        var ui = GameUI.instance;
+        for (var part = 0; part < GameUI.CarPartCount; part++)
+        {
+            if (ui.carUpgradLevelCheck(part) && ui.carUpgradeCheck(part))
+            {
+                return true;
+            }
+        }
+
+        for (var skill = 0; skill < GameUI.CrewSkillCount; skill++)
+        {
+            if (ui.crewUpgradLevelCheck(skill) && ui.crewUpgradCheck(skill))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool TryUpgrade()
@@ -185,7 +234,6 @@ public sealed class CareerPlayer
             return false;
         }
 
-        Reach(Milestone.FirstUpgrade);
         var bought = isCar ? ui.carUpgradeDollarMinus(best, null) : ui.crewUpgradeDollarMinus(best, null);
         if (bought)
         {
@@ -215,7 +263,7 @@ public sealed class CareerPlayer
         session.WaitUntil(() => GameUI.instance.popWin is { IsShowing: true }, "the new car's notice", ScreenSeconds);
         Answer(yes: true);
         GameManager.RunAndClearBack();
-        session.WaitUntil(InTraining, "the lobby after buying a car", ScreenSeconds);
+        BackToTraining("the lobby after buying a car");
         if (info.mCarList.Count >= 2)
         {
             Reach(Milestone.SecondCar);
@@ -242,9 +290,8 @@ public sealed class CareerPlayer
         team.OnTeamChange();
         Answer(yes: true);
         session.WaitUntil(() => info.mCrewList.Exists(c => c.crewID == next), "the hired crew", ScreenSeconds);
-        DismissNotices();
         GameManager.RunAndClearBack();
-        session.WaitUntil(InTraining, "the lobby after hiring a crew", ScreenSeconds);
+        BackToTraining("the lobby after hiring a crew");
         return true;
     }
 
@@ -294,7 +341,7 @@ public sealed class CareerPlayer
         var won = ui.RaceResultSucc!.Reward!.Visible;
         session.WaitUntil(() => Pressable(ResultOk), "the result's OK button", ScreenSeconds);
         session.Press(ResultOk);
-        session.WaitUntil(InTraining, "the training track after the race", ScreenSeconds);
+        BackToTraining("the training track after the race");
         if (won)
         {
             Wins++;
@@ -322,7 +369,8 @@ public sealed class CareerPlayer
         session.Press(PrestigeButton);
         session.WaitUntil(() => Pressable(PrestigeYes), "the prestige question", ScreenSeconds);
         session.Press(PrestigeYes);
-        session.WaitUntil(() => Career.currentTrack == MenuCtrl.FirstTrack && InTraining(), "the lobby after the prestige", ScreenSeconds);
+        session.WaitUntil(() => Career.currentTrack == MenuCtrl.FirstTrack && CareerSession.LobbyReady, "the lobby after the prestige", ScreenSeconds);
+        BackToTraining("the training track after the prestige");
         var count = myRes.instance!.mRes.prestigeCount;
         Reach(count == 1 ? Milestone.FirstPrestige : Milestone.SecondPrestige);
         Note(CurrentTrack);
@@ -343,27 +391,19 @@ public sealed class CareerPlayer
     {
         session.WaitUntil(() => GameUI.instance.popWin is { IsShowing: true }, "a question", ScreenSeconds);
         var panel = GameUI.instance.popWin!.Panel(GameUI.instance.popWin.ShownPanel);
-        var button = FindButton(panel, yes ? "Btn_Ok" : "Btn_Back") ?? FindButton(panel, "Btn_Ok")
+        var button = FindButton(panel, yes ? "Btn_Ok" : "Btn_Back") ?? FindButton(panel, "Btn_Ok") ?? FindButton(panel, null)
             ?? throw new InvalidOperationException($"Popup panel {GameUI.instance.popWin.ShownPanel} has no answer button.");
         session.Press(button.Path);
     }
 
-    private void DismissNotices()
-    {
-        while (GameUI.instance.popWin is { IsShowing: true })
-        {
-            Answer(yes: true);
-        }
-    }
-
-    private static Button? FindButton(UiNode node, string name)
+    private static Button? FindButton(UiNode node, string? name)
     {
         if (!node.Visible)
         {
             return null;
         }
 
-        if (node is Button { Interactable: true } button && node.Name == name)
+        if (node is Button { Interactable: true } button && (name is null || node.Name == name))
         {
             return button;
         }
@@ -395,6 +435,26 @@ public sealed class CareerPlayer
     private bool TutorialAt(int page) =>
         session.Canvas.Find(Tutorial) is { VisibleInHierarchy: true } && !session.Canvas.IsTweening(session.Canvas.Find(Tutorial)!)
         && session.Canvas.Find(Tutorial + "/Pages") is ScrollView { IsMoving: false } pages && pages.CenteredIndex == page;
+
+    /// <summary>Waits for the training track, answering the notices that come up on the way.</summary>
+    private void BackToTraining(string what)
+    {
+        var limit = session.PlaySeconds + ScreenSeconds;
+        while (!InTraining())
+        {
+            if (session.PlaySeconds > limit)
+            {
+                throw new TimeoutException($"Waited {ScreenSeconds} s for {what}, in vain. {CareerSession.Describe()}");
+            }
+
+            if (CareerSession.LobbyReady && GameUI.instance.popWin is { IsShowing: true } popup && !session.Canvas.IsTweening(popup.Panel(popup.ShownPanel)))
+            {
+                Answer(yes: popup.ShownPanel != PopupPanel.ExitGame);
+            }
+
+            session.Step();
+        }
+    }
 
     private static bool InTraining() =>
         CareerSession.LobbyReady

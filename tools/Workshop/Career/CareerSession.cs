@@ -72,7 +72,7 @@ public sealed class CareerSession : IDisposable
     /// <summary>Plays for a number of seconds.</summary>
     public void Play(double seconds)
     {
-        var steps = (long)Math.Ceiling(seconds / GameTime.StepSeconds);
+        var steps = (long)Math.Ceiling(seconds / (GameTime.StepSeconds * Speed));
         for (long i = 0; i < steps; i++)
         {
             Step();
@@ -88,7 +88,7 @@ public sealed class CareerSession : IDisposable
         {
             if (PlaySeconds >= limit)
             {
-                var why = Game.StartUpError is { } error ? $" Start-up stopped: {error}" : "";
+                var why = Game.StartUpError is { } error ? $" Start-up stopped: {error}" : $" {Describe()}";
                 throw new TimeoutException($"Waited {timeoutSeconds} s for {what}, in vain.{why}");
             }
 
@@ -118,6 +118,19 @@ public sealed class CareerSession : IDisposable
     {
         Game.Quit();
         Game.Dispose();
+    }
+
+    /// <summary>What the game shows, for a message that says where a career got stuck.</summary>
+    public static string Describe()
+    {
+        if (!GameUI.HasInstance || !GameManager.HasInstance)
+        {
+            return "The game has not started.";
+        }
+
+        var ui = GameUI.instance;
+        var popup = ui.popWin is { IsShowing: true } shown ? shown.ShownPanel.ToString(System.Globalization.CultureInfo.InvariantCulture) : "none";
+        return $"State {GameManager.instance.mGameState}, popup {popup}, loading {ui.loadingWin?.Visible}, lobby ready {ui.LobbyReady}, loaded {GV.gEntireLoad}.";
     }
 
     private void ThrowOnErrors()
