@@ -26,6 +26,9 @@ public sealed class CareerPlayer
     /// <summary>The ratio of car to track performance from which the game marks a race as ready.</summary>
     private const float ReadyRatio = GameUI.PerformanceReady;
 
+    /// <summary>A later fresh start is taken once nothing has been bought or won for this long, in play seconds.</summary>
+    private const double StallSeconds = 180;
+
     /// <summary>Most upgrade steps bought in one look, as fast as a held button repeats.</summary>
     private const int UpgradesPerLook = 5;
 
@@ -49,6 +52,7 @@ public sealed class CareerPlayer
     private BigInteger lostAt = -1;
     private bool upgraded;
     private int traced = -1;
+    private int bestTrack;
 
     /// <summary>Plays a career in a game session.</summary>
     public CareerPlayer(CareerSession session) => this.session = session;
@@ -143,7 +147,7 @@ public sealed class CareerPlayer
             Reach(Milestone.FirstUpgrade);
         }
 
-        if (TryUpgrades() || TryBuyCar() || TryBuyCrew())
+        if (TryUpgrades() || TryBuyCar() || TryBuyCrew() || TryEpics())
         {
             Gained();
             return;
@@ -248,7 +252,7 @@ public sealed class CareerPlayer
     {
         var info = Career;
         var next = carSlot.LastBought(info) + 1;
-        if (next > carSlot.LastCar || !GameUI.checkBigExp(CarChangeCtrl.NextCarPrice(next)))
+        if (next > carSlot.LastCar || !Pressable(CarButton) || !GameUI.checkBigExp(CarChangeCtrl.NextCarPrice(next)))
         {
             return false;
         }
@@ -276,13 +280,13 @@ public sealed class CareerPlayer
     {
         var info = Career;
         var next = crewteamSlot.LastBought(info) + 1;
-        if (next > crewteamSlot.LastCrew || !GameUI.checkBigExp(TeamChangeCtrl.NextCrewPrice(next)))
+        var crewButton = GameUI.instance.rightBtn?.FindChild(GameUI.TeamChangeButton)
+            ?? throw new InvalidOperationException("The lobby has no crew button.");
+        if (next > crewteamSlot.LastCrew || !Pressable(crewButton.Path) || !GameUI.checkBigExp(TeamChangeCtrl.NextCrewPrice(next)))
         {
             return false;
         }
 
-        var crewButton = GameUI.instance.rightBtn?.FindChild(GameUI.TeamChangeButton)
-            ?? throw new InvalidOperationException("The lobby has no crew button.");
         session.Press(crewButton.Path);
         var team = session.Game.Runtime.FindObjectOfType<TeamChangeCtrl>()
             ?? throw new InvalidOperationException("The crew window did not open.");
@@ -322,7 +326,7 @@ public sealed class CareerPlayer
         {
             if (session.PlaySeconds > limit)
             {
-                throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s.");
+                throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s. {CareerSession.Describe()} Durability {Career.mCarInfo!.mDurability}, pit button {GameUI.instance.pitButton?.ActiveSelf}, lap {GV.gTrackCount}, started {ui.raceStarted}, running {GV.runMyCar}, intro {ui.cutScene?.ActiveSelf}, boost {GV.boostPress}, speed {GV.totalAni}, dura factor {GV.gDuraMinus}.");
             }
 
             if (Pressable(BoostButton) && !GV.boostPress)
@@ -360,10 +364,54 @@ public sealed class CareerPlayer
         }
     }
 
-    private static bool ShouldPrestige() => false;
+    /// <summary>
+    /// The first fresh start is taken as soon as it opens, since it opens the events; a later one once the
+    /// ladder stands at least as high as before the last one and nothing has been bought or won for a while.
+    /// </summary>
+    private bool ShouldPrestige()
+    {
+        if (Career.currentTrack < MenuCtrl.FirstPrestigeTrack)
+        {
+            return false;
+        }
+
+        return myRes.instance!.mRes.prestigeCount == 0
+            || (Career.currentTrack >= bestTrack && session.PlaySeconds - lastGain >= StallSeconds);
+    }
+
+    /// <summary>Buys the cheapest epic part step the dollars cover.</summary>
+    private static bool TryEpics()
+    {
+        var ui = GameUI.instance;
+        var best = -1;
+        var bestPrice = BigInteger.Zero;
+        for (var i = 0; i < GameUI.EpicSet1Count + GameUI.EpicSet2Count; i++)
+        {
+            var first = i < GameUI.EpicSet1Count;
+            var index = first ? i : i - GameUI.EpicSet1Count;
+            if (!(first ? ui.set1UpgradeLevelCheck(index) : ui.set2UpgradeLevelCheck(index)))
+            {
+                continue;
+            }
+
+            var price = first ? ui.set1UpgradeDollar(index) : ui.set2UpgradeDollar(index);
+            if (best < 0 || price < bestPrice)
+            {
+                (best, bestPrice) = (i, price);
+            }
+        }
+
+        if (best < 0 || !GameUI.checkBigDollar(bestPrice))
+        {
+            return false;
+        }
+
+        return best < GameUI.EpicSet1Count ? ui.set1UpgradeDollarMinus(best) : ui.set2UpgradeDollarMinus(best - GameUI.EpicSet1Count);
+    }
 
     private void Prestige()
     {
+        var reachedTrack = CurrentTrack;
         session.Press(MenuTab);
         session.WaitUntil(() => Pressable(PrestigeButton), "the prestige button", ScreenSeconds);
         session.Press(PrestigeButton);
@@ -372,6 +420,7 @@ public sealed class CareerPlayer
         session.WaitUntil(() => Career.currentTrack == MenuCtrl.FirstTrack && CareerSession.LobbyReady, "the lobby after the prestige", ScreenSeconds);
         BackToTraining("the training track after the prestige");
         var count = myRes.instance!.mRes.prestigeCount;
+        bestTrack = Math.Max(bestTrack, reachedTrack);
         Reach(count == 1 ? Milestone.FirstPrestige : Milestone.SecondPrestige);
         Note(CurrentTrack);
     }

@@ -18,7 +18,7 @@ public sealed class CareerSession : IDisposable
     public static readonly DateTimeOffset Start = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
 
     /// <summary>Normal steps played in each step unless a career asks otherwise.</summary>
-    public const float DefaultSpeed = 8f;
+    public const float DefaultSpeed = 4f;
 
     private readonly GameSetup setup;
     private readonly Log log;
