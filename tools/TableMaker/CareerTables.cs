@@ -223,7 +223,7 @@ internal static class CareerTables
                 ID = Id(FirstCrewId + k),
                 Value = k + 1,
                 Pit_Bonus = 5 * k,
-                Up_Dollar_Percent = 150,
+                Up_Dollar_Percent = 1000,
                 Chief_Up_Limint = cap,
                 Driver_Up_Limint = cap,
                 Jack_Up_Limint = cap,

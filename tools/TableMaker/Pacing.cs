@@ -26,10 +26,10 @@ internal static class Pacing
     public const int GarageCars = 24;
 
     /// <summary>Dollar price of the second car.</summary>
-    public const double SecondCarDollars = 100000;
+    public const double SecondCarDollars = 70000;
 
     /// <summary>Growth of the car prices and of the part prices from one car to the next.</summary>
-    public const double CarGrowth = 2.25;
+    public const double CarGrowth = 2.6;
 
     /// <summary>Exp base of the first car's engine upgrade; a pit stop pays a thousand laps, so the parts are priced in pit stops.</summary>
     public const double FirstPartExp = 52;

@@ -26,14 +26,22 @@ public sealed class CareerPlayer
     /// <summary>The ratio of car to track performance from which the game marks a race as ready.</summary>
     private const float ReadyRatio = GameUI.PerformanceReady;
 
+    /// <summary>A later fresh start is taken once the ladder stands this many tracks above the last run's best.</summary>
+    private const int DeeperTracks = 3;
+
     /// <summary>A later fresh start is taken once nothing has been bought or won for this long, in play seconds.</summary>
     private const double StallSeconds = 180;
+
+    /// <summary>While every event ladder rests, the player looks again after this many play seconds.</summary>
+    private const double EventLookSeconds = 60;
 
     /// <summary>Most upgrade steps bought in one look, as fast as a held button repeats.</summary>
     private const int UpgradesPerLook = 5;
 
     /// <summary>The gaps with nothing to buy or win are measured over the first hour of play.</summary>
     private const double WaitWindowSeconds = 3600;
+
+    private const int LastTrack = 1104;
 
     private const string Tutorial = "Main/Tutorial";
     private const string BoostButton = "RaceHud/rightBtn/Btn_Boost/icon_On/Press";
@@ -53,6 +61,7 @@ public sealed class CareerPlayer
     private bool upgraded;
     private int traced = -1;
     private int bestTrack;
+    private double nextEventLook;
 
     /// <summary>Plays a career in a game session.</summary>
     public CareerPlayer(CareerSession session) => this.session = session;
@@ -71,6 +80,9 @@ public sealed class CareerPlayer
 
     /// <summary>Lap races won.</summary>
     public int Wins { get; private set; }
+
+    /// <summary>Event races played.</summary>
+    public int EventsPlayed { get; private set; }
 
     /// <summary>Upgrade steps bought.</summary>
     public int Upgrades { get; private set; }
@@ -162,7 +174,61 @@ public sealed class CareerPlayer
         if (ShouldRace())
         {
             Race();
+            return;
         }
+
+        if (NextEvent() is { } mode)
+        {
+            PlayEvent(mode);
+        }
+    }
+
+    /// <summary>An event ladder that is open, not resting and not yet beaten to its end.</summary>
+    private EventMode? NextEvent()
+    {
+        var res = myRes.instance!.mRes;
+        if (res.prestigeCount == 0 || session.PlaySeconds < nextEventLook)
+        {
+            return null;
+        }
+
+        foreach (var mode in EventModes.All)
+        {
+            var left = EventRules.RestLeft(EventModes.RestEnd(res, mode), GameClock.LocalNow());
+            if (!EventRules.Resting(left) && EventModes.Position(res, mode) <= EventModes.LastLevel)
+            {
+                return mode;
+            }
+        }
+
+        nextEventLook = session.PlaySeconds + EventLookSeconds;
+        return null;
+    }
+
+    private void PlayEvent(EventMode mode)
+    {
+        var res = myRes.instance!.mRes;
+        var level = EventModes.Position(res, mode);
+        GameUI.instance.EnterEvent(EventModes.CardRace(mode), level);
+        session.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.EVENTRACE && !GameUI.instance.EventMoving, "the event course to open", ScreenSeconds);
+        session.WaitUntil(() => GameUI.instance.raceResult!.Root.Visible, "the event result", RaceSeconds);
+        var ok = GameUI.instance.raceResult!.Root.Find("Card/BTN_OK")!.Path;
+        session.WaitUntil(() => Pressable(ok), "the event result's OK button", ScreenSeconds);
+        session.Press(ok);
+        BackToTraining("the training track after the event race");
+        EventsPlayed++;
+        if (EventModes.Position(res, mode) > level)
+        {
+            Gained();
+        }
+
+        if (EventModes.All.Any(m => EventModes.Position(res, m) >= EventModes.LastLevel))
+        {
+            Reach(Milestone.LastEventLevel);
+        }
+
+        // Whether it won or lost, the ladder may now rest; the next look decides.
+        nextEventLook = session.PlaySeconds;
     }
 
     /// <summary>Buys upgrades one after another while they can be paid, as a player holding the button down.</summary>
@@ -266,7 +332,7 @@ public sealed class CareerPlayer
         session.WaitUntil(() => info.mCarList.Exists(c => c.carId == next), "the bought car in the garage", ScreenSeconds);
         session.WaitUntil(() => GameUI.instance.popWin is { IsShowing: true }, "the new car's notice", ScreenSeconds);
         Answer(yes: true);
-        GameManager.RunAndClearBack();
+        Close("Main/CarWin");
         BackToTraining("the lobby after buying a car");
         if (info.mCarList.Count >= 2)
         {
@@ -294,7 +360,7 @@ public sealed class CareerPlayer
         team.OnTeamChange();
         Answer(yes: true);
         session.WaitUntil(() => info.mCrewList.Exists(c => c.crewID == next), "the hired crew", ScreenSeconds);
-        GameManager.RunAndClearBack();
+        Close("Main/TeamWin");
         BackToTraining("the lobby after hiring a crew");
         return true;
     }
@@ -343,6 +409,7 @@ public sealed class CareerPlayer
         }
 
         var won = ui.RaceResultSucc!.Reward!.Visible;
+
         session.WaitUntil(() => Pressable(ResultOk), "the result's OK button", ScreenSeconds);
         session.Press(ResultOk);
         BackToTraining("the training track after the race");
@@ -365,8 +432,8 @@ public sealed class CareerPlayer
     }
 
     /// <summary>
-    /// The first fresh start is taken as soon as it opens, since it opens the events; a later one once the
-    /// ladder stands at least as high as before the last one and nothing has been bought or won for a while.
+    /// The first fresh start is taken as soon as it opens, since it opens the events; a later one once the ladder
+    /// stands a few tracks above the last run's best, or at least as high and nothing was bought or won for a while.
     /// </summary>
     private bool ShouldPrestige()
     {
@@ -376,6 +443,7 @@ public sealed class CareerPlayer
         }
 
         return myRes.instance!.mRes.prestigeCount == 0
+            || Career.currentTrack >= bestTrack + DeeperTracks
             || (Career.currentTrack >= bestTrack && session.PlaySeconds - lastGain >= StallSeconds);
     }
 
@@ -433,6 +501,18 @@ public sealed class CareerPlayer
         var pit = session.Game.Runtime.FindObjectOfType<PitInCtrl>();
         pit?.OnPitIn_00();
         session.Step();
+    }
+
+    /// <summary>Closes a garage window with its own close button, as a player does.</summary>
+    private void Close(string window)
+    {
+        session.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false), "the notice to close", ScreenSeconds);
+        if (session.Canvas.Find(window) is { VisibleInHierarchy: true } shown && FindButton(shown, "Btn_Back") is { } back)
+        {
+            session.Press(back.Path);
+        }
+
+        session.WaitUntil(() => session.Canvas.Find(window) is not { VisibleInHierarchy: true }, $"{window} to close", ScreenSeconds);
     }
 
     /// <summary>Presses yes (or OK) on the question or notice that shows.</summary>
@@ -532,6 +612,11 @@ public sealed class CareerPlayer
 
     private void Note(int track)
     {
+        if (track >= LastTrack)
+        {
+            Reach(Milestone.LastTrack);
+        }
+
         if (curve.Count == 0 || curve[^1].Track != track)
         {
             curve.Add(new CurvePoint(session.PlaySeconds, track));

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Yorbline.Workshop.Career;
 
 /// <summary>One career played on one seed: what its player reached and when.</summary>
-public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double PlaySeconds, int Races, int Wins, int Upgrades);
+public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double PlaySeconds, int Races, int Wins, int Upgrades, int Events);
 
 /// <summary>Plays careers an hour a day: an hour of play, then a day's rest less that hour, and again.</summary>
 public static class CareerRun
@@ -52,7 +52,7 @@ public static class CareerRun
         }
 
         Tell();
-        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, session.PlaySeconds, player.Races, player.Wins, player.Upgrades);
+        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed);
 
         bool Tell()
         {
