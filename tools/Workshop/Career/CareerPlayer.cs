@@ -20,8 +20,8 @@ public sealed class CareerPlayer
     /// <summary>Longest a screen may take to come up, in play seconds.</summary>
     private const double ScreenSeconds = 120;
 
-    /// <summary>After a lost race the car must have gained this share of performance before it tries again.</summary>
-    private const double RetryGain = 0.1;
+    /// <summary>After a lost race the car must have gained this percentage of performance before it tries again.</summary>
+    private const int RetryGainPercent = 10;
 
     /// <summary>The ratio of car to track performance from which the game marks a race as ready.</summary>
     private const float ReadyRatio = GameUI.PerformanceReady;
@@ -34,6 +34,9 @@ public sealed class CareerPlayer
 
     /// <summary>While every event ladder rests, the player looks again after this many play seconds.</summary>
     private const double EventLookSeconds = 60;
+
+    /// <summary>A crew step that costs less than the next car over this is bought even while saving for the car.</summary>
+    private const int CrewShareOfCar = 20;
 
     /// <summary>Most upgrade steps bought in one look, as fast as a held button repeats.</summary>
     private const int UpgradesPerLook = 5;
@@ -55,11 +58,9 @@ public sealed class CareerPlayer
     private readonly CareerSession session;
     private readonly List<Reached> reached = [];
     private readonly List<CurvePoint> curve = [];
-    private double tutorialEnd = double.NaN;
     private double lastGain;
     private BigInteger lostAt = -1;
     private bool upgraded;
-    private int traced = -1;
     private int bestTrack;
     private double nextEventLook;
 
@@ -75,7 +76,7 @@ public sealed class CareerPlayer
     /// <summary>Longest stretch of the first hour with nothing bought or won, in play seconds.</summary>
     public double LongestWait { get; private set; }
 
-    /// <summary>Lap races started and won.</summary>
+    /// <summary>Lap races started.</summary>
     public int Races { get; private set; }
 
     /// <summary>Lap races won.</summary>
@@ -104,7 +105,6 @@ public sealed class CareerPlayer
         session.WaitUntil(() => Pressable(Tutorial + "/BTN_Start"), "the tutorial's start button", ScreenSeconds);
         session.Press(Tutorial + "/BTN_Start");
         session.WaitUntil(InTraining, "the lobby after the tutorial", ScreenSeconds);
-        tutorialEnd = session.PlaySeconds;
         lastGain = session.PlaySeconds;
         Note(CurrentTrack);
     }
@@ -116,7 +116,7 @@ public sealed class CareerPlayer
         BackToTraining("the training track after a time away");
     }
 
-    /// <summary>Plays until the given play time or until every milestone is reached.</summary>
+    /// <summary>Plays until the given play time, or until <paramref name="enough"/> says the career has gone far enough.</summary>
     public void PlayUntil(double playSeconds, Func<bool>? enough = null)
     {
         while (session.PlaySeconds < playSeconds && !(enough?.Invoke() ?? false))
@@ -133,14 +133,6 @@ public sealed class CareerPlayer
         {
             Answer(yes: popup.ShownPanel != PopupPanel.ExitGame);
             return;
-        }
-
-        if (Environment.GetEnvironmentVariable("CAREER_TRACE") is not null && (int)(session.PlaySeconds / 20) != traced)
-        {
-            traced = (int)(session.PlaySeconds / 20);
-            var ui0 = GameUI.instance;
-            var perf = ui0.getCarChangeValue(CurrentTrack, false);
-            Console.Error.WriteLine($"t={session.PlaySeconds:F0} state={GameManager.instance.mGameState} train={InTraining()} exp={GV.bigExp} dol={GV.bigDollar} lap={ui0.totalLabDollarBig()} perf={perf} ratio={TrackLadder.Ratio(perf, trackStorage.Get(CurrentTrack).Performance_All)} track={CurrentTrack} car={Career.currentCarId} crew={Career.currentCrewId} pit={GameUI.instance.pitButton?.ActiveSelf} dura={Career.mCarInfo!.mDurability}/{GameUI.instance.MaxDurability()} lvs={string.Join(",", Enumerable.Range(0, 10).Select(GameUI.instance.carPartLv))}");
         }
 
         if (!InTraining())
@@ -293,6 +285,11 @@ public sealed class CareerPlayer
             }
 
             var price = ui.crewUpgradeExp(skill);
+            if (!SparesTheNextCar(price))
+            {
+                continue;
+            }
+
             if (best < 0 || price < bestPrice)
             {
                 (best, bestPrice, isCar) = (skill, price, false);
@@ -312,6 +309,22 @@ public sealed class CareerPlayer
         }
 
         return bought;
+    }
+
+    /// <summary>
+    /// Whether a crew step leaves the saving for the next car alone: the exp left still buys the car, or the step
+    /// costs a small share of it. The crew only pays more per lap, the car also wins the next races.
+    /// </summary>
+    private static bool SparesTheNextCar(BigInteger price)
+    {
+        var next = carSlot.LastBought(Career) + 1;
+        if (next > carSlot.LastCar)
+        {
+            return true;
+        }
+
+        var car = CarChangeCtrl.NextCarPrice(next);
+        return GV.bigExp - price >= car || price * CrewShareOfCar < car;
     }
 
     private bool TryBuyCar()
@@ -369,7 +382,7 @@ public sealed class CareerPlayer
     {
         var ui = GameUI.instance;
         var performance = ui.getCarChangeValue(CurrentTrack, false);
-        if (lostAt >= 0 && performance < lostAt + (lostAt * (int)(RetryGain * 100) / 100) + 1)
+        if (lostAt >= 0 && performance <= lostAt + (lostAt * RetryGainPercent / 100))
         {
             return false;
         }
@@ -503,16 +516,29 @@ public sealed class CareerPlayer
         session.Step();
     }
 
-    /// <summary>Closes a garage window with its own close button, as a player does.</summary>
+    /// <summary>Closes a garage window with its own close button, as a player does, answering the notices on top.</summary>
     private void Close(string window)
     {
-        session.WaitUntil(() => !(GameUI.instance.popWin?.IsShowing ?? false), "the notice to close", ScreenSeconds);
-        if (session.Canvas.Find(window) is { VisibleInHierarchy: true } shown && FindButton(shown, "Btn_Back") is { } back)
+        var back = window + "/Header/Btn_Back";
+        var limit = session.PlaySeconds + ScreenSeconds;
+        while (session.Canvas.Find(window) is { VisibleInHierarchy: true })
         {
-            session.Press(back.Path);
-        }
+            if (session.PlaySeconds > limit)
+            {
+                throw new TimeoutException($"Waited {ScreenSeconds} s for {window} to close, in vain. {CareerSession.Describe()}");
+            }
 
-        session.WaitUntil(() => session.Canvas.Find(window) is not { VisibleInHierarchy: true }, $"{window} to close", ScreenSeconds);
+            if (GameUI.instance.popWin is { IsShowing: true } popup && !session.Canvas.IsTweening(popup.Panel(popup.ShownPanel)))
+            {
+                Answer(yes: true);
+            }
+            else if (Pressable(back) && !session.Canvas.IsTweening(session.Canvas.Find(window)!))
+            {
+                session.Press(back);
+            }
+
+            session.Step();
+        }
     }
 
     /// <summary>Presses yes (or OK) on the question or notice that shows.</summary>

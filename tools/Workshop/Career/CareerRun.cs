@@ -41,7 +41,11 @@ public static class CareerRun
         while (session.PlaySeconds < playTime.TotalSeconds && !(enough?.Invoke(player) ?? false))
         {
             var sessionEnd = Math.Min(playTime.TotalSeconds, (Math.Floor(session.PlaySeconds / Session.TotalSeconds) + 1) * Session.TotalSeconds);
-            player.PlayUntil(sessionEnd, () => Tell() && (enough?.Invoke(player) ?? false));
+            player.PlayUntil(sessionEnd, () =>
+            {
+                Tell();
+                return enough?.Invoke(player) ?? false;
+            });
             if (session.PlaySeconds >= playTime.TotalSeconds || (enough?.Invoke(player) ?? false))
             {
                 break;
@@ -54,15 +58,13 @@ public static class CareerRun
         Tell();
         return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed);
 
-        bool Tell()
+        void Tell()
         {
             for (; told < player.Milestones.Count; told++)
             {
                 var r = player.Milestones[told];
                 progress?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"seed {seed}: {r.Milestone.Name} at {CareerReport.Clock(r.PlaySeconds)} of play, {CareerReport.Calendar(r.CalendarSeconds)}"));
             }
-
-            return true;
         }
     }
 }
