@@ -29,7 +29,7 @@ internal static class Pacing
     public const double SecondCarDollars = 70000;
 
     /// <summary>Growth of the car prices and of the part prices from one car to the next.</summary>
-    public const double CarGrowth = 3.0;
+    public const double CarGrowth = 3.6;
 
     /// <summary>Exp base of the first car's engine upgrade; a pit stop pays a thousand laps, so the parts are priced in pit stops.</summary>
     public const double FirstPartExp = 52;
@@ -56,7 +56,7 @@ internal static class Pacing
     public const double FirstTrackPerformance = 800;
 
     /// <summary>Growth of the asked performance per track.</summary>
-    public const double PerformanceGrowth = 1.14;
+    public const double PerformanceGrowth = 1.16;
 
     /// <summary>The first cup asks less of the car, from this share on its first track up to the full curve on the next cup.</summary>
     public const double OpeningPerformanceShare = 0.35;

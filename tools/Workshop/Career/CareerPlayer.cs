@@ -408,7 +408,7 @@ public sealed class CareerPlayer
                 throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s. {CareerSession.Describe()} Durability {Career.mCarInfo!.mDurability}, pit button {GameUI.instance.pitButton?.ActiveSelf}, lap {GV.gTrackCount}, started {ui.raceStarted}, running {GV.runMyCar}, intro {ui.cutScene?.ActiveSelf}, boost {GV.boostPress}, speed {GV.totalAni}, dura factor {GV.gDuraMinus}.");
             }
 
-            if (Pressable(BoostButton) && !GV.boostPress)
+            if (Pressable(BoostButton) && !GV.boostPress && !(ui.loadingWin?.Visible ?? false))
             {
                 session.Press(BoostButton);
             }

@@ -82,7 +82,7 @@ public static class CareerReport
 
     /// <summary>Whether every target holds in every career: each milestone reached and in time, and no long wait.</summary>
     public static bool AllHold(IEnumerable<CareerResult> careers) =>
-        careers.All(c => c.LongestWait < LongestWaitSeconds && Milestone.All.All(m => Holds(c, m) == true));
+        careers.All(c => c.Stopped is null && c.LongestWait < LongestWaitSeconds && Milestone.All.All(m => Holds(c, m) == true));
 
     /// <summary>Prints one block per career.</summary>
     public static void Print(IEnumerable<CareerResult> careers, TextWriter output)
@@ -98,6 +98,11 @@ public static class CareerReport
                 var when = at is null ? "not reached" : $"{Clock(at.PlaySeconds)} of play, {Calendar(at.CalendarSeconds)}";
                 var verdict = Holds(career, milestone) switch { true => "ok", false => "MISSED", null => "MISSED" };
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {milestone.Name,-26} {when,-28} target {milestone.Target,-36} {verdict}"));
+            }
+
+            if (career.Stopped is { } why)
+            {
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  stopped early: {why}"));
             }
 
             var wait = career.LongestWait < LongestWaitSeconds ? "ok" : "MISSED";

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Yorbline.Workshop.Career;
 
 /// <summary>One career played on one seed: what its player reached and when.</summary>
-public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double PlaySeconds, int Races, int Wins, int Upgrades, int Events);
+public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double PlaySeconds, int Races, int Wins, int Upgrades, int Events, string? Stopped);
 
 /// <summary>Plays careers an hour a day: an hour of play, then a day's rest less that hour, and again.</summary>
 public static class CareerRun
@@ -38,25 +38,40 @@ public static class CareerRun
         player.Begin();
         var tutorialEnd = session.PlaySeconds;
         var told = 0;
-        while (session.PlaySeconds < playTime.TotalSeconds && !(enough?.Invoke(player) ?? false))
+        string? stopped = null;
+        try
         {
-            var sessionEnd = Math.Min(playTime.TotalSeconds, (Math.Floor(session.PlaySeconds / Session.TotalSeconds) + 1) * Session.TotalSeconds);
-            player.PlayUntil(sessionEnd, () =>
-            {
-                Tell();
-                return enough?.Invoke(player) ?? false;
-            });
-            if (session.PlaySeconds >= playTime.TotalSeconds || (enough?.Invoke(player) ?? false))
-            {
-                break;
-            }
-
-            session.Leave(Day - Session);
-            player.Return();
+            PlayDays();
+        }
+        catch (TimeoutException stuck)
+        {
+            // A career that gets stuck is a finding in itself: it is reported with what was reached until then.
+            stopped = stuck.Message;
+            progress?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"seed {seed}: stopped at {CareerReport.Clock(session.PlaySeconds)} of play: {stuck.Message}"));
         }
 
         Tell();
-        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed);
+        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, stopped);
+
+        void PlayDays()
+        {
+            while (session.PlaySeconds < playTime.TotalSeconds && !(enough?.Invoke(player) ?? false))
+            {
+                var sessionEnd = Math.Min(playTime.TotalSeconds, (Math.Floor(session.PlaySeconds / Session.TotalSeconds) + 1) * Session.TotalSeconds);
+                player.PlayUntil(sessionEnd, () =>
+                {
+                    Tell();
+                    return enough?.Invoke(player) ?? false;
+                });
+                if (session.PlaySeconds >= playTime.TotalSeconds || (enough?.Invoke(player) ?? false))
+                {
+                    break;
+                }
+
+                session.Leave(Day - Session);
+                player.Return();
+            }
+        }
 
         void Tell()
         {
