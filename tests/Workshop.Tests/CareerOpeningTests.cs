@@ -4,6 +4,9 @@ namespace Yorbline.Workshop.Tests;
 
 public sealed class CareerOpeningTests
 {
+    /// <summary>The first lap after the tutorial pays the first upgrade within this many seconds.</summary>
+    private const double FirstLapSeconds = 30;
+
     /// <summary>The opening is played until the second car, or this long at most.</summary>
     private static readonly TimeSpan Opening = TimeSpan.FromMinutes(15);
 
@@ -12,7 +15,8 @@ public sealed class CareerOpeningTests
     {
         var career = CareerRun.Play(seed: 1, Opening, CareerSession.DefaultSpeed, enough: static p => p.HasReached(Milestone.SecondCar));
 
-        Assert.True(CareerReport.Holds(career, Milestone.FirstUpgrade) == true, Describe(career));
+        var firstUpgrade = career.Milestones.Single(r => r.Milestone == Milestone.FirstUpgrade);
+        Assert.True(firstUpgrade.PlaySeconds - career.TutorialEnd <= FirstLapSeconds, Describe(career));
         Assert.True(CareerReport.Holds(career, Milestone.FirstWin) == true, Describe(career));
         Assert.True(CareerReport.Holds(career, Milestone.SecondCar) == true, Describe(career));
         Assert.True(career.Upgrades > 0 && career.Wins > 0, Describe(career));

@@ -47,7 +47,7 @@ internal static class Pacing
     public const double CrewGrowth = 5.5;
 
     /// <summary>Top speed of the first track's AI field, thousandths of the clip speed.</summary>
-    public const int FirstAiTopSpeed = 1270;
+    public const int FirstAiTopSpeed = 1020;
 
     /// <summary>AI top speed added per track, thousandths.</summary>
     public const int AiTopSpeedPerTrack = 9;
