@@ -71,7 +71,7 @@ internal static class CareerTables
                 AI_Pitstop_Time = 3f,
                 AI_Pitstop_Lap = 2,
                 AI_Class = FirstClassRowId + Math.Min(ClassRows - 1, cup / 4),
-                Performance_All = (double)Curve.WholeSignificant(Curve.Geometric(Pacing.FirstTrackPerformance, Pacing.PerformanceGrowth, i), 3),
+                Performance_All = (double)Curve.WholeSignificant(Pacing.Performance(i), 3),
             });
         }
 
@@ -99,7 +99,7 @@ internal static class CareerTables
                 Body_Up_Dollar = PartPrice(partExp, 0.9),
                 Roll_Up_Dollar = PartPrice(partExp, 0.9),
                 Roof_Up_Dollar = PartPrice(partExp, 0.7),
-                Tire_Up_Dollar = PartPrice(partExp, 0.7),
+                Tire_Up_Dollar = PartPrice(partExp, Pacing.CheapPartWeight),
                 Spoiler_Up_Dollar = PartPrice(partExp, 1.2),
                 Gear_Up_Dollar = PartPrice(partExp, 1.2),
                 Boost_Up_Dollar = PartPrice(partExp, 1.5),
@@ -125,26 +125,26 @@ internal static class CareerTables
                 Spoiler_Up_Limit = baseCap,
                 Gear_Up_Limit = baseCap,
                 Boost_Up_Limit = baseCap,
-                Engine_Stat_Default = 1000 + (45 * c),
+                Engine_Stat_Default = 1000 + (25 * c),
                 R_Intake_Stat_Default = 50 + (3 * c),
                 B_Intake_Stat_Default = 60 + (3 * c),
                 Body_Stat_Default = 20,
-                Roll_Stat_Default = 100 + (10 * c),
+                Roll_Stat_Default = 80 + (10 * c),
                 Roof_Stat_Default = 600 + (20 * c),
                 Tire_Stat_Default = 1500,
                 Spoiler_Stat_Default = 3000 + (100 * c),
                 Gear_Stat_Default = 20000 - (200 * c),
-                Boost_Stat_Default = 20000 + (1000 * c),
-                Engine_Stat_Plus = 6 + (c / 4),
+                Boost_Stat_Default = 15000 + (300 * c),
+                Engine_Stat_Plus = 5 + (c / 6),
                 R_Intake_Stat_Plus = 2,
                 B_Intake_Stat_Plus = 2,
-                Body_Stat_Plus = -1,
-                Roll_Stat_Plus = 10,
+                Body_Stat_Plus = 0,
+                Roll_Stat_Plus = 2,
                 Roof_Stat_Plus = 5,
                 Tire_Stat_Plus = -40,
                 Spoiler_Stat_Plus = 150,
                 Gear_Stat_Plus = -300,
-                Boost_Stat_Plus = 1000,
+                Boost_Stat_Plus = 300,
                 Engine_Up_Limit_1 = baseCap,
                 R_Intake_Up_Limit_1 = baseCap,
                 B_Intake_Up_Limit_1 = baseCap,
@@ -192,7 +192,7 @@ internal static class CareerTables
     public static List<carStorage.classItem> CarClasses()
     {
         double[] upperBounds = [0, 100, 1_000, 10_000, 100_000, 1e15];
-        int[] speedBonus = [0, 5, 10, 20, 30, 45];
+        int[] speedBonus = [0, 4, 8, 12, 16, 20];
         var rows = new List<carStorage.classItem>();
         for (var k = 0; k < ClassRows; k++)
         {
@@ -223,7 +223,7 @@ internal static class CareerTables
                 ID = Id(FirstCrewId + k),
                 Value = k + 1,
                 Pit_Bonus = 5 * k,
-                Up_Dollar_Percent = 150,
+                Up_Dollar_Percent = 1000,
                 Chief_Up_Limint = cap,
                 Driver_Up_Limint = cap,
                 Jack_Up_Limint = cap,

@@ -26,19 +26,22 @@ internal static class Pacing
     public const int GarageCars = 24;
 
     /// <summary>Dollar price of the second car.</summary>
-    public const double SecondCarDollars = 3000;
+    public const double SecondCarDollars = 70000;
 
     /// <summary>Growth of the car prices and of the part prices from one car to the next.</summary>
-    public const double CarGrowth = 2.25;
+    public const double CarGrowth = 3.6;
 
-    /// <summary>Exp price of the first engine upgrade of the first car; less than the first lap pays.</summary>
-    public const double FirstPartExp = 5;
+    /// <summary>Exp base of the first car's engine upgrade; a pit stop pays a thousand laps, so the parts are priced in pit stops.</summary>
+    public const double FirstPartExp = 52;
+
+    /// <summary>Share of the engine's base that the tyres' base is: their first step is paid by the first lap.</summary>
+    public const double CheapPartWeight = 0.1;
 
     /// <summary>Crews; a new crew arrives about every three cars.</summary>
     public const int Crews = 8;
 
     /// <summary>Dollar price of the second crew.</summary>
-    public const double SecondCrewDollars = 6000;
+    public const double SecondCrewDollars = 500000;
 
     /// <summary>Growth of the crew prices from one crew to the next.</summary>
     public const double CrewGrowth = 5.5;
@@ -53,9 +56,19 @@ internal static class Pacing
     public const double FirstTrackPerformance = 800;
 
     /// <summary>Growth of the asked performance per track.</summary>
-    public const double PerformanceGrowth = 1.125;
+    public const double PerformanceGrowth = 1.16;
+
+    /// <summary>The first cup asks less of the car, from this share on its first track up to the full curve on the next cup.</summary>
+    public const double OpeningPerformanceShare = 0.35;
 
     public static int CupOf(int trackIndex) => trackIndex / TracksPerCup;
+
+    /// <summary>The performance a track asks of the car.</summary>
+    public static double Performance(int trackIndex)
+    {
+        var share = trackIndex < TracksPerCup ? Curve.Lerp(OpeningPerformanceShare, 1, trackIndex, TracksPerCup + 1) : 1;
+        return Curve.Geometric(FirstTrackPerformance, PerformanceGrowth, trackIndex) * share;
+    }
 
     public static double LapExp(int trackIndex) => Curve.Geometric(FirstLapExp, LapExpGrowth, trackIndex);
 }

@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Yorbline.Workshop.Bench;
+using Yorbline.Workshop.Career;
 using Yorbline.Workshop.Kill;
-using Yorbline.Workshop.Soak;
 using Yorbline.Workshop.Rivals;
+using Yorbline.Workshop.Soak;
 using Yorbline.Workshop.Tour;
 using Yorbline.Workshop.Windows;
 
@@ -28,6 +29,7 @@ public static class Program
         {
             TourCommand.Create(),
             BenchCommand.Create(),
+            CareerCommand.Create(),
             SoakCommand.Create(),
             KillCommand.Create(),
             RivalsCommand.Create(),

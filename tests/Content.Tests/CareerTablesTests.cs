@@ -1,0 +1,183 @@
+using System.Numerics;
+using Yorbline.Content.Composition;
+using Yorbline.Content.Screens.Race;
+using Yorbline.Content.Tracks;
+using Yorbline.Game;
+
+namespace Yorbline.Content.Tests;
+
+/// <summary>The shipped tables stay within what the rules assume, at every car, crew, class and level.</summary>
+public sealed class CareerTablesTests
+{
+    /// <summary>Levels a class adds to a part's limit at the top class.</summary>
+    private const int TopClassAllowance = 10;
+
+    /// <summary>The boost power a player may buy for a race doubles the boost.</summary>
+    private const float BoughtBoostPower = 2f;
+
+    /// <summary>A sponsor contract counts for at most this long.</summary>
+    private static readonly TimeSpan LongestContract = GameUI.LongestContract;
+
+    /// <summary>The nut game's gauge must leave the pit crew this many seconds at least.</summary>
+    private const float LongestScrewTime = 4f;
+
+    /// <summary>The gears a PVP car's gearbox can show.</summary>
+    private const int MostGears = 7;
+
+    /// <summary>Materials a player must be able to buy before the first fresh start.</summary>
+    private const int OpenMaterials = 3;
+
+    public CareerTablesTests()
+    {
+        TableLoad.Clear();
+        TableLoad.LoadMain(new ShippedTables());
+        TableLoad.LoadPvp(new ShippedTables());
+    }
+
+    [Fact]
+    public void Even_the_fastest_boosted_training_lap_lasts_until_the_last_lap_popup_is_down()
+    {
+        // A lap that ends while the previous lap's popup still shows pays nothing.
+        var popupSeconds = GameUI.LapPopupSeconds + (2 * RaceFlowHud.PopupClipSeconds);
+        var topClass = 1f + (carStorage.instance!.mClassdictionary.Values.Max(c => c.MaxSpeed_Add) * 0.01f);
+        foreach (var car in carStorage.instance.dictionary.Values)
+        {
+            var level = car.Engine_Up_Limit + TopClassAllowance;
+            var top = topClass * ((car.Engine_Stat_Default * GameUI.StatScale) + (topClass * level * car.Engine_Stat_Plus * GameUI.StatScale));
+            var boostLevel = car.Boost_Up_Limit + TopClassAllowance;
+            var boost = (car.Boost_Stat_Default + (boostLevel * car.Boost_Stat_Plus)) * GameUI.StatScale * BoughtBoostPower * 0.01f;
+            var lapSeconds = TrackClip.Length / (top * (1f + boost));
+            Assert.True(lapSeconds > popupSeconds, $"Car {car.ID} laps in {lapSeconds:F2} s, before the {popupSeconds} s popup is down.");
+        }
+    }
+
+    [Fact]
+    public void Every_sponsor_contract_ends_within_the_longest_contract()
+    {
+        Assert.All(sponStorage.instance!.dictionary.Values, sponsor =>
+        {
+            Assert.InRange(sponsor.Contract_Period_Coin, 1, (int)LongestContract.TotalSeconds);
+            Assert.True(sponsor.C_Stat_Add_Dollar > 1f, $"Sponsor {sponsor.ID} adds nothing.");
+        });
+    }
+
+    [Fact]
+    public void No_pvp_car_has_more_gears_than_the_gearbox_shows()
+    {
+        Assert.All(carStatus.instance!.dictionary.Values, car => Assert.InRange(car.GearLmt, 1, MostGears));
+    }
+
+    [Fact]
+    public void A_crew_at_every_limit_leaves_the_nut_game_under_four_seconds()
+    {
+        foreach (var crew in crewStorage.instance!.dictionary.Values)
+        {
+            var levels = crew.Chief_Up_Limint + crew.Driver_Up_Limint + crew.Tire_Up_Limint + crew.Jack_Up_Limint + crew.Gas_Up_Limint;
+            var screwTime = crew.NutGageSpeed_1 * levels;
+            Assert.True(screwTime is > 0f and < LongestScrewTime, $"Crew {crew.ID} makes the nut game {screwTime} s.");
+        }
+    }
+
+    [Fact]
+    public void At_least_three_materials_are_open_before_any_fresh_start()
+    {
+        var open = epicStorage.instance!.matdictionary.Values.Count(m => MaterialRules.IsOpen(m, prestigeCount: 0));
+        Assert.True(open >= OpenMaterials, $"Only {open} materials are open before the first fresh start.");
+    }
+
+    [Fact]
+    public void Every_price_at_every_level_is_positive_and_within_range()
+    {
+        foreach (var car in carStorage.instance!.dictionary.Values)
+        {
+            Assert.True(GarageFormulas.BuyPrice(car.Buy_Dollar, car.Buy_Dollar_X, p => p, p => p) >= 0, $"Car {car.ID} has a negative price.");
+            foreach (var (price, limit) in CarParts(car))
+            {
+                AssertSteps($"car {car.ID}", price, limit + TopClassAllowance, car.Up_Dollar_Percent, car.Up_MultiNum);
+            }
+        }
+
+        foreach (var crew in crewStorage.instance!.dictionary.Values)
+        {
+            foreach (var (price, limit) in CrewSkills(crew))
+            {
+                AssertSteps($"crew {crew.ID}", price, limit, crew.Up_Dollar_Percent, crew.Up_MultiNum);
+            }
+        }
+
+        foreach (var epic in epicStorage.instance!.dictionary.Values)
+        {
+            var top = UpgradeFormulas.EpicStepPrice(epic.Up_Price, epic.Up_Price_Ratio, epic.Up_MultiNum, epic.Up_Limit);
+            Assert.True(epic.Up_Price > 0 && double.IsFinite(top) && top < (double)decimal.MaxValue, $"Epic part {epic.ID} is priced {top} at its limit.");
+        }
+
+        foreach (var material in epicStorage.instance.matdictionary.Values)
+        {
+            Assert.True(material.Buy_Mat > 0, $"Material {material.ID} is free.");
+        }
+    }
+
+    [Fact]
+    public void Each_next_car_and_crew_costs_more_and_gives_more()
+    {
+        var cars = carStorage.instance!.dictionary.Values.OrderBy(c => int.Parse(c.ID, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        for (var i = 1; i < cars.Count; i++)
+        {
+            var (before, after) = (cars[i - 1], cars[i]);
+            Assert.True(Price(after) > Price(before), $"Car {after.ID} is not dearer than car {before.ID}.");
+            Assert.True(after.Engine_Stat_Perform > before.Engine_Stat_Perform, $"Car {after.ID} performs no better than car {before.ID}.");
+            Assert.True(after.Engine_Stat_Default >= before.Engine_Stat_Default, $"Car {after.ID} is slower than car {before.ID}.");
+            Assert.True(after.Income_Dollar_Percent >= before.Income_Dollar_Percent && after.Engine_Income_Dollar > before.Engine_Income_Dollar, $"Car {after.ID} earns no more than car {before.ID}.");
+        }
+
+        var crews = crewStorage.instance!.dictionary.Values.OrderBy(c => c.Value).ToList();
+        for (var i = 1; i < crews.Count; i++)
+        {
+            Assert.True(crews[i].Chief_Income_Dollar > crews[i - 1].Chief_Income_Dollar, $"Crew {crews[i].ID} earns no more than crew {crews[i - 1].ID}.");
+            Assert.True(crews[i].Chief_Stat_Default >= crews[i - 1].Chief_Stat_Default, $"Crew {crews[i].ID} works no faster than crew {crews[i - 1].ID}.");
+        }
+
+        var sponsors = sponStorage.instance!.dictionary.Values.OrderBy(s => s.Buy_Coin).ToList();
+        for (var i = 1; i < sponsors.Count; i++)
+        {
+            Assert.True(sponsors[i].C_Stat_Add_Dollar > sponsors[i - 1].C_Stat_Add_Dollar, $"Sponsor {sponsors[i].ID} costs more and adds no more.");
+        }
+    }
+
+    private static BigInteger Price(carStorage.Item car) => GarageFormulas.BuyPrice(car.Buy_Dollar, car.Buy_Dollar_X, p => p, p => p);
+
+    private static void AssertSteps(string owner, decimal priceBase, int limit, int percent, int multiNum)
+    {
+        Assert.True(priceBase > 0m, $"An upgrade of {owner} is free.");
+        var previous = BigInteger.Zero;
+        for (var level = 1; level <= limit; level++)
+        {
+            var price = UpgradeFormulas.StepPrice(priceBase, level, percent, multiNum);
+            Assert.True(price > 0 && price >= previous && price < new BigInteger(decimal.MaxValue), $"Step {level} of an upgrade of {owner} is priced {price}.");
+            previous = price;
+        }
+    }
+
+    private static IEnumerable<(decimal Price, int Limit)> CarParts(carStorage.Item car)
+    {
+        yield return (car.Engine_Up_Dollar, car.Engine_Up_Limit);
+        yield return (car.R_Intake_Up_Dollar, car.R_Intake_Up_Limit);
+        yield return (car.B_Intake_Up_Dollar, car.B_Intake_Up_Limit);
+        yield return (car.Body_Up_Dollar, car.Body_Up_Limit);
+        yield return (car.Roll_Up_Dollar, car.Roll_Up_Limit);
+        yield return (car.Roof_Up_Dollar, car.Roof_Up_Limit);
+        yield return (car.Tire_Up_Dollar, car.Tire_Up_Limit);
+        yield return (car.Spoiler_Up_Dollar, car.Spoiler_Up_Limit);
+        yield return (car.Gear_Up_Dollar, car.Gear_Up_Limit);
+        yield return (car.Boost_Up_Dollar, car.Boost_Up_Limit);
+    }
+
+    private static IEnumerable<(decimal Price, int Limit)> CrewSkills(crewStorage.Item crew)
+    {
+        yield return (crew.Chief_Up_Dollar, crew.Chief_Up_Limint);
+        yield return (crew.Driver_Up_Dollar, crew.Driver_Up_Limint);
+        yield return (crew.Jack_Up_Dollar, crew.Jack_Up_Limint);
+        yield return (crew.Tire_Up_Dollar, crew.Tire_Up_Limint);
+        yield return (crew.Gas_Up_Dollar, crew.Gas_Up_Limint);
+    }
+}
