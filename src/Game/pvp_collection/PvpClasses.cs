@@ -6,6 +6,15 @@ public static class PvpClasses
     /// <summary>Class id of D, the lowest class.</summary>
     public const int D = 3100;
 
+    /// <summary>Class id of C.</summary>
+    public const int C = 3101;
+
+    /// <summary>Class id of B.</summary>
+    public const int B = 3102;
+
+    /// <summary>Class id of A.</summary>
+    public const int A = 3103;
+
     /// <summary>Class id of S, the class every cash car has.</summary>
     public const int S = 3104;
 

@@ -267,9 +267,10 @@ public sealed partial class invenWinCtrl : Component
 
                 AccountManager.instance.audio?.playComplete();
 
-                // The car was paid for, so it is the player's whatever the box question answers: yes only
-                // decides whether its opening is shown.
+                // The car was paid for, so it is the player's whatever the box question answers, and it is
+                // stored at once like every credited purchase; yes only decides whether its opening is shown.
                 AddCar(PvpBoxDraw.Gold, car);
+                PVPmgr.instance?.savePVPInfo();
                 host?.OnGaCha(PvpBoxDraw.Gold, car, static _ => { });
             },
             CashProductId(car));
