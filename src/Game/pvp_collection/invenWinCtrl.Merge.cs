@@ -86,6 +86,7 @@ public sealed partial class invenWinCtrl
         Shown(btnComposeOk, false);
         showTarget?.Invoke(composeTarget);
         Shown(pages[MergePage], true);
+        pageShown?.Invoke(MergePage);
         if (composeScroll is { } built && slots > 0)
         {
             built.CenterOn(0, animate: false);

@@ -96,6 +96,9 @@ public sealed partial class invenWinCtrl : Component
     /// <summary>The marker shown while no car is owned.</summary>
     public UiNode? emptyObj;
 
+    /// <summary>Told which page shows after a page switch, so that the tab bar and the page's pictures follow.</summary>
+    public Action<int>? pageShown;
+
     private bool bound;
 
     private static pvpAccount Profile => PVPmgr.instance?.pvp ?? throw new InvalidOperationException("The PVP profile is not loaded.");
@@ -192,6 +195,8 @@ public sealed partial class invenWinCtrl : Component
                 OnInitGold();
                 break;
         }
+
+        pageShown?.Invoke(page);
     }
 
     /// <summary>The owned carousel reports the slot that reached its centre.</summary>

@@ -56,6 +56,9 @@ public sealed class rankWinCtrl : Component
     /// <summary>Shows a row's pictures: car, flag and league.</summary>
     public Action<UiNode, rankUserInfo>? showPictures;
 
+    /// <summary>Told which list a reply filled (true global) and how many entries it holds.</summary>
+    public Action<bool, int>? listShown;
+
     /// <summary>The list views, null until the first successful fetch.</summary>
     public ScrollView? localView, allView;
 
@@ -291,6 +294,7 @@ public sealed class rankWinCtrl : Component
         }
 
         ShowPosition(global ? allRankPos : localRankPos);
+        listShown?.Invoke(global, entries.Count);
     }
 
     private void ShowPosition(int position)
