@@ -54,7 +54,5 @@ internal static class PvpCollectionTexts
         ["20139"] = "Cancel",
         ["20140"] = "Bays",
         ["20141"] = "No standings to show yet.",
-        ["20142"] = "Pick a gold car.",
-        ["20143"] = "Cubes",
     };
 }

@@ -83,6 +83,12 @@ public sealed class composePopCtrl : Component
         Invoke(nameof(setActionCallback), setActionCallback, FollowDelaySeconds);
     }
 
-    /// <summary>Puts the displaced back-slot action back.</summary>
-    public void setActionCallback() => GameManager.instance.OnBack = backCall;
+    /// <summary>Puts the displaced back-slot action back, unless a window opened since has taken the slot.</summary>
+    public void setActionCallback()
+    {
+        if (GameManager.instance.OnBack is null)
+        {
+            GameManager.instance.OnBack = backCall;
+        }
+    }
 }

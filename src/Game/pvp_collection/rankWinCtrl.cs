@@ -214,12 +214,15 @@ public sealed class rankWinCtrl : Component
     {
         StopRoutine(nameof(waitforSeconds));
         Shown(waitObj, false);
+        var global = scope == Global;
         if (!success)
         {
+            // The lists stay as they were; the position and the list say what they still hold.
+            ShowPosition(global ? allRankPos : localRankPos);
+            listShown?.Invoke(global, (global ? mAllRank : mLocalRank).Count);
             return;
         }
 
-        var global = scope == Global;
         try
         {
             if (global)

@@ -58,6 +58,28 @@ public sealed class RankReplyTests
         Assert.Equal(rankWinCtrl.changeNumeric(pvpraceStatus.Get(8005).Rank_Num), ((Label)row.Find("Label_RankLV")!).Text);
     }
 
+    [Fact]
+    public void A_list_is_due_again_ten_minutes_after_its_fetch_and_at_once_after_a_race_starts()
+    {
+        var rig = new CollectionRig();
+        var window = new Engine.Scenes.SceneObject(rig.Runtime, "Rank").AddComponent<rankWinCtrl>();
+        var clock = rig.Lobby.Rules.Clock;
+        Assert.True(window.OnRefreshTimeCheck(rankWinCtrl.Global));
+
+        window.allGetTime = clock.GetUtcNow().AddMinutes(rankWinCtrl.RefreshMinutes);
+        clock.Advance(TimeSpan.FromMinutes(9));
+        Assert.False(window.OnRefreshTimeCheck(rankWinCtrl.Global));
+        Assert.True(window.OnRefreshTimeCheck(rankWinCtrl.Local));
+        Assert.False(window.OnRefreshTimeCheck(2));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(window.OnRefreshTimeCheck(rankWinCtrl.Global));
+
+        window.allGetTime = clock.GetUtcNow().AddMinutes(rankWinCtrl.RefreshMinutes);
+        window.OnReSet();
+        Assert.True(window.OnRefreshTimeCheck(rankWinCtrl.Global));
+        Assert.True(window.bReset);
+    }
+
     private static string Reply(int position, params (string Key, int Score, string Owner)[] entries) =>
         "{\"rank_display\":{" + string.Join(',', entries.Select(static e => $"\"{e.Key}\":{{\"score\":{e.Score},\"owner\":{e.Owner}}}")) + "},\"rank_myself_position\":" + position + "}";
 }

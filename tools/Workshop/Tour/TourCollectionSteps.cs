@@ -72,7 +72,7 @@ public static class TourCollectionSteps
     private static void OpenRanks(TourPlayer player)
     {
         player.Press("Main/PvpEvolutionPop/Dialog/Buttons/Btn_Cancel");
-        player.WaitUntil(() => player.Canvas.Find("Main/PvpEvolutionPop") is not { VisibleInHierarchy: true }, "the evolution to close");
+        player.WaitUntil(() => player.Canvas.Find("Main/PvpEvolutionPop") is not { VisibleInHierarchy: true } && GameManager.instance.OnBack is not null, "the evolution to close and give the back slot back");
         Windows.RankWindow.Open();
     }
 }

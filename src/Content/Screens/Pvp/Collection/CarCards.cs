@@ -16,7 +16,7 @@ namespace Yorbline.Content.Screens.Pvp.Collection;
 public static class CarCards
 {
     /// <summary>Height of the car's stage in reference pixels.</summary>
-    public const float StageHeight = UiGrid.Unit * 15f;
+    public const float StageHeight = UiGrid.Unit * 18f;
 
     /// <summary>Width and height of the class pill.</summary>
     private static readonly Vector2 ClassPill = new(UiGrid.Unit * 6f, UiGrid.Unit * 4f);
@@ -24,13 +24,11 @@ public static class CarCards
     /// <summary>Side of a star mark.</summary>
     private const float StarSide = UiGrid.Unit * 2f;
 
-    /// <summary>The stage: a glow in the class colour, the car's model and its class pill.</summary>
+    /// <summary>The stage: the car's model with its class pill.</summary>
     public static UiNode Stage(Showroom showroom, int carId, string classLetter, int classId, float height = StageHeight)
     {
         ArgumentNullException.ThrowIfNull(showroom);
         var stage = new UiNode("Stage") { Size = new Vector2(0f, height) };
-        var glow = stage.Add(new Image("Glow") { Sprite = KitSprites.Pill, Color = CollectionIcons.Class(classId).WithAlpha(0.25f), BlocksPointer = false });
-        glow.Place(new Vector2(0.5f, 0.78f), new Vector2(UiGrid.Unit * 20f, height * 0.22f));
         var model = stage.Add(Showroom.View(height));
         model.Stretch();
         showroom.Show(model, carId);
@@ -48,14 +46,14 @@ public static class CarCards
     public static UiNode Owned(Showroom showroom, PVPCarInfo car)
     {
         ArgumentNullException.ThrowIfNull(car);
-        return CarouselFrame.Slot(Stage(showroom, car.carID, car.strClass, car.carClass), Name(car.carID), LevelRow(car), Stars(car));
+        return Card(CarouselFrame.Slot(Stage(showroom, car.carID, car.strClass, car.carClass), Name(car.carID), LevelRow(car), Stars(car)));
     }
 
     /// <summary>A slot of the merge carousel: the owned slot with a chosen mark instead of the in-use one.</summary>
     public static UiNode Material(Showroom showroom, PVPCarInfo car)
     {
         ArgumentNullException.ThrowIfNull(car);
-        var slot = CarouselFrame.Slot(Stage(showroom, car.carID, car.strClass, car.carClass), Name(car.carID), LevelRow(car));
+        var slot = Card(CarouselFrame.Slot(Stage(showroom, car.carID, car.strClass, car.carClass), Name(car.carID), LevelRow(car)));
         slot.FindChild("Info_Selected")!.Visible = false;
         slot.Add(ChosenMark());
         return slot;
@@ -65,9 +63,16 @@ public static class CarCards
     public static UiNode GoldCar(Showroom showroom, int carId)
     {
         var cash = PvpBoxDraw.IsCashCar(carId);
-        var slot = CarouselFrame.Slot(Stage(showroom, carId, cash ? "S" : "?", cash ? PvpClasses.S : PvpClasses.SS), Name(carId));
+        var slot = Card(CarouselFrame.Slot(Stage(showroom, carId, cash ? "S" : "?", cash ? PvpClasses.S : PvpClasses.SS), Name(carId)));
         slot.FindChild("Info_Selected")!.Visible = false;
-        slot.Add(ChosenMark());
+        slot.Add(ChosenMark()).FindChild("Tick")!.Visible = false;
+        return slot;
+    }
+
+    /// <summary>Gives a slot its card colour; gold cars stand on a warmer card.</summary>
+    private static Panel Card(Panel slot)
+    {
+        ((Image)slot.FindChild("Main_BG")!).Color = Palette.PanelRaised;
         return slot;
     }
 

@@ -22,9 +22,9 @@ public static class ClassChances
     private const float PercentWidth = UiGrid.Unit * 7f;
 
     /// <summary>Builds the bars, empty; <see cref="Fill"/> sets them.</summary>
-    public static Panel Build(string name)
+    public static Panel Build(string name, bool caption = true)
     {
-        var panel = Card(name, Caption(CollectionTexts.Inside));
+        var panel = caption ? Card(name, Caption(CollectionTexts.Inside)) : Card(name);
         panel.Color = Palette.PanelDeep;
         panel.Layout = new StackLayout(horizontal: false, Space.Half) { Cross = UiAlign.Stretch };
         for (var k = 0; k < PvpClasses.Count; k++)

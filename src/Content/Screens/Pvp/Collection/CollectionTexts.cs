@@ -45,8 +45,6 @@ public static class CollectionTexts
     public const string Cancel = "20139";
     public const string Bays = "20140";
     public const string NoStandings = "20141";
-    public const string PickGoldCar = "20142";
-    public const string Cubes = "20143";
 
     /// <summary>The name text of a car id.</summary>
     public static string CarName(int carId) => (carId + Game.gachaCtrl.CarNameOffset).ToString(System.Globalization.CultureInfo.InvariantCulture);

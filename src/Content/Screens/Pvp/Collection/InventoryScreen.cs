@@ -117,9 +117,6 @@ public static class InventoryScreen
                 {
                     controller.goldScroll.Content.Add(CarCards.GoldCar(gold, id));
                 }
-
-                // The carousel starts on the first gold car, which counts as the one reported at its centre.
-                controller.goldScroll.CenterOn(0, animate: false);
             }
 
             controller.ResourceGet();
@@ -182,13 +179,13 @@ public static class InventoryScreen
         }
 
         controller.goldScroll = list;
-        var info = page.Add(new UiNode("Info") { Size = new Vector2(0f, UiGrid.Unit * 12f) });
+        var info = page.Add(new UiNode("Info") { Size = new Vector2(0f, UiGrid.Unit * 13f) });
         var note = info.Add(Body(CollectionTexts.CashCarsS, "Label_Cash"));
         note.Align = TextAlign.Center;
         note.Stretch();
-        var chances = info.Add(ClassChances.Build("Chances"));
+        var chances = info.Add(ClassChances.Build("Chances", caption: false));
         chances.Stretch();
-        chances.Layout = new GridLayout(new Vector2(UiGrid.Unit * 21f, UiGrid.Unit * 3f), 3, Space.Half);
+        chances.Layout = new GridLayout(new Vector2(UiGrid.Unit * 21f, UiGrid.Unit * 3f), 3, Space.Gap);
         controller.classGage = chances;
         controller.btnGoldBuy = Wide(CarouselFrame.PriceTag("Btn_Coins", Currency.Coin, CollectionTexts.Buy));
         controller.btnGoldBuyBadge = Wide(CarouselFrame.PriceTag("Btn_Badges", Currency.Badge, CollectionTexts.Buy));

@@ -15,7 +15,7 @@ public sealed class Showroom(SceneObject host, string name, Vector3 position)
     private const float ModelSpacing = 12f;
 
     /// <summary>The eye relative to a model: in front, to the side and a little above.</summary>
-    private static readonly Vector3 EyeOffset = new(-4.6f, 2.0f, 5.4f);
+    private static readonly Vector3 EyeOffset = new(-3.9f, 1.7f, 4.6f);
 
     /// <summary>The point of a model the eye looks at.</summary>
     private static readonly Vector3 TargetOffset = new(0f, 0.55f, 0f);
