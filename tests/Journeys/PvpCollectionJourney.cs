@@ -138,6 +138,23 @@ public sealed class PvpCollectionJourney
         Assert.Equal(noRank, game.Text(Ranks + "/MySlot/Row/Label_Rank"));
     }
 
+    [Fact]
+    public void The_league_lobby_tabs_open_the_garage_and_the_leaderboard_over_the_lobby()
+    {
+        using var folder = new TempFolder();
+        using var game = PvpGame.Open(new MemoryGameServer(), folder.Path);
+        PvpGame.Enter(game);
+        GameManager.RunAndClearBack();
+        game.Advance(0.5);
+
+        game.Press("PvpLobby/MainBtn/TabBar/Tabs/BTN_MyCar").Advance(0.5);
+        Assert.True(game.Node("PvpLobby/" + InventoryScreen.WindowName).VisibleInHierarchy);
+        game.Press("PvpLobby/MainBtn/TabBar/Tabs/BTN_Rank").Advance(0.5);
+
+        Assert.False(game.Node("PvpLobby/" + InventoryScreen.WindowName).Visible);
+        Assert.True(game.Node("PvpLobby/" + LeaderboardScreen.WindowName).VisibleInHierarchy);
+    }
+
     private static PvpCollectionWindows Windows(TestGame game) =>
         game.Game.Runtime.GetService<PvpCollectionWindows>() ?? throw new InvalidOperationException("No league windows.");
 

@@ -25,25 +25,7 @@ public sealed class TourLanguagesTests
             clock.SetLocalTimeZone(TimeZoneInfo.Utc);
             var log = new Log();
             using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = 1, DataFolder = data.FullName, Log = log });
-            var player = new TourPlayer(game, new Windowless(game.Runtime), clock, log);
-            player.Canvas.Resize(width, height);
-            var texts = (LanguageTexts)game.Runtime.GetService<ITextSource>()!;
-            var problems = new List<string>();
-
-            foreach (var step in TourSteps.All)
-            {
-                player.StepsPerFrame = step.StepsPerFrame;
-                step.Act?.Invoke(player);
-                player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
-                foreach (var code in InterfaceLanguages.Codes)
-                {
-                    texts.Use(InterfaceLanguages.NameOf(code));
-                    problems.AddRange(Problems(player.Canvas).Select(problem => $"{step.Name} in {code}: {problem}"));
-                }
-
-                texts.Use(InterfaceLanguages.NameOf(InterfaceLanguages.English));
-            }
-
+            var problems = Read(game, clock, log, TourSteps.All, width, height);
             Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
             game.Quit();
         }
@@ -51,6 +33,42 @@ public sealed class TourLanguagesTests
         {
             data.Delete(recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public async Task Every_screen_of_the_pvp_lobby_has_every_text_and_no_clipped_label_in_every_language(int width, int height)
+    {
+        var clock = new FakeTimeProvider(Start);
+        clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        await using var versus = await TourVersus.Open(clock, seed: 1);
+        var problems = Read(versus.Game, clock, versus.Log, TourSteps.Versus, width, height);
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    /// <summary>Plays the steps and reads each screen in every language, switching back to English after each.</summary>
+    private static List<string> Read(YorblineGame game, FakeTimeProvider clock, Log log, IReadOnlyList<TourStep> steps, int width, int height)
+    {
+        var player = new TourPlayer(game, new Windowless(game.Runtime), clock, log);
+        player.Canvas.Resize(width, height);
+        var texts = (LanguageTexts)game.Runtime.GetService<ITextSource>()!;
+        var problems = new List<string>();
+        foreach (var step in steps)
+        {
+            player.StepsPerFrame = step.StepsPerFrame;
+            step.Act?.Invoke(player);
+            player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
+            foreach (var code in InterfaceLanguages.Codes)
+            {
+                texts.Use(InterfaceLanguages.NameOf(code));
+                problems.AddRange(Problems(player.Canvas).Select(problem => $"{step.Name} in {code}: {problem}"));
+            }
+
+            texts.Use(InterfaceLanguages.NameOf(InterfaceLanguages.English));
+        }
+
+        return problems;
     }
 
     private static IEnumerable<string> Problems(UiCanvas canvas)

@@ -8,7 +8,7 @@ public sealed class TourStepTests
     [Fact]
     public void Every_screen_and_sheet_gets_a_picture_of_its_own()
     {
-        var names = TourSteps.All.Select(s => s.Name).Concat(ContactSheets.All.Select(s => s.Name)).ToList();
+        var names = TourSteps.All.Concat(TourSteps.Versus).Select(s => s.Name).Concat(ContactSheets.All.Select(s => s.Name)).ToList();
         var files = names.Select((name, i) => TourRun.FileName(i, name)).ToList();
 
         Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());

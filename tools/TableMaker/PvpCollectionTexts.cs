@@ -45,7 +45,7 @@ internal static class PvpCollectionTexts
         ["20130"] = "Merge result",
         ["20131"] = "Leaderboard",
         ["20132"] = "World",
-        ["20133"] = "Home",
+        ["20133"] = "My country",
         ["20134"] = "Your place",
         ["20135"] = "Fetching the standings...",
         ["20136"] = "Get a league car from a box to start tuning.",

@@ -69,6 +69,7 @@ public static class GameRoot
         runtime.SetService<ITextSource>(texts);
         runtime.SetService<IPictureSource>(new Screens.Garage.MaterialPictures());
         runtime.SetService<IServerTransport>(setup.Server ?? new NoServerTransport());
+        runtime.SetService<INetworkReachability>(new Online.TransportReachability(runtime));
         PictureNames.Password = setup.PictureNamePassword;
         runtime.SetService<IPictureCodec>(new Online.SkiaPictureCodec());
         runtime.SetService<IPictureFiles>(save.Folder is { } folder

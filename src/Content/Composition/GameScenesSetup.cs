@@ -25,6 +25,10 @@ public static class GameScenesSetup
             {
                 runtime.RegisterScene(name, static (rt, _) => Tracks.EventScene.Build(rt));
             }
+            else if (name == GameScenes.PvpLobby)
+            {
+                runtime.RegisterScene(name, static (rt, _) => Tracks.PvpShowroom.Build(rt));
+            }
             else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
@@ -83,6 +87,7 @@ public static class GameScenesSetup
         // The race HUD lies beneath the main screen, whose tutorial, popups and curtain must cover it.
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
+        BuildPvpLobby(canvas.Root, screen, host);
 
         // The loading window's curtains hide every scene change, so they lie over the race flow's lap count,
         // flags and windows as well as over the main screen.
@@ -94,5 +99,18 @@ public static class GameScenesSetup
         manager.gameUi = host.AddComponent(screen);
         host.AddComponent(other);
         host.AddComponent<BackKeyPoll>();
+    }
+
+    /// <summary>The PVP lobby's manager and race flow, its interface over the main screen and its popups over that.</summary>
+    private static void BuildPvpLobby(UiNode canvasRoot, GameUI screen, SceneObject host)
+    {
+        var holder = new SceneObject(host.Runtime, nameof(pvpmgr), host.Transform);
+        var lobby = holder.AddComponent<pvpmgr>();
+        var flow = holder.AddComponent<PvpRaceFlow>();
+        flow.Manager = lobby;
+        screen.getPVPMgr = lobby;
+        screen.pvpFlow = flow;
+        Screens.Pvp.PvpLobbyScreen.Build(canvasRoot, screen, lobby, flow, host);
+        lobby.popWin = Screens.Pvp.PvpPopupScreen.Build(canvasRoot, host);
     }
 }

@@ -75,6 +75,10 @@ public partial class GameUI
             {
                 OpenCloudCurtainAfterRestart(AfterTrainingCurtain);
             }
+            else if (CurtainShown(PvpCurtainChild))
+            {
+                StartRoutine(nameof(PVPloadingAnimation), PVPloadingAnimation(false, AfterPvpReturnCurtain));
+            }
             else if (changeTrackCurtain is not null)
             {
                 StartRoutine(nameof(loadingAnimation), loadingAnimation(changeTrackCurtain, false, AfterTrainingCurtain));
@@ -126,6 +130,13 @@ public partial class GameUI
         }
 
         CheckEventMode();
+    }
+
+    /// <summary>Back from the PVP lobby the progress goes up once more when the training track shows.</summary>
+    private void AfterPvpReturnCurtain()
+    {
+        saveAccountCount();
+        AfterTrainingCurtain();
     }
 
     private static Engine.Ui.UiNode? FirstChild(Engine.Ui.UiNode? node) => node is { Children.Count: > 0 } ? node.Children[0] : null;

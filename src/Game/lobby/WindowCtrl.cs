@@ -105,6 +105,9 @@ public sealed partial class WindowCtrl : Component
         ShowPanel(idx);
     }
 
+    /// <summary>Shows a panel as it stands, for a popup host whose panels need no set-up of this popup's own.</summary>
+    public void OpenPanel(int idx) => ShowPanel(idx);
+
     /// <summary>Shows the prestige question; its coin part shows only when a coin price is given.</summary>
     public void setInitailzePrestiage(int idx, int coins)
     {

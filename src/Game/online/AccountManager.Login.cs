@@ -142,8 +142,13 @@ public partial class AccountManager
                     yield return Wait.Seconds(CountryPollSeconds);
                 }
 
-                holder.pvp.userFlag = flagCode;
-                flag = flagCode;
+                // A flag the player chose while the country was awaited is theirs; the country only fills an empty one.
+                if (string.IsNullOrEmpty(holder.pvp.userFlag))
+                {
+                    holder.pvp.userFlag = flagCode;
+                }
+
+                flag = holder.pvp.userFlag;
             }
 
             if (flag != getPlayerFlag)

@@ -111,6 +111,20 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void A_flag_chosen_while_the_country_is_awaited_is_kept_and_sent()
+    {
+        f.Hub.flagCode = string.Empty;
+        f.Hub.StartLogin();
+        f.Steps(60);
+        PVPmgr.instance!.pvp.userFlag = "jp";
+
+        f.StepUntil(() => !f.Hub.IsRoutineRunning(nameof(AccountManager.networkLogin)));
+
+        Assert.Equal("jp", PVPmgr.instance.pvp.userFlag);
+        Assert.Equal("jp", FakeServerTransport.Field(f.Server.Sent.Single(r => FakeServerTransport.Field(r, "req") == "player_change_attribute"), "country_code"));
+    }
+
+    [Fact]
     public void An_unreachable_server_ends_the_login_without_touching_the_identity()
     {
         f.Plain.SetString(ServerIdentity.PlayerIdKey, "KEPT01");

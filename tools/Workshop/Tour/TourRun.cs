@@ -42,9 +42,18 @@ public static class TourRun
             figures.Add(new(file, "s", figure?.Value, null, target, figure?.Note ?? error));
         }
 
+        var (versus, versusError) = WindowSession.Run(WindowSessions.Versus, options.OutputFolder, size, options.Language);
+        for (var i = 0; i < TourSteps.Versus.Count; i++)
+        {
+            var file = FileName(TourSteps.All.Count + i, TourSteps.Versus[i].Name);
+            var figure = versus?[file];
+            var target = new Target(TargetKind.AtMost, TourSteps.Versus[i].TimeoutSeconds);
+            figures.Add(new(file, "s", figure?.Value, null, target, figure?.Note ?? versusError));
+        }
+
         for (var i = 0; i < ContactSheets.All.Count; i++)
         {
-            var file = FileName(TourSteps.All.Count + i, ContactSheets.All[i].Name);
+            var file = FileName(TourSteps.All.Count + TourSteps.Versus.Count + i, ContactSheets.All[i].Name);
             var (sheet, sheetError) = WindowSession.Run(WindowSessions.Sheet, options.OutputFolder, size, i.ToString(CultureInfo.InvariantCulture));
             var figure = sheet?[file];
             figures.Add(new(file, "tiles", figure?.Value, null, SheetTarget, figure?.Note ?? sheetError));
@@ -74,7 +83,7 @@ public static class TourRun
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(progress);
         var sheet = ContactSheets.All[sheetIndex];
-        var file = FileName(TourSteps.All.Count + sheetIndex, sheet.Name);
+        var file = FileName(TourSteps.All.Count + TourSteps.Versus.Count + sheetIndex, sheet.Name);
         progress($"Sheet: {sheet.Name} ...");
         var studio = new Runtime(new Log(), Seed);
         var pictures = Directory.CreateTempSubdirectory("yorbline-sheet-");
@@ -113,46 +122,76 @@ public static class TourRun
         var data = Directory.CreateTempSubdirectory("yorbline-tour-");
         try
         {
-            var clock = new FakeTimeProvider(Start);
-            clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+            var clock = NewClock();
             var log = new Log();
             using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = Seed, DataFolder = data.FullName, Log = log });
-            using var host = OpenWindow(game.Runtime, options);
-            TourLanguage.Choose(options.Language);
-            var player = new TourPlayer(game, new DesktopTourWindow(host), clock, log);
-            var failed = false;
-            for (var i = 0; i < steps.Count; i++)
-            {
-                var step = steps[i];
-                var file = FileName(i, step.Name);
-                if (failed)
-                {
-                    figures.Add(new(file, null, "not reached: an earlier screen failed"));
-                    continue;
-                }
-
-                progress($"Tour: {step.Name} ...");
-                var before = player.GameSeconds;
-                try
-                {
-                    player.StepsPerFrame = step.StepsPerFrame;
-                    step.Act?.Invoke(player);
-                    player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
-                    player.Shoot(Path.Combine(options.OutputFolder, file));
-                    figures.Add(new(file, player.GameSeconds - before, $"game seconds until {step.ReadyWhen}"));
-                }
-                catch (Exception ex) when (ex is TimeoutException or InvalidOperationException or IOException)
-                {
-                    failed = true;
-                    figures.Add(new(file, null, ex.Message));
-                }
-            }
-
+            PlaySteps(game, clock, log, options, steps, 0, figures, progress);
             game.Quit();
         }
         finally
         {
             data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>In a window session: plays the saved team of the PVP lobby through the versus steps and saves a picture of each screen.</summary>
+    public static SessionResult PlayVersusScreens(TourOptions options, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(progress);
+        var figures = new List<SessionFigure>();
+        var clock = NewClock();
+        var versus = TourVersus.Open(clock, Seed).GetAwaiter().GetResult();
+        try
+        {
+            PlaySteps(versus.Game, clock, versus.Log, options, TourSteps.Versus, TourSteps.All.Count, figures, progress);
+        }
+        finally
+        {
+            versus.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+
+        return new SessionResult(figures);
+    }
+
+    private static FakeTimeProvider NewClock()
+    {
+        var clock = new FakeTimeProvider(Start);
+        clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        return clock;
+    }
+
+    private static void PlaySteps(YorblineGame game, FakeTimeProvider clock, Log log, TourOptions options, IReadOnlyList<TourStep> steps, int firstIndex, List<SessionFigure> figures, Action<string> progress)
+    {
+        using var host = OpenWindow(game.Runtime, options);
+        TourLanguage.Choose(options.Language);
+        var player = new TourPlayer(game, new DesktopTourWindow(host), clock, log);
+        var failed = false;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            var step = steps[i];
+            var file = FileName(firstIndex + i, step.Name);
+            if (failed)
+            {
+                figures.Add(new(file, null, "not reached: an earlier screen failed"));
+                continue;
+            }
+
+            progress($"Tour: {step.Name} ...");
+            var before = player.GameSeconds;
+            try
+            {
+                player.StepsPerFrame = step.StepsPerFrame;
+                step.Act?.Invoke(player);
+                player.WaitUntil(() => step.Ready(player), step.ReadyWhen, step.TimeoutSeconds);
+                player.Shoot(Path.Combine(options.OutputFolder, file));
+                figures.Add(new(file, player.GameSeconds - before, $"game seconds until {step.ReadyWhen}"));
+            }
+            catch (Exception ex) when (ex is TimeoutException or InvalidOperationException or IOException)
+            {
+                failed = true;
+                figures.Add(new(file, null, ex.Message));
+            }
         }
     }
 

@@ -92,6 +92,9 @@ public static class TourSteps
         new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, TricycleStepsPerFrame),
     ];
 
+    /// <summary>The PVP lobby's steps, played on a saved team of their own after these.</summary>
+    public static IReadOnlyList<TourStep> Versus => TourVersusSteps.All;
+
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;
 
     private static bool TrackShown() => LobbyReady() && GV.gEntireLoad && !(GameUI.instance.loadingWin?.VisibleInHierarchy ?? false);

@@ -13,6 +13,9 @@ public static class WindowSessions
     /// <summary>Plays the tour's screens: arguments OUT WxH LANGUAGE.</summary>
     public const string Screens = "screens";
 
+    /// <summary>Plays the tour's PVP lobby screens on a saved team: arguments OUT WxH LANGUAGE.</summary>
+    public const string Versus = "versus";
+
     /// <summary>Paints one contact sheet: arguments OUT WxH INDEX.</summary>
     public const string Sheet = "sheet";
 
@@ -27,6 +30,7 @@ public static class WindowSessions
         var result = arguments switch
         {
             [Screens, var output, var size, var language] => TourRun.PlayScreens(Options(output, size, language), TourSteps.All, Progress),
+            [Versus, var output, var size, var language] => TourRun.PlayVersusScreens(Options(output, size, language), Progress),
             [Sheet, var output, var size, var index] => TourRun.ShootSheet(Options(output, size, InterfaceLanguages.English), int.Parse(index, CultureInfo.InvariantCulture), Progress),
             [Frames, var level] => FrameSession(Enum.Parse<GraphicsLevel>(level)),
             _ => throw new ArgumentException($"Unknown window session: {string.Join(' ', arguments)}", nameof(arguments)),

@@ -10,7 +10,7 @@ namespace Yorbline.Content.Screens.Main;
 
 /// <summary>
 /// The loading window over the whole screen. Child 0 is the start-up cover, child 1 the change-track curtain,
-/// child 2 the event curtain, child 3 the prestige curtain and child 5 the cloud curtain, each curtain played by
+/// child 2 the event curtain, child 3 the prestige curtain, child 5 the cloud curtain and child 6 the PVP curtain, each curtain played by
 /// its own clip; the other children keep their places for the curtains of other windows.
 /// </summary>
 public static class LoadingWindow
@@ -48,6 +48,7 @@ public static class LoadingWindow
                 GameUI.ChangeTrackCurtainChild => new WipeCurtain("ChangeTrack", [Palette.Action, Color.White, Palette.PanelDeep], fromLeft: true, MainTexts.NextStop, MainTexts.LoadingCircuit),
                 GameUI.PrestigeCurtainChild => new WipeCurtain("Prestige", [Palette.Reward, Color.White, Palette.PanelDeep], fromLeft: false, MainTexts.FreshSeason, MainTexts.StartsOver),
                 GameUI.EventCurtainChild => new WipeCurtain("EventTrack", [Palette.PanelDeep, Palette.Reward, Palette.Action], fromLeft: false, Event.EventTexts.CurtainTitle, Event.EventTexts.CurtainSubtitle),
+                GameUI.PvpCurtainChild => new WipeCurtain("PvpCurtain", [Palette.PanelDeep, Palette.Action, Palette.Reward], fromLeft: false, Pvp.PvpTexts.LeagueGarage, Pvp.PvpTexts.LeagueGarageCaption),
                 GameUI.CloudCurtainChild => new WipeCurtain("Cloud", [Palette.Of(Currency.Exp), Color.White, Palette.PanelDeep], fromLeft: true, Online.OnlineTexts.SavingTitle, Online.OnlineTexts.SavingCaption),
                 _ => new UiNode("Place" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             };
@@ -62,6 +63,7 @@ public static class LoadingWindow
         ui.changeTrackCurtain = Player(host, GameUI.ChangeTrackClip, (WipeCurtain)window.Children[GameUI.ChangeTrackCurtainChild]);
         ui.prestigeCurtain = Player(host, GameUI.PrestigeClip, (WipeCurtain)window.Children[GameUI.PrestigeCurtainChild]);
         ui.eventCurtain = Player(host, GameUI.EventCurtainClip, (WipeCurtain)window.Children[GameUI.EventCurtainChild], GameUI.EventCurtainSeconds);
+        ui.pvpCurtain = Player(host, GameUI.PvpCurtainClip, (WipeCurtain)window.Children[GameUI.PvpCurtainChild]);
         var cloud = (WipeCurtain)window.Children[GameUI.CloudCurtainChild];
         ui.cloudCurtain = Player(host, GameUI.CloudClip, cloud);
         ui.CloudCurtainShown += saving => CloudWords(cloud, saving);

@@ -48,6 +48,28 @@ public sealed class PvpCollectionWindows
     /// <summary>The leaderboard window.</summary>
     public GarageWindow RankWindow { get; }
 
+    /// <summary>
+    /// Hangs the garage, the tuning and the leaderboard in the PVP lobby's tabs. Each moves into the lobby's
+    /// interface when its tab opens it, so that it shows over the lobby, and is set up as its own opening sets it up.
+    /// </summary>
+    public void HangIn(UiNode lobbyRoot, pvpmgr manager)
+    {
+        ArgumentNullException.ThrowIfNull(lobbyRoot);
+        ArgumentNullException.ThrowIfNull(manager);
+        Hang(lobbyRoot, manager, pvpmgr.MyCarTab, InventoryWindow);
+        Hang(lobbyRoot, manager, pvpmgr.CarUpTab, UpgradeWindow);
+        Hang(lobbyRoot, manager, pvpmgr.RankTab, RankWindow);
+        Popups.MainCarChanged += manager.ElevatorLobbyCarCheck;
+    }
+
+    private static void Hang(UiNode lobbyRoot, pvpmgr manager, int tab, GarageWindow window) =>
+        manager.RegisterTab(tab, window.Window, () =>
+        {
+            lobbyRoot.Add(window.Window);
+            window.Window.BringToFront();
+            window.SetUp();
+        });
+
     /// <summary>Builds the windows under <paramref name="root"/> and registers them with the runtime.</summary>
     public static PvpCollectionWindows Build(UiNode root, SceneObject host)
     {

@@ -1,0 +1,145 @@
+using Yorbline.Engine.Input;
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+/// <summary>The PVP lobby as a player who has prestiged twice finds it: in from the lobby, round its windows, a race entered and home again.</summary>
+public sealed class PvpLobbyJourney
+{
+    private const string Lobby = "PvpLobby/MainBtn";
+    private const string Popups = "PvpPopWin";
+
+    [Fact]
+    public void A_player_enters_the_pvp_lobby_changes_nick_and_flag_enters_a_race_and_finds_it_all_after_a_restart()
+    {
+        var server = new MemoryGameServer();
+        using var folder = new TempFolder();
+        var game = PvpGame.Open(server, folder.Path);
+        try
+        {
+            PvpGame.Enter(game);
+            Assert.Equal(GameScenes.PvpLobby, game.Game.Runtime.ActiveScene.Name);
+            var manager = GameUI.instance.getPVPMgr!;
+            Assert.Equal(raceMode.PVPRace, GV.mRaceMode);
+
+            // The first visit welcomes the player with badges, however the welcome is closed.
+            Assert.Equal(pvpPopCtrl.FirstVisitPanel, manager.popWin!.ShownPanel);
+            var badges = PVPmgr.instance!.pvp.mBadgeCount;
+            game.Hold(Key.Escape).Advance(0.1).Release(Key.Escape);
+            game.Advance(0.3);
+            Assert.False(manager.popWin.IsShowing);
+            Assert.Equal(badges + pvpmgr.FirstVisitBadges, PVPmgr.instance.pvp.mBadgeCount);
+            Assert.True(PVPmgr.instance.pvp.bFirst);
+
+            game.Press(Lobby + "/PvpInfo");
+            game.Advance(0.3);
+            game.Press("PvpLobby/AccountWin/List/Content/Identity/Words/NickRow/BTN_Nick");
+            game.Advance(0.3);
+            Assert.Equal(pvpPopCtrl.NickPanel, manager.popWin.ShownPanel);
+            game.Press(Popups + "/Panel1/Dialog/lbCodeText");
+            game.Type("Tailpipe Tess");
+            game.Press(Popups + "/Panel1/Dialog/Buttons/loadbtn");
+            game.Advance(0.3);
+            Assert.Equal("Tailpipe Tess", PVPmgr.instance.pvp.userNick);
+            Assert.Equal("Tailpipe Tess", game.Text("PvpLobby/AccountWin/List/Content/Identity/Words/NickRow/Label_Nick"));
+
+            game.Press("PvpLobby/AccountWin/List/Content/Identity/Words/FlagRow/BTN_Flag");
+            game.Advance(0.3);
+            game.Press(Popups + "/Panel2/Dialog/Flag_ScrollView/Flag_kr");
+            game.Press(Popups + "/Panel2/Dialog/Buttons/Btn_Ok");
+            game.Advance(0.3);
+            Assert.Equal("kr", PVPmgr.instance.pvp.userFlag);
+
+            // The back key closes the profile window, then the drag list opens on the own league's row.
+            Assert.NotNull(GameManager.instance.OnBack);
+            game.Hold(Key.Escape).Advance(0.1).Release(Key.Escape);
+            game.Advance(0.3);
+            Assert.False(game.Node("PvpLobby/AccountWin").Visible);
+            PvpGame.GiveCar();
+            GV.bigCube = 50;
+            game.Press(Lobby + "/RaceButtons/BTN_Drag");
+            game.Advance(0.5);
+            Assert.Equal(pvpmgr.DragTab, manager.mPressCnt);
+            Assert.False(game.Node(Lobby + "/RaceButtons/BTN_City").Visible);
+            var fee = pvpraceStatus.Get(PvpLeague.Lowest).EntryFee_Drag;
+            Assert.True(game.Node("PvpLobby/DragRaceWin/Btn_Next").VisibleInHierarchy);
+            game.Press("PvpLobby/DragRaceWin/Btn_Next");
+            Assert.Equal(50 - fee, GV.bigCube);
+            Assert.NotEqual(PvpFlowState.Lobby, GameUI.instance.pvpFlow!.State);
+            Assert.Equal(raceType.PVPDrag, GV.mRaceType);
+
+            // Giving up the match refunds the fee; the list's close brings the lobby's buttons back.
+            GameUI.instance.pvpFlow.OnPVPBack();
+            Assert.Equal(50, GV.bigCube);
+            game.Press("PvpLobby/DragRaceWin/Header/Btn_Close");
+            game.Advance(0.3);
+            Assert.Equal(pvpmgr.NoTab, manager.mPressCnt);
+            Assert.True(game.Node(Lobby + "/RaceButtons/BTN_City").Visible);
+
+            var uploads = Uploads(server);
+            game.Press(Lobby + "/BTN_Home");
+            game.WaitUntil(static () => GV.gEntireLoad && !GameUI.instance.loadingWin!.VisibleInHierarchy && GameUI.instance.LobbyReady, "the training track again");
+            Assert.Equal(GameScenes.Lobby, game.Game.Runtime.ActiveScene.Name);
+            Assert.Equal(raceMode.trainingRace, GV.mRaceMode);
+            Assert.False(game.Node("PvpLobby").Visible);
+            Assert.True(game.Node("Main/LobbyHud/BTN_PVP").VisibleInHierarchy);
+            game.Advance(1);
+
+            // The progress goes up when the track is rebuilt and again once it shows.
+            Assert.Equal(uploads + 2, Uploads(server));
+
+            // A second visit brings the same car up on the new scene's lift, and the back key takes the player home.
+            PvpGame.Enter(game);
+            game.Advance(1);
+            Assert.NotNull(GameUI.instance.getPVPMgr!.pvpRaceCar);
+            Assert.False(GameUI.instance.getPVPMgr.popWin!.IsShowing);
+            game.Hold(Key.Escape).Advance(0.1).Release(Key.Escape);
+            game.WaitUntil(static () => GV.mRaceMode == raceMode.trainingRace && GV.gEntireLoad && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the training track after the back key");
+
+            game.Restart();
+            game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby after the restart");
+            Assert.Equal("Tailpipe Tess", PVPmgr.instance!.pvp.userNick);
+            Assert.Equal("kr", PVPmgr.instance.pvp.userFlag);
+            Assert.True(PVPmgr.instance.pvp.bFirst);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    private static int Uploads(MemoryGameServer server) => server.Requests.Count(static r => r == "player_progress_data_save");
+}
+
+/// <summary>The steps of the PVP lobby that journeys share.</summary>
+internal static class PvpGame
+{
+    /// <summary>A lobby whose player has prestiged twice, saved and started again, so the PVP lobby is open.</summary>
+    public static TestGame Open(MemoryGameServer server, string folder)
+    {
+        var game = TestGame.InLobby(folder: folder, server: server);
+        GameUI.instance.tutorialEnd();
+        myRes.instance!.mRes.prestigeCount = 2;
+        game.Restart();
+        game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady && GV.gEntireLoad, "the lobby of the saved game");
+        return game;
+    }
+
+    /// <summary>Presses the lobby's PVP button and waits until the PVP lobby stands.</summary>
+    public static void Enter(TestGame game)
+    {
+        game.WaitUntil(static () => !GameUI.instance.loadingWin!.VisibleInHierarchy, "the curtain to open over the lobby");
+        game.Press("Main/LobbyHud/BTN_PVP");
+        game.WaitUntil(static () => GameUI.instance.InPvpLobby && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the PVP lobby");
+        game.Advance(0.5);
+    }
+
+    /// <summary>Puts a first league car in the garage, as a box draw would.</summary>
+    public static void GiveCar()
+    {
+        var profile = PVPmgr.instance!.pvp;
+        profile.mListPVP.Add(new PVPCarInfo { carID = 3000, carClass = 1, strClass = "D", classMinus = 1f });
+        profile.pvpMainCarIndex = 0;
+        GameUI.instance.getPVPMgr!.ElevatorLobbyCarCheck();
+    }
+}

@@ -1,0 +1,74 @@
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Workshop.Tour;
+
+/// <summary>The PVP lobby's screens, in the order a player who has prestiged twice reaches them from the lobby's PVP button.</summary>
+public static class TourVersusSteps
+{
+    private const string Lobby = "PvpLobby/MainBtn";
+    private const string Popups = "PvpPopWin";
+    private const string Profile = "PvpLobby/AccountWin";
+    private const string Identity = Profile + "/List/Content/Identity/Words";
+
+    /// <summary>The steps.</summary>
+    public static IReadOnlyList<TourStep> All { get; } =
+    [
+        new("versus-welcome", EnterVersus, static p => Popup(p, pvpPopCtrl.FirstVisitPanel), "the PVP lobby stands behind the first visit's welcome"),
+        new("versus-lobby", static p => p.Press(Popups + "/Panel10/Dialog/Buttons/Btn_Ok"), LobbyAtRest, "the welcome has closed over the car on its lift"),
+        new("versus-drag-leagues", static p => p.Press(Lobby + "/RaceButtons/BTN_Drag"), static p => ListAtRest(p, "PvpLobby/DragRaceWin"), "the drag leagues show the own league with its race button"),
+        new("versus-city-leagues", OpenCity, static p => ListAtRest(p, "PvpLobby/CityRaceWin"), "the city leagues show, locked below their first league"),
+        new("versus-profile", OpenProfile, static p => p.Settled(Profile), "the profile window shows the nick, the flag and the leagues"),
+        new("versus-nickname", static p => p.Press(Identity + "/NickRow/BTN_Nick"), static p => Popup(p, pvpPopCtrl.NickPanel), "the nickname change has popped in"),
+        new("versus-flags", OpenFlags, static p => Popup(p, pvpPopCtrl.FlagPanel), "the flag chooser has popped in"),
+        new("versus-help", OpenHelp, static p => Popup(p, pvpPopCtrl.HelpPanel), "the help shows how to race"),
+    ];
+
+    private static pvpmgr Manager => GameUI.instance.getPVPMgr!;
+
+    private static bool Popup(TourPlayer player, int panel) =>
+        Manager.popWin!.ShownPanel == panel && player.Settled(Popups + "/Panel" + panel.ToString(System.Globalization.CultureInfo.InvariantCulture)) && player.Settled(Popups);
+
+    private static bool LobbyAtRest(TourPlayer player) =>
+        !Manager.popWin!.IsShowing && player.Settled(Lobby) && GameUI.instance.InPvpLobby && !Manager.LiftMoving;
+
+    private static bool ListAtRest(TourPlayer player, string window) =>
+        player.Settled(window) && player.Canvas.Get<ScrollView>(window + "/List") is { IsMoving: false };
+
+    /// <summary>Waits for the saved team's lobby and login, then presses the PVP button.</summary>
+    private static void EnterVersus(TourPlayer player)
+    {
+        player.WaitUntil(TourVersus.Ready, "the saved team's lobby, logged in");
+        player.Press("Main/LobbyHud/BTN_PVP");
+    }
+
+    private static void OpenCity(TourPlayer player)
+    {
+        player.Press("PvpLobby/DragRaceWin/Header/Btn_Close");
+        player.WaitUntil(() => Manager.mPressCnt == pvpmgr.NoTab, "the drag leagues to close");
+        player.Press(Lobby + "/RaceButtons/BTN_City");
+    }
+
+    private static void OpenProfile(TourPlayer player)
+    {
+        player.Press("PvpLobby/CityRaceWin/Header/Btn_Close");
+        player.WaitUntil(() => Manager.mPressCnt == pvpmgr.NoTab, "the city leagues to close");
+        player.Press(Lobby + "/PvpInfo");
+    }
+
+    private static void OpenFlags(TourPlayer player)
+    {
+        player.Press(Popups + "/Panel1/Dialog/Buttons/Btn_Back");
+        player.WaitUntil(() => !Manager.popWin!.IsShowing && GameManager.instance.OnBack is not null, "the nickname change to close and give the back slot back");
+        player.Press(Identity + "/FlagRow/BTN_Flag");
+    }
+
+    private static void OpenHelp(TourPlayer player)
+    {
+        player.Press(Popups + "/Panel2/Dialog/Buttons/Btn_Back");
+        player.WaitUntil(() => !Manager.popWin!.IsShowing && GameManager.instance.OnBack is not null, "the flag chooser to close and give the back slot back");
+        player.Press(Profile + "/Header/Btn_Close");
+        player.WaitUntil(() => player.Canvas.Find(Profile) is not { Visible: true }, "the profile window to close");
+        player.Press(Lobby + "/RaceButtons/BTN_Help");
+    }
+}
