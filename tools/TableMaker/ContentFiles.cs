@@ -137,6 +137,11 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
+        foreach (var (id, text) in PvpCollectionTexts.English)
+        {
+            texts.Add(id, text);
+        }
+
         return texts
             .OrderBy(text => int.Parse(text.Key, System.Globalization.CultureInfo.InvariantCulture))
             .ToDictionary(text => text.Key, text => text.Value);

@@ -81,6 +81,7 @@ public static class TourSteps
         new("coupon-answer", static p => p.Press(CouponEntry + "/Dialog/Buttons/Btn_Ok"), static p => p.Settled(Popup + "/Panel26"), "the coupon check has answered"),
         new("reward-notice", ShowOfferwallReward, static p => p.Settled(Popup + "/Panel28"), "the reward notice shows the coins an offerwall reward brings"),
         .. TourPanelSteps.All,
+        .. TourCollectionSteps.All,
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-intro", static p => p.Press(Ladder + "/Header/BTN_Next"), static _ => IntroAt(IntroSweepSeconds), "the intro's camera sweeps over the circuit", RaceSeconds),
         new("race-intro-grid", null, static _ => IntroAt(IntroGridSeconds), "the intro's camera passes low over the grid", RaceSeconds),

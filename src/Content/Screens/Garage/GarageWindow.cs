@@ -25,6 +25,9 @@ public sealed class GarageWindow(UiNode window, Action opened)
         opened();
     }
 
+    /// <summary>Runs the window's set-up without showing it, for a host that shows it itself.</summary>
+    public void SetUp() => opened();
+
     /// <summary>Hides the window.</summary>
     public void Close()
     {

@@ -83,6 +83,7 @@ public static class MainScreen
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>(), ui.codeEntry);
         host.Runtime.SetService<IRewardedVideo>(RewardedVideoPanel.Build(root, host));
         ui.gacha = DrawResultScreen.Build(root, host);
+        Pvp.Collection.PvpCollectionWindows.Build(root, host);
         StorePanelScreen.Build(root, host);
         LoadingWindow.Build(root, ui, host);
         return team;

@@ -61,6 +61,7 @@ public static class PvpLobbyScreen
         var city = RaceListWindow.Build(root, host, city: true, flow);
         manager.RegisterTab(pvpmgr.DragTab, drag.Window, drag.Controller.OnInit);
         manager.RegisterTab(pvpmgr.CityTab, city.Window, city.Controller.OnInit);
+        host.Runtime.GetService<Collection.PvpCollectionWindows>()?.HangIn(root, manager);
         manager.LobbyShown += card.Refresh;
 
         var profile = ProfileWindow.Build(root, manager, host);
