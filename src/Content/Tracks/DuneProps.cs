@@ -21,9 +21,9 @@ internal static class DuneProps
     private static Mesh BuildHummock()
     {
         var b = new MeshBuilder { Paint = Color.FromHex("#E2B877") };
-        Shapes.Ellipsoid(b, new Vector3(0, 0, 0), new Vector3(7f, 2.6f, 4.5f), 10, 4);
+        Shapes.Ellipsoid(b, new Vector3(0, 0, 0), new Vector3(13f, 5f, 8f), 10, 4);
         b.Paint = Color.FromHex("#D4A564");
-        Shapes.Ellipsoid(b, new Vector3(2.5f, 0, 0.5f), new Vector3(3.5f, 2.2f, 3f), 8, 3);
+        Shapes.Ellipsoid(b, new Vector3(4.5f, 0, 1f), new Vector3(6.5f, 4.2f, 5.5f), 8, 3);
         return b.Build("Prop/Hummock");
     }
 

@@ -49,7 +49,7 @@ public static class HighlandCircuits
             Backdrop: Backdrop.Peaks),
         Landmarks:
         [
-            new Landmark(LandmarkKind.Dam, -120, 610, 0f),
+            new Landmark(LandmarkKind.Dam, 560, 80, 90f),
             new Landmark(LandmarkKind.FireLookout, 0, 250),
         ]);
 
@@ -97,10 +97,10 @@ public static class HighlandCircuits
             SkyFill: Color.FromHex("#A8B8C8"),
             SunIntensity: 0.9f,
             Clouds: 0.7f,
-            Visibility: 0.7f),
+            Visibility: 0.85f),
         Landmarks:
         [
-            new Landmark(LandmarkKind.SeaStacks, 120, -170),
+            new Landmark(LandmarkKind.SeaStacks, 260, -95),
             new Landmark(LandmarkKind.Pier, -250, -18, 180f),
         ],
         ShoreZ: -20f);
@@ -150,7 +150,7 @@ public static class HighlandCircuits
             Sunlight: Color.FromHex("#F0F6FF")),
         Landmarks:
         [
-            new Landmark(LandmarkKind.Glacier, -150, 700, 180f),
+            new Landmark(LandmarkKind.Glacier, 640, 70, 270f),
             new Landmark(LandmarkKind.FrozenLake, 100, 200, 90f),
         ]);
 }

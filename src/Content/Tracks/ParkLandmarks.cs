@@ -86,27 +86,27 @@ internal sealed class ParkLandmarks(StaticBatch batch, CircuitMaterials material
     private void Pagoda(Vector3 at, float heading)
     {
         const int Storeys = 5;
-        const float StoreyHeight = 5f;
+        const float StoreyHeight = 7f;
         var b = batch.For(materials.Scenery);
         var saved = b.Placement;
         b.Placement = Matrix4x4.CreateRotationY(heading) * Matrix4x4.CreateTranslation(at);
         b.Paint = Color.FromHex("#A39E94");
-        Shapes.Box(b, new Vector3(0, 0.8f, 0), new Vector3(16f, 1.6f, 16f));
+        Shapes.Box(b, new Vector3(0, 0.8f, 0), new Vector3(22f, 1.6f, 22f));
         for (var storey = 0; storey < Storeys; storey++)
         {
-            var half = 5.5f - (storey * 0.7f);
+            var half = 8f - (storey * 1f);
             var floor = 1.6f + (storey * StoreyHeight);
             b.Paint = Color.FromHex("#B23A2C");
-            Shapes.Box(b, new Vector3(0, floor + 1.8f, 0), new Vector3(half * 2f, 3.6f, half * 2f));
+            Shapes.Box(b, new Vector3(0, floor + 2.6f, 0), new Vector3(half * 2f, 5.2f, half * 2f));
             b.Paint = Color.FromHex("#F1E6CC");
-            Shapes.Box(b, new Vector3(0, floor + 2f, 0), new Vector3((half * 2f) - 1.6f, 1.6f, (half * 2f) + 0.1f));
+            Shapes.Box(b, new Vector3(0, floor + 2.8f, 0), new Vector3((half * 2f) - 2f, 2.2f, (half * 2f) + 0.1f));
             b.Paint = Color.FromHex("#2F3B3A");
-            Roofs.Hip(b, new Vector3(0, floor + 3.4f, 0), half + 2.6f, half + 2.6f, 1.8f, 0.55f);
+            Roofs.Hip(b, new Vector3(0, floor + 5f, 0), half + 3.4f, half + 3.4f, 2.4f, 0.55f);
         }
 
         var top = 1.6f + (Storeys * StoreyHeight) + 0.2f;
         b.Paint = Color.FromHex("#C9A23A");
-        Shapes.Frustum(b, new Vector3(0, top, 0), 0.5f, 0.15f, 7f, 8);
+        Shapes.Frustum(b, new Vector3(0, top, 0), 0.7f, 0.2f, 9f, 8);
         for (var ring = 0; ring < 5; ring++)
         {
             Shapes.Frustum(b, new Vector3(0, top + 1.5f + (ring * 1.1f), 0), 0.9f - (ring * 0.1f), 0.9f - (ring * 0.1f), 0.3f, 8);
@@ -114,14 +114,14 @@ internal sealed class ParkLandmarks(StaticBatch batch, CircuitMaterials material
 
         b.Paint = Color.White;
         b.Placement = saved;
-        placements.Add(new Placement(at, 12f));
+        placements.Add(new Placement(at, 18f));
     }
 
     /// <summary>A big wheel on two A-frames, its rim upright along the heading, with a cabin of its own colour on every spoke.</summary>
     private void FerrisWheel(Vector3 at, float heading)
     {
-        const float Radius = 20f;
-        const float HubHeight = 24f;
+        const float Radius = 24f;
+        const float HubHeight = 28f;
         const int Spokes = 16;
         const float HalfWidth = 2f;
         var along = new Vector3(MathF.Sin(heading), 0f, MathF.Cos(heading));
@@ -133,8 +133,8 @@ internal sealed class ParkLandmarks(StaticBatch batch, CircuitMaterials material
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var offset = across * (side * (HalfWidth + 1.5f));
-            RockForms.Beam(b, at + offset - (along * 11f), hub + offset, 0.9f);
-            RockForms.Beam(b, at + offset + (along * 11f), hub + offset, 0.9f);
+            RockForms.Beam(b, at + offset - (along * 13f), hub + offset, 1.2f);
+            RockForms.Beam(b, at + offset + (along * 13f), hub + offset, 1.2f);
         }
 
         RockForms.Beam(b, hub - (across * (HalfWidth + 2f)), hub + (across * (HalfWidth + 2f)), 1.2f);
@@ -149,16 +149,16 @@ internal sealed class ParkLandmarks(StaticBatch batch, CircuitMaterials material
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 b.Paint = Color.FromHex("#F4F4F0");
-                RockForms.Beam(b, Rim(k, side), Rim(k + 1, side), 0.5f);
+                RockForms.Beam(b, Rim(k, side), Rim(k + 1, side), 0.9f);
                 b.Paint = Color.FromHex("#C9CED6");
-                RockForms.Beam(b, hub + (across * (side * HalfWidth)), Rim(k, side), 0.22f);
+                RockForms.Beam(b, hub + (across * (side * HalfWidth)), Rim(k, side), 0.4f);
             }
 
             var hook = (Rim(k, -1f) + Rim(k, 1f)) / 2f;
             b.Paint = cabins[k % cabins.Length];
-            Shapes.Box(b, hook - (Vector3.UnitY * 1.6f), new Vector3(2.6f, 2.4f, 2.6f));
+            Shapes.Box(b, hook - (Vector3.UnitY * 1.9f), new Vector3(3.2f, 3f, 3.2f));
             b.Paint = Color.FromHex("#22313F");
-            Shapes.Box(b, hook - (Vector3.UnitY * 1.3f), new Vector3(2.65f, 0.9f, 2.4f));
+            Shapes.Box(b, hook - (Vector3.UnitY * 1.5f), new Vector3(3.25f, 1.1f, 3f));
         }
 
         b.Paint = Color.FromHex("#FFC531");
@@ -166,7 +166,7 @@ internal sealed class ParkLandmarks(StaticBatch batch, CircuitMaterials material
         b.Paint = Color.FromHex("#7A4A2E");
         Shapes.Box(b, at + (Vector3.UnitY * 1f), new Vector3(10f, 2f, 8f));
         b.Paint = Color.White;
-        placements.Add(new Placement(at, 16f));
+        placements.Add(new Placement(at, 18f));
     }
 
     /// <summary>A tower in red and white bands with a yellow slide spiralling down round it and a flag on its cone.</summary>

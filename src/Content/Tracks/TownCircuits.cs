@@ -196,7 +196,7 @@ public static class TownCircuits
         Landmarks:
         [
             new Landmark(LandmarkKind.Pier, 150, -28, 180f),
-            new Landmark(LandmarkKind.FerrisWheel, 40, 180, 90f),
+            new Landmark(LandmarkKind.FerrisWheel, 290, 125, 90f),
             new Landmark(LandmarkKind.HelterSkelter, -200, 180),
         ],
         ShoreZ: -30f);
@@ -244,8 +244,8 @@ public static class TownCircuits
             Horizon: Color.FromHex("#3A2F6E"),
             Accent: Color.FromHex("#FF3BA8"),
             Sunlight: Color.FromHex("#A8B8FF"),
-            SkyFill: Color.FromHex("#3A4A80"),
-            SunIntensity: 0.55f,
+            SkyFill: Color.FromHex("#4A5A98"),
+            SunIntensity: 0.7f,
             Clouds: 0.15f,
             Visibility: 0.9f),
         Landmarks:

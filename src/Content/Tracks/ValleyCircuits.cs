@@ -190,7 +190,7 @@ public static class ValleyCircuits
             Name: "Moor",
             Scenery: SceneryKind.Moor,
             CornerRunOff: RunOffKind.Grass,
-            Grass: Color.FromHex("#7E8E56"),
+            Grass: Color.FromHex("#8A9A5C"),
             Gravel: Color.FromHex("#B8B2A2"),
             SkyTop: Color.FromHex("#6E7F92"),
             Horizon: Color.FromHex("#C9CFD4"),
@@ -200,10 +200,11 @@ public static class ValleyCircuits
             SkyFill: Color.FromHex("#A8B2BE"),
             SunIntensity: 0.8f,
             Clouds: 0.85f,
-            Visibility: 0.65f),
+            Visibility: 0.85f),
         Landmarks:
         [
-            new Landmark(LandmarkKind.StoneCircle, 250, 150),
+            new Landmark(LandmarkKind.StoneCircle, -330, -60),
+            new Landmark(LandmarkKind.StoneCircle, 250, 150, 40f),
             new Landmark(LandmarkKind.RuinedKeep, -250, 150),
         ]);
 
@@ -252,7 +253,7 @@ public static class ValleyCircuits
             Clouds: 0.1f),
         Landmarks:
         [
-            new Landmark(LandmarkKind.Oasis, 150, 200),
+            new Landmark(LandmarkKind.Oasis, 150, 190),
             new Landmark(LandmarkKind.Oasis, -300, 190),
             new Landmark(LandmarkKind.Butte, -330, 620),
         ]);

@@ -110,8 +110,8 @@ internal sealed class WaterLandmarks(StaticBatch batch, CircuitMaterials materia
     /// <summary>A pool of clear water on pale sand, ringed with palms and tufts of reeds.</summary>
     private void Oasis(Vector3 at)
     {
-        const float Radius = 30f;
-        const int Palms = 11;
+        const float Radius = 42f;
+        const int Palms = 17;
         var sand = batch.For(materials.Scenery);
         sand.Paint = Color.FromHex("#F1DDB0");
         Shapes.Disc(sand, at + (Vector3.UnitY * WaterRaise), Radius + 12f, 24, up: true);
