@@ -158,7 +158,7 @@ public enum LandmarkKind
     /// <summary>A tiered pagoda with upturned eaves, facing along the landmark's heading.</summary>
     Pagoda,
 
-    /// <summary>A natural arch of red rock spanning along the landmark's heading.</summary>
+    /// <summary>A natural arch of red rock whose span runs across the landmark's heading.</summary>
     RockArch,
 
     /// <summary>A round hill cut into flooded, planted terraces.</summary>
@@ -176,7 +176,7 @@ public enum LandmarkKind
     /// <summary>A tongue of blue-white ice running down from the peaks along the heading, with a cave at its snout.</summary>
     Glacier,
 
-    /// <summary>A big wheel with coloured cabins, its face across the heading.</summary>
+    /// <summary>A big wheel with coloured cabins, its rim upright along the landmark's heading.</summary>
     FerrisWheel,
 
     /// <summary>A striped spiral slide tower with a flag.</summary>
