@@ -22,7 +22,6 @@ public sealed class CircuitMaterials
         Crowd = new Material("Crowd") { MainTexture = SignTextures.Crowd(), Gloss = 0.05f };
         Lamps = new Material("Lamps", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FF2A1C"), Emission = Color.FromHex("#FF2A1C") };
         Lantern = new Material("Lantern", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FFF3B0"), Emission = Color.FromHex("#FFF3B0") };
-        Windows = new Material("Windows", ShaderKind.Unlit) { BaseColor = Color.FromHex("#FFC86A"), Emission = Color.FromHex("#FFC86A") };
     }
 
     public Material Asphalt { get; }
@@ -57,9 +56,6 @@ public sealed class CircuitMaterials
 
     /// <summary>The lighthouse's light.</summary>
     public Material Lantern { get; }
-
-    /// <summary>Warm lit office windows that glow at night.</summary>
-    public Material Windows { get; }
 
     /// <summary>Whether the land is sand, salt, ash, snow or ice rather than grass.</summary>
     private static bool IsBareGround(SceneryKind scenery) =>

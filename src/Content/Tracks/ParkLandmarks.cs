@@ -37,7 +37,7 @@ internal sealed class ParkLandmarks(StaticBatch batch, CircuitMaterials material
         var random = new Random(seed);
         (float X, float Z, float Side, int Floors)[] towers = [(0f, 0f, 22f, 26), (34f, 8f, 18f, 19), (-30f, 14f, 20f, 22), (12f, 38f, 16f, 15), (-10f, -34f, 17f, 17)];
         var glass = batch.For(materials.Scenery);
-        var windows = batch.For(materials.Windows);
+        var windows = batch.For(materials.Lantern);
         var lamps = batch.For(materials.Lamps);
         foreach (var (x, z, side, floors) in towers)
         {
