@@ -17,11 +17,13 @@ internal static class CareerTables
     private static readonly int[] BrakePoints = [450, 950, 1450, 1900];
     private const int StartPoint = 100;
 
-    /// <summary>The picture type of each circuit, in the order of <see cref="Names.Circuits"/>.</summary>
+    /// <summary>The setting emblem of each circuit, in the order of <see cref="Names.Circuits"/>; each names a painted emblem.</summary>
     private static readonly string[] TrackTypes =
     [
-        "type_coast", "type_desert", "type_snow", "type_forest", "type_vineyard",
-        "type_harbour", "type_saltflats", "type_volcano", "type_snowlake", "type_oldtown", "type_island",
+        "type_coast", "type_desert", "type_snow", "type_forest", "type_forest",
+        "type_night", "type_desert", "type_mountain", "type_snow", "type_city", "type_coast",
+        "type_desert", "type_forest", "type_forest", "type_mountain", "type_desert",
+        "type_mountain", "type_coast", "type_coast", "type_snow", "type_night",
     ];
 
     public static List<trackStorage.Item> Tracks()
@@ -49,7 +51,7 @@ internal static class CareerTables
                 Brake_Poin_4 = BrakePoints[3],
                 Start_Poin_1 = StartPoint,
                 Value = cup + 1,
-                Type_img = TrackTypes[cup % TrackTypes.Length],
+                Type_img = TrackTypes[cup],
                 Speed_Min = 620 + (6 * i),
                 Speed_Max = Pacing.FirstAiTopSpeed + (Pacing.AiTopSpeedPerTrack * i),
                 Speed_Accel = 40 + (i / 3),

@@ -41,18 +41,23 @@ internal static class Names
     ];
 
     /// <summary>
-    /// The circuits the track models are laid on, in the order the models take them in turn; each name is
-    /// the one its circuit carries in the game's content.
+    /// The circuits the track models are laid on, one for each model in order; each name is the one its circuit
+    /// carries in the game's content.
     /// </summary>
     public static readonly string[] Circuits =
     [
         "Saltcliff Point", "Rustback Canyon", "Frostpine Pass", "Hollowfir Woods", "Copperleaf Vines",
         "Lanternquay Harbour", "Whitepan Flats", "Emberfall Ridge", "Glimmermere", "Cobbleford Old Town",
-        "Coralbay Isle",
+        "Coralbay Isle", "Duskmesa Rim", "Jadestep Terraces", "Petalfall Valley", "Greywether Moor",
+        "Sandwhisper Oasis", "Highspill Reservoir", "Mistwater Fjord", "Pennywhirl Pier", "Bluevault Glacier",
+        "Glowmarket Nights",
     ];
 
-    /// <summary>The events held on one circuit, one for each time the models come round to it again.</summary>
+    /// <summary>The event held on each circuit, rising with the ladder: one for every three cups in turn.</summary>
     public static readonly string[] CircuitEvents = ["Dash", "Sprint", "Classic", "Trophy", "Cup", "Masters", "Crown"];
+
+    /// <summary>Cups in a row that hold the same event.</summary>
+    private const int CupsPerEvent = 3;
 
     /// <summary>Number of track models; the track names are one per model.</summary>
     public const int TrackModels = 21;
@@ -61,7 +66,7 @@ internal static class Names
     public static string TrackName(int trackModel)
     {
         var turn = trackModel - 1;
-        return Circuits[turn % Circuits.Length] + " " + CircuitEvents[turn / Circuits.Length];
+        return Circuits[turn] + " " + CircuitEvents[turn / CupsPerEvent];
     }
 
     /// <summary>Fourteen material families of five grades each; the family decides what the material does.</summary>

@@ -40,6 +40,33 @@ public enum SceneryKind
 
     /// <summary>Palms, flowering bushes and beach huts on white sand.</summary>
     Tropical,
+
+    /// <summary>Office towers with lit windows among street trees.</summary>
+    NightCity,
+
+    /// <summary>Heather, gorse and low stone cottages on open moorland.</summary>
+    Moor,
+
+    /// <summary>Cherry trees in blossom, bamboo and teahouses.</summary>
+    Blossom,
+
+    /// <summary>Bamboo, palms and houses on stilts above the paddies.</summary>
+    Terraces,
+
+    /// <summary>Birches, pines and boathouses by a mountain lake.</summary>
+    Lakeland,
+
+    /// <summary>Pines, spruces and red fishermen's huts along the water.</summary>
+    Fjord,
+
+    /// <summary>Sand dunes, a few palms and desert tents.</summary>
+    Dunes,
+
+    /// <summary>Snowy pines, blue ice blocks and mountain huts.</summary>
+    Glacier,
+
+    /// <summary>Striped tents, stalls and shady trees by the seaside.</summary>
+    Fairground,
 }
 
 /// <summary>What lies beyond the kerbs on the outside of corners.</summary>
@@ -52,7 +79,11 @@ public enum RunOffKind
     Gravel,
 }
 
-/// <summary>A circuit's look: its palette, scenery and sky; the sunlight's and the sea's colours where they are not the defaults.</summary>
+/// <summary>
+/// A circuit's look: its palette, scenery and sky; the sunlight's, the sea's and the sky's fill light's colours where they are not the
+/// defaults; how strong the sun shines, how cloudy the sky is and how far one sees through the haze, as a share of
+/// a clear day's distance.
+/// </summary>
 public sealed record CircuitTheme(
     string Name,
     SceneryKind Scenery,
@@ -64,7 +95,11 @@ public sealed record CircuitTheme(
     Color Accent,
     Backdrop Backdrop = Backdrop.None,
     Color? Sunlight = null,
-    Color? Sea = null);
+    Color? Sea = null,
+    Color? SkyFill = null,
+    float SunIntensity = 1.1f,
+    float Clouds = 0.35f,
+    float Visibility = 1f);
 
 /// <summary>A feature with a place of its own, such as a lighthouse on a headland; heading in degrees, turning from +Z toward +X.</summary>
 public sealed record Landmark(LandmarkKind Kind, float X, float Z, float Heading = 0f);
@@ -110,6 +145,42 @@ public enum LandmarkKind
 
     /// <summary>A timber pier running out to sea along the landmark's heading, with a hut at its end.</summary>
     Pier,
+
+    /// <summary>A cluster of glass towers whose windows glow at night.</summary>
+    LitTowers,
+
+    /// <summary>A ring of weathered standing stones round a fallen one.</summary>
+    StoneCircle,
+
+    /// <summary>The broken round tower of an old keep.</summary>
+    RuinedKeep,
+
+    /// <summary>A tiered pagoda with upturned eaves, facing along the landmark's heading.</summary>
+    Pagoda,
+
+    /// <summary>A natural arch of red rock whose span runs across the landmark's heading.</summary>
+    RockArch,
+
+    /// <summary>A round hill cut into flooded, planted terraces.</summary>
+    RiceTerraces,
+
+    /// <summary>A curved concrete dam holding back a reservoir on the side the heading points to.</summary>
+    Dam,
+
+    /// <summary>Tall rock columns standing in the sea off the shore.</summary>
+    SeaStacks,
+
+    /// <summary>A pool of clear water ringed by palms and reeds.</summary>
+    Oasis,
+
+    /// <summary>A tongue of blue-white ice running down from the peaks along the heading, with a cave at its snout.</summary>
+    Glacier,
+
+    /// <summary>A big wheel with coloured cabins, its rim upright along the landmark's heading.</summary>
+    FerrisWheel,
+
+    /// <summary>A striped spiral slide tower with a flag.</summary>
+    HelterSkelter,
 }
 
 /// <summary>What rises on the horizon all round a circuit.</summary>
@@ -129,6 +200,9 @@ public enum Backdrop
 
     /// <summary>A ring of low rolling hills.</summary>
     Hills,
+
+    /// <summary>A ring of tall sand dunes.</summary>
+    Dunes,
 }
 
 /// <summary>

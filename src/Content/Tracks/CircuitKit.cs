@@ -24,6 +24,10 @@ public static class CircuitKit
     private const float GroundTile = 250f;
     private const float SeaLevel = -9f;
 
+    /// <summary>Metres from the camera at which the haze of a clear day begins and where it hides everything.</summary>
+    private const float ClearFogStart = 250f;
+    private const float ClearFogEnd = 1400f;
+
     /// <summary>Builds the circuit under a new root object in the runtime's active scene.</summary>
     public static Circuit Build(Runtime runtime, CircuitDescription description)
     {
@@ -175,6 +179,7 @@ public static class CircuitKit
         var lights = new SceneObject(runtime, "Light_Group", root.Transform);
         lights.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(0.45f, -0.72f, 0.52f)), Vector3.UnitY);
         var sun = lights.AddComponent<Sun>();
+        sun.Intensity = theme.SunIntensity;
         if (theme.Sunlight is { } sunlight)
         {
             sun.Color = sunlight;
@@ -184,7 +189,12 @@ public static class CircuitKit
         atmosphere.SkyTop = theme.SkyTop;
         atmosphere.Horizon = theme.Horizon;
         atmosphere.Ground = theme.Grass;
-        atmosphere.FogStart = 250f;
-        atmosphere.FogEnd = 1400f;
+        atmosphere.FogStart = ClearFogStart * theme.Visibility;
+        atmosphere.FogEnd = ClearFogEnd * theme.Visibility;
+        atmosphere.Clouds = theme.Clouds;
+        if (theme.SkyFill is { } fill)
+        {
+            atmosphere.SkyFill = fill;
+        }
     }
 }

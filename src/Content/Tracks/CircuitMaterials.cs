@@ -57,9 +57,10 @@ public sealed class CircuitMaterials
     /// <summary>The lighthouse's light.</summary>
     public Material Lantern { get; }
 
-    /// <summary>Whether the land is sand, salt, ash or snow rather than grass.</summary>
+    /// <summary>Whether the land is sand, salt, ash, snow or ice rather than grass.</summary>
     private static bool IsBareGround(SceneryKind scenery) =>
-        scenery is SceneryKind.Desert or SceneryKind.SaltFlats or SceneryKind.Volcanic or SceneryKind.Snow or SceneryKind.Tropical;
+        scenery is SceneryKind.Desert or SceneryKind.SaltFlats or SceneryKind.Volcanic or SceneryKind.Snow or SceneryKind.Tropical
+            or SceneryKind.Dunes or SceneryKind.Glacier;
 
     /// <summary>A garage front of its own, so each pit box can carry its own sponsor skin.</summary>
     public static Material GarageFront(int box) => new("PitBox_" + box) { MainTexture = SignTextures.GarageFront(), Gloss = 0.2f };

@@ -167,5 +167,15 @@ public static class Circuits
         WildCircuits.SnowLake,
         TownCircuits.OldTown,
         WildCircuits.Island,
+        ValleyCircuits.Mesa,
+        ValleyCircuits.Terraces,
+        ValleyCircuits.Blossom,
+        ValleyCircuits.Moor,
+        ValleyCircuits.Dunes,
+        HighlandCircuits.Dam,
+        HighlandCircuits.Fjord,
+        TownCircuits.Fairground,
+        HighlandCircuits.Glacier,
+        TownCircuits.NightCity,
     ];
 }

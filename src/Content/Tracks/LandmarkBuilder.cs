@@ -4,7 +4,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Tracks;
 
-/// <summary>Builds the desert and mountain landmarks into the static batch and keeps scenery off their footprints.</summary>
+/// <summary>Builds the landmarks into the static batch and keeps scenery off their footprints; the desert and mountain ones itself, the rest by their families.</summary>
 internal sealed class LandmarkBuilder(StaticBatch batch, CircuitMaterials materials, List<Placement> placements)
 {
     private const float GroundLevel = -0.3f;
@@ -38,7 +38,10 @@ internal sealed class LandmarkBuilder(StaticBatch batch, CircuitMaterials materi
                 return true;
             default:
                 return new BuiltLandmarks(batch, materials, placements).TryBuild(landmark, at, heading)
-                    || new NaturalLandmarks(batch, materials, placements).TryBuild(landmark, at, heading);
+                    || new NaturalLandmarks(batch, materials, placements).TryBuild(landmark, at, heading)
+                    || new ParkLandmarks(batch, materials, placements).TryBuild(landmark, at, heading)
+                    || new WildLandmarks(batch, materials, placements).TryBuild(landmark, at, heading)
+                    || new WaterLandmarks(batch, materials, placements).TryBuild(landmark, at, heading);
         }
     }
 

@@ -46,6 +46,15 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             SceneryKind.Snow => (SnowProps.SnowPine, 1000, AlpineProps.Spruce, 900, AlpineProps.Cabin, 26),
             SceneryKind.OldTown => (TownProps.Linden, 520, Props.Bush, 200, TownProps.Townhouse, 150),
             SceneryKind.Tropical => (Props.Palm, 800, Props.Bush, 300, IslandProps.BeachHut, 40),
+            SceneryKind.NightCity => (TownProps.Linden, 420, Props.Bush, 160, CityProps.Office, 170),
+            SceneryKind.Moor => (MoorProps.Gorse, 700, MoorProps.Heather, 1200, MoorProps.Cottage, 30),
+            SceneryKind.Blossom => (BlossomProps.Cherry, 760, BlossomProps.Bamboo, 320, BlossomProps.Teahouse, 34),
+            SceneryKind.Terraces => (Props.Palm, 520, BlossomProps.Bamboo, 520, BlossomProps.StiltHouse, 40),
+            SceneryKind.Lakeland => (LakeProps.Birch, 700, Props.Pine, 800, LakeProps.Boathouse, 24),
+            SceneryKind.Fjord => (AlpineProps.Spruce, 900, Props.Pine, 600, LakeProps.FishingHut, 40),
+            SceneryKind.Dunes => (DuneProps.DuneGrass, 520, DuneProps.Hummock, 420, DuneProps.Tent, 30),
+            SceneryKind.Glacier => (SnowProps.SnowPine, 700, IceProps.IceBlock, 420, AlpineProps.Cabin, 20),
+            SceneryKind.Fairground => (TownProps.Linden, 460, FairProps.Stall, 160, FairProps.BigTop, 30),
             _ => (Props.Bush, 300, Props.Pine, 100, Props.Tower, 160),
         };
         var bounds = Bounds.Of(path.Centre);

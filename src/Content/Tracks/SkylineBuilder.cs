@@ -4,7 +4,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Tracks;
 
-/// <summary>Raises a ring of distant mesas, peaks, cones or hills around a circuit, close enough to show through the haze.</summary>
+/// <summary>Raises a ring of distant mesas, peaks, cones, hills or dunes around a circuit, close enough to show through the haze.</summary>
 internal static class SkylineBuilder
 {
     /// <summary>Metres beyond the circuit's bounds at which the ring stands; inside the fog's end from most of the lap.</summary>
@@ -42,6 +42,9 @@ internal static class SkylineBuilder
                     break;
                 case Backdrop.Hills:
                     Hill(b, at, 160f + (random.NextSingle() * 120f), 40f + (random.NextSingle() * 40f), random.Next());
+                    break;
+                case Backdrop.Dunes:
+                    Dune(b, at, 200f + (random.NextSingle() * 140f), 45f + (random.NextSingle() * 45f), random.Next());
                     break;
                 default:
                     DistantMesa(b, at, 90f + (random.NextSingle() * 130f), 35f + (random.NextSingle() * 60f), random.Next());
@@ -101,6 +104,23 @@ internal static class SkylineBuilder
             ],
             sides: 9,
             roughness: 0.12f,
+            seed: seed);
+    }
+
+    /// <summary>A tall ridge of sand, golden on the sunny flank and shaded toward its crest.</summary>
+    private static void Dune(MeshBuilder b, Vector3 at, float radius, float height, int seed)
+    {
+        RockForms.Stack(
+            b,
+            at,
+            [
+                (0f, radius, Color.FromHex("#D9A860")),
+                (height * 0.4f, radius * 0.72f, Color.FromHex("#E2B56C")),
+                (height * 0.8f, radius * 0.38f, Color.FromHex("#EBC27A")),
+                (height, radius * 0.1f, Color.FromHex("#F0CD88")),
+            ],
+            sides: 7,
+            roughness: 0.25f,
             seed: seed);
     }
 

@@ -2,7 +2,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Tracks;
 
-/// <summary>The circuits laid through towns and farmland.</summary>
+/// <summary>The circuits laid through towns, farmland and the seaside fair.</summary>
 public static class TownCircuits
 {
     /// <summary>A vineyard circuit in autumn: a straight past the cellars, then rolling esses over the slopes and a climb round the windmill.</summary>
@@ -148,5 +148,110 @@ public static class TownCircuits
         Landmarks:
         [
             new Landmark(LandmarkKind.ClockTower, 100, 160, 20f),
+        ]);
+
+    /// <summary>A seaside fairground circuit: a straight along the promenade by the pier, tight turns round the big wheel and the helter-skelter and back to the sea.</summary>
+    public static readonly CircuitDescription Fairground = new(
+        Id: "fairground",
+        Name: "Pennywhirl Pier",
+        RoadWidth: 12.5f,
+        Points:
+        [
+            new(-420, 30),
+            new(-120, 30),
+            new(180, 30),
+            new(320, 40),
+            new(390, 100),
+            new(380, 180),
+            new(310, 220),
+            new(230, 210, 1f),
+            new(160, 240, 3f),
+            new(150, 310, 5f),
+            new(210, 360, 6f),
+            new(220, 440, 5f),
+            new(150, 490, 3f),
+            new(50, 480, 1f),
+            new(-10, 420),
+            new(-40, 340, 1f),
+            new(-110, 300, 2f),
+            new(-200, 320, 2f),
+            new(-250, 390, 1f),
+            new(-330, 420),
+            new(-410, 380),
+            new(-450, 300),
+            new(-430, 220),
+            new(-450, 140),
+            new(-470, 80),
+        ],
+        Theme: new CircuitTheme(
+            Name: "Fairground",
+            Scenery: SceneryKind.Fairground,
+            CornerRunOff: RunOffKind.Grass,
+            Grass: Color.FromHex("#86C060"),
+            Gravel: Color.FromHex("#E8DCB8"),
+            SkyTop: Color.FromHex("#2F8FE8"),
+            Horizon: Color.FromHex("#DDF0FA"),
+            Accent: Color.FromHex("#E23B30"),
+            Sea: Color.FromHex("#2FA0C8")),
+        Landmarks:
+        [
+            new Landmark(LandmarkKind.Pier, 150, -28, 180f),
+            new Landmark(LandmarkKind.FerrisWheel, 290, 125, 90f),
+            new Landmark(LandmarkKind.HelterSkelter, -200, 180),
+        ],
+        ShoreZ: -30f);
+
+    /// <summary>A city circuit at night: the boulevard straight under the lit towers, then square corners through the blocks and a fast run home.</summary>
+    public static readonly CircuitDescription NightCity = new(
+        Id: "nightcity",
+        Name: "Glowmarket Nights",
+        RoadWidth: 12.5f,
+        Points:
+        [
+            new(-420, 0),
+            new(-120, 0),
+            new(180, 0),
+            new(300, 5),
+            new(360, 50),
+            new(365, 130),
+            new(320, 175),
+            new(240, 180),
+            new(190, 220),
+            new(185, 300, 2f),
+            new(140, 345, 4f),
+            new(60, 350, 5f),
+            new(10, 310, 5f),
+            new(0, 240, 4f),
+            new(-50, 200, 2f),
+            new(-130, 195),
+            new(-180, 240),
+            new(-190, 320),
+            new(-240, 370),
+            new(-320, 375),
+            new(-380, 330),
+            new(-400, 250, 3f),
+            new(-410, 150, 5f),
+            new(-420, 70, 3f),
+            new(-440, 25),
+        ],
+        Theme: new CircuitTheme(
+            Name: "Night city",
+            Scenery: SceneryKind.NightCity,
+            CornerRunOff: RunOffKind.Grass,
+            Grass: Color.FromHex("#3E5A44"),
+            Gravel: Color.FromHex("#6E6A66"),
+            SkyTop: Color.FromHex("#070B22"),
+            Horizon: Color.FromHex("#3A2F6E"),
+            Accent: Color.FromHex("#FF3BA8"),
+            Sunlight: Color.FromHex("#A8B8FF"),
+            SkyFill: Color.FromHex("#4A5A98"),
+            SunIntensity: 0.7f,
+            Clouds: 0.15f,
+            Visibility: 0.9f),
+        Landmarks:
+        [
+            new Landmark(LandmarkKind.LitTowers, 100, 265),
+            new Landmark(LandmarkKind.LitTowers, -300, 200),
+            new Landmark(LandmarkKind.LitTowers, 560, 260),
         ]);
 }

@@ -21,8 +21,13 @@ public static class TrackPrefabs
     public static string TrackPath(int trackModelId) =>
         GameManager.TrackFolder + GameManager.TrackPrefix + trackModelId.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The circuit a Track_ID is laid on; the ids share the circuits there are, in turn.</summary>
-    public static CircuitDescription CircuitFor(int trackModelId) => Circuits.All[(trackModelId - 1) % Circuits.All.Count];
+    /// <summary>The circuit a Track_ID is laid on: each id has its own, in the order of <see cref="Circuits.All"/>.</summary>
+    public static CircuitDescription CircuitFor(int trackModelId)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(trackModelId, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(trackModelId, Circuits.All.Count);
+        return Circuits.All[trackModelId - 1];
+    }
 
     /// <summary>Registers every template and texture in a runtime's library.</summary>
     public static void Register(ResourceLibrary library)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yorbline.Content.Screens.Race;
+using Yorbline.Content.Tables;
 using Yorbline.Content.Tracks;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
@@ -19,10 +20,12 @@ public sealed class TrackNamesTests
         var texts = Texts.TextTable.Load("en");
         var runtime = new Runtime();
         TrackPrefabs.Register(runtime.Resources);
+        var circuitsShown = new HashSet<string>(StringComparer.Ordinal);
         for (var model = 1; model <= TrackPrefabs.TrackModelCount; model++)
         {
             Assert.True(texts.TryGet((model + trackraceCtrl.TrackNameTextOffset).ToString(System.Globalization.CultureInfo.InvariantCulture), out var shown), $"Track model {model} has no name.");
             var named = Assert.Single(Circuits.All, c => shown.StartsWith(c.Name, StringComparison.Ordinal));
+            Assert.True(circuitsShown.Add(named.Id), $"Track model {model} races on {named.Name} again.");
 
             var track = runtime.Resources.Instantiate(TrackPrefabs.TrackPath(model))!;
             var (min, max) = LineBounds(track);
@@ -33,6 +36,20 @@ public sealed class TrackNamesTests
             Assert.Same(TrackOutlines.Of(named), TrackOutlines.Of(model));
             runtime.DestroyImmediate(track);
         }
+    }
+
+    [Theory]
+    [InlineData("0L")]
+    [InlineData("22L")]
+    [InlineData("type_nowhere")]
+    public void ANameOfNoCupOrSettingHasNoPicture(string name) => Assert.Null(TrackPictures.Named(name));
+
+    [Fact]
+    public void EverySettingTheTrackTableNamesHasAPicture()
+    {
+        TableLoad.Clear();
+        TableLoad.LoadMain(new ShippedTables());
+        Assert.All(trackStorage.instance!.dictionary.Values, row => Assert.True(TrackPictures.Named(row.Type_img) is not null, $"Track {row.ID} names the setting '{row.Type_img}', which has no picture."));
     }
 
     private static bool Near(float a, float b) => MathF.Abs(a - b) <= LineSlack;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SkiaSharp;
+using Yorbline.Content.Tracks;
 using Yorbline.Engine.Graphics;
 using Yorbline.Imaging.Icons;
 
@@ -50,6 +51,7 @@ public static class TrackPictures
 
         return name.EndsWith(OutlineSuffix, StringComparison.Ordinal)
             && int.TryParse(name[..^OutlineSuffix.Length], NumberStyles.None, CultureInfo.InvariantCulture, out var model)
+            && model is >= 1 and <= TrackPrefabs.TrackModelCount
             ? TrackOutlines.Of(model)
             : null;
     }
