@@ -340,6 +340,8 @@ public abstract class EventRace : Component
             yield break;
         }
 
+        // A flag left raised by an earlier race must not start the cars before this intro has run.
+        _camArr.isAnimation = false;
         _camArr.StartRoutine(flightsName, flights(_camArr));
         while (!_camArr.isAnimation)
         {

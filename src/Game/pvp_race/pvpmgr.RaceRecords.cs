@@ -8,7 +8,7 @@ namespace Yorbline.Game;
 /// record is written out as the replay others race against.
 /// </summary>
 #pragma warning disable CS8981 // The race manager keeps the name the race's other parts know it by.
-public sealed class pvpmgr : Component
+public sealed partial class pvpmgr : Component
 #pragma warning restore CS8981
 {
     private pvpcarStat _pvpCar = new();
