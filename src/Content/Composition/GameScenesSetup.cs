@@ -25,6 +25,10 @@ public static class GameScenesSetup
             {
                 runtime.RegisterScene(name, static (rt, _) => Tracks.EventScene.Build(rt));
             }
+            else if (name == GameScenes.Pvp)
+            {
+                runtime.RegisterScene(name, static (rt, _) => Tracks.PvpScene.Build(rt));
+            }
             else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
@@ -83,6 +87,7 @@ public static class GameScenesSetup
         // The race HUD lies beneath the main screen, whose tutorial, popups and curtain must cover it.
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
+        Screens.Pvp.PvpRaceHud.Build(canvas.Root, screen, host);
 
         // The loading window's curtains hide every scene change, so they lie over the race flow's lap count,
         // flags and windows as well as over the main screen.

@@ -120,6 +120,31 @@ public abstract class PathClipCar : AbstrackEventTrackCar
     /// <summary>Empties the events of a path clip, those a versus race added to it included.</summary>
     protected void ClearLegEvents(string name) => Leg(name)?.Clip.ClearEvents();
 
+    /// <summary>
+    /// Replaces a path clip's events by one finish line at <paramref name="time"/> clip seconds that calls
+    /// <paramref name="finish"/> for this car; a clip shorter than that finishes at its end instead.
+    /// </summary>
+    protected void SetFinishLine(string name, float time, Action finish)
+    {
+        ArgumentNullException.ThrowIfNull(finish);
+        if (Leg(name) is not { } leg)
+        {
+            return;
+        }
+
+        leg.Clip.ClearEvents();
+        if (time <= leg.Length)
+        {
+            leg.Clip.AddEvent(new ClipEvent(time, nameof(finish), (player, _) =>
+            {
+                if (player == mAni)
+                {
+                    finish();
+                }
+            }));
+        }
+    }
+
     /// <summary>A crew member's clip player, or null.</summary>
     protected ClipPlayer? Crew(int entry) => pitmCrewAni is { } crew && entry < crew.Length ? crew[entry] : null;
 

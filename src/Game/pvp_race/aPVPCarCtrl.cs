@@ -132,15 +132,7 @@ public sealed class aPVPCarCtrl : PathClipCar
             mAni?.PlayQueued(PitInClip);
         }
 
-        var finishClip = city ? SecondLeg : FirstLeg;
-        ClearLegEvents(finishClip);
-        Leg(finishClip)?.Clip.AddEvent(new ClipEvent(city ? mPVPCarCtrl.CityFinishTime : mPVPCarCtrl.DragFinishTime, nameof(FinishLine), (player, _) =>
-        {
-            if (player == mAni)
-            {
-                FinishLine();
-            }
-        }));
+        SetFinishLine(city ? SecondLeg : FirstLeg, city ? mPVPCarCtrl.CityFinishTime : mPVPCarCtrl.DragFinishTime, FinishLine);
         yield return null;
     }
 

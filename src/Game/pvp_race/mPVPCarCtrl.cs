@@ -168,15 +168,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
         }
 
         Manager.pitSoundStop();
-        var finishClip = city ? SecondLeg : FirstLeg;
-        ClearLegEvents(finishClip);
-        Leg(finishClip)?.Clip.AddEvent(new ClipEvent(city ? CityFinishTime : DragFinishTime, nameof(FinishLine), (player, _) =>
-        {
-            if (player == mAni)
-            {
-                FinishLine();
-            }
-        }));
+        SetFinishLine(city ? SecondLeg : FirstLeg, city ? CityFinishTime : DragFinishTime, FinishLine);
     }
 
     /// <summary>Hands the dashboard's speed to the clip being driven and reacts to its end.</summary>
