@@ -39,4 +39,46 @@ public sealed class PvpRaceJourney
         Assert.Single(rival.Uploaded);
         Assert.Equal(raceType.Normal, GV.mRaceType);
     }
+
+    [Fact]
+    public void Perfect_shifts_beat_early_and_late_ones_in_the_same_car()
+    {
+        using var game = PvpGame.Open(out var rival);
+        rival.Replay = RecordedRival.Run(3000, 0, 6f, 20f, -1f);
+        var times = new Dictionary<ShiftStyle, float>();
+        foreach (var style in (ReadOnlySpan<ShiftStyle>)[ShiftStyle.Perfect, ShiftStyle.Early, ShiftStyle.Late])
+        {
+            PvpGame.Enter(game, city: false, fee: 0);
+            PvpGame.Drive(game, style, boost: false);
+            times[style] = GameManager.instance.pvpMCar;
+            PvpGame.Home(game);
+        }
+
+        Assert.True(times[ShiftStyle.Perfect] < times[ShiftStyle.Early], $"Perfect {times[ShiftStyle.Perfect]:0.00} s, early {times[ShiftStyle.Early]:0.00} s.");
+        Assert.True(times[ShiftStyle.Perfect] < times[ShiftStyle.Late], $"Perfect {times[ShiftStyle.Perfect]:0.00} s, late {times[ShiftStyle.Late]:0.00} s.");
+    }
+
+    [Fact]
+    public void With_no_run_to_race_refresh_asks_again_and_back_returns_the_fee_and_a_working_back_key()
+    {
+        using var game = PvpGame.Open(out var rival);
+        var before = GV.bigCube;
+        PvpGame.Enter(game, city: false, fee: 30);
+        game.WaitUntil(static () => GameUI.instance.pvpMatch!.Refresh!.VisibleInHierarchy, "Refresh and Back on the matching screen");
+        Assert.Equal(PvpFlowState.Retry, GameUI.instance.PvpFlow!.State);
+
+        game.Press("PvpMatching/Buttons/BTN_Refresh");
+        Assert.False(game.Node("PvpMatching/Buttons/BTN_Refresh").Visible);
+        game.WaitUntil(static () => GameUI.instance.pvpMatch!.Refresh!.VisibleInHierarchy, "Refresh and Back again after the retry");
+
+        game.Press("PvpMatching/Buttons/BTN_Back");
+        game.WaitUntil(static () => !GameUI.instance.PvpMoving && !GameUI.instance.pvpMatch!.Root!.Visible, "the PVP lobby after Back");
+        Assert.Equal(before + 30, GV.bigCube);
+        Assert.Equal(raceType.Normal, GV.mRaceType);
+        Assert.Equal(PvpFlowState.Lobby, GameUI.instance.PvpFlow!.State);
+
+        rival.Replay = RecordedRival.Run(3000, 0, 6f, 20f, -1f);
+        PvpGame.Enter(game, city: false, fee: 30);
+        Assert.Equal(PvpFlowState.Racing, GameUI.instance.PvpFlow!.State);
+    }
 }
