@@ -81,4 +81,18 @@ public sealed class PvpRaceJourney
         PvpGame.Enter(game, city: false, fee: 30);
         Assert.Equal(PvpFlowState.Racing, GameUI.instance.PvpFlow!.State);
     }
+
+    [Fact]
+    public void Quitting_while_a_rival_is_sought_returns_the_fee_in_the_saved_game()
+    {
+        using var game = PvpGame.Open(out _);
+        var before = GV.bigCube;
+        PvpGame.Enter(game, city: false, fee: 30);
+        game.WaitUntil(static () => GameUI.instance.PvpFlow!.State == PvpFlowState.Retry, "no rival to be found");
+
+        game.Restart();
+        game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby after the restart");
+
+        Assert.Equal(before + 30, GV.bigCube);
+    }
 }

@@ -250,14 +250,29 @@ public sealed class PvpRaceFlow : Component
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
+    protected override void OnDestroy() => GiveBackUnraced();
+
+    /// <summary>Quitting during matching is a race that never took place: the fee comes back and is saved with the rest.</summary>
+    protected override void OnApplicationQuit()
     {
-        // Leaving during matching is a race that never took place.
-        if (State is PvpFlowState.Matching or PvpFlowState.Retry)
+        if (GiveBackUnraced())
         {
-            Refund();
-            State = PvpFlowState.Lobby;
+            AccountManager.instance.SaveGameDatas();
         }
+    }
+
+    /// <summary>Returns the fee of a race that never started; true when there was one.</summary>
+    private bool GiveBackUnraced()
+    {
+        if (State is not (PvpFlowState.Matching or PvpFlowState.Retry))
+        {
+            return false;
+        }
+
+        Refund();
+        State = PvpFlowState.Lobby;
+        GV.mRaceType = raceType.Normal;
+        return true;
     }
 
     private void NoRival() => StartRoutine(nameof(reMatchingWait), reMatchingWait());
