@@ -22,6 +22,12 @@ public abstract class PathClipCar : AbstrackEventTrackCar
     /// <summary>The second leg of the city race after the pit stop.</summary>
     public const string SecondLeg = "R2";
 
+    /// <summary>
+    /// Name of the event a course may put on a path clip where it crosses the finish line; a car's own finish
+    /// line then stands there rather than at its default clip time.
+    /// </summary>
+    public const string FinishLineEvent = "FinishLine";
+
     /// <summary>Crew entries: tyre man, chief, jack man, gas man.</summary>
     public const int TireCrew = 0;
 
@@ -121,8 +127,9 @@ public abstract class PathClipCar : AbstrackEventTrackCar
     protected void ClearLegEvents(string name) => Leg(name)?.Clip.ClearEvents();
 
     /// <summary>
-    /// Replaces a path clip's events by one finish line at <paramref name="time"/> clip seconds that calls
-    /// <paramref name="finish"/> for this car; a clip shorter than that finishes at its end instead.
+    /// Replaces a path clip's events by one finish line that calls <paramref name="finish"/> for this car: where
+    /// the course marked the line on the clip, else at <paramref name="time"/> clip seconds; a clip shorter than
+    /// that finishes at its end instead.
     /// </summary>
     protected void SetFinishLine(string name, float time, Action finish)
     {
@@ -132,10 +139,19 @@ public abstract class PathClipCar : AbstrackEventTrackCar
             return;
         }
 
+        foreach (var marked in leg.Clip.Events)
+        {
+            if (marked.FunctionName == FinishLineEvent)
+            {
+                time = marked.Time;
+                break;
+            }
+        }
+
         leg.Clip.ClearEvents();
         if (time <= leg.Length)
         {
-            leg.Clip.AddEvent(new ClipEvent(time, nameof(finish), (player, _) =>
+            leg.Clip.AddEvent(new ClipEvent(time, FinishLineEvent, (player, _) =>
             {
                 if (player == mAni)
                 {

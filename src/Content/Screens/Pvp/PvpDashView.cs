@@ -38,6 +38,8 @@ public sealed class PvpDashView : Component
     private double lastTick = double.NaN;
     private float verdictAge = float.MaxValue;
     private float flashAge = float.MaxValue;
+    private bool pointerPedal;
+    private bool pedalDown;
 
     public dashboardCtrl? Dash { get; set; }
     public pvpBoostCtrl? BoostCtrl { get; set; }
@@ -65,17 +67,7 @@ public sealed class PvpDashView : Component
     public float ShownRpm { get; private set; }
 
     /// <summary>The pedal went down or up under the pointer.</summary>
-    public void PedalPressed(bool down)
-    {
-        if (down)
-        {
-            Dash?.OnAccelPress();
-        }
-        else
-        {
-            Dash?.OnAccelRelease();
-        }
-    }
+    public void PedalPressed(bool down) => pointerPedal = down;
 
     /// <inheritdoc />
     protected override void Awake()
@@ -107,13 +99,16 @@ public sealed class PvpDashView : Component
     private void PressKeys(dashboardCtrl dash)
     {
         var input = Runtime.Input;
-        if (Live(Pedal))
+        // The pedal follows what holds it, a key or the pointer, so a key held before the pedal showed counts too.
+        var down = Live(Pedal) && (pointerPedal || input.IsHeld(Key.W) || input.IsHeld(Key.Up));
+        if (down != pedalDown)
         {
-            if (input.WasPressed(Key.W) || input.WasPressed(Key.Up))
+            pedalDown = down;
+            if (down)
             {
                 dash.OnAccelPress();
             }
-            else if ((input.WasReleased(Key.W) || input.WasReleased(Key.Up)) && !input.IsHeld(Key.W) && !input.IsHeld(Key.Up))
+            else if (Live(Pedal))
             {
                 dash.OnAccelRelease();
             }

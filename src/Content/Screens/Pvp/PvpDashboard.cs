@@ -56,9 +56,9 @@ public static class PvpDashboard
         view.Shift = shift;
         var boostButton = root.Add(BoostButton(boost, dash, view));
         boostButton.Place(new Vector2(0.5f, 1f), new Vector2(BoostSide, BoostSide), new Vector2((DialSide / 2f) + PadSize.X + BoostSide / 2f + (Space.Pad * 2f), -Space.Pad));
-        var hint = root.Add(new Image("Alert_Accel") { Sprite = KitSprites.Pill, Color = Palette.PanelDeep.WithAlpha(0.9f), Visible = false });
-        hint.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 52f, UiGrid.Unit * 5f), new Vector2(0f, -UiGrid.Unit * 2f));
-        hint.Add(new Label("Label") { TextId = PvpRaceTexts.LaunchHint, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center }).Stretch(Space.Half);
+        var hint = root.Add(new Image("Alert_Accel") { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.9f), Visible = false });
+        hint.Place(new Vector2(0.5f, 1f), new Vector2(PadSize.X + (UiGrid.Unit * 8f), UiGrid.Unit * 9f), new Vector2(-((DialSide + PadSize.X) / 2f) - Space.Pad, -(PadSize.Y + (UiGrid.Unit * 3f))));
+        hint.Add(new Label("Label") { TextId = PvpRaceTexts.LaunchHint, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center, Wrap = true }).Stretch(KitSprites.ShadowMargin + Space.Half);
         view.LaunchHint = hint;
         return root;
     }
@@ -98,9 +98,9 @@ public static class PvpDashboard
         var caption = dial.Add(new Label("GearCaption") { TextId = PvpRaceTexts.Gear, FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Muted, Align = TextAlign.Center });
         caption.Place(new Vector2(0.5f, 0.5f), new Vector2(UiGrid.Unit * 14f, UiGrid.Unit * 3f), new Vector2(0f, -UiGrid.Unit * 8f));
         view.RpmLabel = dial.Add(new Label("lbRpm") { Text = "0RPM", FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Muted, Align = TextAlign.Center });
-        view.RpmLabel.Place(new Vector2(0.5f, 0.5f), new Vector2(UiGrid.Unit * 16f, UiGrid.Unit * 3f), new Vector2(0f, UiGrid.Unit * 8f));
+        view.RpmLabel.Place(new Vector2(0.5f, 0.5f), new Vector2(UiGrid.Unit * 16f, UiGrid.Unit * 3f), new Vector2(0f, UiGrid.Unit * 6.5f));
         view.SpeedLabel = dial.Add(new Label("lbSpeed") { Text = "0MPH", FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Center });
-        view.SpeedLabel.Place(new Vector2(0.5f, 0.5f), new Vector2(UiGrid.Unit * 18f, UiGrid.Unit * 4f), new Vector2(0f, UiGrid.Unit * 11.5f));
+        view.SpeedLabel.Place(new Vector2(0.5f, 0.5f), new Vector2(UiGrid.Unit * 18f, UiGrid.Unit * 4f), new Vector2(0f, UiGrid.Unit * 9.5f));
         view.Judge = dial.Add(new Label("Judge") { FontSize = TextSize.Heading + 8f, Style = FontStyle.Heading, Color = Palette.Affordable, Align = TextAlign.Center, Visible = false });
         view.Judge.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 40f, UiGrid.Unit * 7f), new Vector2(0f, -UiGrid.Unit * 8f));
         return dial;

@@ -55,8 +55,7 @@ public static class PvpMatching
 
     private static PvpMatchView.CardWidgets PlayerCard(UiNode root, string name, float side)
     {
-        var card = Card(name);
-        card.Color = Palette.Panel;
+        var card = new Image(name) { Sprite = KitSprites.Card, Color = Palette.Panel };
         card.Place(new Vector2(0.5f, 0.5f), CardSize, new Vector2(side * ((CardSize.X / 2f) + UiGrid.Unit * 10f), -UiGrid.Unit * 2f));
         root.Add(card);
         var picture = card.Add(new Image("Texture_Pic") { Sprite = PvpSprites.Portrait(pvpAICarStat.DefaultPortrait) });
@@ -93,8 +92,8 @@ public sealed class PvpMatchView : Component
     public CardWidgets? Me { get; set; }
     public CardWidgets? Other { get; set; }
 
-    /// <inheritdoc />
-    protected override void Update()
+    /// <summary>After the step's work, so a rival found this step shows on this step's picture.</summary>
+    protected override void LateUpdate()
     {
         if (Ui?.pvpMatch is not { } match || Root is not { Visible: true })
         {

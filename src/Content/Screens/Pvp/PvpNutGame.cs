@@ -30,6 +30,7 @@ public static class PvpNutGame
         var view = host.AddComponent<PvpNutView>();
         view.Screw = screw;
         var panel = Card("screwUI");
+        panel.Layout = null;
         panel.Color = Palette.PanelDeep.WithAlpha(0.92f);
         panel.Visible = false;
         panel.Place(new Vector2(0.5f, 1f), new Vector2((NutSide * screwCtrl.NutCount) + (Space.Pad * (screwCtrl.NutCount + 1)) + (KitSprites.ShadowMargin * 2f), UiGrid.Unit * 40f), new Vector2(0f, -Space.Pad));

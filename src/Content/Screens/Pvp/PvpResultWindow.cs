@@ -28,6 +28,7 @@ public static class PvpResultWindow
         var shade = new Image("PvpResult") { Sprite = KitSprites.Card, Color = Palette.Shade, Visible = false, BlocksPointer = true };
         shade.Stretch(-KitSprites.ShadowMargin);
         var card = Card("Card");
+        card.Layout = null;
         card.Place(new Vector2(0.5f, 0.5f), WindowSize);
         shade.Add(card);
         view.Title = card.Add(new Label("Title") { FontSize = TextSize.Heading + 8f, Style = FontStyle.Heading, Color = Palette.Reward, Align = TextAlign.Center });
