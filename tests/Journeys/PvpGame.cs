@@ -48,9 +48,13 @@ internal static class PvpGame
         game.WaitUntil(static () => GameUI.instance.PvpFlow!.State is not PvpFlowState.Matching || GameUI.instance.pvpMatch!.Matched, "the matching to end");
     }
 
-    /// <summary>Drives the race to its result with the keys: revs held in the green for the lights, then each shift in the style.</summary>
-    public static void Drive(TestGame game, ShiftStyle style, bool boost = true)
+    /// <summary>
+    /// Drives the race to its result with the keys: revs held in the green for the lights, then each shift in the
+    /// style. Returns the verdicts the dial showed.
+    /// </summary>
+    public static HashSet<string> Drive(TestGame game, ShiftStyle style, bool boost = true)
     {
+        var verdicts = new HashSet<string>(StringComparer.Ordinal);
         var dash = GameUI.instance.getPVPMgr!.Dashboard!;
         var result = GameUI.instance.getPVPMgr!.resultWin!;
         var pedal = false;
@@ -101,13 +105,21 @@ internal static class PvpGame
             }
 
             game.Advance(1.0 / 60);
+            if (game.Node(VerdictPath).VisibleInHierarchy)
+            {
+                verdicts.Add(game.Text(VerdictPath));
+            }
         }
 
         if (!result.Visible)
         {
             throw new TimeoutException($"The PVP race drove {RaceSeconds} s without a result.");
         }
+
+        return verdicts;
     }
+
+    private const string VerdictPath = "PvpHud/PvpDash/Dial/Judge";
 
     /// <summary>Confirms the result and waits for the PVP lobby.</summary>
     public static void Home(TestGame game)

@@ -46,10 +46,11 @@ public sealed class PvpRaceJourney
         using var game = PvpGame.Open(out var rival);
         rival.Replay = RecordedRival.Run(3000, 0, 6f, 20f, -1f);
         var times = new Dictionary<ShiftStyle, float>();
-        foreach (var style in (ReadOnlySpan<ShiftStyle>)[ShiftStyle.Perfect, ShiftStyle.Early, ShiftStyle.Late])
+        foreach (var (style, word) in (ReadOnlySpan<(ShiftStyle, string)>)[(ShiftStyle.Perfect, "PERFECT!"), (ShiftStyle.Early, "EARLY"), (ShiftStyle.Late, "LATE")])
         {
             PvpGame.Enter(game, city: false, fee: 0);
-            PvpGame.Drive(game, style, boost: false);
+            var seen = PvpGame.Drive(game, style, boost: false);
+            Assert.Contains(word, seen);
             times[style] = GameManager.instance.pvpMCar;
             PvpGame.Home(game);
         }

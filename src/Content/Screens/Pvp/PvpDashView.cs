@@ -39,9 +39,28 @@ public sealed class PvpDashView : Component
     private float verdictAge = float.MaxValue;
     private float flashAge = float.MaxValue;
     private bool pointerPedal;
+    private dashboardCtrl? dash;
     private bool pedalDown;
 
-    public dashboardCtrl? Dash { get; set; }
+    /// <summary>The dashboard shown; its verdicts flash over the dial.</summary>
+    public dashboardCtrl? Dash
+    {
+        get => dash;
+        set
+        {
+            if (dash is not null)
+            {
+                dash.Judged -= OnJudged;
+            }
+
+            dash = value;
+            if (dash is not null)
+            {
+                dash.Judged += OnJudged;
+            }
+        }
+    }
+
     public pvpBoostCtrl? BoostCtrl { get; set; }
     public UiNode? Root { get; set; }
     public Button? Pedal { get; set; }
@@ -70,29 +89,20 @@ public sealed class PvpDashView : Component
     public void PedalPressed(bool down) => pointerPedal = down;
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (Dash is not null)
-        {
-            Dash.Judged += OnJudged;
-        }
-    }
-
-    /// <inheritdoc />
     protected override void Update()
     {
-        if (Dash is not { } dash || Root is not { VisibleInHierarchy: true })
+        if (Dash is not { } shown || Root is not { VisibleInHierarchy: true })
         {
             return;
         }
 
-        PressKeys(dash);
-        ShowButtons(dash);
-        ShowNeedle(dash);
-        ShowZones(dash);
-        Gear!.Text = dash.currentGear == 0 ? "N" : dash.currentGear.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        RpmLabel!.Text = dash.RpmText;
-        SpeedLabel!.Text = dash.SpeedText;
+        PressKeys(shown);
+        ShowButtons(shown);
+        ShowNeedle(shown);
+        ShowZones(shown);
+        Gear!.Text = shown.currentGear == 0 ? "N" : shown.currentGear.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        RpmLabel!.Text = shown.RpmText;
+        SpeedLabel!.Text = shown.SpeedText;
         ShowVerdict();
     }
 

@@ -91,43 +91,53 @@ public sealed class PvpNutView : Component
     public const float VerdictSeconds = 0.7f;
 
     private float verdictAge = float.MaxValue;
+    private screwCtrl? screw;
 
     /// <summary>The widgets of one nut.</summary>
     public sealed record NutWidgets(UiNode Root, Image Outline, Image Gauge, Image Body, Image Done);
 
-    public screwCtrl? Screw { get; set; }
+    /// <summary>The game shown; its verdicts flash over the panel.</summary>
+    public screwCtrl? Screw
+    {
+        get => screw;
+        set
+        {
+            if (screw is not null)
+            {
+                screw.Judged -= OnJudged;
+            }
+
+            screw = value;
+            if (screw is not null)
+            {
+                screw.Judged += OnJudged;
+            }
+        }
+    }
+
     public UiNode? Root { get; set; }
     public Button? Gun { get; set; }
     public Label? Judge { get; set; }
     public List<NutWidgets> Nuts { get; } = [];
 
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (Screw is not null)
-        {
-            Screw.Judged += OnJudged;
-        }
-    }
-
-    /// <inheritdoc />
     protected override void Update()
     {
-        if (Screw is not { } screw || Root is not { VisibleInHierarchy: true })
+        if (Screw is not { } game || Root is not { VisibleInHierarchy: true })
         {
             return;
         }
 
         if (Runtime.Input.WasPressed(Key.G) && Gun is { VisibleInHierarchy: true })
         {
-            screw.OnScrew();
+            game.OnScrew();
         }
 
         for (var i = 0; i < Nuts.Count; i++)
         {
             var nut = Nuts[i];
-            var look = screw.Look(i);
-            nut.Gauge.FillAmount = screw.Fill(i) / screwCtrl.maxFill;
+            var look = game.Look(i);
+            nut.Gauge.FillAmount = game.Fill(i) / screwCtrl.maxFill;
             nut.Outline.Visible = look == screwCtrl.NutLook.Outlined;
             nut.Done.Visible = look == screwCtrl.NutLook.Complete;
             nut.Body.Color = look switch

@@ -15,7 +15,8 @@ public sealed class PvpResultView : Component
     /// <summary>Reference pixels from the pot out to each fee panel.</summary>
     public const float FeeDistance = UiGrid.Unit * 23f;
 
-    private readonly float[] tokenAge = new float[pvpResultCtrl.TokenCount * 2];
+    private readonly float[] tokenAge = Enumerable.Repeat(float.MaxValue, pvpResultCtrl.TokenCount * 2).ToArray();
+    private pvpResultCtrl? watched;
 
     /// <summary>One driver's row.</summary>
     public sealed record DriverRow(UiNode Root, Image Picture, Label Nick, Label Time);
@@ -23,7 +24,25 @@ public sealed class PvpResultView : Component
     /// <summary>One fee panel.</summary>
     public sealed record FeePanel(UiNode Cube, UiNode Badge, Label Amount);
 
-    public pvpResultCtrl? Result { get; set; }
+    /// <summary>The result shown; its thrown tokens fly here.</summary>
+    public pvpResultCtrl? Result
+    {
+        get => watched;
+        set
+        {
+            if (watched is not null)
+            {
+                watched.TokenThrown -= Throw;
+            }
+
+            watched = value;
+            if (watched is not null)
+            {
+                watched.TokenThrown += Throw;
+            }
+        }
+    }
+
     public UiNode? Root { get; set; }
     public Label? Title { get; set; }
     public DriverRow? MeRow { get; set; }
@@ -35,18 +54,10 @@ public sealed class PvpResultView : Component
     public FeePanel? FoeFee { get; set; }
     public List<Image> Tokens { get; } = [];
 
-    /// <inheritdoc />
-    protected override void Awake()
+    private void Throw(int index)
     {
-        Array.Fill(tokenAge, float.MaxValue);
-        if (Result is not null)
-        {
-            Result.TokenThrown += index =>
-            {
-                tokenAge[index] = 0f;
-                tokenAge[index + pvpResultCtrl.TokenCount] = 0f;
-            };
-        }
+        tokenAge[index] = 0f;
+        tokenAge[index + pvpResultCtrl.TokenCount] = 0f;
     }
 
     /// <inheritdoc />
