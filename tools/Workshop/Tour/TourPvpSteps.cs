@@ -39,8 +39,11 @@ public static class TourPvpSteps
 
     private static GameUI Ui => GameUI.instance;
 
-    private static void Enter(bool city)
+    /// <summary>Enters a race; <paramref name="runless"/> leaves the server without a run to offer.</summary>
+    private static void Enter(bool city, bool runless = false)
     {
+        // One server serves every tour a process plays, so each entry says what it answers.
+        Server.Empty = runless;
         var runtime = Ui.Runtime;
         var profile = PVPmgr.instance!.pvp;
         if (profile.MainCar is null)
@@ -87,8 +90,7 @@ public static class TourPvpSteps
         player.WaitUntil(PotCounted, "the city pot to be counted");
         player.Press(Result + "/Card/BTN_OK");
         player.WaitUntil(static () => !Ui.PvpMoving && Ui.PvpFlow!.State == PvpFlowState.Lobby, "the PVP lobby after the city race");
-        Server.Empty = true;
-        Enter(city: false);
+        Enter(city: false, runless: true);
     }
 
     /// <summary>
