@@ -142,8 +142,8 @@ public sealed class PvpCollectionJourney
     public void The_league_lobby_tabs_open_the_garage_and_the_leaderboard_over_the_lobby()
     {
         using var folder = new TempFolder();
-        using var game = PvpGame.Open(new MemoryGameServer(), folder.Path);
-        PvpGame.Enter(game);
+        using var game = PvpLobbyGame.Open(new MemoryGameServer(), folder.Path);
+        PvpLobbyGame.Enter(game);
         GameManager.RunAndClearBack();
         game.Advance(0.5);
 

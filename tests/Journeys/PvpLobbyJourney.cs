@@ -14,10 +14,10 @@ public sealed class PvpLobbyJourney
     {
         var server = new MemoryGameServer();
         using var folder = new TempFolder();
-        var game = PvpGame.Open(server, folder.Path);
+        var game = PvpLobbyGame.Open(server, folder.Path);
         try
         {
-            PvpGame.Enter(game);
+            PvpLobbyGame.Enter(game);
             Assert.Equal(GameScenes.PvpLobby, game.Game.Runtime.ActiveScene.Name);
             var manager = GameUI.instance.getPVPMgr!;
             Assert.Equal(raceMode.PVPRace, GV.mRaceMode);
@@ -55,7 +55,7 @@ public sealed class PvpLobbyJourney
             game.Hold(Key.Escape).Advance(0.1).Release(Key.Escape);
             game.Advance(0.3);
             Assert.False(game.Node("PvpLobby/AccountWin").Visible);
-            PvpGame.GiveCar();
+            PvpLobbyGame.GiveCar();
             GV.bigCube = 50;
             game.Press(Lobby + "/RaceButtons/BTN_Drag");
             game.Advance(0.5);
@@ -65,11 +65,11 @@ public sealed class PvpLobbyJourney
             Assert.True(game.Node("PvpLobby/DragRaceWin/Btn_Next").VisibleInHierarchy);
             game.Press("PvpLobby/DragRaceWin/Btn_Next");
             Assert.Equal(50 - fee, GV.bigCube);
-            Assert.NotEqual(PvpFlowState.Lobby, GameUI.instance.pvpFlow!.State);
+            Assert.NotEqual(PvpFlowState.Lobby, GameUI.instance.PvpFlow!.State);
             Assert.Equal(raceType.PVPDrag, GV.mRaceType);
 
             // Giving up the match refunds the fee; the list's close brings the lobby's buttons back.
-            GameUI.instance.pvpFlow.OnPVPBack();
+            GameUI.instance.PvpFlow.OnPVPBack();
             Assert.Equal(50, GV.bigCube);
             game.Press("PvpLobby/DragRaceWin/Header/Btn_Close");
             game.Advance(0.3);
@@ -89,7 +89,7 @@ public sealed class PvpLobbyJourney
             Assert.Equal(uploads + 2, Uploads(server));
 
             // A second visit brings the same car up on the new scene's lift, and the back key takes the player home.
-            PvpGame.Enter(game);
+            PvpLobbyGame.Enter(game);
             game.Advance(1);
             Assert.NotNull(GameUI.instance.getPVPMgr!.pvpRaceCar);
             Assert.False(GameUI.instance.getPVPMgr.popWin!.IsShowing);
@@ -112,7 +112,7 @@ public sealed class PvpLobbyJourney
 }
 
 /// <summary>The steps of the PVP lobby that journeys share.</summary>
-internal static class PvpGame
+internal static class PvpLobbyGame
 {
     /// <summary>A lobby whose player has prestiged twice, saved and started again, so the PVP lobby is open.</summary>
     public static TestGame Open(MemoryGameServer server, string folder)

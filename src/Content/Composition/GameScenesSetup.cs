@@ -29,6 +29,10 @@ public static class GameScenesSetup
             {
                 runtime.RegisterScene(name, static (rt, _) => Tracks.PvpShowroom.Build(rt));
             }
+            else if (name == GameScenes.Pvp)
+            {
+                runtime.RegisterScene(name, static (rt, _) => Tracks.PvpScene.Build(rt));
+            }
             else if (name != GameScenes.Start)
             {
                 runtime.RegisterScene(name, static (_, _) => { });
@@ -90,6 +94,7 @@ public static class GameScenesSetup
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
         BuildPvpLobby(canvas.Root, screen, host);
+        Screens.Pvp.PvpRaceHud.Build(canvas.Root, screen, host);
 
         // The loading window's curtains hide every scene change, so they lie over the race flow's lap count,
         // flags and windows as well as over the main screen.
@@ -111,7 +116,7 @@ public static class GameScenesSetup
         var flow = holder.AddComponent<PvpRaceFlow>();
         flow.Manager = lobby;
         screen.getPVPMgr = lobby;
-        screen.pvpFlow = flow;
+        screen.PvpFlow = flow;
         Screens.Pvp.PvpLobbyScreen.Build(canvasRoot, screen, lobby, flow, host);
         lobby.popWin = Screens.Pvp.PvpPopupScreen.Build(canvasRoot, host);
     }

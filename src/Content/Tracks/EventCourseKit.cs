@@ -43,8 +43,14 @@ public static class EventCourseKit
     /// <summary>Metres before the pit entry of the city race's first-leg finish camera.</summary>
     private const float PitCamBefore = 60f;
 
-    /// <summary>Builds the course under a new, switched-off root in the runtime's active scene.</summary>
-    public static SceneObject Build(Runtime runtime, EventCourseDescription course)
+    /// <summary>Builds the course under a new, switched-off root in the runtime's active scene, raced by the event controllers.</summary>
+    public static SceneObject Build(Runtime runtime, EventCourseDescription course) => Build(runtime, course, null);
+
+    /// <summary>
+    /// Builds the course under a new, switched-off root, raced by the controller <paramref name="controller"/> puts
+    /// on the root, or by the event race's drag or city controller when it is null.
+    /// </summary>
+    public static SceneObject Build(Runtime runtime, EventCourseDescription course, Func<SceneObject, EventRace>? controller)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(course);
@@ -59,14 +65,13 @@ public static class EventCourseKit
         EventRace race;
         if (course.Kind == EventCourseKind.Drag)
         {
-            race = root.AddComponent<DragRaceCtrl>();
+            race = controller?.Invoke(root) ?? root.AddComponent<DragRaceCtrl>();
             DragCourse(runtime, root, circuit, player, rival, director);
         }
         else
         {
-            var city = root.AddComponent<CityRaceCtrl>();
-            race = city;
-            CityCourse(runtime, root, circuit, player, rival, director, city);
+            race = controller?.Invoke(root) ?? root.AddComponent<CityRaceCtrl>();
+            CityCourse(runtime, root, circuit, player, rival, director, race);
         }
 
         race.mCarPos = player.Side;
@@ -88,7 +93,7 @@ public static class EventCourseKit
         EventCameraSets.Drag(runtime, director, circuit, player, rival);
     }
 
-    private static void CityCourse(Runtime runtime, SceneObject root, Circuit circuit, CarSide player, CarSide rival, cameraCtrl director, CityRaceCtrl city)
+    private static void CityCourse(Runtime runtime, SceneObject root, Circuit circuit, CarSide player, CarSide rival, cameraCtrl director, EventRace city)
     {
         var garages = root.Transform.Find("ENV_Group/Pits") ?? throw new InvalidOperationException($"The city course '{circuit.Description.Id}' has no pits.");
         var playerBox = Box(garages.GetChild(PlayerGarage), circuit.PitLane);

@@ -49,7 +49,9 @@ public static class EventLegs
             samples.Add(new PathSample((d - (finish - DragLength)) / MetresPerSecond, Lane(circuit, d, side), Quaternion.Identity));
         }
 
-        return Bake(CarControl.FirstLeg, samples);
+        var run = Bake(CarControl.FirstLeg, samples);
+        MarkFinishLine(run, DragLength / MetresPerSecond);
+        return run;
     }
 
     /// <summary>Where a drag lane starts.</summary>
@@ -106,8 +108,14 @@ public static class EventLegs
             second.Add(new PathSample(joinTime + ((d - exit) / MetresPerSecond), Vector3.Lerp(pitLane.Sample(pitLane.Length).Position, lane, blend), Quaternion.Identity));
         }
 
-        return (Bake(CarControl.FirstLeg, first), Bake(CarControl.PitInClip, pitIn, last: box.Rotation), Bake(CarControl.SecondLeg, second, first: box.Rotation));
+        var secondLeg = Bake(CarControl.SecondLeg, second, first: box.Rotation);
+        MarkFinishLine(secondLeg, secondLeg.Length - (CityRunOut / MetresPerSecond));
+        return (Bake(CarControl.FirstLeg, first), Bake(CarControl.PitInClip, pitIn, last: box.Rotation), secondLeg);
     }
+
+    /// <summary>Marks where a clip crosses the finish line, so a car that times its run there finds it.</summary>
+    private static void MarkFinishLine(Clip clip, float time) =>
+        clip.AddEvent(new ClipEvent(time, PathClipCar.FinishLineEvent, static _ => { }));
 
     /// <summary>Where a city lane starts.</summary>
     public static Vector3 CityStart(Circuit circuit, float side) => Lane(circuit, circuit.StartDistance + CityGridAhead, side);

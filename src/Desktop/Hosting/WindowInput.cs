@@ -28,6 +28,7 @@ internal sealed class WindowInput : IDisposable
         [KeyboardKey.B] = Key.B,
         [KeyboardKey.D] = Key.D,
         [KeyboardKey.E] = Key.E,
+        [KeyboardKey.G] = Key.G,
         [KeyboardKey.P] = Key.P,
         [KeyboardKey.Q] = Key.Q,
         [KeyboardKey.S] = Key.S,

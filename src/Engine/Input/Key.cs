@@ -65,4 +65,7 @@ public enum Key
 
     /// <summary>Number key 4.</summary>
     Four,
+
+    /// <summary>Letter key.</summary>
+    G,
 }

@@ -1,13 +1,17 @@
+using System.Collections;
+using System.Numerics;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
 /// <summary>
-/// An event car: no physics, only the baked path clips of its holder ("R1", and in a city race "PitIn" and "R2"),
-/// played at a speed that the car's stats raise step by step. The clip time is the car's progress.
+/// A car that plays the baked path clips of its holder ("R1", and in a city race "PitIn" and "R2") at a speed its
+/// controller sets; the clip time is the car's progress, shown on a mini-map strip. The event cars and the PVP
+/// cars stand on it.
 /// </summary>
-public abstract class CarControl : AbstrackEventTrackCar
+public abstract class PathClipCar : AbstrackEventTrackCar
 {
     /// <summary>The first leg, or the whole run of a drag race.</summary>
     public const string FirstLeg = "R1";
@@ -17,6 +21,12 @@ public abstract class CarControl : AbstrackEventTrackCar
 
     /// <summary>The second leg of the city race after the pit stop.</summary>
     public const string SecondLeg = "R2";
+
+    /// <summary>
+    /// Name of the event a course may put on a path clip where it crosses the finish line; a car's own finish
+    /// line then stands there rather than at its default clip time.
+    /// </summary>
+    public const string FinishLineEvent = "FinishLine";
 
     /// <summary>Crew entries: tyre man, chief, jack man, gas man.</summary>
     public const int TireCrew = 0;
@@ -54,6 +64,150 @@ public abstract class CarControl : AbstrackEventTrackCar
     /// <summary>The car model.</summary>
     public SceneObject? mCarObj;
 
+    /// <summary>The car's mini-map icon.</summary>
+    public UiNode? mIcon;
+
+    /// <summary>Total clip length of the race.</summary>
+    public float totalLeng;
+
+    /// <summary>The clip being driven, empty for none.</summary>
+    public string aniClipName = "";
+
+    /// <summary>Current playback speed of the driven clip.</summary>
+    public float aniSpeed;
+
+    /// <summary>Refuelling runs.</summary>
+    public bool bGas;
+
+    /// <summary>True when the race is run on the city course with its pit stop.</summary>
+    protected abstract bool CityCourse { get; }
+
+    /// <summary>Stops the wheels and takes the four from the model.</summary>
+    public void setWheel()
+    {
+        bWheel = false;
+        if (mCarObj is not null)
+        {
+            TakeWheels(mCarObj);
+        }
+    }
+
+    /// <summary>Where on the mini-map a progress puts the icon; null when the icon should stay (no progress yet).</summary>
+    public static float? MiniMapAt(float progress, float total, bool city)
+    {
+        var v = progress / total * MiniMapSpan;
+        return v == 0f ? null : MathF.Min(v, city ? CityMapEnd : DragMapEnd);
+    }
+
+    /// <summary>Moves the icon up its strip for a progress in clip seconds.</summary>
+    public void displayMiniMap(float t)
+    {
+        if (mIcon is not null && MiniMapAt(t, totalLeng, CityCourse) is { } v)
+        {
+            mIcon.Position = new Vector2(0f, -v);
+        }
+    }
+
+    /// <summary>The state of a path clip, or null.</summary>
+    protected ClipState? Leg(string name) => mAni?.Find(name);
+
+    /// <summary>Length of a path clip in seconds, 0 when the holder has none.</summary>
+    protected float LegLength(string name) => Leg(name)?.Length ?? 0f;
+
+    /// <summary>Sets the playback speed of a path clip the holder has.</summary>
+    protected void SetLegSpeed(string name, float speed)
+    {
+        if (Leg(name) is { } leg)
+        {
+            leg.Speed = speed;
+        }
+    }
+
+    /// <summary>Empties the events of a path clip, those a versus race added to it included.</summary>
+    protected void ClearLegEvents(string name) => Leg(name)?.Clip.ClearEvents();
+
+    /// <summary>
+    /// Replaces a path clip's events by one finish line that calls <paramref name="finish"/> for this car: where
+    /// the course marked the line on the clip, else at <paramref name="time"/> clip seconds; a clip shorter than
+    /// that finishes at its end instead.
+    /// </summary>
+    protected void SetFinishLine(string name, float time, Action finish)
+    {
+        ArgumentNullException.ThrowIfNull(finish);
+        if (Leg(name) is not { } leg)
+        {
+            return;
+        }
+
+        foreach (var marked in leg.Clip.Events)
+        {
+            if (marked.FunctionName == FinishLineEvent)
+            {
+                time = marked.Time;
+                break;
+            }
+        }
+
+        leg.Clip.ClearEvents();
+        if (time <= leg.Length)
+        {
+            leg.Clip.AddEvent(new ClipEvent(time, FinishLineEvent, (player, _) =>
+            {
+                if (player == mAni)
+                {
+                    finish();
+                }
+            }));
+        }
+    }
+
+    /// <summary>A crew member's clip player, or null.</summary>
+    protected ClipPlayer? Crew(int entry) => pitmCrewAni is { } crew && entry < crew.Length ? crew[entry] : null;
+
+    /// <summary>Stops the four crew members and drops them.</summary>
+    protected void ReleaseCrew()
+    {
+        if (pitmCrewAni is null)
+        {
+            return;
+        }
+
+        foreach (var member in pitmCrewAni)
+        {
+            member?.Stop();
+        }
+
+        pitmCrewAni = null;
+    }
+}
+
+/// <summary>
+/// An event car: no physics, only the baked path clips of its holder, played at a speed that the car's stats
+/// raise step by step.
+/// </summary>
+public abstract class CarControl : PathClipCar
+{
+    /// <summary>Time of "R1" saved by <see cref="dragStop"/>.</summary>
+    public float tempLength;
+
+    /// <summary>Speed of "R1" saved by <see cref="dragStop"/>.</summary>
+    public float tempSpeed;
+
+    /// <summary>Speed cap before boost.</summary>
+    public float maxAni;
+
+    /// <summary>Speed gain per step before boost.</summary>
+    public float deltaAni;
+
+    /// <summary>Stops the speed loop.</summary>
+    public bool bSpeed;
+
+    /// <summary>True in the event city race.</summary>
+    protected static bool CityRace => GV.mRaceType == raceType.CityRace;
+
+    /// <inheritdoc/>
+    protected override bool CityCourse => CityRace;
+
     /// <summary>Starts the car once the start lights go out.</summary>
     public abstract void RaceStartCar();
 
@@ -78,16 +232,6 @@ public abstract class CarControl : AbstrackEventTrackCar
     /// <summary>Drives the clips each frame.</summary>
     public abstract void AnimationUpdate();
 
-    /// <summary>Stops the wheels and takes the four from the model.</summary>
-    public void setWheel()
-    {
-        bWheel = false;
-        if (mCarObj is not null)
-        {
-            TakeWheels(mCarObj);
-        }
-    }
-
     /// <summary>
     /// One step of a speed loop: the speed grows by the gain, boosted and tapped, and stops at the cap, which the
     /// boost and the tap raise too.
@@ -99,38 +243,33 @@ public abstract class CarControl : AbstrackEventTrackCar
         return next >= limit ? limit : next;
     }
 
-    /// <summary>Where on the mini-map a progress puts the icon; null when the icon should stay (no progress yet).</summary>
-    public static float? MiniMapAt(float progress, float total, bool city)
+    /// <summary>Holds the car where it is.</summary>
+    public void dragStop()
     {
-        var v = progress / total * MiniMapSpan;
-        return v == 0f ? null : MathF.Min(v, city ? CityMapEnd : DragMapEnd);
-    }
-
-    /// <summary>The state of a path clip, or null.</summary>
-    protected ClipState? Leg(string name) => mAni?.Find(name);
-
-    /// <summary>Length of a path clip in seconds, 0 when the holder has none.</summary>
-    protected float LegLength(string name) => Leg(name)?.Length ?? 0f;
-
-    /// <summary>Empties the events of a path clip, those a versus race added to it included.</summary>
-    protected void ClearLegEvents(string name) => Leg(name)?.Clip.ClearEvents();
-
-    /// <summary>A crew member's clip player, or null.</summary>
-    protected ClipPlayer? Crew(int entry) => pitmCrewAni is { } crew && entry < crew.Length ? crew[entry] : null;
-
-    /// <summary>Stops the four crew members and drops them.</summary>
-    protected void ReleaseCrew()
-    {
-        if (pitmCrewAni is null)
+        StopRoutine(nameof(AniSpeedUpdate));
+        aniSpeed = 0f;
+        if (Leg(FirstLeg) is { } leg)
         {
-            return;
+            tempSpeed = leg.Speed;
+            tempLength = leg.Time;
         }
 
-        foreach (var member in pitmCrewAni)
+        bWheel = false;
+    }
+
+    /// <summary>Lets a held car run on.</summary>
+    public void dragResume()
+    {
+        if (Leg(FirstLeg) is { } leg)
         {
-            member?.Stop();
+            leg.Speed = tempSpeed;
+            leg.Time = tempLength;
         }
 
-        pitmCrewAni = null;
+        StartRoutine(nameof(AniSpeedUpdate), AniSpeedUpdate());
+        bWheel = true;
     }
+
+    /// <summary>The speed loop, every <see cref="PathClipCar.SpeedStepSeconds"/> until <see cref="bSpeed"/>.</summary>
+    protected abstract IEnumerator AniSpeedUpdate();
 }

@@ -1,19 +1,8 @@
-using System.Collections;
-
 namespace Yorbline.Game;
 
 /// <summary>The controller of a drag course: one straight run per car, started by the camera's ready flights and lights.</summary>
-public sealed class DragRaceCtrl : EventRace
+public sealed class DragRaceCtrl : EventCourseRace
 {
-    /// <summary>The player's car on its holder.</summary>
-    public mCarCtrl? _mCar;
-
-    /// <summary>The rival's car on its holder.</summary>
-    public aCarCtrl? _aCar;
-
-    /// <summary>The speed lines shown on the player's car during a boost; made once per course.</summary>
-    public Engine.Scenes.SceneObject? _speedEffect;
-
     /// <summary>Builds both cars, their flames and controllers, the trigger component and the speed lines.</summary>
     public override void InitTrackSetting()
     {
@@ -33,7 +22,7 @@ public sealed class DragRaceCtrl : EventRace
         }
 
         addObjectDragCollider();
-        _speedEffect = MakeSpeedEffect(_speedEffect);
+        MakeSpeedEffect();
     }
 
     /// <summary>A drag course has no city start.</summary>
@@ -42,14 +31,7 @@ public sealed class DragRaceCtrl : EventRace
     }
 
     /// <summary>Starts the ready flights and aims the race view at the rival.</summary>
-    public override void RaceDragStart()
-    {
-        StartRoutine(nameof(ReadyDragCamera), ReadyDragCamera());
-        if (aCar is not null)
-        {
-            _camArr?.setTargetCamera(aCar.Transform);
-        }
-    }
+    public override void RaceDragStart() => StartRace(nameof(cameraCtrl.StartDragReady), static camera => camera.StartDragReady());
 
     /// <summary>A drag course has no city finish.</summary>
     public override void RaceCityFinish()
@@ -57,54 +39,8 @@ public sealed class DragRaceCtrl : EventRace
     }
 
     /// <summary>Stops both cars, and the start if it still runs.</summary>
-    public override void RaceDragFinish()
-    {
-        StopRoutine(nameof(ReadyDragCamera));
-        _camArr?.StopStart();
-        _mCar?.RaceEndCar();
-        _aCar?.RaceEndCar();
-    }
+    public override void RaceDragFinish() => EndRace();
 
     /// <summary>Skips the ready flights straight to the lights.</summary>
     public override void RaceDragSkip() => _camArr?.skipReady();
-
-    /// <inheritdoc/>
-    public override void RaceBoostEffect(bool on, float power)
-    {
-        ShowBoost(on, _speedEffect);
-        if (on)
-        {
-            _mCar?.setBoost(power);
-        }
-    }
-
-    /// <inheritdoc/>
-    public override void RaceTouchEffect(bool on)
-    {
-        if (on)
-        {
-            BoostEffect(mCar);
-        }
-        else
-        {
-            BoostEffectDisable(mCar);
-        }
-    }
-
-    private IEnumerator ReadyDragCamera()
-    {
-        if (_camArr is null)
-        {
-            yield break;
-        }
-
-        _camArr.StartRoutine(nameof(cameraCtrl.StartDragReady), _camArr.StartDragReady());
-        while (!_camArr.isAnimation)
-        {
-            yield return null;
-        }
-
-        _mCar?.RaceStartCar();
-        _aCar?.RaceStartCar();
-    }
 }

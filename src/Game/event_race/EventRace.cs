@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Graphics;
@@ -67,6 +68,9 @@ public abstract class EventRace : Component
     /// <summary>The course's camera director.</summary>
     public cameraCtrl? _camArr;
 
+    /// <summary>The one speed-lines effect of the course, shown on the car that boosts; made once per course.</summary>
+    public SceneObject? _speedEffect;
+
     /// <summary>The player's car holder: the first child of the player's side's first child.</summary>
     public SceneObject? PlayerHolder => Holder(mCarPos);
 
@@ -113,9 +117,17 @@ public abstract class EventRace : Component
     {
     }
 
-    /// <summary>Switches the tap-boost effect of the player's car.</summary>
+    /// <summary>Switches the boost flames of the player's car alone; the speed lines are left as they are.</summary>
     public virtual void RaceTouchEffect(bool on)
     {
+        if (on)
+        {
+            BoostEffect(mCar);
+        }
+        else
+        {
+            BoostEffectDisable(mCar);
+        }
     }
 
     /// <summary>Loads the template "Prefabs/" + <paramref name="pName"/> under a parent, at its origin; the index is not used.</summary>
@@ -274,45 +286,69 @@ public abstract class EventRace : Component
     /// <summary>Puts the boost flames of a car out.</summary>
     public static void BoostEffectDisable(SceneObject? car) => CarDressing.DimFlames(car, CarDressing.BoostName);
 
-    /// <summary>The speed-lines effect under the player's car holder, made once per course.</summary>
-    protected SceneObject? MakeSpeedEffect(SceneObject? existing)
+    /// <summary>Makes the speed-lines effect under the player's car holder, once per course.</summary>
+    protected void MakeSpeedEffect()
     {
-        if (existing is not null || PlayerHolder is not { } holder)
+        if (_speedEffect is not null || PlayerHolder is not { } holder)
         {
-            return existing;
+            return;
         }
 
         var effect = makeRaceCar(holder.Transform, "Effect/" + SpeedEffectName, 0);
         effect.SetActive(false);
         effect.Name = SpeedEffectName;
-        return effect;
+        _speedEffect = effect;
     }
 
-    /// <summary>The player's boost visuals: flames and speed lines on the car, or both put away.</summary>
-    protected void ShowBoost(bool on, SceneObject? speedEffect)
+    /// <summary>
+    /// A car's boost visuals: its flames and the speed lines on its holder, or both put away with the speed lines
+    /// parked under <paramref name="home"/>. The lines follow whichever car switched them on last.
+    /// </summary>
+    protected void ShowBoost(bool on, SceneObject? car, SceneObject? home)
     {
         if (on)
         {
-            BoostEffect(mCar);
-            if (speedEffect is not null && mCar?.Transform.Parent is { } holder)
+            BoostEffect(car);
+            if (_speedEffect is not null && car?.Transform.Parent is { } holder)
             {
-                CarDressing.PlaceUnder(speedEffect, holder);
-                speedEffect.SetActive(true);
+                CarDressing.PlaceUnder(_speedEffect, holder);
+                _speedEffect.SetActive(true);
             }
 
             return;
         }
 
-        if (speedEffect is not null)
+        if (_speedEffect is not null)
         {
-            speedEffect.SetActive(false);
-            if (PlayerHolder is { } home)
+            _speedEffect.SetActive(false);
+            if (home is not null)
             {
-                CarDressing.PlaceUnder(speedEffect, home.Transform);
+                CarDressing.PlaceUnder(_speedEffect, home.Transform);
             }
         }
 
-        BoostEffectDisable(mCar);
+        BoostEffectDisable(car);
+    }
+
+    /// <summary>Plays the camera director's ready flights and lights, and runs <paramref name="go"/> once the last light is on.</summary>
+    protected IEnumerator StartAtLights(string flightsName, Func<cameraCtrl, IEnumerator> flights, Action go)
+    {
+        ArgumentNullException.ThrowIfNull(flights);
+        ArgumentNullException.ThrowIfNull(go);
+        if (_camArr is null)
+        {
+            yield break;
+        }
+
+        // A flag left raised by an earlier race must not start the cars before this intro has run.
+        _camArr.isAnimation = false;
+        _camArr.StartRoutine(flightsName, flights(_camArr));
+        while (!_camArr.isAnimation)
+        {
+            yield return null;
+        }
+
+        go();
     }
 
     private static myInfo Career => myAccount.instance?.account.mInfo ?? throw new InvalidOperationException("The career record is not loaded.");

@@ -1,9 +1,7 @@
 using System.Collections;
-using System.Numerics;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
-using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
@@ -25,42 +23,10 @@ public sealed class aCarCtrl : CarControl
     /// <summary>Table stats are whole thousandths.</summary>
     private const float Thousandths = 0.001f;
 
-    /// <summary>Time of "R1" saved by <see cref="dragStop"/>.</summary>
-    public float tempLength;
-
-    /// <summary>Speed of "R1" saved by <see cref="dragStop"/>.</summary>
-    public float tempSpeed;
-
-    /// <summary>Speed cap.</summary>
-    public float maxAni;
-
-    /// <summary>Speed gain per step.</summary>
-    public float deltaAni;
-
-    /// <summary>Current playback speed of the driven clip.</summary>
-    public float aniSpeed;
-
     /// <summary>The rival's own boost factor; nothing in an event race raises it.</summary>
     public float gBoost;
 
-    /// <summary>Stops the speed loop.</summary>
-    public bool bSpeed;
-
-    /// <summary>The rival's mini-map icon.</summary>
-    public UiNode? mIcon;
-
-    /// <summary>Total clip length of the race.</summary>
-    public float totalLeng;
-
-    /// <summary>The clip being driven, empty for none.</summary>
-    public string aniClipName = "";
-
-    /// <summary>Refuelling runs.</summary>
-    public bool bGas;
-
     private readonly WaitSeconds speedWait = Wait.Seconds(SpeedStepSeconds);
-
-    private static bool CityRace => GV.mRaceType == raceType.CityRace;
 
     /// <summary>The AI row of the level being raced: the replayed level, or the current level of the race's own ladder.</summary>
     public static AIStorage.Item getAIItems()
@@ -172,33 +138,6 @@ public sealed class aCarCtrl : CarControl
         mCarObj = null;
     }
 
-    /// <summary>Holds the car where it is.</summary>
-    public void dragStop()
-    {
-        StopRoutine(nameof(AniSpeedUpdate));
-        aniSpeed = 0f;
-        if (Leg(FirstLeg) is { } leg)
-        {
-            tempSpeed = leg.Speed;
-            tempLength = leg.Time;
-        }
-
-        bWheel = false;
-    }
-
-    /// <summary>Lets a held car run on.</summary>
-    public void dragResume()
-    {
-        if (Leg(FirstLeg) is { } leg)
-        {
-            leg.Speed = tempSpeed;
-            leg.Time = tempLength;
-        }
-
-        StartRoutine(nameof(AniSpeedUpdate), AniSpeedUpdate());
-        bWheel = true;
-    }
-
     /// <summary>Starts the rival's pit stop.</summary>
     public void PitInAnimation() => StartRoutine(nameof(PitAnimationPlay), PitAnimationPlay());
 
@@ -260,15 +199,6 @@ public sealed class aCarCtrl : CarControl
     /// <summary>After the clips have moved.</summary>
     protected override void LateUpdate() => AnimationUpdate();
 
-    /// <summary>Moves the icon up its strip for a progress in clip seconds.</summary>
-    public void displayMiniMap(float t)
-    {
-        if (mIcon is not null && MiniMapAt(t, totalLeng, CityRace) is { } v)
-        {
-            mIcon.Position = new Vector2(0f, -v);
-        }
-    }
-
     private static float Stat(int standard, int level, int plus) => (standard * Thousandths) + (level * plus * Thousandths);
 
     private void Bind(SceneObject obj)
@@ -305,7 +235,8 @@ public sealed class aCarCtrl : CarControl
         ClearLegEvents(city ? SecondLeg : FirstLeg);
     }
 
-    private IEnumerator AniSpeedUpdate()
+    /// <inheritdoc/>
+    protected override IEnumerator AniSpeedUpdate()
     {
         while (true)
         {
@@ -392,13 +323,5 @@ public sealed class aCarCtrl : CarControl
         StartRoutine(nameof(AniSpeedUpdate), AniSpeedUpdate());
         mAni?.Play(SecondLeg);
         aniClipName = SecondLeg;
-    }
-
-    private void SetLegSpeed(string name, float speed)
-    {
-        if (Leg(name) is { } leg)
-        {
-            leg.Speed = speed;
-        }
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
@@ -59,15 +58,6 @@ public sealed class mCarCtrl : CarControl
     /// <summary>The second leg's race view.</summary>
     public Camera? race2Cam;
 
-    /// <summary>Time of "R1" saved by <see cref="dragStop"/>.</summary>
-    public float tempLength;
-
-    /// <summary>Speed of "R1" saved by <see cref="dragStop"/>.</summary>
-    public float tempSpeed;
-
-    /// <summary>The player's mini-map icon.</summary>
-    public UiNode? mIcon;
-
     /// <summary>False while the start smoke builds up; true lets it fade.</summary>
     public bool isSkid;
 
@@ -83,33 +73,10 @@ public sealed class mCarCtrl : CarControl
     /// <summary>The race clock in seconds.</summary>
     public float xTime;
 
-    /// <summary>Speed cap before boost.</summary>
-    public float maxAni;
-
-    /// <summary>Speed gain per step before boost.</summary>
-    public float deltaAni;
-
-    /// <summary>Current playback speed of the driven clip.</summary>
-    public float aniSpeed;
-
-    /// <summary>Stops the speed loop.</summary>
-    public bool bSpeed;
-
-    /// <summary>Total clip length of the race.</summary>
-    public float totalLeng;
-
-    /// <summary>The clip being driven, empty for none.</summary>
-    public string aniClipName = "";
-
-    /// <summary>Refuelling runs.</summary>
-    public bool bGas;
-
     /// <summary>The pit task panel.</summary>
     public UiNode? pitInfo;
 
     private readonly WaitSeconds speedWait = Wait.Seconds(SpeedStepSeconds);
-
-    private static bool CityRace => GV.mRaceType == raceType.CityRace;
 
     private static GameUI Ui => GameUI.instance;
 
@@ -200,33 +167,6 @@ public sealed class mCarCtrl : CarControl
         boostTime = xD;
         Zoom(NormalFov, BoostFov, boostTime);
         _direction = 1;
-    }
-
-    /// <summary>Holds the car where it is.</summary>
-    public void dragStop()
-    {
-        StopRoutine(nameof(AniSpeedUpdate));
-        aniSpeed = 0f;
-        if (Leg(FirstLeg) is { } leg)
-        {
-            tempSpeed = leg.Speed;
-            tempLength = leg.Time;
-        }
-
-        bWheel = false;
-    }
-
-    /// <summary>Lets a held car run on.</summary>
-    public void dragResume()
-    {
-        if (Leg(FirstLeg) is { } leg)
-        {
-            leg.Speed = tempSpeed;
-            leg.Time = tempLength;
-        }
-
-        StartRoutine(nameof(AniSpeedUpdate), AniSpeedUpdate());
-        bWheel = true;
     }
 
     /// <inheritdoc/>
@@ -393,7 +333,7 @@ public sealed class mCarCtrl : CarControl
     }
 
     /// <summary>The speed grows every 0.1 s up to its cap; the engine's pitch follows.</summary>
-    private IEnumerator AniSpeedUpdate()
+    protected override IEnumerator AniSpeedUpdate()
     {
         while (true)
         {
@@ -437,15 +377,6 @@ public sealed class mCarCtrl : CarControl
     {
         GameManager.instance.mAniTime = t;
         displayMiniMap(t);
-    }
-
-    /// <summary>Moves the icon up its strip for a progress in clip seconds.</summary>
-    public void displayMiniMap(float t)
-    {
-        if (mIcon is not null && MiniMapAt(t, totalLeng, CityRace) is { } v)
-        {
-            mIcon.Position = new Vector2(0f, -v);
-        }
     }
 
     /// <summary>Lights the start smoke under both skid anchors.</summary>
@@ -604,13 +535,6 @@ public sealed class mCarCtrl : CarControl
         }
     }
 
-    private void SetLegSpeed(string name, float speed)
-    {
-        if (Leg(name) is { } leg)
-        {
-            leg.Speed = speed;
-        }
-    }
 
     private void Zoom(float from, float to, float seconds)
     {

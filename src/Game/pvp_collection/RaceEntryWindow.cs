@@ -126,11 +126,24 @@ public abstract class RaceEntryWindow : Component
         }
 
         Pay(mEntryFee);
-        Flow?.InitEnterPVPRace(City ? 1 : 0, mEntryFee);
+        if (Enter is { } enter)
+        {
+            enter(City ? 1 : 0, mEntryFee);
+        }
+        else
+        {
+            Flow?.InitEnterPVPRace(City ? 1 : 0, mEntryFee);
+        }
     }
 
     /// <summary>The race flow that an entry hands the race to.</summary>
     public PvpRaceFlow? Flow { get; set; }
+
+    /// <summary>
+    /// The road from an entry into the race: the main screen's, with its matching screen and scene change; without
+    /// one the entry goes straight to <see cref="Flow"/>.
+    /// </summary>
+    public Action<int, int>? Enter { get; set; }
 
     /// <summary>True when the balance covers the fee.</summary>
     protected abstract bool Affordable(int fee);

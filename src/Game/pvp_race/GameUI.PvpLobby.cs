@@ -28,9 +28,12 @@ public partial class GameUI
     public pvpmgr? getPVPMgr { get; set; }
 
     /// <summary>The road of a PVP race.</summary>
-    public PvpRaceFlow? pvpFlow { get; set; }
+    public PvpRaceFlow? PvpFlow { get; set; }
 
-    /// <summary>True while the curtain is down between the training track and the PVP lobby.</summary>
+    /// <summary>
+    /// True while the curtain is down between the training track and the PVP lobby, from a PVP entry until the
+    /// race shows, and from the result until the PVP lobby shows.
+    /// </summary>
     public bool PvpMoving { get; private set; }
 
     /// <summary>True when the PVP lobby stands, its curtain open.</summary>

@@ -67,12 +67,24 @@ public sealed class PvpRaceFlow : Component
 
     private IPvpRaceServer? Server => Runtime.GetService<IPvpRaceServer>();
 
-    /// <summary>Enters a race of league <c>GV.gPlayRaceId</c> whose fee <paramref name="fee"/> is already paid.</summary>
+    /// <summary>Enters a race of league <c>GV.gPlayRaceId</c> whose fee <paramref name="fee"/> is already paid, and asks for a rival.</summary>
     public void InitEnterPVPRace(int idx, int fee)
+    {
+        if (Begin(idx, fee))
+        {
+            SceneLoaded();
+        }
+    }
+
+    /// <summary>
+    /// Takes a race entry whose fee is paid: race type, the player's race stats and the fee to give back should no
+    /// race take place. False when a race is already under way.
+    /// </summary>
+    public bool Begin(int idx, int fee)
     {
         if (State is not PvpFlowState.Lobby)
         {
-            return;
+            return false;
         }
 
         city = idx != 0;
@@ -82,6 +94,17 @@ public sealed class PvpRaceFlow : Component
         GameManager.instance.pvpRank = 0;
         Manager?.settingPVPCar();
         State = PvpFlowState.Matching;
+        return true;
+    }
+
+    /// <summary>The race scene is there: the rival is asked for, or Refresh and Back are offered at once while offline.</summary>
+    public void SceneLoaded()
+    {
+        if (State != PvpFlowState.Matching)
+        {
+            return;
+        }
+
         if (Online)
         {
             loadPVPMatch();
@@ -91,6 +114,9 @@ public sealed class PvpRaceFlow : Component
             State = PvpFlowState.Retry;
         }
     }
+
+    /// <summary>True in a city race, false in a drag race.</summary>
+    public bool City => city;
 
     /// <summary>Asks again for a rival; nothing happens while offline.</summary>
     public void OnPVPRefresh()
@@ -224,14 +250,29 @@ public sealed class PvpRaceFlow : Component
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy()
+    protected override void OnDestroy() => GiveBackUnraced();
+
+    /// <summary>Quitting during matching is a race that never took place: the fee comes back and is saved with the rest.</summary>
+    protected override void OnApplicationQuit()
     {
-        // Leaving during matching is a race that never took place.
-        if (State is PvpFlowState.Matching or PvpFlowState.Retry)
+        if (GiveBackUnraced())
         {
-            Refund();
-            State = PvpFlowState.Lobby;
+            AccountManager.instance.SaveGameDatas();
         }
+    }
+
+    /// <summary>Returns the fee of a race that never started; true when there was one.</summary>
+    private bool GiveBackUnraced()
+    {
+        if (State is not (PvpFlowState.Matching or PvpFlowState.Retry))
+        {
+            return false;
+        }
+
+        Refund();
+        State = PvpFlowState.Lobby;
+        GV.mRaceType = raceType.Normal;
+        return true;
     }
 
     private void NoRival() => StartRoutine(nameof(reMatchingWait), reMatchingWait());

@@ -114,8 +114,21 @@ public sealed class dashboardCtrl : Component
     /// <summary>The boost was used in this race.</summary>
     public bool boostPress;
 
-    /// <summary>The last speed handed to the player's car.</summary>
-    public float AnimationSpeed { get; private set; }
+    /// <summary>The last speed handed to the player's car, which plays its clip at the game manager's speed.</summary>
+    public float AnimationSpeed
+    {
+        get => animationSpeed;
+        private set
+        {
+            animationSpeed = value;
+            if (GameManager.instance is { } manager)
+            {
+                manager.AniSpeed = value;
+            }
+        }
+    }
+
+    private float animationSpeed;
 
     /// <summary>The needle's rotation, in degrees from 0 up to 360.</summary>
     public float NeedleAngle { get; private set; }
@@ -375,7 +388,6 @@ public sealed class dashboardCtrl : Component
         TweenFov(FieldOfView + BoostWidening, boostTime);
         _pvpCar.BoostEvtTime = RaceClock;
         BoostAlertShown = false;
-        BoostShown = false;
         boostStarter?.Invoke(_pvpCar.R_boostTime);
     }
 

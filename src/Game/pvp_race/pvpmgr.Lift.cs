@@ -111,7 +111,7 @@ public sealed partial class pvpmgr
     {
     }
 
-    /// <summary>The race panels on: the lobby's bars go, the dashboard comes.</summary>
+    /// <summary>The race panels on: the lobby's bars go, the dashboard comes, set up for a new race.</summary>
     public void startPVPRace()
     {
         Show(mainBtn, false);
@@ -119,6 +119,7 @@ public sealed partial class pvpmgr
         Show(dashBoard, true);
         ShowLobbyButtons(false);
         Show(iconColor, false);
+        StartDashboard();
         RaceStarted?.Invoke();
     }
 

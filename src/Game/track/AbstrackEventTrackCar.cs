@@ -27,6 +27,9 @@ public abstract class AbstrackEventTrackCar : Component
     /// <summary>The wheels spin while true.</summary>
     public bool bWheel;
 
+    /// <summary>Share of the full wheel spin the car turns its wheels at.</summary>
+    protected virtual float WheelFactor => 1f;
+
     /// <summary>Turns each wheel about its own z axis by the step's share of 3000 degrees a second.</summary>
     public void rotateWheel()
     {
@@ -35,7 +38,7 @@ public abstract class AbstrackEventTrackCar : Component
             return;
         }
 
-        var degrees = Time.FixedDeltaTime * WheelDegreesPerSecond;
+        var degrees = Time.FixedDeltaTime * WheelDegreesPerSecond * WheelFactor;
         Spin(flWheel, degrees);
         Spin(frWheel, degrees);
         Spin(rlWheel, degrees);

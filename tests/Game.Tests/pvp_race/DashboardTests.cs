@@ -173,6 +173,6 @@ public sealed class DashboardTests
 
         Assert.Equal(1, boosts);
         Assert.InRange(drive.Stats.BoostEvtTime, 0.9f, 1.1f);
-        Assert.False(drive.Dash.BoostShown);
+        Assert.True(drive.Dash.BoostShown, "The boost button went at the press; it stays to drain its countdown and hides itself when spent.");
     }
 }

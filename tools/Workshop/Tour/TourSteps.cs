@@ -91,6 +91,7 @@ public static class TourSteps
         new("victory-stand", null, StandAtRest, "the victory stand's camera has come to rest under falling confetti", RaceSeconds),
         new("lobby-tricycle", static p => p.Press(Result + "/Result/BTN_OK"), TricycleInView, "the tricycle runs across the training track in view", TricycleSeconds, TricycleStepsPerFrame),
         .. TourEventSteps.All,
+        .. TourPvpSteps.All,
     ];
 
     /// <summary>The PVP lobby's steps, played on a saved team of their own after these.</summary>

@@ -54,6 +54,7 @@ public sealed class RaceListWindow
         controller.NextBtn = fee;
         controller.FeeTag = fee;
         controller.Flow = flow;
+        controller.Enter = static (idx, fee) => GameUI.instance.InitEnterPVPRace(idx, fee);
         var rows = new LeagueRowView[controller.RowCount];
         for (var k = 0; k < rows.Length; k++)
         {
