@@ -228,21 +228,12 @@ public class UiNode
         return new Vector2(Size.X > 0f ? Size.X : content.X, Size.Y > 0f ? Size.Y : content.Y);
     }
 
-    /// <summary>
-    /// Lays out this node in the given rect, then its children. A hidden node takes its rect but leaves its
-    /// content and children as they were: nothing of them shows or can be hit, and they are laid out again in the
-    /// first layout after the node is shown, before they are drawn.
-    /// </summary>
+    /// <summary>Lays out this node in the given rect, then its children.</summary>
     public void Arrange(UiRect rect, UiTransform parentTransform)
     {
         Rect = rect;
         var pivotPoint = rect.Min + (rect.Size * Pivot);
         Transform = parentTransform.Then(UiTransform.ScaleAbout(pivotPoint, Scale));
-        if (!Visible)
-        {
-            return;
-        }
-
         OnArranged();
         var placed = Layout?.Arrange(this, Rect.Deflate(Padding));
         foreach (var child in children)
