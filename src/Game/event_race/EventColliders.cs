@@ -33,6 +33,13 @@ public static class EventVolumes
     /// <summary>The race ends at a finish line: a running boost goes out with its sound, then the result shows once.</summary>
     public static void Finish()
     {
+        StopBoost();
+        GameUI.instance.FinishEventRaceOnce();
+    }
+
+    /// <summary>A boost still running at the finish line goes out with its sound.</summary>
+    public static void StopBoost()
+    {
         if (GV.boostPress)
         {
             GV.boostPress = false;
@@ -40,8 +47,6 @@ public static class EventVolumes
             AccountManager.instance.audio?.playStopBoost();
             GV.gEvtBoost = 0f;
         }
-
-        GameUI.instance.FinishEventRaceOnce();
     }
 }
 

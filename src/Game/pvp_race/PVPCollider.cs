@@ -65,14 +65,7 @@ public sealed class PVPCollider : Component, ITriggerReceiver
 
     private static void Finish()
     {
-        if (GV.boostPress)
-        {
-            GV.boostPress = false;
-            GameManager.instance.EvtBoostEffect(false, 0f);
-            AccountManager.instance.audio?.playStopBoost();
-            GV.gEvtBoost = 0f;
-        }
-
+        EventVolumes.StopBoost();
         GameManager.instance.Race2_PVPFinishRace();
     }
 }
