@@ -150,7 +150,8 @@ public sealed class DevToolsJourney
         Assert.Equal("{}", Fire("change"));
         Assert.Contains("\"progress_data_recover\":" + sample, Fire("player recover"), StringComparison.Ordinal);
         Assert.Equal("{}", Fire("race finished"));
-        Assert.Contains("\"unexpected\":\"no_rival\"", Fire("race prepared"), StringComparison.Ordinal);
+        // Its own run is never its rival, so a fresh server answers with a house rival.
+        Assert.Contains("\"rival_replay_data\"", Fire("race prepared"), StringComparison.Ordinal);
         Assert.Contains("\"rank_display\"", Fire("rank global"), StringComparison.Ordinal);
         Assert.Contains("\"rank_myself_position\"", Fire("rank country"), StringComparison.Ordinal);
 
