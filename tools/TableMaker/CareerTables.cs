@@ -136,7 +136,7 @@ internal static class CareerTables
                 Tire_Stat_Default = 1500,
                 Spoiler_Stat_Default = 3000 + (100 * c),
                 Gear_Stat_Default = 20000 - (200 * c),
-                Boost_Stat_Default = 15000 + (300 * c),
+                Boost_Stat_Default = 20000 + (150 * c),
                 Engine_Stat_Plus = 5 + (c / 6),
                 R_Intake_Stat_Plus = 2,
                 B_Intake_Stat_Plus = 2,
