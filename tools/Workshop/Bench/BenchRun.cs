@@ -42,6 +42,8 @@ public static class BenchRun
         figures.Add(LaunchFigure(noDisplay));
         AddSceneChange(figures, progress);
         figures.Add(Frame(Memory, "MB", high, RaceMemory, EmptyMemory, MemoryMegabytes, highWhy ?? "working set of the window's process after the race frames"));
+        progress("Opening the lobby's windows ...");
+        figures.Add(WindowOpeningFigure(noDisplay));
         AddServer(figures, progress);
         return new Report("bench", figures);
     }
@@ -94,6 +96,21 @@ public static class BenchRun
         var empty = SceneChangeBench.EmptyChange();
         var waits = change.ScriptedWaitSeconds.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
         figures.Add(new(SceneChange, "s", change.WorkSeconds, empty, SceneChangeSeconds, $"start-up to the lobby, without a window; its {waits} s of scripted waits not counted"));
+    }
+
+    /// <summary>The dearest frame of opening any lobby window as a multiple of the lobby's usual frame, the times in the note.</summary>
+    private static Measurement WindowOpeningFigure(string? noDisplay)
+    {
+        if (noDisplay is not null)
+        {
+            return Measurement.NotMeasured(WindowOpening, "× lobby frame", WindowOpeningRatio, $"needs a window: {noDisplay}");
+        }
+
+        var (opening, error) = WindowOpeningBench.Run(Width, Height);
+        return opening is null
+            ? Measurement.NotMeasured(WindowOpening, "× lobby frame", WindowOpeningRatio, error ?? "the window session sent nothing")
+            : new(WindowOpening, "× lobby frame", opening.WorstMilliseconds / opening.LobbyMilliseconds, null, WindowOpeningRatio,
+                string.Create(CultureInfo.InvariantCulture, $"{opening.WorstMilliseconds:0.#} ms opening '{opening.WorstWindow}' against the lobby's median {opening.LobbyMilliseconds:0.#} ms, high graphics, {Width}×{Height}"));
     }
 
     private static Measurement LaunchFigure(string? noDisplay)

@@ -11,4 +11,9 @@ public interface ITourWindow
 
     /// <summary>Draws one frame and saves it as a PNG file.</summary>
     void SaveScreenshot(string path);
+
+    /// <summary>Tells the window that the tour moves on to the named screen; a window that times frames keeps them apart by it.</summary>
+    void BeginStep(string name)
+    {
+    }
 }

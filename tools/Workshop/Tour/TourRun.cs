@@ -87,8 +87,23 @@ public static class TourRun
         ArgumentNullException.ThrowIfNull(steps);
         ArgumentNullException.ThrowIfNull(progress);
         var figures = new List<SessionFigure>();
-        PlayScreens(options, steps, 0, null, figures, progress);
+        PlayScreens(options, steps, 0, null, figures, progress, static host => new DesktopTourWindow(host));
         return new SessionResult(figures);
+    }
+
+    /// <summary>
+    /// In a window session: plays a fresh game through the steps in the window that <paramref name="window"/>
+    /// wraps around the desktop's, and saves a picture of each screen; the figures say which screens were reached.
+    /// </summary>
+    public static IReadOnlyList<SessionFigure> PlayScreensIn(TourOptions options, IReadOnlyList<TourStep> steps, Func<DesktopHost, ITourWindow> window, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(steps);
+        ArgumentNullException.ThrowIfNull(window);
+        ArgumentNullException.ThrowIfNull(progress);
+        var figures = new List<SessionFigure>();
+        PlayScreens(options, steps, 0, null, figures, progress, window);
+        return figures;
     }
 
     /// <summary>
@@ -103,7 +118,7 @@ public static class TourRun
         try
         {
             var figures = new List<SessionFigure>();
-            PlayScreens(options, TourDevSteps.For(server.SecondPlayerId), FirstDevIndex, server, figures, progress);
+            PlayScreens(options, TourDevSteps.For(server.SecondPlayerId), FirstDevIndex, server, figures, progress, static host => new DesktopTourWindow(host));
             return new SessionResult(figures);
         }
         finally
@@ -152,7 +167,7 @@ public static class TourRun
         }
     }
 
-    private static void PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, int firstIndex, TourDevServer? dev, List<SessionFigure> figures, Action<string> progress)
+    private static void PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, int firstIndex, TourDevServer? dev, List<SessionFigure> figures, Action<string> progress, Func<DesktopHost, ITourWindow> window)
     {
         var data = Directory.CreateTempSubdirectory("yorbline-tour-");
         try
@@ -161,7 +176,7 @@ public static class TourRun
             var log = new Log();
             using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = Seed, DataFolder = data.FullName, Log = log, Dev = dev is not null, Server = dev?.Transport });
             dev?.Install(game);
-            PlaySteps(game, clock, log, options, steps, firstIndex, figures, progress);
+            PlaySteps(game, clock, log, options, steps, firstIndex, figures, progress, window);
             game.Quit();
         }
         finally
@@ -180,7 +195,7 @@ public static class TourRun
         var versus = TourVersus.Open(clock, Seed).GetAwaiter().GetResult();
         try
         {
-            PlaySteps(versus.Game, clock, versus.Log, options, TourSteps.Versus, TourSteps.All.Count, figures, progress);
+            PlaySteps(versus.Game, clock, versus.Log, options, TourSteps.Versus, TourSteps.All.Count, figures, progress, static host => new DesktopTourWindow(host));
         }
         finally
         {
@@ -197,11 +212,12 @@ public static class TourRun
         return clock;
     }
 
-    private static void PlaySteps(YorblineGame game, FakeTimeProvider clock, Log log, TourOptions options, IReadOnlyList<TourStep> steps, int firstIndex, List<SessionFigure> figures, Action<string> progress)
+    private static void PlaySteps(YorblineGame game, FakeTimeProvider clock, Log log, TourOptions options, IReadOnlyList<TourStep> steps, int firstIndex, List<SessionFigure> figures, Action<string> progress, Func<DesktopHost, ITourWindow> window)
     {
         using var host = OpenWindow(game.Runtime, options);
         TourLanguage.Choose(options.Language);
-        var player = new TourPlayer(game, new DesktopTourWindow(host), clock, log);
+        var tourWindow = window(host);
+        var player = new TourPlayer(game, tourWindow, clock, log);
         var failed = false;
         for (var i = 0; i < steps.Count; i++)
         {
@@ -214,6 +230,7 @@ public static class TourRun
             }
 
             progress($"Tour: {step.Name} ...");
+            tourWindow.BeginStep(step.Name);
             var before = player.GameSeconds;
             try
             {

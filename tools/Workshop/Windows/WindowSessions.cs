@@ -26,6 +26,9 @@ public static class WindowSessions
     /// <summary>Times frames at a graphics level: argument High or Low.</summary>
     public const string Frames = "frames";
 
+    /// <summary>Times the frames of opening the lobby's windows: arguments OUT WxH.</summary>
+    public const string WindowFrames = "window-frames";
+
     /// <summary>Runs the session the arguments after the switch name; returns the process's exit status.</summary>
     public static int Serve(IReadOnlyList<string> arguments)
     {
@@ -38,6 +41,7 @@ public static class WindowSessions
             [Versus, var output, var size, var language] => TourRun.PlayVersusScreens(Options(output, size, language), Progress),
             [Sheet, var output, var size, var index] => TourRun.ShootSheet(Options(output, size, InterfaceLanguages.English), int.Parse(index, CultureInfo.InvariantCulture), Progress),
             [Frames, var level] => FrameSession(Enum.Parse<GraphicsLevel>(level)),
+            [WindowFrames, var output, var size] => WindowFrameSession(output, size, Progress),
             _ => throw new ArgumentException($"Unknown window session: {string.Join(' ', arguments)}", nameof(arguments)),
         };
         WindowSession.Send(result);
@@ -52,6 +56,12 @@ public static class WindowSessions
         }
 
         return new TourOptions(output, width, height, language);
+    }
+
+    private static SessionResult WindowFrameSession(string output, string size, Action<string> progress)
+    {
+        var options = Options(output, size, InterfaceLanguages.English);
+        return WindowOpeningBench.Session(options.OutputFolder, options.Width, options.Height, progress);
     }
 
     private static SessionResult FrameSession(GraphicsLevel level)

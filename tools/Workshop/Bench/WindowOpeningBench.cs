@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using System.Globalization;
+using Yorbline.Content.Texts;
+using Yorbline.Workshop.Tour;
+using Yorbline.Workshop.Windows;
+
+namespace Yorbline.Workshop.Bench;
+
+/// <summary>The dearest frame of opening the lobby's windows, beside the lobby's usual frame.</summary>
+public sealed record WindowOpeningFigures(double WorstMilliseconds, string WorstWindow, double LobbyMilliseconds);
+
+/// <summary>
+/// Plays the tour's lobby screens in a real window, from the first window it opens to the race ladder, timing every
+/// frame, and finds the dearest frame spent while any one of them opened. The lobby's usual frame is the median
+/// frame of the lobby with no window open, drawn just before.
+/// </summary>
+public static class WindowOpeningBench
+{
+    /// <summary>The screen whose frames are the lobby's usual ones: the lobby just after the tutorial closes.</summary>
+    public const string LobbyStep = "lobby";
+
+    /// <summary>The first screen that opens a window over the lobby.</summary>
+    public const string FirstWindowStep = "exit-question";
+
+    /// <summary>The last lobby window before the race: the ladder.</summary>
+    public const string LastWindowStep = "ladder";
+
+    public const string WorstFigure = "windowWorstMs";
+    public const string LobbyFigure = "windowLobbyMs";
+
+    /// <summary>Least lobby frames the median is taken over; fewer and the lobby is idled a little longer.</summary>
+    private const int LobbyFrames = 60;
+
+    /// <summary>In a window session: plays the lobby's screens and sends the worst opening frame and the lobby's median frame.</summary>
+    public static SessionResult Session(string outputFolder, int width, int height, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(progress);
+        var steps = TourSteps.All.TakeWhile(static s => s.Name != LastWindowStep).Append(TourSteps.All.First(static s => s.Name == LastWindowStep)).ToList();
+        var timed = new List<TimedTourWindow>();
+        var options = new TourOptions(outputFolder, width, height, InterfaceLanguages.English);
+        var screens = TourRun.PlayScreensIn(options, steps, host =>
+        {
+            var window = new TimedTourWindow(new DesktopTourWindow(host), LobbyStep, LobbyFrames);
+            timed.Add(window);
+            return window;
+        }, progress);
+        var missed = screens.FirstOrDefault(static f => f.Value is null);
+        if (missed is not null || timed.Count == 0)
+        {
+            return new SessionResult([new(WorstFigure, null, missed?.Note ?? "the tour opened no window"), new(LobbyFigure, null)]);
+        }
+
+        var frames = timed[0].FramesByStep;
+        var windows = steps.SkipWhile(static s => s.Name != FirstWindowStep).Select(static s => s.Name).ToList();
+        var worst = windows.Select(name => (Name: name, Milliseconds: frames.TryGetValue(name, out var f) && f.Count > 0 ? f.Max() : 0)).MaxBy(static w => w.Milliseconds);
+        var lobby = Median(frames[LobbyStep]);
+        return new SessionResult([new(WorstFigure, worst.Milliseconds, worst.Name), new(LobbyFigure, lobby)]);
+    }
+
+    /// <summary>Runs the session in a window process of its own and reads its figures.</summary>
+    public static (WindowOpeningFigures? Figures, string? Error) Run(int width, int height)
+    {
+        var folder = Directory.CreateTempSubdirectory("yorbline-window-bench-");
+        try
+        {
+            var size = $"{width.ToString(CultureInfo.InvariantCulture)}x{height.ToString(CultureInfo.InvariantCulture)}";
+            var (result, error) = WindowSession.Run(WindowSessions.WindowFrames, folder.FullName, size);
+            if (result is null)
+            {
+                return (null, error);
+            }
+
+            var worst = result[WorstFigure];
+            var lobby = result[LobbyFigure];
+            return worst.Value is { } w && lobby.Value is { } l
+                ? (new WindowOpeningFigures(w, worst.Note ?? "", l), null)
+                : (null, worst.Note ?? "the session sent no frame times");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static double Median(IReadOnlyList<double> values)
+    {
+        if (values.Count == 0)
+        {
+            throw new InvalidOperationException("The lobby drew no frame to compare the windows with.");
+        }
+
+        var sorted = values.Order().ToList();
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+    }
+}
+
+/// <summary>
+/// A tour window that times each frame, the logic steps before it and its drawing, and files the times under the
+/// screen the tour is on. Saving a picture is not counted: a player's game never does it.
+/// </summary>
+public sealed class TimedTourWindow(ITourWindow inner, string idleStep, int idleFrames) : ITourWindow
+{
+    private readonly Dictionary<string, List<double>> frames = [];
+    private List<double>? current;
+    private string step = "";
+    private double pendingSteps;
+
+    /// <summary>The frame times in milliseconds of each screen the tour reached.</summary>
+    public IReadOnlyDictionary<string, List<double>> FramesByStep => frames;
+
+    /// <inheritdoc/>
+    public void BeginStep(string name)
+    {
+        if (step == idleStep)
+        {
+            IdleUntilEnoughFrames();
+        }
+
+        step = name;
+        current = [];
+        frames[name] = current;
+        pendingSteps = 0;
+    }
+
+    /// <inheritdoc/>
+    public void StepWorld(int steps)
+    {
+        var started = Stopwatch.GetTimestamp();
+        inner.StepWorld(steps);
+        pendingSteps += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    /// <inheritdoc/>
+    public void RenderFrame()
+    {
+        var started = Stopwatch.GetTimestamp();
+        inner.RenderFrame();
+        current?.Add(pendingSteps + Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        pendingSteps = 0;
+    }
+
+    /// <inheritdoc/>
+    public void SaveScreenshot(string path)
+    {
+        inner.SaveScreenshot(path);
+        pendingSteps = 0;
+    }
+
+    /// <summary>Plays the lobby on, one step a frame, until its median rests on enough frames.</summary>
+    private void IdleUntilEnoughFrames()
+    {
+        while (current is { } idle && idle.Count < idleFrames)
+        {
+            StepWorld(1);
+            RenderFrame();
+        }
+    }
+}
