@@ -78,9 +78,15 @@ public static class GameScreens
     /// <summary>Share of the bottom bar that must change for the race to count as drawn over the lobby's place.</summary>
     private const double RaceChangedShare = 0.5;
 
-    /// <summary>The lobby with nothing over it, its track drawn behind the menus.</summary>
+    /// <summary>
+    /// The lobby with nothing over it, its track drawn behind the menus. The Race button must show its flag and
+    /// caption: the red band of the curtain that wipes over the lobby lies in the same place, plain.
+    /// </summary>
     public static bool IsLobby(Picture picture) =>
-        IsLitRed(picture.MeanColour(LobbyRaceButton)) && !picture.IsBlank(TrackView) && !picture.IsBlank(LobbyMenuTab);
+        IsLitRed(picture.MeanColour(LobbyRaceButton))
+        && !picture.IsBlank(LobbyRaceButton)
+        && !picture.IsBlank(TrackView)
+        && !picture.IsBlank(LobbyMenuTab);
 
     /// <summary>A page of the tutorial: its dark blue panel, with page dots drawn on it.</summary>
     public static bool IsTutorialPage(Picture picture)

@@ -1,0 +1,17 @@
+namespace Yorbline.Desktop.Tests.Window;
+
+/// <summary>The screen judges on pictures the real window drew, so a journey never clicks into the wrong screen.</summary>
+public sealed class GameScreensTests
+{
+    private static readonly WindowBounds Whole = new(0, 0, 1280, 720);
+
+    [Theory]
+    [InlineData("lobby.png", true)]
+    [InlineData("curtain-over-lobby.png", false)]
+    public void The_lobby_is_told_from_the_curtain_that_wipes_over_it(string file, bool lobby)
+    {
+        var picture = Picture.Load(Path.Combine(AppContext.BaseDirectory, "Window", "Fixtures", file), Whole);
+
+        Assert.Equal(lobby, GameScreens.IsLobby(picture));
+    }
+}
