@@ -70,10 +70,10 @@ public sealed class accountCtrl : Component
         }
     });
 
-    /// <summary>The picture was pressed: the host is asked for the permission, once at a time.</summary>
+    /// <summary>The picture was pressed: the host is asked for the permission, once at a time; in the editor the picture can't be changed.</summary>
     public void OnPickupImage()
     {
-        if (bClick || Runtime.GetService<IPicturePicker>() is null)
+        if (GamePlatform.IsEditor || bClick || Runtime.GetService<IPicturePicker>() is null)
         {
             return;
         }
