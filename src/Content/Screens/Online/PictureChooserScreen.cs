@@ -32,6 +32,9 @@ public static class PictureChooserScreen
     /// <summary>Height of the grid: two and a half rows, so the half row says it scrolls.</summary>
     private const float GridHeight = (TileHeight * 2.5f) + (Space.Gap * 2f);
 
+    /// <summary>Lines the message keeps room for.</summary>
+    private const float MessageLines = 2f;
+
     /// <summary>Width of the Up and Cancel buttons.</summary>
     private const float ButtonWidth = UiGrid.Unit * 15f;
 
@@ -77,7 +80,7 @@ public static class PictureChooserScreen
         path.Align = TextAlign.Center;
         var list = new ScrollView("List", horizontal: false) { Size = new Vector2(0f, GridHeight) };
         list.Content.Layout = new GridLayout(new Vector2(TileWidth, TileHeight), Columns, Space.Gap);
-        var message = new Label("Label_Message") { FontSize = TextSize.Body, Color = Palette.Muted, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(0f, TextSize.Body * Label.LineSpacing) };
+        var message = new Label("Label_Message") { FontSize = TextSize.Body, Color = Palette.Muted, Align = TextAlign.Center, Wrap = true, ShrinkToFit = true, Size = new Vector2(0f, TextSize.Body * Label.LineSpacing * MessageLines) };
 
         var dialog = Card("Dialog", header, path, list, message);
         dialog.Color = Palette.PanelDeep;
