@@ -96,7 +96,7 @@ public sealed class PictureChooser : Component, IPicturePicker
         var (list, readable, cut) = PictureFolder.List(folder);
         entries = list;
         waiting.Clear();
-        view.Path.Text = folder;
+        view.Path.Text = Shown(folder);
         view.Up.Interactable = PictureFolder.Parent(folder) is not null;
         var message = !readable ? PictureTexts.Unreadable : list.Count == 0 ? PictureTexts.Empty : cut ? PictureTexts.Cut : PictureTexts.Hint;
         Say(message, problem: !readable);
@@ -199,6 +199,14 @@ public sealed class PictureChooser : Component, IPicturePicker
         {
             File.Delete(path);
         }
+    }
+
+    /// <summary>A folder as the player reads it: under the home folder, from "~".</summary>
+    private static string Shown(string folder)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var inHome = home.Length > 1 && (folder == home || folder.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+        return inHome ? "~" + folder[home.Length..] : folder;
     }
 
     private void ShowTile(PictureChooserScreen.Tile tile, int index)
