@@ -66,8 +66,8 @@ public static class PictureDecoder
         return (bitmap, PictureProblem.None);
     }
 
-    /// <summary>The middle square of a picture, scaled bilinearly to <paramref name="side"/> pixels.</summary>
-    public static SKBitmap CentreSquare(SKBitmap source, int side)
+    /// <summary>The middle square of a picture, scaled bilinearly to <paramref name="side"/> pixels, its corners rounded by <paramref name="cornerRadius"/> pixels.</summary>
+    public static SKBitmap CentreSquare(SKBitmap source, int side, float cornerRadius = 0f)
     {
         ArgumentNullException.ThrowIfNull(source);
         var edge = Math.Min(source.Width, source.Height);
@@ -76,6 +76,11 @@ public static class PictureDecoder
         using var canvas = new SKCanvas(square);
         using var image = SKImage.FromBitmap(source);
         canvas.Clear(SKColors.Transparent);
+        if (cornerRadius > 0f)
+        {
+            canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(side, side), cornerRadius), antialias: true);
+        }
+
         canvas.DrawImage(image, crop, SKRect.Create(side, side), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         canvas.Flush();
         return square;

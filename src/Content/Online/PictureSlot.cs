@@ -12,6 +12,9 @@ public sealed class PictureSlot
     /// <summary>Side of the texture in pixels: the side of a stored profile picture.</summary>
     public const int Side = SkiaPictureCodec.Side;
 
+    /// <summary>Radius of the picture's rounded corners in pixels.</summary>
+    private const float CornerPixels = 14f;
+
     private readonly Texture texture;
     private byte[]? shown;
     private bool usable;
@@ -48,7 +51,7 @@ public sealed class PictureSlot
         }
 
         using (bitmap)
-        using (var square = PictureDecoder.CentreSquare(bitmap, Side))
+        using (var square = PictureDecoder.CentreSquare(bitmap, Side, CornerPixels))
         {
             PictureDecoder.StraightRgba(square).CopyTo(texture.Pixels, 0);
         }

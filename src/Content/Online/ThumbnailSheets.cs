@@ -13,6 +13,9 @@ public sealed class ThumbnailSheets
     /// <summary>Side of a thumbnail in pixels.</summary>
     public const int Side = 96;
 
+    /// <summary>Radius of a thumbnail's rounded corners in pixels.</summary>
+    private const float CornerPixels = 10f;
+
     /// <summary>Thumbnails along each side of a sheet.</summary>
     private const int PerRow = 10;
 
@@ -41,7 +44,7 @@ public sealed class ThumbnailSheets
         ArgumentNullException.ThrowIfNull(picture);
         var sheet = Sheet(index / PerSheet);
         var (x, y) = Corner(index % PerSheet);
-        using var square = PictureDecoder.CentreSquare(picture, Side);
+        using var square = PictureDecoder.CentreSquare(picture, Side, CornerPixels);
         var rgba = PictureDecoder.StraightRgba(square);
         var rowBytes = Side * 4;
         for (var row = 0; row < Side; row++)

@@ -8,6 +8,9 @@ namespace Yorbline.Content.Screens.Online;
 /// <summary>The picture chooser's drawn tiles: a folder, the way up, and a picture that can't be read.</summary>
 public static class PictureIcons
 {
+    /// <summary>Side of a plain glyph in pixels.</summary>
+    private const int GlyphPixels = 64;
+
     private static readonly Color Top = Color.FromHex("#33476A");
     private static readonly Color Bottom = Color.FromHex("#1F2C44");
 
@@ -18,9 +21,12 @@ public static class PictureIcons
         icon.Fill(IconCanvas.Path("M4 10 H20 V17.5 A1.5 1.5 0 0 1 18.5 19 H5.5 A1.5 1.5 0 0 1 4 17.5 Z"), Palette.Reward);
     });
 
-    /// <summary>An arrow up out of a folder, for the folder above.</summary>
-    public static Sprite Up => IconTile.Paint("picture/up", Palette.Text, Top, Bottom, icon =>
-        icon.Stroke(IconCanvas.Path("M12 19 V6 M6.5 11.5 L12 6 L17.5 11.5"), Palette.Text, 2.4f));
+    /// <summary>An arrow up, for the folder above.</summary>
+    public static Sprite Up => KitSprites.Atlas.GetOrPaint("picture/up", GlyphPixels, GlyphPixels, icon =>
+    {
+        icon.UseGrid(IconTile.Grid);
+        icon.Stroke(IconCanvas.Path("M12 19.5 V5.5 M5.5 12 L12 5.5 L18.5 12"), Palette.Text, 3f);
+    });
 
     /// <summary>A picture frame with a crack through it, for a file that does not decode.</summary>
     public static Sprite Broken => IconTile.Paint("picture/broken", Palette.Muted, Top, Bottom, icon =>
