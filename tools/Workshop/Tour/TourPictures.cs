@@ -11,6 +11,9 @@ public static class TourPictures
     /// <summary>The picture the tour's player chooses.</summary>
     public const string Chosen = "sunset-lap.png";
 
+    /// <summary>The text file that is named like a picture.</summary>
+    public const string NotAPicture = "pit-notes.png";
+
     /// <summary>Draws the folder's pictures into <paramref name="folder"/>.</summary>
     public static void Draw(string folder)
     {
@@ -23,7 +26,7 @@ public static class TourPictures
         Save(Path.Combine(folder, "podium.png"), 480, 320, SKEncodedImageFormat.Png, Podium);
         Save(Path.Combine(folder, "night-city.jpg"), 720, 400, SKEncodedImageFormat.Jpeg, NightCity);
         Save(Path.Combine(older, "first-kart.png"), 256, 256, SKEncodedImageFormat.Png, Chequers);
-        File.WriteAllText(Path.Combine(folder, "pit-notes.png"), "Tyres at lap 12, fuel to the brim.");
+        File.WriteAllText(Path.Combine(folder, NotAPicture), "Tyres at lap 12, fuel to the brim.");
     }
 
     private static void Save(string path, int width, int height, SKEncodedImageFormat format, Action<SKCanvas, int, int> draw)

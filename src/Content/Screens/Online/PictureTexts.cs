@@ -1,7 +1,7 @@
 namespace Yorbline.Content.Screens.Online;
 
 /// <summary>The text ids of the picture chooser; the texts stand in the language tables.</summary>
-internal static class PictureTexts
+public static class PictureTexts
 {
     public const string Title = "25300";
     public const string Up = "25301";
