@@ -22,8 +22,16 @@ internal sealed class MemoryGameServer : IServerTransport
     /// <summary>The progress document last stored for a player.</summary>
     public string? ProgressOf(string playerId) => byId.TryGetValue(playerId, out var player) ? player.Progress : null;
 
+    /// <summary>The objects stored, by their path.</summary>
+    public Dictionary<string, byte[]> Objects { get; } = new(StringComparer.Ordinal);
+
     public Task<ServerReply> Send(ServerRequest request, CancellationToken cancel)
     {
+        if (request.Form is null)
+        {
+            return Task.FromResult(StoreObject(request));
+        }
+
         var form = (request.Form ?? []).ToDictionary(static f => f.Key, static f => f.Value, StringComparer.Ordinal);
         var name = form["req"];
         Requests.Add(name);
@@ -37,6 +45,20 @@ internal sealed class MemoryGameServer : IServerTransport
             _ when caller is null && name != "sample" => Reply(new { unexpected = "not_logged_in" }),
             _ => Reply(new { }),
         });
+    }
+
+    private ServerReply StoreObject(ServerRequest request)
+    {
+        var path = request.Url.AbsolutePath;
+        if (request.Bytes is { } bytes)
+        {
+            Objects[path] = bytes;
+            return new ServerReply(string.Empty, null, null);
+        }
+
+        return Objects.TryGetValue(path, out var stored)
+            ? new ServerReply(string.Empty, null, null) { Bytes = stored }
+            : ServerReply.Failed("404 Not Found");
     }
 
     private ServerReply Login(Dictionary<string, string> form)

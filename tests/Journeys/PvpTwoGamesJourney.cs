@@ -27,6 +27,7 @@ public sealed class PvpTwoGamesJourney(ITestOutputHelper output)
         using (var game = TestGame.InLobby(folder: first.Path, server: new HttpServerTransport(() => host.Endpoint)))
         {
             LoggedIn(game);
+            racer.userImageName = SetPicture(game, first.Path);
             run.Fill(car, carStatus.Get(car.carID));
             firstFinish = PvpBotRace.Drive(game.Game.Runtime, run, city, new PvpBot(PvpSkill.Good, 11));
             Assert.True(firstFinish > GameManager.NoFinishTime);
@@ -49,6 +50,13 @@ public sealed class PvpTwoGamesJourney(ITestOutputHelper output)
 
         Assert.NotNull(rival);
         Assert.Equal("Alpha", rival.userNick);
+        Assert.Equal(-1, rival.userImageIndex);
+        var picture = Assert.IsType<byte[]>(rival.userImage);
+        using (var shown = SkiaSharp.SKBitmap.Decode(picture))
+        {
+            Assert.Equal((128, 128), (shown.Width, shown.Height));
+        }
+
         // The documents carry seven significant digits.
         for (var g = 0; g < pvpAICarStat.ReplayGearSlots; g++)
         {
@@ -65,6 +73,25 @@ public sealed class PvpTwoGamesJourney(ITestOutputHelper output)
         var gap = Math.Abs(rivalFinish - firstFinish);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{type}: first game {firstFinish:0.000} s, its re-enactment {rivalFinish:0.000} s, {gap:0.000} s apart"));
         Assert.True(gap < 0.1f, $"finish {firstFinish} against re-enacted {rivalFinish}");
+    }
+
+    /// <summary>The first player's picture, chosen and uploaded; its picture name for the run.</summary>
+    private static string SetPicture(TestGame game, string folder)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(90, 60);
+        bitmap.Erase(SkiaSharp.SKColors.MediumPurple);
+        var file = Path.Combine(folder, "mine.png");
+        using (var image = SkiaSharp.SKImage.FromBitmap(bitmap))
+        using (var png = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100))
+        {
+            File.WriteAllBytes(file, png.ToArray());
+        }
+
+        bool? uploaded = null;
+        Assert.True(AccountManager.instance.setUserImage(file, ok => uploaded = ok));
+        game.WaitUntil(() => uploaded is not null, "the picture's upload");
+        Assert.True(uploaded);
+        return PVPmgr.instance!.pvp.userImageName;
     }
 
     private static IPvpRaceServer Races(TestGame game) => game.Game.Runtime.GetService<IPvpRaceServer>()!;

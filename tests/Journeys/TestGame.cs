@@ -57,7 +57,8 @@ public sealed class TestGame : IDisposable
         FakeTimeProvider? clock = null,
         ulong seed = 1,
         ITableSource? tables = null,
-        IServerTransport? server = null)
+        IServerTransport? server = null,
+        string? pictures = null)
     {
         clock ??= NewClock();
         store ??= new MemoryPreferenceStore();
@@ -71,14 +72,15 @@ public sealed class TestGame : IDisposable
             Log = new Log(),
             Tables = tables,
             Server = server,
+            PicturesFolder = pictures,
         };
         return new TestGame(setup, clock, store) { device = device };
     }
 
     /// <summary>Starts a game and waits until its lobby is ready; then the player holds the given balances.</summary>
-    public static TestGame InLobby(BigInteger? exp = null, BigInteger? dollars = null, MemoryPreferenceStore? store = null, string? folder = null, IServerTransport? server = null)
+    public static TestGame InLobby(BigInteger? exp = null, BigInteger? dollars = null, MemoryPreferenceStore? store = null, string? folder = null, IServerTransport? server = null, string? pictures = null)
     {
-        var game = New(store, folder, server: server);
+        var game = New(store, folder, server: server, pictures: pictures);
         game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby to be ready");
         if (exp is { } e)
         {

@@ -137,7 +137,7 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in PvpCollectionTexts.English)
+        foreach (var (id, text) in PvpCollectionTexts.English.Concat(PictureChooserTexts.English))
         {
             texts.Add(id, text);
         }

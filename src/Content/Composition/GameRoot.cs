@@ -75,6 +75,7 @@ public static class GameRoot
         runtime.SetService<IPictureFiles>(save.Folder is { } folder
             ? new Online.FolderPictureFiles(Path.Combine(folder, Online.FolderPictureFiles.FolderName))
             : new MemoryPictureFiles());
+        runtime.SetService(new Online.PicturesStart(setup.PicturesFolder ?? Online.PictureFolder.UserPictures()));
         runtime.SetService<ICouponSource>(new ServerCouponSource());
         var services = new LocalGameServices();
         services.SignIn();

@@ -34,6 +34,9 @@ public sealed record GameSetup
     /// <summary>The password every client of a server group encrypts picture names with.</summary>
     public string PictureNamePassword { get; init; } = PictureNames.DefaultPassword;
 
+    /// <summary>The folder the picture chooser opens in; the user's pictures folder when not given.</summary>
+    public string? PicturesFolder { get; init; }
+
     /// <summary>The game-data tables; the shipped ones when not given.</summary>
     public ITableSource? Tables { get; init; }
 }

@@ -3,7 +3,10 @@ using Yorbline.Game;
 
 namespace Yorbline.Content.Online;
 
-/// <summary>Profile pictures with Skia: decoded from PNG or JPEG, stretched bilinearly to 128 by 128, encoded as JPEG.</summary>
+/// <summary>
+/// Profile pictures with Skia: decoded from PNG, JPEG, WebP or BMP, stretched bilinearly to 128 by 128,
+/// encoded as JPEG. Bytes that do not decode whole, cut short or corrupted, count as no picture.
+/// </summary>
 public sealed class SkiaPictureCodec : IPictureCodec
 {
     /// <summary>Side of a profile picture in pixels.</summary>
@@ -15,31 +18,27 @@ public sealed class SkiaPictureCodec : IPictureCodec
     /// <inheritdoc/>
     public byte[]? ProfileJpeg(byte[] source)
     {
-        ArgumentNullException.ThrowIfNull(source);
-        using var codec = SKCodec.Create(new SKMemoryStream(source));
-        if (codec is null)
-        {
-            return null;
-        }
-
-        using var bitmap = SKBitmap.Decode(codec);
+        var (bitmap, _) = PictureDecoder.Decode(source);
         if (bitmap is null)
         {
             return null;
         }
 
-        using var scaled = bitmap.Resize(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear));
-        using var image = SKImage.FromBitmap(scaled);
-        using var data = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
-        return data?.ToArray();
+        using (bitmap)
+        {
+            using var scaled = bitmap.Resize(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear));
+            using var image = SKImage.FromBitmap(scaled);
+            using var data = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+            return data?.ToArray();
+        }
     }
 
     /// <inheritdoc/>
     public bool IsPicture(byte[] bytes)
     {
-        ArgumentNullException.ThrowIfNull(bytes);
-        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
-        return codec is not null;
+        var (bitmap, _) = PictureDecoder.Decode(bytes, Side);
+        bitmap?.Dispose();
+        return bitmap is not null;
     }
 }
 
@@ -53,7 +52,14 @@ public sealed class FolderPictureFiles(string folder) : IPictureFiles
     public byte[]? Read(string id)
     {
         var path = PathOf(id);
-        return path is not null && File.Exists(path) ? File.ReadAllBytes(path) : null;
+        try
+        {
+            return path is not null && File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <inheritdoc/>

@@ -121,6 +121,11 @@ public partial class GameUI
             holder.pvp.userNick = pvpAccount.generateNick();
         }
 
+        if (!string.IsNullOrEmpty(holder.pvp.userImageName))
+        {
+            AccountManager.instance.getMyTexture = AccountManager.instance.loadUserImage(holder.pvp.userImageName);
+        }
+
         AccountManager.instance.StartLogin();
     }
 

@@ -60,12 +60,22 @@ public partial class AccountManager
         return true;
     }
 
-    /// <summary>The player's own picture from the device; when the file is gone the picture name is cleared and null (the default portrait) comes back.</summary>
+    /// <summary>
+    /// The player's own picture from the device; when the file is gone the picture name is cleared and null (the
+    /// default portrait) comes back. A file that is there but damaged also gives the default portrait, with a
+    /// warning; the file and the name stay, since the copy on the server may still be whole.
+    /// </summary>
     public byte[]? loadUserImage(string fileName)
     {
         var id = PictureNames.KeyOf(fileName);
         if (id is not null && Runtime.GetService<IPictureFiles>()?.Read(id) is { } jpeg)
         {
+            if (Runtime.GetService<IPictureCodec>()?.IsPicture(jpeg) == false)
+            {
+                Runtime.Log.Warning("The picture kept on this device is damaged; the default portrait shows until a new one is picked.");
+                return null;
+            }
+
             return jpeg;
         }
 

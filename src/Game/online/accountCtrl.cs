@@ -70,10 +70,10 @@ public sealed class accountCtrl : Component
         }
     });
 
-    /// <summary>The picture was pressed: the host is asked for the permission, once at a time.</summary>
+    /// <summary>The picture was pressed: the host is asked for the permission, once at a time; in the editor the picture can't be changed.</summary>
     public void OnPickupImage()
     {
-        if (bClick || Runtime.GetService<IPicturePicker>() is null)
+        if (GamePlatform.IsEditor || bClick || Runtime.GetService<IPicturePicker>() is null)
         {
             return;
         }
@@ -110,17 +110,19 @@ public sealed class accountCtrl : Component
         }
     }
 
-    /// <summary>The gallery delivered a file: it becomes the player's picture.</summary>
-    public void OnImageLoad(string path)
+    /// <summary>The gallery delivered a file: it becomes the player's picture. False when the hub refused it and nothing changed.</summary>
+    public bool OnImageLoad(string path)
     {
         var hub = AccountManager.instance;
-        if (hub.setUserImage(path) && PVPmgr.instance is { } holder)
+        var taken = hub.setUserImage(path);
+        if (taken && PVPmgr.instance is { } holder)
         {
             hub.getMyTexture = hub.loadUserImage(holder.pvp.userImageName);
             Changed?.Invoke();
         }
 
         bClick = false;
+        return taken;
     }
 
     /// <summary>The gallery failed.</summary>

@@ -99,6 +99,54 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(aside));
     }
 
+    public static TheoryData<bool, int> Damages()
+    {
+        var data = new TheoryData<bool, int>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            data.Add(true, seed);
+            data.Add(false, seed);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_save_cut_short_or_with_a_flipped_bit_opens_on_a_good_copy_and_never_reads_a_wrong_record(bool cut, int seed)
+    {
+        var secret = PreferenceSecret.CreateRandom();
+        WriteRecord(secret, "first");
+        WriteRecord(secret, "second");
+        var bytes = File.ReadAllBytes(StorePath);
+        var random = new Random(seed);
+        if (cut)
+        {
+            bytes = bytes[..random.Next(0, bytes.Length - 1)];
+        }
+        else
+        {
+            bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+        }
+
+        File.WriteAllBytes(StorePath, bytes);
+
+        using var file = new FilePreferenceStore(folder.Path);
+        var account = new EncryptedPreferenceStore(file, secret).GetString("Account", "refused");
+
+        if (file.Recovery is { } recovery)
+        {
+            Assert.True(recovery.RestoredFromBackup);
+            Assert.Equal("first-account", account);
+            Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(recovery.SetAside)));
+        }
+        else
+        {
+            Assert.False(cut, "a file cut short must not be read as whole");
+            Assert.Contains(account, new[] { "second-account", "refused" });
+        }
+    }
+
     [Fact]
     public void With_no_good_copy_at_all_the_store_starts_empty_and_says_so()
     {
@@ -187,6 +235,13 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(generation + "-account", store.GetString("Account"));
         Assert.Equal(1, store.GetInt(generation));
         Assert.Single(new[] { "older", "old", "new", "first", "second", "third", "good", "lost" }, g => store.HasKey(g));
+    }
+
+    private void WriteRecord(PreferenceSecret secret, string generation)
+    {
+        using var store = new FilePreferenceStore(folder.Path);
+        new EncryptedPreferenceStore(store, secret).SetString("Account", generation + "-account");
+        Assert.True(store.Save().Succeeded);
     }
 
     private void WriteGeneration(string generation)

@@ -75,6 +75,19 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_picture_on_the_device_shows_the_default_portrait_and_keeps_its_file_and_name()
+    {
+        var name = PictureNames.EncryptString(Id, PictureNames.Password);
+        PVPmgr.instance!.pvp.userImageName = name;
+        files.Write(Id, Encoding.UTF8.GetBytes("JP"));
+
+        Assert.Null(f.Hub.loadUserImage(name));
+
+        Assert.Equal(name, PVPmgr.instance.pvp.userImageName);
+        Assert.Equal("JP", Encoding.UTF8.GetString(files.Read(Id)!));
+    }
+
+    [Fact]
     public void Overlapping_downloads_each_reach_their_own_picture_and_bytes_that_are_no_picture_fail()
     {
         f.Server.On("/storage/yorbgrimage/A1", _ => new ServerReply("", null, null) { Bytes = Encoding.UTF8.GetBytes("JPG a") })

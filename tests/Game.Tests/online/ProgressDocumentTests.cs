@@ -128,6 +128,52 @@ public sealed class ProgressDocumentTests
         Assert.DoesNotContain(kept.Texts.Values, static text => text.Contains("secretcode", StringComparison.Ordinal));
     }
 
+    public static TheoryData<bool, int> Damages()
+    {
+        var data = new TheoryData<bool, int>();
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            data.Add(true, seed);
+            data.Add(false, seed);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_document_cut_short_or_with_a_flipped_bit_restores_whole_or_changes_nothing(bool cut, int seed)
+    {
+        f.Plain.SetString(ServerIdentity.PlayerIdKey, "MINE01");
+        Career.TrainingCount = 5;
+        var document = System.Text.Encoding.UTF8.GetBytes(f.Hub.getAccountInfo());
+        f.Hub.SaveGameDatas();
+        var before = RecordText(myAccount.Key);
+        var random = new Random(seed);
+        if (cut)
+        {
+            document = document[..random.Next(1, document.Length - 1)];
+        }
+        else
+        {
+            document[random.Next(document.Length)] ^= (byte)(1 << random.Next(8));
+        }
+
+        var restored = f.Hub.setAccountInfo(Reply(System.Text.Encoding.UTF8.GetString(document)), "code");
+
+        Assert.Equal("MINE01", f.Plain.GetString(ServerIdentity.PlayerIdKey));
+        if (!restored)
+        {
+            Assert.Equal(5, Career.TrainingCount);
+            Assert.Equal(before, RecordText(myAccount.Key));
+        }
+        else
+        {
+            Assert.False(cut, "a document cut short must not restore");
+            Assert.Contains(Career.mCarList, car => car.carId == Career.currentCarId);
+        }
+    }
+
     [Fact]
     public void A_restore_that_switches_the_player_id_stores_it_and_logs_in_again()
     {

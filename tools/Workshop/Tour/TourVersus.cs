@@ -63,7 +63,9 @@ public sealed class TourVersus : IAsyncDisposable
         var transport = new HttpServerTransport(() => server.Endpoint);
         Prepare(new GameSetup { Clock = clock, Seed = seed, DataFolder = data, Log = new Log(), Server = transport }, clock);
         var log = new Log();
-        var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = seed, DataFolder = data, Log = log, Server = new HttpServerTransport(() => server.Endpoint) });
+        var pictures = Path.Combine(folder.FullName, "Pictures");
+        TourPictures.Draw(pictures);
+        var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = seed, DataFolder = data, Log = log, Server = new HttpServerTransport(() => server.Endpoint), PicturesFolder = pictures });
         return new TourVersus(folder, server, game, log);
     }
 

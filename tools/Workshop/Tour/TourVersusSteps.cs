@@ -1,3 +1,4 @@
+using Yorbline.Content.Screens.Online;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
@@ -10,6 +11,7 @@ public static class TourVersusSteps
     private const string Popups = "PvpPopWin";
     private const string Profile = "PvpLobby/AccountWin";
     private const string Identity = Profile + "/List/Content/Identity/Words";
+    private const string Chooser = "PictureWin";
 
     /// <summary>The steps.</summary>
     public static IReadOnlyList<TourStep> All { get; } =
@@ -19,6 +21,9 @@ public static class TourVersusSteps
         new("versus-drag-leagues", static p => p.Press(Lobby + "/RaceButtons/BTN_Drag"), static p => ListAtRest(p, "PvpLobby/DragRaceWin"), "the drag leagues show the own league with its race button"),
         new("versus-city-leagues", OpenCity, static p => ListAtRest(p, "PvpLobby/CityRaceWin"), "the city leagues show, locked below their first league"),
         new("versus-profile", OpenProfile, static p => p.Settled(Profile), "the profile window shows the nick, the flag and the leagues"),
+        new("versus-pictures", static p => p.Press(Profile + "/List/Content/Identity/userTex"), ChooserAtRest, "the picture chooser shows the pictures folder with its thumbnails"),
+        new("versus-picture-refused", static p => PressTile(p, TourPictures.NotAPicture), static p => p.Canvas.Find(Chooser + "/Dialog/Label_Message") is Label { TextId: PictureTexts.NotAPicture }, "the chooser says the notes are no picture"),
+        new("versus-picture-set", ChoosePicture, static p => p.Settled(Profile + "/List/Content/Identity/userTex/Picture"), "the profile window shows the chosen picture"),
         new("versus-nickname", static p => p.Press(Identity + "/NickRow/BTN_Nick"), static p => Popup(p, pvpPopCtrl.NickPanel), "the nickname change has popped in"),
         new("versus-flags", OpenFlags, static p => Popup(p, pvpPopCtrl.FlagPanel), "the flag chooser has popped in"),
         new("versus-help", OpenHelp, static p => Popup(p, pvpPopCtrl.HelpPanel), "the help shows how to race"),
@@ -34,6 +39,25 @@ public static class TourVersusSteps
 
     private static bool ListAtRest(TourPlayer player, string window) =>
         player.Settled(window) && player.Canvas.Get<ScrollView>(window + "/List") is { IsMoving: false };
+
+    private static bool ChooserAtRest(TourPlayer player) =>
+        player.Settled(Chooser + "/Dialog") && player.Canvas.Get<ScrollView>(Chooser + "/Dialog/List") is { } list
+        && list.Content.Children.Where(static tile => tile.Visible).All(static tile => tile.FindChild("Picture") is Image { Sprite: not null } picture && picture.Sprite != PictureIcons.Waiting);
+
+    /// <summary>Presses the chooser's tile of a file.</summary>
+    private static void PressTile(TourPlayer player, string file)
+    {
+        var tiles = player.Canvas.Get<ScrollView>(Chooser + "/Dialog/List")!.Content.Children;
+        var tile = tiles.First(tile => tile.FindChild("Label_Name") is Label label && label.Text == file);
+        player.Press(Chooser + "/Dialog/List/Content/" + tile.Name);
+    }
+
+    /// <summary>Chooses the sunset and waits for the chooser to close.</summary>
+    private static void ChoosePicture(TourPlayer player)
+    {
+        PressTile(player, TourPictures.Chosen);
+        player.WaitUntil(() => player.Canvas.Find(Chooser) is not { Visible: true }, "the picture chooser to close");
+    }
 
     /// <summary>Waits for the saved team's lobby and login, then presses the PVP button.</summary>
     private static void EnterVersus(TourPlayer player)

@@ -85,6 +85,7 @@ public static class MainScreen
         ui.gacha = DrawResultScreen.Build(root, host);
         Pvp.Collection.PvpCollectionWindows.Build(root, host);
         StorePanelScreen.Build(root, host);
+        Online.PictureChooserScreen.Build(canvas.Root, host, host.Runtime.GetService<Content.Online.PicturesStart>()?.Folder ?? Content.Online.PictureFolder.UserPictures());
         LoadingWindow.Build(root, ui, host);
         return team;
     }

@@ -33,13 +33,18 @@ public sealed class ProfileWindow
     private readonly UiNode[] marks = new UiNode[6];
     private readonly Image[] cups = new Image[6];
     private readonly Label[] points = new Label[6];
+    private readonly Content.Online.PictureSlot own = new("own-profile");
+    private readonly Image picture;
+    private readonly Image placeholder;
 
-    private ProfileWindow(Panel window, accountCtrl controller, Label nick, Image flag)
+    private ProfileWindow(Panel window, accountCtrl controller, Label nick, Image flag, Image picture, Image placeholder)
     {
         this.window = window;
         this.controller = controller;
         this.nick = nick;
         this.flag = flag;
+        this.picture = picture;
+        this.placeholder = placeholder;
     }
 
     /// <summary>Raised when the nick, flag or picture changed.</summary>
@@ -58,8 +63,11 @@ public sealed class ProfileWindow
         controller.Manager = manager;
 
         var identity = list.Content.Add(new Panel("Identity") { Sprite = KitSprites.Card, Color = Palette.Panel, Layout = new StackLayout(horizontal: true, Space.Pad) { Cross = UiAlign.Center }, Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Gap), Size = new Vector2(0f, IdentityHeight) });
-        var picture = identity.Add(new Button("userTex") { Sprite = KitSprites.Card, Color = Palette.PanelRaised, Size = new Vector2(PictureSide, PictureSide), OnClick = controller.OnPickupImage });
-        picture.Add(Kit.Kit.Icon(PvpIcons.Profile, PictureSide * 0.7f)).Place(new Vector2(0.5f, 0.5f), new Vector2(PictureSide * 0.7f, PictureSide * 0.7f));
+        var pictureButton = identity.Add(new Button("userTex") { Sprite = KitSprites.Card, Color = Palette.PanelRaised, Size = new Vector2(PictureSide, PictureSide), OnClick = controller.OnPickupImage });
+        var placeholder = pictureButton.Add(Kit.Kit.Icon(PvpIcons.Profile, PictureSide * 0.7f));
+        placeholder.Place(new Vector2(0.5f, 0.5f), new Vector2(PictureSide * 0.7f, PictureSide * 0.7f));
+        var picture = pictureButton.Add(new Image("Picture") { CornerRadius = Radius.Button, Visible = false });
+        picture.Stretch(KitSprites.ShadowMargin);
         var words = identity.Add(Kit.Kit.Column("Words"));
         words.Add(Kit.Kit.Caption(PvpTexts.Nickname));
         var nickRow = words.Add(Kit.Kit.Row("NickRow"));
@@ -73,7 +81,7 @@ public sealed class ProfileWindow
         words.Add(Kit.Kit.Caption(PvpTexts.PictureHint, "PictureHint"));
         _ = nickButton;
 
-        var view = new ProfileWindow(window, controller, nick, flag);
+        var view = new ProfileWindow(window, controller, nick, flag, picture, placeholder);
         list.Content.Add(Kit.Kit.Title(PvpTexts.Leagues, "LeaguesTitle", TextSize.Button));
         for (var i = 0; i < accountCtrl.LeagueRows.Count; i++)
         {
@@ -112,6 +120,10 @@ public sealed class ProfileWindow
 
         nick.Text = profile.userNick;
         flag.Sprite = PvpFlags.Of(profile.userFlag);
+        var shown = own.Show(AccountManager.instance.getMyTexture);
+        picture.Sprite = own.Sprite;
+        picture.Visible = shown;
+        placeholder.Visible = !shown;
         var leagues = accountCtrl.LeagueGauges(profile);
         for (var i = 0; i < leagues.Length; i++)
         {

@@ -92,6 +92,9 @@ public sealed class PvpMatchView : Component
     public CardWidgets? Me { get; set; }
     public CardWidgets? Other { get; set; }
 
+    private readonly Content.Online.PictureSlot mine = new("match-own");
+    private readonly Content.Online.PictureSlot theirs = new("match-rival");
+
     /// <summary>After the step's work, so a rival found this step shows on this step's picture.</summary>
     protected override void LateUpdate()
     {
@@ -103,9 +106,23 @@ public sealed class PvpMatchView : Component
         Kind!.TextId = match.City ? PvpRaceTexts.CityRace : PvpRaceTexts.DragRace;
         Fill(Me!, match.Me.Nick, match.Me.Flag, 0, match);
         Fill(Other!, match.Other.Nick, match.Other.Flag, match.OtherPortrait, match);
+        ShowPicture(Me!, mine, AccountManager.instance.getMyTexture);
+        if (match.Matched && match.OtherPortrait < 0)
+        {
+            ShowPicture(Other!, theirs, Ui.getPVPMgr?.getPVPACarStatus?.userImage as byte[]);
+        }
         var state = Ui.PvpFlow?.State;
         Status!.TextId = match.Matched ? PvpRaceTexts.Found : state == PvpFlowState.Retry ? PvpRaceTexts.NoRival : PvpRaceTexts.Finding;
         Status.Color = match.Matched ? Palette.Affordable : Palette.Text;
+    }
+
+    /// <summary>A player's own picture in place of the helmet, when there is one that decodes.</summary>
+    private static void ShowPicture(CardWidgets card, Content.Online.PictureSlot slot, byte[]? picture)
+    {
+        if (slot.Show(picture))
+        {
+            card.Picture.Sprite = slot.Sprite;
+        }
     }
 
     private static void Fill(CardWidgets card, string nick, string flag, int portrait, PvpMatchScreen match)
