@@ -99,7 +99,7 @@ public static class SoakRun
                 else if (game.Seconds - stuckSince > DeadEndSeconds)
                 {
                     tally.DeadEnds++;
-                    fail(new SoakFailure(start, action, $"a dead end: nothing to press for {DeadEndSeconds} game seconds", [.. trail]));
+                    fail(new SoakFailure(start, action, $"a dead end: nothing to press for {DeadEndSeconds} game seconds ({SoakScreen.Describe(game)})", [.. trail]));
                     failed = true;
                 }
 
