@@ -44,7 +44,7 @@ public static class SoakProcesses
                 tally.Add(played);
             }
         });
-        progress($"Places pressed in: {string.Join(", ", tally.Places)}");
+        SoakRun.WriteWhere(tally, progress);
         return SoakRun.Report(tally, watch.Elapsed);
     }
 
@@ -121,7 +121,7 @@ public static class SoakProcesses
         // A process that dies takes its counts with it; the soak goes on and counts the death as an error.
         var death = $"soak process {share.Index} ended (status {child.ExitCode}) without its counts";
         progress(death);
-        return new SoakTallyDocument(0, 0, 0, 1, 0, 0, [], [death]);
+        return new SoakTallyDocument(0, 0, 0, 1, 0, 0, [], [], [death]);
     }
 }
 

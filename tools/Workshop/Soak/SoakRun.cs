@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Yorbline.Content.Online;
 using Yorbline.Engine.Numbers;
+using Yorbline.Game;
 using Yorbline.Server;
 using Yorbline.Workshop.Reporting;
 
@@ -34,8 +35,17 @@ public static class SoakRun
         ArgumentNullException.ThrowIfNull(progress);
         var watch = Stopwatch.StartNew();
         var tally = Play(options, progress);
-        progress($"Places pressed in: {string.Join(", ", tally.Places)}");
+        WriteWhere(tally, progress);
         return Report(tally, watch.Elapsed);
+    }
+
+    /// <summary>Writes where the soak went: the places pressed in and the races the game was in.</summary>
+    public static void WriteWhere(SoakTally tally, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(tally);
+        ArgumentNullException.ThrowIfNull(progress);
+        progress($"Places pressed in: {string.Join(", ", tally.Places)}");
+        progress($"Races (mode/kind) played in: {string.Join(", ", tally.Races)}");
     }
 
     /// <summary>Plays the soak in this process, against a server of its own, and gives its counts.</summary>
@@ -64,6 +74,7 @@ public static class SoakRun
             new Measurement("actions played", "actions", tally.Actions, null, null, $"{tally.Restarts:N0} restarts, {tally.ServerChanges:N0} server comings and goings"),
             new Measurement("game time played", "hours", tally.GameSeconds / 3600, null, null),
             new Measurement("places pressed in", "places", tally.Places.Count, null, null, "listed above"),
+            new Measurement("races played in", "modes and kinds", tally.Races.Count, null, null, "listed above"),
             new Measurement("logged errors", "errors", tally.Errors, null, none, distinct > 0 ? $"{distinct} distinct failures; the first are written above" : null),
             new Measurement("dead ends", "dead ends", tally.DeadEnds, null, none),
             new Measurement("speed", "actions/s", tally.Actions / Math.Max(took.TotalSeconds, 1e-9), null, null, $"{took.TotalMinutes:0.0} minutes of wall time"),
@@ -116,6 +127,7 @@ public static class SoakRun
                 var done = player.Act();
                 Remember(trail, done);
                 tally.Count(done);
+                tally.Races.Add($"{GV.mRaceMode}/{GV.mRaceType}");
                 var failed = ReportErrors(game, start, action, [.. trail], fail, tally);
                 if (SoakPlayer.Pressable(game.Canvas).Count > 0)
                 {

@@ -32,6 +32,9 @@ public sealed class SoakTally
     /// <summary>The windows and panels whose controls were pressed, by the first levels of their path.</summary>
     public SortedSet<string> Places { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The race modes and kinds the game was in after an action, as "mode/kind".</summary>
+    public SortedSet<string> Races { get; } = new(StringComparer.Ordinal);
+
     /// <summary>What went wrong, each kind once.</summary>
     public SortedSet<string> FailureKinds { get; } = new(StringComparer.Ordinal);
 
@@ -64,12 +67,13 @@ public sealed class SoakTally
         DeadEnds += other.DeadEnds;
         GameSeconds += other.GameSeconds;
         Places.UnionWith(other.Places);
+        Races.UnionWith(other.Races);
         FailureKinds.UnionWith(other.FailureKinds);
     }
 
     /// <summary>The counts as they travel between processes.</summary>
     public SoakTallyDocument ToDocument() =>
-        new(Actions, Restarts, ServerChanges, Errors, DeadEnds, GameSeconds, [.. Places], [.. FailureKinds]);
+        new(Actions, Restarts, ServerChanges, Errors, DeadEnds, GameSeconds, [.. Places], [.. Races], [.. FailureKinds]);
 }
 
 /// <summary>The counts of a soak as one JSON object.</summary>
@@ -81,6 +85,7 @@ public sealed record SoakTallyDocument(
     long DeadEnds,
     double GameSeconds,
     IReadOnlyList<string> Places,
+    IReadOnlyList<string> Races,
     IReadOnlyList<string> FailureKinds);
 
 [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
