@@ -488,7 +488,10 @@ public class UiNode
     /// <summary>The rect of a child that no layout places; by default its anchored rect inside this one.</summary>
     protected virtual UiRect PlaceChild(UiNode child) => child.AnchoredRect(Rect);
 
-    /// <summary>Called after the node's rect is set and before its children are laid out.</summary>
+    /// <summary>
+    /// Called after the node's rect is set and before its children are laid out. A node that lays out by state
+    /// of its own calls <see cref="ForgetArrangement"/> when that state changes, or a hidden one keeps its old layout.
+    /// </summary>
     protected virtual void OnArranged()
     {
     }
