@@ -129,7 +129,7 @@ public static class SoakRun
                 tally.Count(done);
                 tally.Races.Add($"{GV.mRaceMode}/{GV.mRaceType}");
                 var failed = ReportErrors(game, start, action, [.. trail], fail, tally);
-                if (SoakPlayer.Pressable(game.Canvas).Count > 0)
+                if (player.Look().Count > 0)
                 {
                     stuckSince = game.Seconds;
                 }
