@@ -57,6 +57,19 @@ public sealed class LobbyBringUpJourney
     }
 
     [Fact]
+    public void Esc_behind_the_start_up_cover_asks_nothing_and_the_lobby_comes_up()
+    {
+        using var game = TestGame.New();
+        game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.loadingWin is { Visible: true }, "the start-up cover");
+
+        game.Hold(Key.Escape).Advance(BackKeyHoldSeconds).Release(Key.Escape);
+
+        game.WaitUntil(static () => GameUI.instance.LobbyReady, "the lobby to be ready");
+        Assert.False(GameUI.instance.popWin!.IsShowing);
+        Assert.Equal(1f, game.Game.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
     public void Ending_the_tutorial_twice_brings_the_bonus_button_out_once()
     {
         using var game = TestGame.New();

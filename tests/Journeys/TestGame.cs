@@ -23,12 +23,14 @@ public sealed class TestGame : IDisposable
     public const double DefaultTimeoutSeconds = 30;
 
     private readonly GameSetup setup;
+    private readonly PacedServerTransport? server;
     private int allowedErrors;
     private SettableClock? device;
 
     private TestGame(GameSetup setup, FakeTimeProvider clock, MemoryPreferenceStore store)
     {
         this.setup = setup;
+        server = setup.Server as PacedServerTransport;
         Clock = clock;
         Store = store;
         Log = setup.Log!;
@@ -71,7 +73,7 @@ public sealed class TestGame : IDisposable
             MemoryStore = store,
             Log = new Log(),
             Tables = tables,
-            Server = server,
+            Server = server is null ? null : new PacedServerTransport(server),
             PicturesFolder = pictures,
         };
         return new TestGame(setup, clock, store) { device = device };
@@ -214,6 +216,7 @@ public sealed class TestGame : IDisposable
     private void Step()
     {
         Clock.Advance(TimeSpan.FromSeconds(GameTime.StepSeconds));
+        server?.Settle();
         Game.Step();
         ThrowOnErrors();
     }

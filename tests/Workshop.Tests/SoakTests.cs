@@ -22,6 +22,23 @@ public sealed class SoakTests
         Assert.True(Figure(report, "places pressed in") >= 10, "the random player hardly left the first screen");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void Shares_of_a_soak_in_processes_play_every_start_on_seeds_of_their_own(int processes)
+    {
+        var starts = Enum.GetValues<SoakStart>();
+        var shares = SoakProcesses.Shares(new SoakOptions(9_000, starts, Seed: 7), processes);
+
+        Assert.Equal(processes, shares.Count);
+        Assert.Equal(starts, shares.SelectMany(s => s.Options.Starts).Distinct().Order());
+        Assert.InRange(shares.Sum(s => s.Options.Actions), 9_000 - processes, 9_000);
+        var played = shares.SelectMany(s => s.Options.Starts.Select(start => (start, s.Options.Seed))).ToList();
+        Assert.Equal(played.Count, played.Distinct().Count());
+    }
+
     private static double Figure(Report report, string name) =>
         report.Measurements.Single(m => m.Name == name).Value ?? double.NaN;
 }

@@ -22,6 +22,9 @@ public sealed class LanguageTexts : ITextSource
     /// <summary>The texts file code of the language shown, such as "de".</summary>
     public string Code { get; private set; }
 
+    /// <inheritdoc />
+    public int Revision { get; private set; }
+
     /// <summary>Shows the texts of a language name such as "DEU"; a name without texts shows English.</summary>
     public void Use(string? languageName)
     {
@@ -33,6 +36,7 @@ public sealed class LanguageTexts : ITextSource
 
         current = code == InterfaceLanguages.English ? english : TextTable.Load(code);
         Code = code;
+        Revision++;
     }
 
     /// <inheritdoc/>

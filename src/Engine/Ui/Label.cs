@@ -46,6 +46,9 @@ public class Label : UiNode, IUiColored
     private const float ShrinkStep = 1f;
 
     private float fontSize = 18f;
+    private FontStyle style = FontStyle.Regular;
+    private bool wrap;
+    private bool shrinkToFit;
     private string? textId;
     private string text = "";
     private LaidOut laidKey;
@@ -63,11 +66,18 @@ public class Label : UiNode, IUiColored
         get => textId;
         set
         {
+            if (value == textId)
+            {
+                return;
+            }
+
             textId = value;
             if (value is not null)
             {
                 text = "";
             }
+
+            ForgetMeasure();
         }
     }
 
@@ -77,8 +87,15 @@ public class Label : UiNode, IUiColored
         get => text;
         set
         {
-            text = value ?? "";
+            var next = value ?? "";
+            if (next == text && textId is null)
+            {
+                return;
+            }
+
+            text = next;
             textId = null;
+            ForgetMeasure();
         }
     }
 
@@ -123,12 +140,27 @@ public class Label : UiNode, IUiColored
                 throw new ArgumentOutOfRangeException(nameof(value), value, $"Text is at least {MinimumSize} px.");
             }
 
-            fontSize = value;
+            if (value != fontSize)
+            {
+                fontSize = value;
+                ForgetMeasure();
+            }
         }
     }
 
     /// <summary>Weight and style of the font.</summary>
-    public FontStyle Style { get; set; } = FontStyle.Regular;
+    public FontStyle Style
+    {
+        get => style;
+        set
+        {
+            if (value != style)
+            {
+                style = value;
+                ForgetMeasure();
+            }
+        }
+    }
 
     /// <summary>Colour of the text.</summary>
     public Color Color { get; set; } = Color.White;
@@ -140,10 +172,32 @@ public class Label : UiNode, IUiColored
     public TextVerticalAlign VerticalAlign { get; set; } = TextVerticalAlign.Middle;
 
     /// <summary>True to break lines at the width of the rect.</summary>
-    public bool Wrap { get; set; }
+    public bool Wrap
+    {
+        get => wrap;
+        set
+        {
+            if (value != wrap)
+            {
+                wrap = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>True to lower the size, no further than the minimum, until the text fits.</summary>
-    public bool ShrinkToFit { get; set; }
+    public bool ShrinkToFit
+    {
+        get => shrinkToFit;
+        set
+        {
+            if (value != shrinkToFit)
+            {
+                shrinkToFit = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>The size used after shrinking, from the last layout.</summary>
     public float FittedSize { get; private set; }
@@ -155,7 +209,7 @@ public class Label : UiNode, IUiColored
     public IReadOnlyList<string> Lines => lines;
 
     /// <summary>Its size, with a zero width or height taken from one line of its text.</summary>
-    public override Vector2 Measure()
+    protected override Vector2 MeasureContent()
     {
         if (Size.X > 0f && Size.Y > 0f)
         {

@@ -247,6 +247,7 @@ public sealed class ScrollView : UiControl
     private void MoveTo(Vector2 offset)
     {
         Offset = offset;
+        ForgetArrangement();
         Arrange(Rect, Parent?.Transform ?? UiTransform.Identity);
     }
 

@@ -40,6 +40,7 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
     private Vector2 pressStart;
     private Vector2 lastPointer;
     private bool dragTransferred;
+    private LayoutInputs laidOutFor;
 
     /// <summary>Makes a canvas for a runtime; <see cref="Attach"/> also registers it.</summary>
     public UiCanvas(Runtime runtime)
@@ -122,6 +123,11 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
     /// <summary>Lays the whole tree out for the current window.</summary>
     public void Layout()
     {
+        // Labels break their lines for the window's scale, the shaper and the texts: when any of them changes,
+        // nothing found before stands.
+        var inputs = new LayoutInputs(Scale, Shaper, Texts, Texts?.Revision ?? 0);
+        using var pass = UiLayoutPass.Begin(full: inputs != laidOutFor);
+        laidOutFor = inputs;
         var size = Size;
         Root.Arrange(Root.AnchoredRect(new UiRect(0f, 0f, size.X, size.Y)), UiTransform.Identity);
     }
@@ -571,4 +577,7 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
             Paint(node.Children[i], painter, alpha, childClip);
         }
     }
+
+    /// <summary>What every label's lines follow from, beside its own text and size.</summary>
+    private readonly record struct LayoutInputs(float Scale, ITextShaper? Shaper, ITextSource? Texts, int TextsRevision);
 }

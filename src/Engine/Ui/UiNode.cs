@@ -11,6 +11,25 @@ public class UiNode
 {
     private readonly List<UiNode> children = [];
     private UiCanvas? canvas;
+    private bool visible = true;
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 position;
+    private Vector2 size;
+    private Vector2 scale = Vector2.One;
+    private UiLayout? layout;
+    private UiPadding padding = UiPadding.None;
+    private float flex;
+    private bool ignoreLayout;
+
+    // What the last layout found, kept while nothing it depends on changes (see ForgetMeasure, ForgetArrangement).
+    private Vector2 measured;
+    private bool measureKept;
+    private long measuredIn = UiLayoutPass.None;
+    private bool arrangementKept;
+    private long arrangedIn = UiLayoutPass.None;
+    private UiTransform arrangedUnder;
 
     /// <summary>Makes a node with a name that paths find it by.</summary>
     public UiNode(string name = "")
@@ -31,43 +50,163 @@ public class UiNode
     public UiCanvas? Canvas => canvas ?? Parent?.Canvas;
 
     /// <summary>Whether the node and its children are drawn and can be pressed.</summary>
-    public bool Visible { get; set; } = true;
+    public bool Visible
+    {
+        get => visible;
+        set
+        {
+            if (visible != value)
+            {
+                visible = value;
+                ForgetArrangement();
+                Parent?.ForgetMeasure();
+            }
+        }
+    }
 
     /// <summary>Whether the node and its children react to the pointer; a disabled control shows its disabled look.</summary>
     public bool Interactable { get; set; } = true;
 
     /// <summary>Anchor of the top-left corner, as a fraction of the parent's rect.</summary>
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set
+        {
+            if (anchorMin != value)
+            {
+                anchorMin = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>Anchor of the bottom-right corner, as a fraction of the parent's rect.</summary>
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set
+        {
+            if (anchorMax != value)
+            {
+                anchorMax = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>The point of the node, as a fraction of its size, that the position places and scaling keeps still.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set
+        {
+            if (pivot != value)
+            {
+                pivot = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>Offset of the pivot from the anchors' reference point, in reference pixels.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get => position;
+        set
+        {
+            if (position != value)
+            {
+                position = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>Size in reference pixels added to the span between the anchors (the whole size when they meet; zero there fits the content).</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            if (size != value)
+            {
+                size = value;
+                ForgetMeasure();
+            }
+        }
+    }
 
     /// <summary>Visual scale about the pivot; does not move siblings.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get => scale;
+        set
+        {
+            if (scale != value)
+            {
+                scale = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>Opacity from 0 to 1, multiplied down the tree.</summary>
     public float Alpha { get; set; } = 1f;
 
     /// <summary>How the children are placed; null to place each by its anchors.</summary>
-    public UiLayout? Layout { get; set; }
+    public UiLayout? Layout
+    {
+        get => layout;
+        set
+        {
+            layout = value;
+            ForgetMeasure();
+        }
+    }
 
     /// <summary>Space between the edges and the children that a layout places.</summary>
-    public UiPadding Padding { get; set; } = UiPadding.None;
+    public UiPadding Padding
+    {
+        get => padding;
+        set
+        {
+            if (padding != value)
+            {
+                padding = value;
+                ForgetMeasure();
+            }
+        }
+    }
 
     /// <summary>Share of the spare length of a row or column this node takes; 0 keeps its own length.</summary>
-    public float Flex { get; set; }
+    public float Flex
+    {
+        get => flex;
+        set
+        {
+            if (flex != value)
+            {
+                flex = value;
+                ForgetArrangement();
+            }
+        }
+    }
 
     /// <summary>True to be placed by anchors even inside a parent's layout.</summary>
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout
+    {
+        get => ignoreLayout;
+        set
+        {
+            if (ignoreLayout != value)
+            {
+                ignoreLayout = value;
+                ForgetArrangement();
+                Parent?.ForgetMeasure();
+            }
+        }
+    }
 
     /// <summary>True when the node catches the pointer, so that what lies beneath it is covered.</summary>
     public bool BlocksPointer { get; set; }
@@ -104,10 +243,12 @@ public class UiNode
             }
         }
 
-        child.Parent?.children.Remove(child);
+        child.Parent?.Remove(child);
 
         child.Parent = this;
         children.Add(child);
+        ForgetMeasure();
+        child.ForgetSubtree();
         return child;
     }
 
@@ -127,7 +268,9 @@ public class UiNode
     {
         if (children.Remove(child))
         {
+            ForgetMeasure();
             child.Parent = null;
+            child.ForgetSubtree();
         }
     }
 
@@ -138,6 +281,7 @@ public class UiNode
         {
             parent.children.Remove(this);
             parent.children.Add(this);
+            parent.ForgetArrangement();
         }
     }
 
@@ -148,6 +292,7 @@ public class UiNode
         {
             parent.children.Remove(this);
             parent.children.Insert(0, this);
+            parent.ForgetArrangement();
         }
     }
 
@@ -216,21 +361,45 @@ public class UiNode
         return node;
     }
 
-    /// <summary>The size the node asks of a row or column: its size, with each zero length fitted to its content.</summary>
-    public virtual Vector2 Measure()
+    /// <summary>
+    /// The size the node asks of a row or column: its size, with each zero length fitted to its content. In a
+    /// layout of the canvas the size found before is given again until something it depends on changes.
+    /// </summary>
+    public Vector2 Measure()
     {
-        if (Layout is null)
+        var pass = UiLayoutPass.Current;
+        if (pass == UiLayoutPass.None)
         {
-            return Size;
+            return MeasureContent();
         }
 
-        var content = Layout.Measure(this);
-        return new Vector2(Size.X > 0f ? Size.X : content.X, Size.Y > 0f ? Size.Y : content.Y);
+        if (!measureKept || measuredIn < UiLayoutPass.LastFullPass)
+        {
+            measured = MeasureContent();
+            measureKept = true;
+            measuredIn = pass;
+        }
+
+        return measured;
     }
 
-    /// <summary>Lays out this node in the given rect, then its children.</summary>
+    /// <summary>
+    /// Lays out this node in the given rect, then its children. A hidden node that lies where it lay and whose
+    /// subtree has not changed since its last layout keeps that layout: nothing of it shows, and the rects and
+    /// lines it keeps are the ones another layout would give.
+    /// </summary>
     public void Arrange(UiRect rect, UiTransform parentTransform)
     {
+        if (!Visible && arrangementKept && arrangedIn >= UiLayoutPass.LastFullPass && UiLayoutPass.Current != UiLayoutPass.None
+            && rect == Rect && parentTransform == arrangedUnder)
+        {
+            return;
+        }
+
+        // Kept before the work, so that a change made while it lays out is laid out again next time.
+        arrangementKept = true;
+        arrangedIn = UiLayoutPass.Current;
+        arrangedUnder = parentTransform;
         Rect = rect;
         var pivotPoint = rect.Min + (rect.Size * Pivot);
         Transform = parentTransform.Then(UiTransform.ScaleAbout(pivotPoint, Scale));
@@ -268,10 +437,61 @@ public class UiNode
         return new Vector2(fitX ? measured.X : Size.X, fitY ? measured.Y : Size.Y);
     }
 
+    /// <summary>The size the node asks for, worked out afresh: its size, with each zero length fitted to its layout's content.</summary>
+    protected virtual Vector2 MeasureContent()
+    {
+        if (Layout is null)
+        {
+            return Size;
+        }
+
+        var content = Layout.Measure(this);
+        return new Vector2(Size.X > 0f ? Size.X : content.X, Size.Y > 0f ? Size.Y : content.Y);
+    }
+
+    /// <summary>
+    /// Tells the layout that something <see cref="MeasureContent"/> reads has changed: the node and every
+    /// parent, whose sizes may follow from it, are measured and laid out again.
+    /// </summary>
+    protected void ForgetMeasure()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.measureKept = false;
+            node.arrangementKept = false;
+        }
+    }
+
+    /// <summary>
+    /// Tells the layout that something that places the node's content has changed: the node and every parent
+    /// are laid out again.
+    /// </summary>
+    protected void ForgetArrangement()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.arrangementKept = false;
+        }
+    }
+
+    /// <summary>Forgets the layout of a subtree that moves, whose labels may now read another canvas.</summary>
+    private void ForgetSubtree()
+    {
+        measureKept = false;
+        arrangementKept = false;
+        foreach (var child in children)
+        {
+            child.ForgetSubtree();
+        }
+    }
+
     /// <summary>The rect of a child that no layout places; by default its anchored rect inside this one.</summary>
     protected virtual UiRect PlaceChild(UiNode child) => child.AnchoredRect(Rect);
 
-    /// <summary>Called after the node's rect is set and before its children are laid out.</summary>
+    /// <summary>
+    /// Called after the node's rect is set and before its children are laid out. A node that lays out by state
+    /// of its own calls <see cref="ForgetArrangement"/> when that state changes, or a hidden one keeps its old layout.
+    /// </summary>
     protected virtual void OnArranged()
     {
     }

@@ -70,8 +70,9 @@ public partial class GameUI
     /// <summary>The back key with an empty slot: the exit question on the training track, the race's own step elsewhere.</summary>
     public void GameExitButton()
     {
-        // Between the lobby and an event course the curtain is down and nothing on screen can be answered.
-        if (EventMoving)
+        // While a curtain is down (at start-up, between tracks, between the lobby and an event course) nothing on
+        // screen can be answered, and a question that paused the game behind it would keep the curtain shut.
+        if (EventMoving || loadingWin is { VisibleInHierarchy: true })
         {
             return;
         }

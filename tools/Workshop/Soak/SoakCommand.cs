@@ -16,7 +16,9 @@ public static class SoakCommand
         var actions = new Option<long>("--actions") { Description = "Actions in all, shared among the starts", DefaultValueFactory = _ => FullSoak };
         var seed = new Option<ulong>("--seed") { Description = "Seed of the random player", DefaultValueFactory = _ => 1 };
         var starts = new Option<SoakStart[]>("--start") { Description = "Saves to start from (new, middle, late); all three unless named", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("soak", "Plays random actions through the whole game and counts logged errors and dead ends") { json, actions, seed, starts };
+        var processes = new Option<int>("--processes") { Description = "Processes that play at once, each a start on a seed of its own", DefaultValueFactory = _ => 1 };
+        var share = new Option<bool>(SoakProcesses.ChildSwitch) { Hidden = true };
+        var command = new Command("soak", "Plays random actions through the whole game and counts logged errors and dead ends") { json, actions, seed, starts, processes, share };
         command.SetAction(result =>
         {
             var chosen = result.GetValue(starts) is { Length: > 0 } named ? named : Enum.GetValues<SoakStart>();
@@ -27,7 +29,22 @@ public static class SoakCommand
                 return 2;
             }
 
-            var report = SoakRun.Run(new SoakOptions(count, chosen, result.GetValue(seed)), line => Console.Error.WriteLine(line));
+            var options = new SoakOptions(count, chosen, result.GetValue(seed));
+            if (result.GetValue(share))
+            {
+                return SoakProcesses.PlayAsShare(options);
+            }
+
+            var parallel = result.GetValue(processes);
+            if (parallel < 1 || count < parallel)
+            {
+                Console.Error.WriteLine("--processes must be at least 1 and at most --actions.");
+                return 2;
+            }
+
+            var report = parallel == 1
+                ? SoakRun.Run(options, line => Console.Error.WriteLine(line))
+                : SoakProcesses.Run(options, parallel, line => Console.Error.WriteLine(line));
             Console.Out.Write(result.GetValue(json) ? ReportJson.Write(report) + Environment.NewLine : ReportTable.Write(report));
             return report.ExitStatus;
         });

@@ -9,7 +9,8 @@ namespace Yorbline.Workshop.Soak;
 
 /// <summary>
 /// One game without a window, saved in a folder of its own, on a clock that moves with its steps and a device
-/// clock the player can set. Every error the game logs is kept for the report.
+/// clock the player can set; the server's answers are waited for, so a seed plays the same way each time.
+/// Every error the game logs is kept for the report.
 /// </summary>
 public sealed class SoakGame : IDisposable
 {
@@ -17,6 +18,7 @@ public sealed class SoakGame : IDisposable
 
     private readonly GameSetup setup;
     private readonly SettableClock device;
+    private readonly PacedServerTransport server;
     private readonly List<LogEntry> errors = [];
 
     /// <summary>Starts a game saved in <paramref name="folder"/>, talking to <paramref name="server"/>.</summary>
@@ -33,7 +35,8 @@ public sealed class SoakGame : IDisposable
                 errors.Add(entry);
             }
         });
-        setup = new GameSetup { Clock = device, Seed = seed, DataFolder = folder, Log = Log, Server = server };
+        this.server = new PacedServerTransport(server);
+        setup = new GameSetup { Clock = device, Seed = seed, DataFolder = folder, Log = Log, Server = this.server };
         Game = GameRoot.Create(setup);
     }
 
@@ -65,6 +68,7 @@ public sealed class SoakGame : IDisposable
     public void Step()
     {
         Clock.Advance(TimeSpan.FromSeconds(GameTime.StepSeconds));
+        server.Settle();
         Game.Step();
         Seconds += GameTime.StepSeconds;
     }

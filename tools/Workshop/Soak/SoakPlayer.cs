@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Composition;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Ui;
@@ -43,6 +44,8 @@ public sealed class SoakPlayer(SoakGame game, SwitchableServer server, Well512 r
 
     private static readonly int TotalWeight = Weights.Sum(w => w.Weight);
 
+    private (YorblineGame Game, double Seconds, List<UiControl> Controls)? lastLook;
+
     /// <summary>Picks the next action and does it; returns what was done, for the trail of a failure.</summary>
     public string Act()
     {
@@ -63,8 +66,21 @@ public sealed class SoakPlayer(SoakGame game, SwitchableServer server, Well512 r
         };
     }
 
+    /// <summary>The controls the player could press now; a second look before the game steps again sees the same.</summary>
+    public List<UiControl> Look()
+    {
+        if (lastLook is { } look && look.Game == game.Game && look.Seconds == game.Seconds)
+        {
+            return look.Controls;
+        }
+
+        var controls = Pressable(game.Canvas);
+        lastLook = (game.Game, game.Seconds, controls);
+        return controls;
+    }
+
     /// <summary>The controls a player could press now: shown, enabled, on screen and on top where their middle is.</summary>
-    public static List<UiControl> Pressable(UiCanvas canvas)
+    private static List<UiControl> Pressable(UiCanvas canvas)
     {
         canvas.Layout();
         var found = new List<UiControl>();
@@ -113,7 +129,7 @@ public sealed class SoakPlayer(SoakGame game, SwitchableServer server, Well512 r
 
     private string PressControl()
     {
-        var controls = Pressable(game.Canvas);
+        var controls = Look();
         if (controls.Count == 0)
         {
             return Wait(1);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Yorbline.Content.Online;
 using Yorbline.Engine.Numbers;
+using Yorbline.Game;
 using Yorbline.Server;
 using Yorbline.Workshop.Reporting;
 
@@ -31,11 +32,30 @@ public static class SoakRun
     /// <summary>Runs the soak and reports its figures; every failure goes to <paramref name="progress"/> as well.</summary>
     public static Report Run(SoakOptions options, Action<string> progress)
     {
+        ArgumentNullException.ThrowIfNull(progress);
+        var watch = Stopwatch.StartNew();
+        var tally = Play(options, progress);
+        WriteWhere(tally, progress);
+        return Report(tally, watch.Elapsed);
+    }
+
+    /// <summary>Writes where the soak went: the places pressed in and the races the game was in.</summary>
+    public static void WriteWhere(SoakTally tally, Action<string> progress)
+    {
+        ArgumentNullException.ThrowIfNull(tally);
+        ArgumentNullException.ThrowIfNull(progress);
+        progress($"Places pressed in: {string.Join(", ", tally.Places)}");
+        progress($"Races (mode/kind) played in: {string.Join(", ", tally.Races)}");
+    }
+
+    /// <summary>Plays the soak in this process, against a server of its own, and gives its counts.</summary>
+    public static SoakTally Play(SoakOptions options, Action<string> progress)
+    {
         ArgumentNullException.ThrowIfNull(options);
         var serverFolder = Directory.CreateTempSubdirectory("yorbline-soak-server-").FullName;
         try
         {
-            return RunWithServer(options, serverFolder, progress).GetAwaiter().GetResult();
+            return PlayWithServer(options, serverFolder, progress).GetAwaiter().GetResult();
         }
         finally
         {
@@ -43,16 +63,33 @@ public static class SoakRun
         }
     }
 
-    private static async Task<Report> RunWithServer(SoakOptions options, string serverFolder, Action<string> progress)
+    /// <summary>The report of a soak's counts, played in <paramref name="took"/> of wall time.</summary>
+    public static Report Report(SoakTally tally, TimeSpan took)
+    {
+        ArgumentNullException.ThrowIfNull(tally);
+        var none = new Target(TargetKind.AtMost, 0);
+        var distinct = tally.FailureKinds.Count;
+        return new Report("soak",
+        [
+            new Measurement("actions played", "actions", tally.Actions, null, null, $"{tally.Restarts:N0} restarts, {tally.ServerChanges:N0} server comings and goings"),
+            new Measurement("game time played", "hours", tally.GameSeconds / 3600, null, null),
+            new Measurement("places pressed in", "places", tally.Places.Count, null, null, "listed above"),
+            new Measurement("races played in", "modes and kinds", tally.Races.Count, null, null, "listed above"),
+            new Measurement("logged errors", "errors", tally.Errors, null, none, distinct > 0 ? $"{distinct} distinct failures; the first are written above" : null),
+            new Measurement("dead ends", "dead ends", tally.DeadEnds, null, none),
+            new Measurement("speed", "actions/s", tally.Actions / Math.Max(took.TotalSeconds, 1e-9), null, null, $"{took.TotalMinutes:0.0} minutes of wall time"),
+        ]);
+    }
+
+    private static async Task<SoakTally> PlayWithServer(SoakOptions options, string serverFolder, Action<string> progress)
     {
         await using var host = await GameServerHost.StartAsync(serverFolder, "http://127.0.0.1:0", new GameServerOptions
         {
             Settings = new ServerSettings(),
             Logging = logging => logging.SetMinimumLevel(LogLevel.Warning),
         });
-        var failures = new List<SoakFailure>();
+        var shown = 0;
         var tally = new SoakTally();
-        var watch = Stopwatch.StartNew();
         var each = options.Actions / options.Starts.Count;
         foreach (var start in options.Starts)
         {
@@ -60,17 +97,15 @@ public static class SoakRun
             var server = new SwitchableServer(transport);
             Soak(start, each, options.Seed + (ulong)start, server, tally, failure =>
             {
-                failures.Add(failure);
-                if (failures.Count <= FailuresShown)
+                tally.FailureKinds.Add(failure.What);
+                if (++shown <= FailuresShown)
                 {
                     progress(failure.Describe());
                 }
             }, progress);
         }
 
-        watch.Stop();
-        progress($"Places pressed in: {string.Join(", ", tally.Places)}");
-        return Report(tally, failures, watch.Elapsed);
+        return tally;
     }
 
     private static void Soak(SoakStart start, long actions, ulong seed, SwitchableServer server, SoakTally tally, Action<SoakFailure> fail, Action<string> progress)
@@ -83,6 +118,7 @@ public static class SoakRun
         {
             SoakSaves.Prepare(game, start);
             ReportErrors(game, start, 0, ["(start)"], fail, tally);
+            var (errorsBefore, deadEndsBefore) = (tally.Errors, tally.DeadEnds);
             var player = new SoakPlayer(game, server, random);
             var stuckSince = game.Seconds;
             progress($"Soaking from a {start.ToString().ToLowerInvariant()} save: {actions:N0} actions ...");
@@ -91,15 +127,16 @@ public static class SoakRun
                 var done = player.Act();
                 Remember(trail, done);
                 tally.Count(done);
+                tally.Races.Add($"{GV.mRaceMode}/{GV.mRaceType}");
                 var failed = ReportErrors(game, start, action, [.. trail], fail, tally);
-                if (SoakPlayer.Pressable(game.Canvas).Count > 0)
+                if (player.Look().Count > 0)
                 {
                     stuckSince = game.Seconds;
                 }
                 else if (game.Seconds - stuckSince > DeadEndSeconds)
                 {
                     tally.DeadEnds++;
-                    fail(new SoakFailure(start, action, $"a dead end: nothing to press for {DeadEndSeconds} game seconds", [.. trail]));
+                    fail(new SoakFailure(start, action, $"a dead end: nothing to press for {DeadEndSeconds} game seconds ({SoakScreen.Describe(game)})", [.. trail]));
                     failed = true;
                 }
 
@@ -117,6 +154,7 @@ public static class SoakRun
             }
 
             tally.GameSeconds += game.Seconds;
+            progress($"{start} start, seed {seed}: {actions:N0} actions, {game.Seconds / 3600:0.0} game hours, {tally.Errors - errorsBefore} errors, {tally.DeadEnds - deadEndsBefore} dead ends");
         }
         finally
         {
@@ -145,20 +183,5 @@ public static class SoakRun
         {
             trail.Dequeue();
         }
-    }
-
-    private static Report Report(SoakTally tally, List<SoakFailure> failures, TimeSpan took)
-    {
-        var none = new Target(TargetKind.AtMost, 0);
-        var distinct = failures.Select(f => f.What).Distinct().Count();
-        return new Report("soak",
-        [
-            new Measurement("actions played", "actions", tally.Actions, null, null, $"{tally.Restarts:N0} restarts, {tally.ServerChanges:N0} server comings and goings"),
-            new Measurement("game time played", "hours", tally.GameSeconds / 3600, null, null),
-            new Measurement("places pressed in", "places", tally.Places.Count, null, null, "listed above"),
-            new Measurement("logged errors", "errors", tally.Errors, null, none, distinct > 0 ? $"{distinct} distinct; the first are written above" : null),
-            new Measurement("dead ends", "dead ends", tally.DeadEnds, null, none),
-            new Measurement("speed", "actions/s", tally.Actions / Math.Max(took.TotalSeconds, 1e-9), null, null, $"{took.TotalMinutes:0.0} minutes of wall time"),
-        ]);
     }
 }

@@ -12,7 +12,7 @@ public enum SoakStart
     /// <summary>A career near its first prestige, with money to spend.</summary>
     Middle,
 
-    /// <summary>A career near the last track, rich in every currency.</summary>
+    /// <summary>A career near the last track, prestiged often enough for the events and the versus races, rich in every currency.</summary>
     Late,
 }
 
@@ -24,6 +24,9 @@ public static class SoakSaves
 
     /// <summary>Track of a career near its end.</summary>
     public const int LateTrack = 1104;
+
+    /// <summary>Prestiges of the late career: past the second, which opens the versus races.</summary>
+    public const int LatePrestiges = 3;
 
     private const double LobbyWaitSeconds = 120;
 
@@ -38,8 +41,11 @@ public static class SoakSaves
 
         var info = myAccount.instance?.account.mInfo
             ?? throw new InvalidOperationException("The career record is not loaded.");
+        var resources = myRes.instance?.mRes
+            ?? throw new InvalidOperationException("The resource record is not loaded.");
         var late = start == SoakStart.Late;
         info.currentTrack = late ? LateTrack : MiddleTrack;
+        resources.prestigeCount = late ? LatePrestiges : 0;
         GV.bigExp = BigInteger.Pow(10, late ? 40 : 12);
         GV.bigDollar = BigInteger.Pow(10, late ? 20 : 9);
         GV.bigCube = late ? 1_000_000 : 500;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Yorbline.Workshop.Soak;
 
 /// <summary>The running counts of a soak.</summary>
@@ -30,6 +32,12 @@ public sealed class SoakTally
     /// <summary>The windows and panels whose controls were pressed, by the first levels of their path.</summary>
     public SortedSet<string> Places { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The race modes and kinds the game was in after an action, as "mode/kind".</summary>
+    public SortedSet<string> Races { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>What went wrong, each kind once.</summary>
+    public SortedSet<string> FailureKinds { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Counts one action by what it did.</summary>
     public void Count(string done)
     {
@@ -47,4 +55,39 @@ public sealed class SoakTally
             Places.Add(string.Join('/', done[PressPrefix.Length..].Split(' ')[0].Split('/').Take(PlaceDepth)));
         }
     }
+
+    /// <summary>Adds the counts of a soak played elsewhere, as in another process.</summary>
+    public void Add(SoakTallyDocument other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        Actions += other.Actions;
+        Restarts += other.Restarts;
+        ServerChanges += other.ServerChanges;
+        Errors += other.Errors;
+        DeadEnds += other.DeadEnds;
+        GameSeconds += other.GameSeconds;
+        Places.UnionWith(other.Places);
+        Races.UnionWith(other.Races);
+        FailureKinds.UnionWith(other.FailureKinds);
+    }
+
+    /// <summary>The counts as they travel between processes.</summary>
+    public SoakTallyDocument ToDocument() =>
+        new(Actions, Restarts, ServerChanges, Errors, DeadEnds, GameSeconds, [.. Places], [.. Races], [.. FailureKinds]);
 }
+
+/// <summary>The counts of a soak as one JSON object.</summary>
+public sealed record SoakTallyDocument(
+    long Actions,
+    long Restarts,
+    long ServerChanges,
+    long Errors,
+    long DeadEnds,
+    double GameSeconds,
+    IReadOnlyList<string> Places,
+    IReadOnlyList<string> Races,
+    IReadOnlyList<string> FailureKinds);
+
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(SoakTallyDocument))]
+internal sealed partial class SoakTallyJsonContext : JsonSerializerContext;

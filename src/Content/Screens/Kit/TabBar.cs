@@ -71,6 +71,7 @@ public sealed class TabBar : Panel
         }
 
         Selected = index;
+        ForgetArrangement();
         Restyle();
         OnSelect?.Invoke(index);
     }

@@ -67,6 +67,7 @@ public sealed class WipeCurtain : UiNode
         {
             progress = Math.Clamp(value, 0f, 1f);
             title.Visible = progress >= TitleFrom;
+            ForgetArrangement();
         }
     }
 
