@@ -241,7 +241,7 @@ public static class TownCircuits
             Grass: Color.FromHex("#4C7454"),
             Gravel: Color.FromHex("#7A7672"),
             SkyTop: Color.FromHex("#0E1640"),
-            Horizon: Color.FromHex("#7A4C9C"),
+            Horizon: Color.FromHex("#634C94"),
             Accent: Color.FromHex("#FF3BA8"),
             Sunlight: Color.FromHex("#C4CEFF"),
             SkyFill: Color.FromHex("#6F7FC4"),

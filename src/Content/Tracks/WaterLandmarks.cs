@@ -147,14 +147,15 @@ internal sealed class WaterLandmarks(StaticBatch batch, CircuitMaterials materia
     }
 
     /// <summary>
-    /// A camp round a well: six striped tents face a stone well-head across a trodden yard, three palms shade it and a
+    /// A camp round a well: six striped tents face a stone well-head across a trodden yard, four palms shade it and a
     /// tall pole flies a banner, so that the open sand between the oases has something to look at from the road.
     /// </summary>
     private void Camp(Vector3 at, float heading)
     {
         const int Tents = 6;
-        const float TentRing = 17f;
-        const float YardRadius = 24f;
+        const float TentScale = 1.8f;
+        const float TentRing = 22f;
+        const float YardRadius = 30f;
         const float WellRadius = 2.4f;
         const float PoleHeight = 16f;
         var b = batch.For(materials.Scenery);
@@ -182,11 +183,11 @@ internal sealed class WaterLandmarks(StaticBatch batch, CircuitMaterials materia
             var angle = (k + 0.5f) * MathF.Tau / Tents;
             var spot = new Vector3(MathF.Cos(angle) * TentRing, 0f, MathF.Sin(angle) * TentRing);
             // Each tent stands broadside to the well: its ridge runs along the ring, square to the line to the centre.
-            b.Placement = Matrix4x4.CreateScale(1.25f) * Matrix4x4.CreateRotationY((MathF.PI / 2f) - angle) * Matrix4x4.CreateTranslation(spot) * place;
+            b.Placement = Matrix4x4.CreateScale(TentScale) * Matrix4x4.CreateRotationY((MathF.PI / 2f) - angle) * Matrix4x4.CreateTranslation(spot) * place;
             b.Append(DuneProps.Tent);
         }
 
-        foreach (var (x, z, scale) in (ReadOnlySpan<(float, float, float)>)[(-9f, 4f, 1.2f), (-5f, 10f, 1f), (8f, 8f, 1.1f)])
+        foreach (var (x, z, scale) in (ReadOnlySpan<(float, float, float)>)[(-9f, 4f, 1.4f), (-5f, 10f, 1.2f), (8f, 8f, 1.3f), (10f, -9f, 1.25f)])
         {
             b.Placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(x) * Matrix4x4.CreateTranslation(new Vector3(x, 0f, z)) * place;
             b.Append(Props.Palm);
