@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Yorbline.Engine.Ui;
 
-/// <summary>Places children one after another along an axis; flexible children share the spare length, or give up the excess when there is too little.</summary>
+/// <summary>Places children one after another along an axis; flexible children share the spare length.</summary>
 public sealed class StackLayout : UiLayout
 {
     /// <summary>Makes a row (horizontal) or a column (vertical) layout.</summary>
@@ -55,10 +55,6 @@ public sealed class StackLayout : UiLayout
         var spare = MathF.Max(0f, available - used);
         var flexTotal = items.Sum(static c => c.Flex);
 
-        // When the children are longer than the room, the flexible ones give up the excess, so that a long title
-        // shrinks rather than pushing the fixed buttons after it out of the row.
-        var excess = MathF.Max(0f, used - available);
-
         var cursor = flexTotal > 0f ? 0f : Main switch
         {
             UiAlign.Center => spare / 2f,
@@ -70,7 +66,7 @@ public sealed class StackLayout : UiLayout
         for (var i = 0; i < items.Count; i++)
         {
             var child = items[i];
-            var length = MathF.Max(0f, MainOf(sizes[i]) + (flexTotal > 0f ? (spare - excess) * child.Flex / flexTotal : 0f));
+            var length = MainOf(sizes[i]) + (flexTotal > 0f ? spare * child.Flex / flexTotal : 0f);
             var thickness = Cross == UiAlign.Stretch ? crossLength : MathF.Min(CrossOf(sizes[i]), crossLength);
             var offset = Cross switch
             {

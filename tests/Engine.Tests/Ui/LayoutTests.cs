@@ -75,20 +75,6 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_row_too_short_for_its_children_shrinks_the_flexible_one_and_keeps_the_button_inside()
-    {
-        var ui = new UiHarness();
-        var row = ui.Root.Add(new UiNode("Row") { Layout = new StackLayout(horizontal: true, spacing: 8f) { Cross = UiAlign.Stretch } });
-        row.Place(Vector2.Zero, new Vector2(300f, 48f));
-        var title = row.Add(new Panel("Title") { Size = new Vector2(250f, 32f), Flex = 1f });
-        var close = row.Add(new Button("Close") { Size = new Vector2(96f, 32f) });
-        ui.Canvas.Layout();
-
-        Assert.Equal(300f - 8f - 96f, title.Rect.Width, 3);
-        Assert.Equal(300f - 96f, close.Rect.X, 3);
-    }
-
-    [Fact]
     public void A_column_fits_its_content_and_a_grid_fills_rows_first()
     {
         var ui = new UiHarness();

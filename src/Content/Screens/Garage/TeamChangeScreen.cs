@@ -127,7 +127,7 @@ public static class TeamChangeScreen
         var icon = Icon(GarageIcons.Crew, Space.IconSmall, "icon_1");
         var stat = new Label("Label_Stat") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
         var exp = new Label("Label_Exp") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Exp) };
-        var speech = new Label("Label_Text") { FontSize = TextSize.Small, Color = Palette.Muted, Wrap = true, ShrinkToFit = true, Align = TextAlign.Center, Flex = 1f };
+        var speech = new Label("Label_Text") { FontSize = TextSize.Small, Color = Palette.Muted, Wrap = true, ShrinkToFit = true, Align = TextAlign.Center, Flex = 1f, Size = new Vector2(1f, 0f) };
         var bubble = Row("icon_speech", speech);
 
         // The motto wraps across the slot on three lines at most, and shrinks rather than run past the card.
