@@ -14,6 +14,9 @@ public static class CarLivery
     private const int Width = 512;
     private const int Height = 256;
 
+    /// <summary>The widest a sponsor's mark may run on either flank, in texture pixels, clear of the number's roundel.</summary>
+    private const float MarkWidth = 150f;
+
     /// <summary>The livery texture of a car, painted once.</summary>
     public static Texture For(CarDescription car) => TextureCache.Get($"Car/{car.Id}_{car.Sponsor}", () => TexturePainter.Paint($"Car/{car.Id}_{car.Sponsor}", Width, Height, canvas =>
     {
@@ -35,6 +38,7 @@ public static class CarLivery
 
         var (name, back, fore) = SignTextures.Brands[Math.Abs(car.Sponsor) % SignTextures.Brands.Count];
         using var markFont = new SKFont(typeface, Height * 0.085f);
+        markFont.Size = Math.Min(markFont.Size, markFont.Size * MarkWidth / markFont.MeasureText(name));
         using var markBack = new SKPaint { Color = back, IsAntialias = true };
         using var markInk = new SKPaint { Color = fore, IsAntialias = true };
         foreach (var centre in (ReadOnlySpan<float>)[0.2f, 0.76f])

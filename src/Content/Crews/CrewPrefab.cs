@@ -1,6 +1,5 @@
 using System.Numerics;
 using Yorbline.Engine.Animation;
-using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Game;
 
@@ -27,18 +26,6 @@ public static class CrewPrefab
     /// <summary>Size of a seated driver against a standing crew member.</summary>
     private const float DriverScale = 0.78f;
 
-    private static readonly (string Name, string Overalls, string Trim, string Helmet)[] Teams =
-    [
-        ("Glacier", "#E8F1FA", "#2B7DE9", "#2B7DE9"),
-        ("Ember", "#C62828", "#FFC531", "#101826"),
-        ("Harbour", "#1B2638", "#FF3B30", "#F4F4F0"),
-        ("Fern", "#2E7D32", "#F4F4F0", "#FFC531"),
-        ("Dune", "#E0B872", "#3E2723", "#F4F4F0"),
-        ("Violet", "#5E35B1", "#2ED573", "#F4F4F0"),
-        ("Slate", "#37474F", "#FF7A1A", "#FF7A1A"),
-        ("Citrus", "#FFB300", "#101826", "#101826"),
-    ];
-
     private static readonly (string City, string Lap)[] CityRunIns =
     [
         (CityPitCrew.TireRunRight, "tire_run_R"),
@@ -49,8 +36,7 @@ public static class CrewPrefab
     /// <summary>Builds the figure of a crew id and role under a new root named crew id + "_" + role id.</summary>
     public static SceneObject Build(Runtime runtime, int crewId, int role)
     {
-        var (name, overalls, trim, helmet) = Teams[(crewId - FirstId) % Teams.Length];
-        var figure = FigureKit.Build(runtime, new FigureDescription("Crew_" + name, Color.FromHex(overalls), Color.FromHex(trim), Color.FromHex(helmet)));
+        var figure = FigureKit.Build(runtime, Crews.All[(crewId - FirstId) % Crews.All.Count]);
         figure.Name = crewId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + role.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var pelvis = figure.Transform.GetChild(0);
         var clips = pelvis.Owner.AddComponent<ClipPlayer>();

@@ -7,13 +7,17 @@ namespace Yorbline.Content.Textures;
 /// <summary>Painted boards, crowds and garage fronts. Every brand here is invented for the game.</summary>
 public static class SignTextures
 {
-    /// <summary>The invented brands on the boards, one per atlas row, top first.</summary>
+    /// <summary>
+    /// The sponsors' marks, one per sponsor in the order of the sponsor ids and one per atlas row of the boards, top
+    /// first, so a sponsor's pit box, crew belts, card and the boards round the track all wear the same colours.
+    /// </summary>
     public static readonly IReadOnlyList<(string Name, SKColor Back, SKColor Ink)> Brands =
     [
-        ("VOLTRA", new SKColor(0x10, 0x18, 0x26), new SKColor(0xFF, 0xC5, 0x31)),
-        ("KESTO OIL", new SKColor(0xFF, 0x3B, 0x30), SKColors.White),
-        ("NIMBUS TYRES", SKColors.White, new SKColor(0x1B, 0x26, 0x38)),
-        ("ZEPHIRA", new SKColor(0x2E, 0xD5, 0x73), new SKColor(0x10, 0x18, 0x26)),
+        ("GRUMBLEBERRY", new SKColor(0x7B, 0x2A, 0x7E), new SKColor(0xFF, 0xE3, 0xEF)),
+        ("OWLWORKS", new SKColor(0x10, 0x18, 0x26), new SKColor(0xFF, 0xC5, 0x31)),
+        ("PENNYFEATHER", SKColors.White, new SKColor(0x1B, 0x26, 0x38)),
+        ("FIZZWHISTLE", new SKColor(0x2E, 0xD5, 0x73), new SKColor(0x10, 0x18, 0x26)),
+        ("ORBITAL KETTLE", new SKColor(0xFF, 0x3B, 0x30), SKColors.White),
     ];
 
     private const int BoardWidth = 512;

@@ -181,6 +181,9 @@ public enum LandmarkKind
 
     /// <summary>A striped spiral slide tower with a flag.</summary>
     HelterSkelter,
+
+    /// <summary>A desert camp: striped tents round a stone well under a few palms, with a banner on a pole.</summary>
+    Camp,
 }
 
 /// <summary>What rises on the horizon all round a circuit.</summary>

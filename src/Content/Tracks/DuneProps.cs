@@ -20,10 +20,10 @@ internal static class DuneProps
     /// <summary>A low, wind-shaped mound of sand, steeper on its lee side.</summary>
     private static Mesh BuildHummock()
     {
-        var b = new MeshBuilder { Paint = Color.FromHex("#E2B877") };
-        Shapes.Ellipsoid(b, new Vector3(0, 0, 0), new Vector3(13f, 5f, 8f), 10, 4);
-        b.Paint = Color.FromHex("#D4A564");
-        Shapes.Ellipsoid(b, new Vector3(4.5f, 0, 1f), new Vector3(6.5f, 4.2f, 5.5f), 8, 3);
+        var b = new MeshBuilder { Paint = Color.FromHex("#F2D49C") };
+        Shapes.Ellipsoid(b, new Vector3(0, 0, 0), new Vector3(16f, 6.5f, 9f), 10, 4);
+        b.Paint = Color.FromHex("#C98F52");
+        Shapes.Ellipsoid(b, new Vector3(5.5f, 0, 1.5f), new Vector3(8f, 5.4f, 6.5f), 8, 3);
         return b.Build("Prop/Hummock");
     }
 

@@ -17,15 +17,15 @@ internal static class MoorProps
 
     public static Mesh Cottage => CottageMesh.Value;
 
-    /// <summary>Three low humps of purple heather on a brown root.</summary>
+    /// <summary>Three low humps of purple heather on a brown root, broad enough to colour the heath from the road.</summary>
     private static Mesh BuildHeather()
     {
         var b = new MeshBuilder { Paint = Color.FromHex("#6B4E5E") };
-        Shapes.Ellipsoid(b, new Vector3(0, 0.35f, 0), new Vector3(1.6f, 0.6f, 1.3f), 7, 3);
+        Shapes.Ellipsoid(b, new Vector3(0, 0.4f, 0), new Vector3(2.8f, 0.7f, 2.2f), 7, 3);
         b.Paint = Color.FromHex("#9A5C8E");
-        Shapes.Ellipsoid(b, new Vector3(0.5f, 0.6f, 0.2f), new Vector3(0.9f, 0.5f, 0.8f), 6, 3);
+        Shapes.Ellipsoid(b, new Vector3(0.9f, 0.7f, 0.3f), new Vector3(1.6f, 0.6f, 1.4f), 6, 3);
         b.Paint = Color.FromHex("#B07AA6");
-        Shapes.Ellipsoid(b, new Vector3(-0.6f, 0.55f, -0.3f), new Vector3(0.7f, 0.45f, 0.7f), 6, 3);
+        Shapes.Ellipsoid(b, new Vector3(-1f, 0.65f, -0.5f), new Vector3(1.2f, 0.55f, 1.2f), 6, 3);
         return b.Build("Prop/Heather");
     }
 

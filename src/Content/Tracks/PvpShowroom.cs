@@ -56,6 +56,9 @@ public static class PvpShowroom
     private static readonly Color Steel = Color.FromHex("#8C97A8");
     private static readonly Color Rubber = Color.FromHex("#1A1C20");
 
+    /// <summary>The second team colour of the wall banners, beside the racing red.</summary>
+    private static readonly Color BannerBlue = Color.FromHex("#2B7DE9");
+
     /// <summary>Builds the scene in the runtime's active scene.</summary>
     public static void Build(Runtime runtime)
     {
@@ -117,7 +120,7 @@ public static class PvpShowroom
         Shapes.Box(wall, new Vector3(0f, 4.6f, 8.75f), new Vector3(26f, 0.3f, 0.08f));
         Shapes.Box(wall, new Vector3(0f, 0.5f, 8.75f), new Vector3(26f, 0.12f, 0.08f));
         Shapes.Box(wall, new Vector3(-12.55f, 4.6f, 1.5f), new Vector3(0.08f, 0.3f, 15f));
-        // A band of racing chequers along the back wall, and red team banners hung between the light poles.
+        // A band of racing chequers along the back wall, and team banners hung between the light poles.
         for (var i = 0; i < 52; i++)
         {
             for (var row = 0; row < 2; row++)
@@ -127,19 +130,43 @@ public static class PvpShowroom
             }
         }
 
-        wall.Paint = Palette.Action;
         for (var i = 0; i < 4; i++)
         {
-            Shapes.Box(wall, new Vector3(-7.5f + (i * 5f), 2.6f, 8.75f), new Vector3(2.2f, 3f, 0.06f));
-        }
-
-        wall.Paint = Palette.Reward;
-        for (var i = 0; i < 4; i++)
-        {
-            Shapes.Box(wall, new Vector3(-7.5f + (i * 5f), 1.25f, 8.72f), new Vector3(2.2f, 0.18f, 0.06f));
+            Banner(wall, -7.5f + (i * 5f), i % 2 == 0 ? Palette.Action : BannerBlue);
         }
 
         Attach(root, "Walls", wall.Build("Showroom/Walls"), new Material("Showroom/Walls") { Gloss = 0.35f });
+    }
+
+    /// <summary>
+    /// A swallow-tailed team banner on the back wall, hung from a steel bar: its cloth in the team's colour, two white
+    /// stripes under the bar and a gold diamond in the middle, so the wall reads as a team's garage, not as plain panels.
+    /// </summary>
+    private static void Banner(MeshBuilder wall, float x, Color cloth)
+    {
+        const float HalfWidth = 1.1f;
+        const float Top = 4.1f;
+        const float Hem = 1.5f;
+        const float TailDrop = 0.55f;
+        const float Face = 8.74f;
+        var toward = -Vector3.UnitZ;
+        wall.Paint = Steel;
+        Shapes.Box(wall, new Vector3(x, Top + 0.08f, Face + 0.02f), new Vector3((HalfWidth * 2f) + 0.5f, 0.14f, 0.1f));
+        wall.Paint = cloth;
+        Facing.Quad(wall, new Vector3(x - HalfWidth, Hem, Face), new Vector3(x - HalfWidth, Top, Face), new Vector3(x + HalfWidth, Top, Face), new Vector3(x + HalfWidth, Hem, Face), toward, 0f, 1f, 0f, 1f);
+        // The swallow tail: two points below the hem either side of a notch in the middle.
+        Facing.Quad(wall, new Vector3(x - HalfWidth, Hem - TailDrop, Face), new Vector3(x - HalfWidth, Hem, Face), new Vector3(x, Hem, Face), new Vector3(x, Hem - 0.01f, Face), toward, 0f, 1f, 0f, 1f);
+        Facing.Quad(wall, new Vector3(x, Hem - 0.01f, Face), new Vector3(x, Hem, Face), new Vector3(x + HalfWidth, Hem, Face), new Vector3(x + HalfWidth, Hem - TailDrop, Face), toward, 0f, 1f, 0f, 1f);
+        wall.Paint = Color.White;
+        foreach (var y in (ReadOnlySpan<float>)[Top - 0.35f, Top - 0.6f])
+        {
+            Facing.Quad(wall, new Vector3(x - HalfWidth, y - 0.08f, Face - 0.01f), new Vector3(x - HalfWidth, y + 0.08f, Face - 0.01f), new Vector3(x + HalfWidth, y + 0.08f, Face - 0.01f), new Vector3(x + HalfWidth, y - 0.08f, Face - 0.01f), toward, 0f, 1f, 0f, 1f);
+        }
+
+        wall.Paint = Palette.Reward;
+        var centre = new Vector3(x, ((Top + Hem) / 2f) - 0.15f, Face - 0.02f);
+        const float Diamond = 0.55f;
+        Facing.Quad(wall, centre - (Vector3.UnitY * Diamond), centre - (Vector3.UnitX * Diamond * 0.8f), centre + (Vector3.UnitY * Diamond), centre + (Vector3.UnitX * Diamond * 0.8f), toward, 0f, 1f, 0f, 1f);
     }
 
     /// <summary>Tyre stacks by the chief, a tool cart on the other side and an overhead light rig with glowing lamps.</summary>

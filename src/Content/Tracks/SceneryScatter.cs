@@ -52,7 +52,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             SceneryKind.Terraces => (Props.Palm, 520, BlossomProps.Bamboo, 520, BlossomProps.StiltHouse, 40),
             SceneryKind.Lakeland => (LakeProps.Birch, 700, Props.Pine, 800, LakeProps.Boathouse, 24),
             SceneryKind.Fjord => (AlpineProps.Spruce, 900, Props.Pine, 600, LakeProps.FishingHut, 40),
-            SceneryKind.Dunes => (DuneProps.DuneGrass, 520, DuneProps.Hummock, 420, DuneProps.Tent, 30),
+            SceneryKind.Dunes => (DuneProps.DuneGrass, 420, DuneProps.Hummock, 560, DuneProps.Tent, 44),
             SceneryKind.Glacier => (SnowProps.SnowPine, 700, IceProps.IceBlock, 420, AlpineProps.Cabin, 20),
             SceneryKind.Fairground => (TownProps.Linden, 460, FairProps.Stall, 160, FairProps.BigTop, 30),
             _ => (Props.Bush, 300, Props.Pine, 100, Props.Tower, 160),

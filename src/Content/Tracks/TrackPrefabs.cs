@@ -99,8 +99,14 @@ public static class TrackPrefabs
         return nozzle;
     }
 
+    /// <summary>Size of the sponsor's mark over the bay, in texture pixels; a long mark is set smaller to fit.</summary>
+    private const float PitBoxMarkSize = 14f;
+
+    /// <summary>The widest the mark may run across the garage front, in texture pixels.</summary>
+    private const float PitBoxMarkWidth = 116f;
+
     /// <summary>A garage front in a sponsor's colours with its mark over the bay; none has the team's plain red band.</summary>
-    private static Texture PitBox(int sponsor)
+    public static Texture PitBox(int sponsor)
     {
         var name = Id(sponsor) + EventTrackMgr.PitBoxSuffix;
         var brand = sponsor == EventTrackMgr.NoSponsor ? ((string Name, SKColor Back, SKColor Ink)?)null : SignTextures.Brands[(sponsor - EventTrackMgr.FirstSponsor) % SignTextures.Brands.Count];
@@ -114,7 +120,8 @@ public static class TrackPrefabs
             if (brand is { } b)
             {
                 using var typeface = SKTypeface.FromFamilyName("Noto Sans", SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Italic);
-                using var font = new SKFont(typeface, 14f);
+                using var font = new SKFont(typeface, PitBoxMarkSize);
+                font.Size = Math.Min(PitBoxMarkSize, PitBoxMarkSize * PitBoxMarkWidth / font.MeasureText(b.Name));
                 using var ink = new SKPaint { Color = b.Ink, IsAntialias = true };
                 canvas.DrawText(b.Name, (128f - font.MeasureText(b.Name)) / 2f, 21f, font, ink);
             }

@@ -4,7 +4,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Content.Tracks;
 
-/// <summary>Builds the landmarks made of held water: paddy terraces, a dam and its reservoir, an oasis.</summary>
+/// <summary>Builds the landmarks made of held water: paddy terraces, a dam and its reservoir, an oasis and a camp round a well.</summary>
 internal sealed class WaterLandmarks(StaticBatch batch, CircuitMaterials materials, List<Placement> placements)
 {
     /// <summary>Metres a pool lies over the ground beneath it, enough that the two never fight for the same depth.</summary>
@@ -23,6 +23,9 @@ internal sealed class WaterLandmarks(StaticBatch batch, CircuitMaterials materia
                 return true;
             case LandmarkKind.Oasis:
                 Oasis(at);
+                return true;
+            case LandmarkKind.Camp:
+                Camp(at, heading);
                 return true;
             default:
                 return false;
@@ -141,5 +144,56 @@ internal sealed class WaterLandmarks(StaticBatch batch, CircuitMaterials materia
 
         trees.Paint = Color.White;
         placements.Add(new Placement(at, Radius + 14f));
+    }
+
+    /// <summary>
+    /// A camp round a well: six striped tents face a stone well-head across a trodden yard, four palms shade it and a
+    /// tall pole flies a banner, so that the open sand between the oases has something to look at from the road.
+    /// </summary>
+    private void Camp(Vector3 at, float heading)
+    {
+        const int Tents = 6;
+        const float TentScale = 1.8f;
+        const float TentRing = 22f;
+        const float YardRadius = 30f;
+        const float WellRadius = 2.4f;
+        const float PoleHeight = 16f;
+        var b = batch.For(materials.Scenery);
+        var saved = b.Placement;
+        var place = Matrix4x4.CreateRotationY(heading) * Matrix4x4.CreateTranslation(at) * saved;
+        b.Placement = place;
+        b.Paint = Color.FromHex("#D9B27A");
+        Shapes.Disc(b, Vector3.UnitY * WaterRaise, YardRadius, 20, up: true);
+        b.Paint = Color.FromHex("#A88A66");
+        Shapes.Frustum(b, Vector3.Zero, WellRadius, WellRadius * 0.92f, 1.1f, 12);
+        b.Paint = Color.FromHex("#2F6F8C");
+        Shapes.Disc(b, Vector3.UnitY * 1.0f, WellRadius * 0.75f, 12, up: true);
+        b.Paint = Color.FromHex("#5A3A2A");
+        RockForms.Beam(b, new Vector3(-WellRadius, 0f, 0f), new Vector3(-WellRadius, 3.2f, 0f), 0.15f);
+        RockForms.Beam(b, new Vector3(WellRadius, 0f, 0f), new Vector3(WellRadius, 3.2f, 0f), 0.15f);
+        RockForms.Beam(b, new Vector3(-WellRadius, 3.2f, 0f), new Vector3(WellRadius, 3.2f, 0f), 0.12f);
+        b.Paint = Color.FromHex("#C9CED6");
+        Shapes.Frustum(b, new Vector3(6f, 0f, -6f), 0.16f, 0.12f, PoleHeight, 6);
+        b.Paint = Color.FromHex("#D8742E");
+        b.AddQuad(new Vector3(6f, PoleHeight - 0.2f, -6f), new Vector3(6f, PoleHeight - 3.4f, -6f), new Vector3(11f, PoleHeight - 2.6f, -6f), new Vector3(11f, PoleHeight - 1f, -6f));
+        b.AddQuad(new Vector3(11f, PoleHeight - 1f, -6f), new Vector3(11f, PoleHeight - 2.6f, -6f), new Vector3(6f, PoleHeight - 3.4f, -6f), new Vector3(6f, PoleHeight - 0.2f, -6f));
+        b.Paint = Color.White;
+        for (var k = 0; k < Tents; k++)
+        {
+            var angle = (k + 0.5f) * MathF.Tau / Tents;
+            var spot = new Vector3(MathF.Cos(angle) * TentRing, 0f, MathF.Sin(angle) * TentRing);
+            // Each tent stands broadside to the well: its ridge runs along the ring, square to the line to the centre.
+            b.Placement = Matrix4x4.CreateScale(TentScale) * Matrix4x4.CreateRotationY((MathF.PI / 2f) - angle) * Matrix4x4.CreateTranslation(spot) * place;
+            b.Append(DuneProps.Tent);
+        }
+
+        foreach (var (x, z, scale) in (ReadOnlySpan<(float, float, float)>)[(-9f, 4f, 1.4f), (-5f, 10f, 1.2f), (8f, 8f, 1.3f), (10f, -9f, 1.25f)])
+        {
+            b.Placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(x) * Matrix4x4.CreateTranslation(new Vector3(x, 0f, z)) * place;
+            b.Append(Props.Palm);
+        }
+
+        b.Placement = saved;
+        placements.Add(new Placement(at, YardRadius + 4f));
     }
 }

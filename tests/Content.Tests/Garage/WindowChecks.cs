@@ -3,13 +3,15 @@ using Yorbline.Engine.Ui;
 
 namespace Yorbline.Content.Tests.Garage;
 
-/// <summary>What every garage window must be: every label reads in English and fits in every language, inside the screen, covering at most half of it.</summary>
+/// <summary>What every garage window must be: every label reads in English and fits in every language, every button inside it, inside the screen, covering at most half of it.</summary>
 internal static class WindowChecks
 {
     public static void AssertReadable(PopupScreenFixture game, UiNode window)
     {
         var clipped = game.OverflowsInEveryLanguage();
         Assert.True(clipped.Count == 0, string.Join("; ", clipped));
+        var outside = game.ButtonsOutsideInEveryLanguage(window);
+        Assert.True(outside.Count == 0, "Buttons outside their window: " + string.Join("; ", outside));
 
         foreach (var label in Labels(window))
         {

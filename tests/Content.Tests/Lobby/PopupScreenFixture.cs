@@ -69,6 +69,44 @@ internal sealed class PopupScreenFixture : IDisposable
         return found;
     }
 
+    /// <summary>The buttons of a window that stick out of its sides, in any language: a heading too long pushes them out.</summary>
+    public IReadOnlyList<string> ButtonsOutsideInEveryLanguage(UiNode window)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        var found = new List<string>();
+        foreach (var code in InterfaceLanguages.Codes)
+        {
+            Texts.Use(InterfaceLanguages.NameOf(code));
+            Canvas.Layout();
+            var bounds = window.VisualRect;
+            found.AddRange(Buttons(window)
+                .Where(button => button.VisualRect.Min.X < bounds.Min.X || button.VisualRect.Max.X > bounds.Max.X)
+                .Select(button => $"{code}: {button.Path}"));
+        }
+
+        Texts.Use(InterfaceLanguages.NameOf(InterfaceLanguages.English));
+        return found;
+    }
+
+    /// <summary>The visible buttons of a window, leaving out those in scrolling lists, which may pass its edge.</summary>
+    private static IEnumerable<Button> Buttons(UiNode node)
+    {
+        if (!node.Visible || node is ScrollView)
+        {
+            yield break;
+        }
+
+        if (node is Button button)
+        {
+            yield return button;
+        }
+
+        foreach (var found in node.Children.SelectMany(Buttons))
+        {
+            yield return found;
+        }
+    }
+
     public void Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)

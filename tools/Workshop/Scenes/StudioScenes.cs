@@ -1,5 +1,7 @@
 using System.Numerics;
 using Yorbline.Content.Cars;
+using Yorbline.Content.Crews;
+using Yorbline.Content.Meshes;
 using Yorbline.Content.Tracks;
 using Yorbline.Desktop.Preview;
 using Yorbline.Engine.Graphics;
@@ -7,7 +9,7 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Workshop.Scenes;
 
-/// <summary>Portrait scenes for the contact sheets: a circuit seen whole from the air, a car on a studio floor.</summary>
+/// <summary>Portrait scenes for the contact sheets: a circuit seen whole from the air, a car or a crew on a studio floor.</summary>
 public static class StudioScenes
 {
     /// <summary>How far the circuit camera looks down, in degrees below the horizon.</summary>
@@ -34,6 +36,24 @@ public static class StudioScenes
 
     /// <summary>The point on the car the camera aims at, in metres above its origin.</summary>
     private static readonly Vector3 CarAim = new(0f, 0.55f, 0f);
+
+    /// <summary>Half the width of the garage front behind a crew, in metres.</summary>
+    private const float GarageHalfWidth = 2.6f;
+
+    /// <summary>Height of the garage front, in metres; its sponsor band is the top fifth.</summary>
+    private const float GarageHeight = 4.4f;
+
+    /// <summary>Where the garage front stands behind the crew, in metres along Z.</summary>
+    private const float GarageZ = -1.2f;
+
+    /// <summary>Space between two pit hands in the row, in metres.</summary>
+    private const float CrewSpacing = 1.05f;
+
+    /// <summary>Where the crew camera stands, in metres: ahead of the row, a little to the side and above.</summary>
+    private static readonly Vector3 CrewCameraOffset = new(0.9f, 1.9f, 6.4f);
+
+    /// <summary>The point the crew camera aims at, in metres: between the figures and the sponsor's band.</summary>
+    private static readonly Vector3 CrewAim = new(0f, 1.8f, 0f);
 
     /// <summary>Builds a circuit and a camera that frames all of it from above at an angle.</summary>
     public static void Circuit(Runtime runtime, CircuitDescription description)
@@ -64,6 +84,41 @@ public static class StudioScenes
     /// <summary>Builds a car on a plain floor under a sun, with a camera at its front three-quarter.</summary>
     public static void Car(Runtime runtime, CarDescription description)
     {
+        Studio(runtime);
+        CarKit.Build(runtime, description);
+        var camera = new SceneObject(runtime, "Car_Camera");
+        camera.AddComponent<Camera>().FieldOfView = 35f;
+        camera.Transform.Position = CarCameraOffset;
+        camera.Transform.LookAt(CarAim, Vector3.UnitY);
+    }
+
+    /// <summary>Builds a crew's four pit hands in a row before the garage front of a sponsor, with a camera facing them.</summary>
+    public static void Crew(Runtime runtime, int crewId, int sponsor)
+    {
+        Studio(runtime);
+        var front = new MeshBuilder();
+        Facing.Quad(front, new Vector3(-GarageHalfWidth, 0f, GarageZ), new Vector3(-GarageHalfWidth, GarageHeight, GarageZ), new Vector3(GarageHalfWidth, GarageHeight, GarageZ), new Vector3(GarageHalfWidth, 0f, GarageZ), Vector3.UnitZ, 0f, 1f, 0f, 1f);
+        new SceneObject(runtime, "Garage_Front").AddComponent(new MeshRenderer
+        {
+            Mesh = front.Build("garage_front"),
+            Material = new Material("garage_front") { MainTexture = TrackPrefabs.PitBox(sponsor), Gloss = 0.1f },
+            IsStatic = true,
+        });
+        for (var i = 0; i < PitBoxLayout.Roles.Count; i++)
+        {
+            var figure = CrewPrefab.Build(runtime, crewId, PitBoxLayout.Roles[i]);
+            figure.Transform.Position = new Vector3((i - ((PitBoxLayout.Roles.Count - 1) / 2f)) * CrewSpacing, 0f, 0f);
+        }
+
+        var camera = new SceneObject(runtime, "Crew_Camera");
+        camera.AddComponent<Camera>().FieldOfView = 35f;
+        camera.Transform.Position = CrewCameraOffset;
+        camera.Transform.LookAt(CrewAim, Vector3.UnitY);
+    }
+
+    /// <summary>A sun and a plain floor for a portrait.</summary>
+    private static void Studio(Runtime runtime)
+    {
         var light = new SceneObject(runtime, "Light");
         light.Transform.Rotation = MathUtil.LookRotation(Vector3.Normalize(new Vector3(-0.5f, -0.7f, 0.5f)), Vector3.UnitY);
         light.AddComponent<Sun>();
@@ -75,10 +130,5 @@ public static class StudioScenes
             Material = new Material("floor") { BaseColor = Color.FromHex("#9AA3AE"), Gloss = 0.1f },
             IsStatic = true,
         });
-        CarKit.Build(runtime, description);
-        var camera = new SceneObject(runtime, "Car_Camera");
-        camera.AddComponent<Camera>().FieldOfView = 35f;
-        camera.Transform.Position = CarCameraOffset;
-        camera.Transform.LookAt(CarAim, Vector3.UnitY);
     }
 }

@@ -16,6 +16,9 @@ public static class TourRun
     /// <summary>Seed of the tour's game, so two tours see the same game.</summary>
     private const ulong Seed = 1;
 
+    /// <summary>File name of the icon sheet, the last picture of the tour.</summary>
+    private const string IconSheetName = "icons";
+
     /// <summary>Steps a sheet's scene plays before its picture, so clips and easing settle.</summary>
     private const int SheetSettleSteps = 10;
 
@@ -67,6 +70,10 @@ public static class TourRun
             figures.Add(new(file, "tiles", figure?.Value, null, SheetTarget, figure?.Note ?? sheetError));
         }
 
+        var icons = FileName(FirstSheetIndex + ContactSheets.All.Count, IconSheetName);
+        progress($"Sheet: {IconSheetName} ...");
+        var iconCount = IconSheet.Paint(Path.Combine(options.OutputFolder, icons));
+        figures.Add(new(icons, "icons", iconCount, null, SheetTarget, "every drawn icon at its shown size and twice that"));
         return new Report("tour", figures);
     }
 

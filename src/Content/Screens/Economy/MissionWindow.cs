@@ -20,6 +20,9 @@ public static class MissionWindow
     /// <summary>Width of the slot the claim button and the complete mark share.</summary>
     private const float ClaimWidth = UiGrid.Unit * 13f;
 
+    /// <summary>Height of a goal's title: room for two lines, so a long goal wraps rather than being cut.</summary>
+    private const float TitleHeight = UiGrid.Unit * 6f;
+
     /// <summary>Height of the progress bar.</summary>
     private const float BarHeight = Space.GaugeHeight;
 
@@ -48,7 +51,8 @@ public static class MissionWindow
 
     private static Panel Entry(int line)
     {
-        var title = new Label("Label_2") { FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true };
+        // A long goal wraps onto a second line and shrinks rather than run past the card.
+        var title = new Label("Label_2") { FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Wrap = true, Size = new Vector2(1f, TitleHeight) };
         var percent = new Label("Affact_2") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Reward, Align = TextAlign.Right, Size = new Vector2(UiGrid.Unit * 6f, 0f) };
         var gauge = new UiNode("Gage") { Size = new Vector2(0f, BarHeight), Flex = 1f };
         gauge.Add(new Image("Track") { Sprite = KitSprites.Pill, Color = Palette.PanelRaised }).Stretch();

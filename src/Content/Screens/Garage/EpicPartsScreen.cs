@@ -78,10 +78,11 @@ public static class EpicPartsScreen
         return mark;
     }
 
-    /// <summary>A page tab that takes an equal share of its row; its word shrinks rather than spill.</summary>
+    /// <summary>A page tab that takes an equal share of its row and shows red while its page is open; its word shrinks rather than spill.</summary>
     private static Button Tab(string name, string textId)
     {
         var tab = QuietButton(name, textId);
+        tab.Look = PageTabLook;
         tab.Flex = 1f;
         tab.Layout = null;
         var label = (Label)tab.FindChild("Label")!;

@@ -38,7 +38,9 @@ public static class SideWindow
             Size = new Vector2(Width, -(TopClear + BottomClear)),
             Position = new Vector2(-Space.Gap, (TopClear - BottomClear) / 2f),
         });
-        var title = new Label("Title") { TextId = titleTextId, FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Flex = 1f };
+        // The title takes only the room the heading's other parts leave and shrinks into it, so a long title in
+        // any language never pushes the close button out of the window.
+        var title = new Label("Title") { TextId = titleTextId, FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Flex = 1f, Size = new Vector2(1f, 0f) };
         window.Add(Row("Header", [title, .. heading, close]));
         var list = window.Add(new ScrollView("List", horizontal: false) { Flex = 1f });
         list.Content.Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch };

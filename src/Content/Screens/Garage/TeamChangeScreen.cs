@@ -25,6 +25,9 @@ public static class TeamChangeScreen
     /// <summary>Height of a crew slot's model view in reference pixels.</summary>
     private const float FigureHeight = UiGrid.Unit * 20f;
 
+    /// <summary>Height of a crew's motto under its figure: three lines of small text.</summary>
+    private const float SpeechHeight = UiGrid.Unit * 7f;
+
     /// <summary>The camera relative to a figure: in front and a little to the side.</summary>
     private static readonly Vector3 EyeOffset = new(-1.2f, 1.3f, 3.4f);
 
@@ -124,8 +127,12 @@ public static class TeamChangeScreen
         var icon = Icon(GarageIcons.Crew, Space.IconSmall, "icon_1");
         var stat = new Label("Label_Stat") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Text };
         var exp = new Label("Label_Exp") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Of(Currency.Exp) };
-        var speech = new Label("Label_Text") { FontSize = TextSize.Small, Color = Palette.Muted, Wrap = true, Align = TextAlign.Center, Flex = 1f };
+        var speech = new Label("Label_Text") { FontSize = TextSize.Small, Color = Palette.Muted, Wrap = true, ShrinkToFit = true, Align = TextAlign.Center, Flex = 1f, Size = new Vector2(1f, 0f) };
         var bubble = Row("icon_speech", speech);
+
+        // The motto wraps across the slot on three lines at most, and shrinks rather than run past the card.
+        bubble.Size = new Vector2(0f, SpeechHeight);
+        ((StackLayout)bubble.Layout!).Cross = UiAlign.Stretch;
         var slot = CarouselFrame.Slot(figure, name, Row("Ability_Dollar", icon, Spacer(), stat, Icon(Currency.Exp), exp), bubble);
         slot.Add(CarouselFrame.Lock(GarageWindowTexts.CrewLocked));
         return slot;

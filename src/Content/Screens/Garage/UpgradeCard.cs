@@ -67,7 +67,10 @@ public static class UpgradeCard
             Layout = new StackLayout(horizontal: true, Space.Pad) { Cross = UiAlign.Center },
             Padding = UiPadding.All(Inset),
         };
-        card.With(Icon(icon, IconSide), Column("Info", [.. lines]), slot);
+        // The texts take what the icon and the price leave, however long they run, so the price stays inside the card.
+        var info = Column("Info", [.. lines]);
+        info.Size = new Vector2(1f, 0f);
+        card.With(Icon(icon, IconSide), info, slot);
         return card;
     }
 

@@ -71,6 +71,12 @@ public static class Kit
     public static Button ActionButton(string name, string textId) =>
         TextButton(name, textId, Palette.Action, Palette.Ink);
 
+    /// <summary>
+    /// The look of a tab that switches pages within a window: a raised pill, and in the action colour while its page
+    /// shows. The window disables the tab of the page on show, so the disabled look is the selected one.
+    /// </summary>
+    public static ButtonLook PageTabLook { get; } = new(Palette.PanelRaised, Palette.Line, Palette.Panel, Palette.Action);
+
     /// <summary>A quiet button for the other choices.</summary>
     public static Button QuietButton(string name, string textId) =>
         TextButton(name, textId, Palette.PanelRaised, Palette.Text);

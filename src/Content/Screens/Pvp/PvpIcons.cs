@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Graphics;
 using Yorbline.Imaging.Icons;
@@ -20,6 +21,12 @@ public static class PvpIcons
     /// <summary>Colour of the league cubes everywhere they show.</summary>
     public static readonly Color CubeColor = Color.FromHex("#4FC3F7");
 
+    /// <summary>Radius of a tier pip on a cup's plinth, in grid units.</summary>
+    private const float PipRadius = 0.85f;
+
+    /// <summary>Distance between the centres of two tier pips, in grid units.</summary>
+    private const float PipSpacing = 2.6f;
+
     /// <summary>League pictures that share one cup colour: the three tiers of a league.</summary>
     private const int TiersPerLeague = 3;
 
@@ -38,7 +45,7 @@ public static class PvpIcons
         icon.Fill(IconCanvas.Path("M21 7.5 L12 12.5 V22 L21 17 Z"), CubeColor.Scale(0.65f));
     });
 
-    /// <summary>The cup of league picture <paramref name="file"/> (1 to 18, three tiers to a league); its colour climbs with the league.</summary>
+    /// <summary>The cup of league picture <paramref name="file"/> (1 to 18, three tiers to a league); its colour climbs with the league and its pips with the tier.</summary>
     public static Sprite Cup(int file)
     {
         var color = CupColors[Math.Clamp((file - 1) / TiersPerLeague, 0, CupColors.Length - 1)];
@@ -48,6 +55,14 @@ public static class PvpIcons
             icon.Stroke(IconCanvas.Path("M6 5 H3.5 V7.5 A3.5 3.5 0 0 0 7 11 M18 5 H20.5 V7.5 A3.5 3.5 0 0 1 17 11"), color, 1.6f);
             icon.Fill(IconCanvas.Path("M10.5 14.5 H13.5 L14.5 18 H9.5 Z"), color.Scale(0.8f));
             icon.RoundRect(new(7f, 18f, 17f, 21.5f), 1f, color.Scale(0.7f));
+
+            // The tier within the league shows as one to three pips on the plinth, so that no two leagues share a picture.
+            var pips = ((file - 1) % TiersPerLeague) + 1;
+            for (var k = 0; k < pips; k++)
+            {
+                icon.Circle(new SKPoint(12f + ((k - ((pips - 1) / 2f)) * PipSpacing), 19.75f), PipRadius, Color.White);
+            }
+
             icon.Fill(IconCanvas.Path("M12 5 L13.1 7.4 L15.6 7.6 L13.7 9.2 L14.3 11.6 L12 10.3 L9.7 11.6 L10.3 9.2 L8.4 7.6 L10.9 7.4 Z"), Color.White.WithAlpha(0.85f));
         });
     }

@@ -23,8 +23,8 @@ public static class PvpLobbyScreen
     /// <summary>Distance of the interface from the screen's edges.</summary>
     private const float Edge = MainScreen.Edge;
 
-    /// <summary>Width of a race button.</summary>
-    private const float RaceButtonWidth = UiGrid.Unit * 22f;
+    /// <summary>Width of a race button: room for the longest translated race name beside its icon.</summary>
+    private const float RaceButtonWidth = UiGrid.Unit * 24f;
 
     /// <summary>Width of a tab's caption.</summary>
     private const float TabLabelWidth = UiGrid.Unit * 18f;
@@ -101,7 +101,7 @@ public static class PvpLobbyScreen
             OnClick = open,
         };
         button.Add(Kit.Kit.Icon(icon, Space.IconSmall + Space.Pad));
-        button.Add(new Label("Label") { TextId = textId, FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Ink, ShrinkToFit = true, Flex = 1f });
+        button.Add(new Label("Label") { TextId = textId, FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Ink, ShrinkToFit = true, Flex = 1f, Size = new Vector2(1f, 0f) });
         return button;
     }
 

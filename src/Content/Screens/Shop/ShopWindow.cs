@@ -70,7 +70,7 @@ public static class ShopWindow
         {
             Sprite = KitSprites.Button,
             Color = Palette.PanelRaised,
-            Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.Panel, Palette.Action),
+            Look = PageTabLook,
             Flex = 1f,
             Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center },
         };
