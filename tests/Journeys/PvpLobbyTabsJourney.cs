@@ -23,20 +23,23 @@ public sealed class PvpLobbyTabsJourney
         // The Main tab shows the lobby's own menu over the lift, its button lit, the race buttons put away.
         game.Press(Tabs + "BTN_Menu").Advance(0.5);
         Assert.Equal(pvpmgr.MainTab, manager.mPressCnt);
-        Assert.True(game.Node("PvpLobby/MenuWin").VisibleInHierarchy);
+        Assert.True(game.Node("Main/MenuWin").VisibleInHierarchy);
         Assert.Equal(pvpmgr.ActiveTabColor, Highlight(game, "BTN_Menu"));
         Assert.False(drag.Visible);
 
         // Shop replaces the menu, which goes home; pressing Shop again closes it.
         game.Press(Tabs + "BTN_Shop").Advance(0.5);
         Assert.Equal(pvpmgr.ShopTab, manager.mPressCnt);
-        Assert.True(game.Node("PvpLobby/ShopWin").VisibleInHierarchy);
+        Assert.True(game.Node("Main/ShopWin").VisibleInHierarchy);
+        Assert.Equal("Main", game.Node("Main/ShopWin").Parent!.Name);
         Assert.False(game.Node(LobbyMenu).Visible);
+        Assert.Equal("Windows", game.Node(LobbyMenu).Parent!.Name);
         Assert.Equal(pvpmgr.IdleTabColor, Highlight(game, "BTN_Menu"));
         Assert.Equal(pvpmgr.ActiveTabColor, Highlight(game, "BTN_Shop"));
         game.Press(Tabs + "BTN_Shop").Advance(0.5);
         Assert.Equal(pvpmgr.NoTab, manager.mPressCnt);
-        Assert.Null(game.Canvas.Find("PvpLobby/ShopWin"));
+        Assert.Equal("LobbyHud", game.Node("Main/ShopWin").Parent!.Name);
+        Assert.False(game.Node("Main/ShopWin").Visible);
         Assert.Equal(pvpmgr.IdleTabColor, Highlight(game, "BTN_Shop"));
         Assert.True(drag.Visible);
         Assert.Null(GameManager.instance.OnBack);
@@ -77,7 +80,7 @@ public sealed class PvpLobbyTabsJourney
         GV.gCurrentTrackId = 1020;
 
         game.Press(Tabs + "BTN_Menu").Advance(0.5);
-        game.Press("PvpLobby/MenuWin/BTN_Prestige").Advance(0.2).Press("Main/PopWin/Panel11/Btn_Ok");
+        game.Press("Main/MenuWin/BTN_Prestige").Advance(0.2).Press("Main/PopWin/Panel11/Btn_Ok");
         game.WaitUntil(static () => GameUI.instance.LobbyReady && GV.gEntireLoad && !GameUI.instance.loadingWin!.Visible, "the training track after the prestige");
 
         Assert.Equal(3, myRes.instance!.mRes.prestigeCount);
@@ -147,6 +150,21 @@ public sealed class PvpLobbyTabsJourney
         }
     }
 
+    [Fact]
+    public void A_prize_car_races_in_the_paint_it_wears_on_the_lift()
+    {
+        using var game = PvpGame.Open(out var rival);
+        rival.Replay = RecordedRival.Run(PvpGame.PlayerCar, 0, 6f, 30f, -1f);
+        var car = PVPmgr.instance!.pvp.mListPVP[0];
+        car.carID = 3029;
+        car.colorIndex = 5;
+
+        PvpGame.Enter(game, city: false, fee: 0);
+
+        var race = game.Game.Runtime.FindObjectOfType<MultiRaceCtrl>()!;
+        Assert.Equal("Textures/Car/3029_5", BodyTexture(race.mCar!, 3029));
+    }
+
     private static TestGame InPvpLobby(MemoryGameServer server, string folder)
     {
         var game = PvpLobbyGame.Open(server, folder);
@@ -160,9 +178,11 @@ public sealed class PvpLobbyTabsJourney
     private static List<string> ShownSwatches(TestGame game) =>
         [.. game.Node(Lobby + "/PaintPicker/Swatches").Children.Where(static c => c.Visible).Select(static c => c.Name)];
 
-    private static string BodyTexture(pvpmgr manager) =>
-        manager.pvpRaceCar!.GetComponentsInChildren<Engine.Graphics.MeshRenderer>()
-            .Select(static r => r.Material).First(static m => m?.Name == CarType.GoldBodyMaterial(3027))!.MainTexture!.Name;
+    private static string BodyTexture(pvpmgr manager) => BodyTexture(manager.pvpRaceCar!, 3027);
+
+    private static string BodyTexture(Engine.Scenes.SceneObject car, int id) =>
+        car.GetComponentsInChildren<Engine.Graphics.MeshRenderer>()
+            .Select(static r => r.Material).First(m => m?.Name == CarType.GoldBodyMaterial(id))!.MainTexture!.Name;
 
     private static Engine.Graphics.Color Highlight(TestGame game, string tab) =>
         ((Image)game.Node(Tabs + tab + "/" + GameUI.TabHighlightName)).Color;

@@ -18,8 +18,8 @@ public static class TourVersusSteps
     [
         new("versus-welcome", EnterVersus, static p => Popup(p, pvpPopCtrl.FirstVisitPanel), "the PVP lobby stands behind the first visit's welcome"),
         new("versus-lobby", static p => p.Press(Popups + "/Panel10/Dialog/Buttons/Btn_Ok"), LobbyAtRest, "the welcome has closed over the car on its lift"),
-        new("versus-menu", static p => p.Press(Tabs + "BTN_Menu"), static p => p.Settled("PvpLobby/MenuWin"), "the Main tab shows the menu over the lift"),
-        new("versus-shop", static p => p.Press(Tabs + "BTN_Shop"), static p => p.Settled("PvpLobby/ShopWin") && p.Canvas.Find("PvpLobby/MenuWin") is null, "the Shop tab has replaced the menu with the shop"),
+        new("versus-menu", static p => p.Press(Tabs + "BTN_Menu"), static p => p.Settled("Main/MenuWin"), "the Main tab shows the menu over the lift"),
+        new("versus-shop", static p => p.Press(Tabs + "BTN_Shop"), static p => p.Settled("Main/ShopWin") && p.Canvas.Find("Main/MenuWin") is { Visible: false, Parent.Name: "Windows" }, "the Shop tab has replaced the menu with the shop"),
         new("versus-league-guide", OpenLeagueGuide, static p => p.Settled(LeagueGuide) && !(Manager.accountInfoAnim?.IsPlaying ?? false), "the league guide lists every league with the own one marked"),
         new("versus-paint", OpenPaints, static p => Manager.colorPicker is { IsOpen: true } && p.Settled(Lobby + "/PaintPicker") && !(Manager.colorPicker._anim?.IsPlaying ?? false), "the prize car's paint picker has unfolded"),
         new("versus-repainted", static p => p.Press(Lobby + "/PaintPicker/Swatches/Paint_4"), static p => Manager.colorPicker!.selectIdx == 4 && p.Settled(Lobby + "/PaintPicker"), "the prize car on the lift wears its new paint"),

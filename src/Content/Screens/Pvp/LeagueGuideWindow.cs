@@ -46,6 +46,12 @@ public static class LeagueGuideWindow
     /// <summary>Width of a race kind's points column.</summary>
     private const float PointsWidth = UiGrid.Unit * 10f;
 
+    /// <summary>Height of a rule's two lines.</summary>
+    private const float RuleHeight = UiGrid.Unit * 7f;
+
+    /// <summary>Width of a rule's text beside its arrow.</summary>
+    private const float RuleTextWidth = UiGrid.Unit * 62f;
+
     private const string SlideChannel = "Slide";
 
     /// <summary>Builds the window under the lobby's root and hands it and its clip to the lobby manager.</summary>
@@ -76,6 +82,9 @@ public static class LeagueGuideWindow
                 }
             }
 
+            // Laid out before the own row is centred, since a hidden window has not been placed yet.
+            window.Visible = true;
+            window.Canvas?.Layout();
             MarkOwn(list, rows);
         };
         return window;
@@ -109,9 +118,10 @@ public static class LeagueGuideWindow
     /// <summary>One way a league changes, with its arrow.</summary>
     private static UiNode Rule(string name, Sprite arrow, string textId)
     {
-        var rule = Kit.Kit.Row(name, Kit.Kit.Icon(arrow, Space.IconSmall + Space.Gap), Kit.Kit.Body(textId, "Label"));
-        rule.Children[^1].Flex = 1f;
-        rule.Size = new Vector2(0f, UiGrid.Unit * 7f);
+        var text = Kit.Kit.Body(textId, "Label");
+        text.Size = new Vector2(RuleTextWidth, RuleHeight);
+        var rule = Kit.Kit.Row(name, Kit.Kit.Icon(arrow, Space.IconSmall + Space.Gap), text);
+        rule.Size = new Vector2(0f, RuleHeight);
         return rule;
     }
 
@@ -148,13 +158,12 @@ public static class LeagueGuideWindow
         row.Add(new Image("Sprite_Cup") { Sprite = PvpIcons.Cup(league.Rank_File), Size = new Vector2(CupSide, CupSide) });
         row.Add(new Label("Label_Rank") { Text = PvpText.changeNumeric(league.Rank_Num), FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Reward, Size = new Vector2(TierWidth, 0f) });
         row.Add(new Label("Label_LV") { FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Text, ShrinkToFit = true, Flex = 1f });
+        var you = row.Add(new Panel("You") { Sprite = KitSprites.Pill, Color = Palette.Action, Visible = false, BlocksPointer = false, Size = new Vector2(UiGrid.Unit * 7f, UiGrid.Unit * 3f) });
+        var word = you.Add(new Label("Label") { TextId = PvpTexts.You, FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Ink, Align = TextAlign.Center, ShrinkToFit = true });
+        word.Stretch(Space.Half / 2f);
         row.Add(Figure("Label_Score", Count(league.Rank_Ref_Single) + " – " + Count(league.Rank_Point), Palette.Text, ScoreWidth));
         row.Add(Figure("Label_Drag", Points(league.WinPoint_Drag, league.DefeatPoint_Drag), Palette.Affordable, PointsWidth));
         row.Add(Figure("Label_City", Points(league.WinPoint_City, league.DefeatPoint_City), Palette.Affordable, PointsWidth));
-        var you = row.Add(new Panel("You") { Sprite = KitSprites.Pill, Color = Palette.Action, IgnoreLayout = true, Visible = false, BlocksPointer = false });
-        you.Place(new Vector2(0f, 0f), new Vector2(UiGrid.Unit * 7f, UiGrid.Unit * 3f), new Vector2(Space.Half, -Space.Half));
-        var word = you.Add(new Label("Label") { TextId = PvpTexts.You, FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Ink, Align = TextAlign.Center, ShrinkToFit = true });
-        word.Stretch(Space.Half / 2f);
         return row;
     }
 

@@ -62,7 +62,10 @@ public static class PvpLobbyScreen
         manager.RegisterTab(pvpmgr.DragTab, drag.Window, drag.Controller.OnInit);
         manager.RegisterTab(pvpmgr.CityTab, city.Window, city.Controller.OnInit);
         host.Runtime.GetService<Collection.PvpCollectionWindows>()?.HangIn(root, manager);
-        PvpLobbyTabs.HangIn(root, manager, ui._mainWinCtrl);
+        if (canvasRoot.FindChild(MainScreen.RootName) is { } screen)
+        {
+            PvpLobbyTabs.HangIn(screen, manager, ui._mainWinCtrl);
+        }
         LeagueGuideWindow.Build(root, manager, host);
         PaintPicker.Build(main, manager, host, new Vector2(Edge, Space.Pad + PvpProfileCard.Height + Space.Pad));
         manager.LobbyShown += card.Refresh;
