@@ -33,8 +33,11 @@ public static class PaintPicker
     /// <summary>Side of a swatch's painted disc.</summary>
     private const float DiscSide = UiGrid.Unit * 5f;
 
-    /// <summary>Side of a swatch button.</summary>
+    /// <summary>Height of a swatch button, a lobby button's.</summary>
     private const float SwatchSide = LobbyButton.Side;
+
+    /// <summary>Width of a swatch button: wider than a lobby button, for the paints' names.</summary>
+    private const float SwatchWidth = UiGrid.Unit * 11f;
 
     /// <summary>Side of a painted icon in texture pixels.</summary>
     private const int IconPixels = 96;
@@ -49,13 +52,15 @@ public static class PaintPicker
         ArgumentNullException.ThrowIfNull(host);
         var height = (GoldPaints.Paints.Count + 2) * (SwatchSide + Space.Half);
         var root = main.Add(new UiNode(RootName) { Visible = false, BlocksPointer = false });
-        root.Place(Vector2.Zero, new Vector2(SwatchSide, height), topLeft);
+        root.Place(Vector2.Zero, new Vector2(SwatchWidth, height), topLeft);
         var column = root.Add(new UiNode("Swatches") { Layout = new StackLayout(horizontal: false, Space.Half), BlocksPointer = false });
         column.Stretch();
         column.Pivot = new Vector2(0.5f, 0f);
 
         var fold = LobbyButton.Make("Btn_Fold", FoldIcon, PvpTexts.Paint, onClick: null);
         fold.Visible = false;
+        fold.Size = new Vector2(SwatchWidth, SwatchSide);
+        fold.FindChild("Label")!.Size = new Vector2(SwatchWidth - Space.Gap, 0f);
         column.Add(fold);
         var buttons = new List<Button> { fold };
         var markers = new List<UiNode?> { null };
@@ -85,14 +90,14 @@ public static class PaintPicker
         {
             Sprite = KitSprites.Button,
             Color = Palette.PanelDeep.WithAlpha(0.88f),
-            Size = new Vector2(SwatchSide, SwatchSide),
+            Size = new Vector2(SwatchWidth, SwatchSide),
             Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center },
             Visible = false,
         };
         var disc = swatch.Add(new Image("Disc") { Sprite = Disc(paint), Size = new Vector2(DiscSide, DiscSide), BlocksPointer = false });
         var ring = disc.Add(new Image("Ring") { Sprite = Ring, Color = Palette.Reward, IgnoreLayout = true, BlocksPointer = false, Visible = false });
         ring.Stretch(-Space.Half);
-        swatch.Add(new Label("Label") { TextId = GoldPaints.Paints[paint - 1].NameId, FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(SwatchSide - Space.Gap, 0f) });
+        swatch.Add(new Label("Label") { TextId = GoldPaints.Paints[paint - 1].NameId, FontSize = TextSize.Small, Style = FontStyle.Bold, Color = Palette.Text, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(SwatchWidth - Space.Gap, 0f) });
         return (swatch, ring);
     }
 
