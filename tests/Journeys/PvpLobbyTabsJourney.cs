@@ -32,6 +32,8 @@ public sealed class PvpLobbyTabsJourney
         Assert.Equal(pvpmgr.ShopTab, manager.mPressCnt);
         Assert.True(game.Node("Main/ShopWin").VisibleInHierarchy);
         Assert.Equal("Main", game.Node("Main/ShopWin").Parent!.Name);
+        game.Press("Main/ShopWin/Tabs/BTN_Cash").Advance(0.3);
+        Assert.True(game.Node("Main/ShopWin/Pages/Cash").Visible);
         Assert.False(game.Node(LobbyMenu).Visible);
         Assert.Equal("Windows", game.Node(LobbyMenu).Parent!.Name);
         Assert.Equal(pvpmgr.IdleTabColor, Highlight(game, "BTN_Menu"));
