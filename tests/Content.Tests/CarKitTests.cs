@@ -6,6 +6,7 @@ using Yorbline.Content.Tables;
 using Yorbline.Content.Tracks;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
+using Yorbline.Game;
 
 namespace Yorbline.Content.Tests;
 
@@ -86,13 +87,32 @@ public sealed class CarKitTests
     }
 
     [Fact]
-    public void AGoldCarIsDrawnInGoldWithoutALivery()
+    public void AGoldCarWearsGoldUntilItIsRepaintedAndTheRepaintStaysOnThatCar()
     {
-        var car = CarKit.Build(new Runtime(), Cars.Cars.KestrelNine with { Finish = CarFinish.Gold });
-        var body = car.Body.Material!;
-        Assert.Null(body.MainTexture);
-        Assert.True(body.BaseColor.R > body.BaseColor.B + 0.4f && body.Gloss > 0.9f);
-        Assert.Equal($"CarBody_{car.Description.Id}", body.Name);
+        var runtime = new Runtime();
+        GoldPaints.Register(runtime.Resources);
+        var car = GoldCars.GildedMoth;
+        var painted = CarPrefab.Build(runtime, car, "3024");
+        var other = CarPrefab.Build(runtime, car, "3024");
+        var body = BodyMaterial(painted);
+        Assert.Equal(CarType.GoldBodyMaterial(car.Id), body.Name);
+        Assert.Equal(GoldPaints.Of(1), Texel(body));
+        Assert.True(body.Gloss > 0.9f);
+
+        painted.GetComponent<CarType>()!.carColorTexture(car.Id, 4);
+
+        Assert.Equal(GoldPaints.Of(4), Texel(body));
+        Assert.NotEqual(GoldPaints.Of(1), GoldPaints.Of(4));
+        Assert.Equal(GoldPaints.Of(1), Texel(BodyMaterial(other)));
+    }
+
+    private static Material BodyMaterial(SceneObject car) =>
+        car.GetComponentsInChildren<MeshRenderer>().Select(static r => r.Material).First(static m => m?.Name.Contains("ody_", StringComparison.Ordinal) ?? false)!;
+
+    private static Color Texel(Material material)
+    {
+        var texture = material.MainTexture!;
+        return new Color(texture.Pixels[0] / 255f, texture.Pixels[1] / 255f, texture.Pixels[2] / 255f);
     }
 
     [Fact]

@@ -132,7 +132,7 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in RewardTexts.English.Concat(RewardTexts.AchievementTitles()).Concat(EventRaceTexts.English).Concat(PvpRaceTexts.English).Concat(CityCourseTexts.English).Concat(PvpLobbyTexts.English).Concat(PvpRaceHudTexts.English))
+        foreach (var (id, text) in RewardTexts.English.Concat(RewardTexts.AchievementTitles()).Concat(EventRaceTexts.English).Concat(PvpRaceTexts.English).Concat(CityCourseTexts.English).Concat(PvpLobbyTexts.English).Concat(PvpRaceHudTexts.English).Concat(PvpLobbyTabTexts.English))
         {
             texts.Add(id, text);
         }

@@ -84,7 +84,8 @@ internal static class PvpTables
                 G_Gearbox_Max = 1000,
                 G_BoostPower_Max = 1000,
                 Gacha_Coin = gold ? 300 + (50 * (k - 24)) : 0,
-                Gold_Container = k % 6,
+                // Every car leaves its box in gold, the first of the paints; the paints count from 1.
+                Gold_Container = 1,
             };
             SetGears(row, speed, accel, gears);
             rows.Add(row);

@@ -85,7 +85,8 @@ public static class CarKit
 
         var body = bodyObject.AddComponent<MeshRenderer>();
         body.Mesh = shellMesh;
-        body.Material = Once(("Body", car), () => BodyMaterial(car));
+        // A prize car's body is its own material, so repainting one car leaves the others of its model alone.
+        body.Material = car.Finish == CarFinish.Gold ? GoldBodyMaterial(car) : Once(("Body", car), () => BodyMaterial(car));
 
         var driverAxis = new SceneObject(runtime, "Driver_Axis", bodyObject.Transform);
         driverAxis.Transform.LocalPosition = new Vector3(shape.OpenWheels ? 0f : -0.3f, SeatHeight(shape), StationZ(shape, (shape.CabinStart + shape.CabinEnd) / 2f) - 0.15f);
@@ -184,9 +185,11 @@ public static class CarKit
         return new Vector3(left ? -x : x, shape.WheelRadius, z);
     }
 
-    private static Material BodyMaterial(CarDescription car) => car.Finish == CarFinish.Gold
-        ? new Material($"CarBody_{car.Id}") { BaseColor = GoldFinish.Base, Gloss = 0.95f, Emission = GoldFinish.Glow }
-        : new Material($"CarBody_{car.Id}") { MainTexture = CarLivery.For(car), Gloss = 0.75f };
+    private static Material BodyMaterial(CarDescription car) => new($"CarBody_{car.Id}") { MainTexture = CarLivery.For(car), Gloss = 0.75f };
+
+    /// <summary>A prize car's body wears its paint as a texture under the name the paint shop looks for.</summary>
+    private static Material GoldBodyMaterial(CarDescription car) =>
+        new(Game.CarType.GoldBodyMaterial(car.Id)) { MainTexture = GoldPaints.Gold(car.Id), Gloss = 0.95f, Emission = GoldFinish.Glow };
 
     private static Mesh Shell(CarShape shape)
     {

@@ -9,19 +9,17 @@ namespace Yorbline.Content.Cars;
 /// </summary>
 internal static class GoldFinish
 {
-    /// <summary>The gold the shades below are multiplied with.</summary>
-    public static readonly Color Base = Color.FromHex("#FFCF6A");
-
     /// <summary>A faint warm glow so the dark band stays gold in shadow.</summary>
     public static readonly Color Glow = Color.FromHex("#1E1403");
 
+    /// <summary>Grey shades by upward facing; the paint's texture gives them their metal's colour.</summary>
     private static readonly (float Facing, Color Shade)[] Bands =
     [
-        (-1f, Color.FromHex("#C8965A")),
-        (-0.35f, Color.FromHex("#E8C47E")),
-        (-0.02f, Color.FromHex("#7A5220")),
-        (0.14f, Color.FromHex("#4A2E0E")),
-        (0.2f, Color.FromHex("#F6E2B4")),
+        (-1f, Color.FromHex("#C4C4C4")),
+        (-0.35f, Color.FromHex("#E6E6E6")),
+        (-0.02f, Color.FromHex("#7C7C7C")),
+        (0.14f, Color.FromHex("#4C4C4C")),
+        (0.2f, Color.FromHex("#F4F4F4")),
         (1f, Color.FromHex("#FFFFFF")),
     ];
 

@@ -64,6 +64,7 @@ public static class TrackPrefabs
         }
 
         CrewTextures.Register(library);
+        Cars.GoldPaints.Register(library);
         library.RegisterTemplate("Prefabs/StartCut/Tricycle", Runners.Tricycle);
         library.RegisterTemplate("Prefabs/StartCut/Boss", Runners.Boss);
         library.RegisterTemplate(EventTrackMgr.SkidLeftEffect, runtime => PitEffects.TyreSmoke(runtime, "skidL"));

@@ -159,9 +159,7 @@ public partial class GameUI
     private void LeavePvpLobby()
     {
         GameManager.RunAndClearBack();
-        ShowMainButton(MenuBarEntry, true);
-        Show(rightBtn);
-        Show(leftBtn);
+        ShowLobbyBars();
         raceCarInfo?.SetActive(false);
         GameManager.instance.OnBack = null;
         boostReset();
@@ -176,8 +174,6 @@ public partial class GameUI
         ShowMainButton(OfficialRaceEntry, true);
         ShowMainButton(PvpButtonEntry, true);
         ShowMainButton(PitGroupEntry, false);
-        ShowMainButton(CameraButtonEntry, true);
-        ShowMainButton(CounterGroupEntry, true);
         ShowMainButton(BonusButtonEntry, false);
         checkEventRaceLock(true);
         btnCheckPretige();
@@ -194,5 +190,35 @@ public partial class GameUI
             saveAccountCount();
             StartRoutine(nameof(reAwake), reAwake());
         });
+    }
+
+    /// <summary>
+    /// The prestige reset begun from the PVP lobby's menu: the open tab closes, the lift gives its objects back
+    /// and the lobby's own bars return, so the training track rebuilds under the lobby as after any prestige.
+    /// </summary>
+    partial void LeavePvpLobbyForPrestige()
+    {
+        if (!InPvpLobby)
+        {
+            return;
+        }
+
+        InPvpLobby = false;
+        getPVPMgr?.onPresitge();
+        getPVPMgr?.finishPVPLobby();
+        getPVPMgr?.resetLobby();
+        Hide(pvpObj);
+        ShowLobbyBars();
+        ShowMainButton(LobbyGroupEntry, true);
+    }
+
+    /// <summary>The lobby's tab bar, side groups, camera button and counters, which the PVP lobby puts away.</summary>
+    private void ShowLobbyBars()
+    {
+        ShowMainButton(MenuBarEntry, true);
+        Show(rightBtn);
+        Show(leftBtn);
+        ShowMainButton(CameraButtonEntry, true);
+        ShowMainButton(CounterGroupEntry, true);
     }
 }

@@ -74,8 +74,8 @@ public sealed partial class pvpmgr
     /// <summary>Raised when the lobby has been shown, after its own steps; the windows refresh on it.</summary>
     public event Action? LobbyShown;
 
-    /// <summary>Raised when a gold car comes onto the lift, with its colour index; the colour chooser follows it.</summary>
-    public event Action<int>? GoldCarShown;
+    /// <summary>The colour picker of the gold car on the lift, on <see cref="iconColor"/>.</summary>
+    public goldcarColorCtrl? colorPicker;
 
     /// <summary>True while the lift goes up or down.</summary>
     public bool LiftMoving => _anim is { IsPlaying: true } lift && (lift.IsPlayingClip(LiftUpClip) || lift.IsPlayingClip(LiftDownClip));
@@ -226,7 +226,7 @@ public sealed partial class pvpmgr
             mColorIndex = 1;
             Show(iconColor, true);
             car.GetComponent<CarType>()?.carColorTexture(info.carID, info.colorIndex);
-            GoldCarShown?.Invoke(info.colorIndex);
+            colorPicker?.onInit(info.colorIndex);
         }
 
         pvpRaceCar = car;
@@ -290,6 +290,9 @@ public sealed partial class pvpmgr
         info.colorIndex = idx;
         pvpRaceCar.GetComponent<CarType>()?.carColorTexture(info.carID, idx);
     }
+
+    /// <summary>The lobby's colour button: the colour picker unfolds.</summary>
+    public void OnChangeColor() => colorPicker?.OnColor_Open();
 
     /// <summary>Switches the orbit camera on or off, as the chat and the windows ask.</summary>
     public void setRtsCam(bool b) => SetOrbit(b);

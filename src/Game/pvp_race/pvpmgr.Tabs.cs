@@ -63,16 +63,16 @@ public sealed partial class pvpmgr
     public Action<UiNode, Color>? TabPainter { get; set; }
 
     /// <summary>
-    /// Hangs a window in a tab: <paramref name="onOpen"/> sets it up each time before it shows. A tab registered
-    /// again takes the new window.
+    /// Hangs a window in a tab: <paramref name="onOpen"/> sets it up each time before it shows and
+    /// <paramref name="onClose"/> runs each time it hides. A tab registered again takes the new window.
     /// </summary>
-    public void RegisterTab(int tab, UiNode window, Action? onOpen = null)
+    public void RegisterTab(int tab, UiNode window, Action? onOpen = null, Action? onClose = null)
     {
         ArgumentNullException.ThrowIfNull(window);
         ArgumentOutOfRangeException.ThrowIfNegative(tab);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(tab, TabCount);
         window.Visible = false;
-        tabs[tab] = new TabWindow(window, onOpen);
+        tabs[tab] = new TabWindow(window, onOpen, onClose);
         TabRegistered?.Invoke(tab);
     }
 
@@ -210,6 +210,7 @@ public sealed partial class pvpmgr
     {
         if (HasTab(tab))
         {
+            tabs[tab]!.OnClose?.Invoke();
             Show(tabs[tab]!.Window, false);
         }
     }
@@ -241,6 +242,6 @@ public sealed partial class pvpmgr
         }
     }
 
-    /// <summary>A window hung in a tab, with its set-up.</summary>
-    private sealed record TabWindow(UiNode Window, Action? OnOpen);
+    /// <summary>A window hung in a tab, with its set-up and its tidy-up.</summary>
+    private sealed record TabWindow(UiNode Window, Action? OnOpen, Action? OnClose);
 }

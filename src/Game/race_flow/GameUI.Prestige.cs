@@ -56,6 +56,7 @@ public partial class GameUI
 
     private void ReloadAfterPrestige()
     {
+        LeavePvpLobbyForPrestige();
         var audio = AccountManager.instance.audio;
         audio?.setBGMSound();
         audio?.StartLobbyBGMSound();
@@ -80,4 +81,7 @@ public partial class GameUI
         GameManager.RunAndClearBack();
         AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
     }
+
+    /// <summary>A prestige taken in the PVP lobby leaves it behind the curtain before the training track is rebuilt.</summary>
+    partial void LeavePvpLobbyForPrestige();
 }

@@ -83,9 +83,9 @@ public static class TourRun
     /// <summary>The place of the first contact sheet, after every screen, the developer tools' last.</summary>
     public static int FirstSheetIndex => FirstDevIndex + TourDevSteps.Names.Count;
 
-    /// <summary>The picture's file name: its place in the tour, then its name.</summary>
+    /// <summary>The picture's file name: its place in the tour in three digits, so the files list in tour order, then its name.</summary>
     public static string FileName(int index, string name) =>
-        $"{(index + 1).ToString("00", CultureInfo.InvariantCulture)}-{name}.png";
+        $"{(index + 1).ToString("000", CultureInfo.InvariantCulture)}-{name}.png";
 
     /// <summary>In a window session: plays a fresh game through the steps and saves a picture of each screen.</summary>
     public static SessionResult PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, Action<string> progress)

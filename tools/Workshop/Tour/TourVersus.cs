@@ -26,6 +26,9 @@ public sealed class TourVersus : IAsyncDisposable
     /// <summary>Its class, C.</summary>
     private const int FirstCarClass = 3101;
 
+    /// <summary>The prize car the saved team bought and races, in gold.</summary>
+    private const int PrizeCar = 3027;
+
     /// <summary>League score the saved team has raced to.</summary>
     private const int FirstScore = 60;
 
@@ -104,7 +107,9 @@ public sealed class TourVersus : IAsyncDisposable
         // The team drew its first league car from a box along the way.
         var profile = PVPmgr.instance!.pvp;
         profile.mListPVP.Add(new PVPCarInfo { carID = FirstCar, carClass = FirstCarClass, strClass = GameManager.converterStrClasstoClassId(FirstCarClass), engineLv = 6, bodyLv = 4, tireLv = 5, classMinus = 1f });
-        profile.pvpMainCarIndex = 0;
+        // Later it bought a prize car, which it races.
+        profile.mListPVP.Add(new PVPCarInfo { carID = PrizeCar, carClass = FirstCarClass, strClass = GameManager.converterStrClasstoClassId(FirstCarClass), engineLv = 3, bodyLv = 2, colorIndex = 1, classAdd = 1f, classMinus = 1f });
+        profile.pvpMainCarIndex = 1;
         profile.pvpRaceScore = FirstScore;
         GV.bigCube = FirstCubes;
         game.Quit();

@@ -12,13 +12,20 @@ public static class TourVersusSteps
     private const string Profile = "PvpLobby/AccountWin";
     private const string Identity = Profile + "/List/Content/Identity/Words";
     private const string Chooser = "PictureWin";
+    private const string Tabs = Lobby + "/TabBar/Tabs/";
+    private const string LeagueGuide = "PvpLobby/LeagueInfoWin";
 
     /// <summary>The steps.</summary>
     public static IReadOnlyList<TourStep> All { get; } =
     [
         new("versus-welcome", EnterVersus, static p => Popup(p, pvpPopCtrl.FirstVisitPanel), "the PVP lobby stands behind the first visit's welcome"),
         new("versus-lobby", static p => p.Press(Popups + "/Panel10/Dialog/Buttons/Btn_Ok"), LobbyAtRest, "the welcome has closed over the car on its lift"),
-        new("versus-drag-leagues", static p => p.Press(Lobby + "/RaceButtons/BTN_Drag"), static p => ListAtRest(p, "PvpLobby/DragRaceWin"), "the drag leagues show the own league with its race button"),
+        new("versus-menu", static p => p.Press(Tabs + "BTN_Menu"), static p => p.Settled("Main/MenuWin"), "the Main tab shows the menu over the lift"),
+        new("versus-shop", static p => p.Press(Tabs + "BTN_Shop"), static p => p.Settled("Main/ShopWin") && p.Canvas.Find("Main/MenuWin") is { Visible: false, Parent.Name: "Windows" }, "the Shop tab has replaced the menu with the shop"),
+        new("versus-league-guide", OpenLeagueGuide, static p => p.Settled(LeagueGuide) && !(Manager.accountInfoAnim?.IsPlaying ?? false), "the league guide lists every league with the own one marked"),
+        new("versus-paint", OpenPaints, static p => Manager.colorPicker is { IsOpen: true } && p.Settled(Lobby + "/PaintPicker") && !(Manager.colorPicker._anim?.IsPlaying ?? false), "the prize car's paint picker has unfolded"),
+        new("versus-repainted", static p => p.Press(Lobby + "/PaintPicker/Swatches/Paint_4"), static p => Manager.colorPicker!.selectIdx == 4 && p.Settled(Lobby + "/PaintPicker"), "the prize car on the lift wears its new paint"),
+        new("versus-drag-leagues", OpenDrag, static p => ListAtRest(p, "PvpLobby/DragRaceWin"), "the drag leagues show the own league with its race button"),
         new("versus-city-leagues", OpenCity, static p => ListAtRest(p, "PvpLobby/CityRaceWin"), "the city leagues show, locked below their first league"),
         new("versus-profile", OpenProfile, static p => p.Settled(Profile), "the profile window shows the nick, the flag and the leagues"),
         new("versus-pictures", static p => p.Press(Profile + "/List/Content/Identity/userTex"), ChooserAtRest, "the picture chooser shows the pictures folder with its thumbnails"),
@@ -66,6 +73,31 @@ public static class TourVersusSteps
         player.Press("Main/LobbyHud/BTN_PVP");
     }
 
+    /// <summary>Closes the shop by pressing its tab again, then opens the league guide.</summary>
+    private static void OpenLeagueGuide(TourPlayer player)
+    {
+        player.Press(Tabs + "BTN_Shop");
+        player.WaitUntil(() => Manager.mPressCnt == pvpmgr.NoTab, "the shop to close");
+        player.Press(Lobby + "/RaceButtons/Extras/BTN_Leagues");
+    }
+
+    /// <summary>Closes the league guide with the back key and presses the prize car's paint.</summary>
+    private static void OpenPaints(TourPlayer player)
+    {
+        player.WaitUntil(static () => !GameUI.instance.bChk, "the back key to take presses again");
+        player.Tap(Engine.Input.Key.Escape);
+        player.WaitUntil(() => player.Canvas.Find(LeagueGuide) is not { Visible: true }, "the league guide to close");
+        player.Press(Lobby + "/PaintPicker/Swatches/Paint_1");
+    }
+
+    /// <summary>Folds the paint picker up, then opens the drag leagues.</summary>
+    private static void OpenDrag(TourPlayer player)
+    {
+        player.Press(Lobby + "/PaintPicker/Swatches/Btn_Fold");
+        player.WaitUntil(() => Manager.colorPicker is { IsOpen: false }, "the paint picker to fold");
+        player.Press(Lobby + "/RaceButtons/BTN_Drag");
+    }
+
     private static void OpenCity(TourPlayer player)
     {
         player.Press("PvpLobby/DragRaceWin/Header/Btn_Close");
@@ -93,6 +125,6 @@ public static class TourVersusSteps
         player.WaitUntil(() => !Manager.popWin!.IsShowing && GameManager.instance.OnBack is not null, "the flag chooser to close and give the back slot back");
         player.Press(Profile + "/Header/Btn_Close");
         player.WaitUntil(() => player.Canvas.Find(Profile) is not { Visible: true }, "the profile window to close");
-        player.Press(Lobby + "/RaceButtons/BTN_Help");
+        player.Press(Lobby + "/RaceButtons/Extras/BTN_Help");
     }
 }

@@ -62,6 +62,12 @@ public static class PvpLobbyScreen
         manager.RegisterTab(pvpmgr.DragTab, drag.Window, drag.Controller.OnInit);
         manager.RegisterTab(pvpmgr.CityTab, city.Window, city.Controller.OnInit);
         host.Runtime.GetService<Collection.PvpCollectionWindows>()?.HangIn(root, manager);
+        if (canvasRoot.FindChild(MainScreen.RootName) is { } screen)
+        {
+            PvpLobbyTabs.HangIn(screen, manager, ui._mainWinCtrl);
+        }
+        LeagueGuideWindow.Build(root, manager, host);
+        PaintPicker.Build(main, manager, host, new Vector2(Edge, Space.Pad + PvpProfileCard.Height + Space.Pad));
         manager.LobbyShown += card.Refresh;
 
         var profile = ProfileWindow.Build(root, manager, host);
@@ -80,13 +86,15 @@ public static class PvpLobbyScreen
         column.Pivot = new Vector2(1f, 0.5f);
         var drag = column.Add(RaceButton("BTN_Drag", PvpIcons.Drag, PvpTexts.DragRace, Palette.Action, manager.OnRace));
         var city = column.Add(RaceButton("BTN_City", PvpIcons.City, PvpTexts.CityRace, Palette.Reward, manager.OnRaceCity));
-        var help = column.Add(LobbyButton.Make("BTN_Help", MainIcons.Help, PvpTexts.Help, manager.OnHelp));
+        var extras = column.Add(new UiNode("Extras") { Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.End }, Size = new Vector2(RaceButtonWidth, LobbyButton.Side) });
+        extras.Add(LobbyButton.Make("BTN_Leagues", PvpIcons.Cup(1), PvpTexts.Leagues, manager.OnAccountInfo));
+        extras.Add(LobbyButton.Make("BTN_Help", MainIcons.Help, PvpTexts.Help, manager.OnHelp));
         var notice = city.Add(LobbyButton.Dot(GameUI.NoticeName));
         notice.Color = Palette.Affordable;
         manager.cNotics = notice;
         manager.subBtn[pvpmgr.FirstLobbyButton] = drag;
         manager.subBtn[pvpmgr.FirstLobbyButton + 1] = city;
-        manager.subBtn[pvpmgr.FirstLobbyButton + 2] = help;
+        manager.subBtn[pvpmgr.FirstLobbyButton + 2] = extras;
     }
 
     private static Button RaceButton(string name, Engine.Graphics.Sprite icon, string textId, Engine.Graphics.Color color, Action open)

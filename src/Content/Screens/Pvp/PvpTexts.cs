@@ -39,6 +39,14 @@ public static class PvpTexts
     public const string Shift = "20033";
     public const string LeagueGarage = "20036";
     public const string LeagueGarageCaption = "20037";
+    public const string Paint = "25100";
+    public const string LeagueRise = "25106";
+    public const string LeagueFall = "25107";
+    public const string Score = "25108";
+    public const string Drag = "25109";
+    public const string City = "25110";
+    public const string You = "25111";
+    public const string EveryLeague = "25112";
 
     public const string Menu = Main.MainTexts.Menu;
     public const string Shop = Main.MainTexts.Shop;

@@ -1,0 +1,193 @@
+using Yorbline.Engine.Input;
+using Yorbline.Engine.Ui;
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+/// <summary>The PVP lobby's tab bar, league guide and prize car paints, as a player who has prestiged twice uses them.</summary>
+public sealed class PvpLobbyTabsJourney
+{
+    private const string Lobby = "PvpLobby/MainBtn";
+    private const string Tabs = Lobby + "/TabBar/Tabs/";
+    private const string Picker = Lobby + "/PaintPicker/Swatches/";
+    private const string LobbyMenu = "Main/LobbyHud/mainWin/Windows/MenuWin";
+
+    [Fact]
+    public void The_tabs_open_one_window_at_a_time_lend_the_lobbys_menu_and_shop_and_give_them_back()
+    {
+        using var folder = new TempFolder();
+        using var game = InPvpLobby(new MemoryGameServer(), folder.Path);
+        var manager = GameUI.instance.getPVPMgr!;
+        var drag = game.Node(Lobby + "/RaceButtons/BTN_Drag");
+
+        // The Main tab shows the lobby's own menu over the lift, its button lit, the race buttons put away.
+        game.Press(Tabs + "BTN_Menu").Advance(0.5);
+        Assert.Equal(pvpmgr.MainTab, manager.mPressCnt);
+        Assert.True(game.Node("Main/MenuWin").VisibleInHierarchy);
+        Assert.Equal(pvpmgr.ActiveTabColor, Highlight(game, "BTN_Menu"));
+        Assert.False(drag.Visible);
+
+        // Shop replaces the menu, which goes home; pressing Shop again closes it.
+        game.Press(Tabs + "BTN_Shop").Advance(0.5);
+        Assert.Equal(pvpmgr.ShopTab, manager.mPressCnt);
+        Assert.True(game.Node("Main/ShopWin").VisibleInHierarchy);
+        Assert.Equal("Main", game.Node("Main/ShopWin").Parent!.Name);
+        game.Press("Main/ShopWin/Tabs/BTN_Cash").Advance(0.3);
+        Assert.True(game.Node("Main/ShopWin/Pages/Cash").Visible);
+        Assert.False(game.Node(LobbyMenu).Visible);
+        Assert.Equal("Windows", game.Node(LobbyMenu).Parent!.Name);
+        Assert.Equal(pvpmgr.IdleTabColor, Highlight(game, "BTN_Menu"));
+        Assert.Equal(pvpmgr.ActiveTabColor, Highlight(game, "BTN_Shop"));
+        game.Press(Tabs + "BTN_Shop").Advance(0.5);
+        Assert.Equal(pvpmgr.NoTab, manager.mPressCnt);
+        Assert.Equal("LobbyHud", game.Node("Main/ShopWin").Parent!.Name);
+        Assert.False(game.Node("Main/ShopWin").Visible);
+        Assert.Equal(pvpmgr.IdleTabColor, Highlight(game, "BTN_Shop"));
+        Assert.True(drag.Visible);
+        Assert.Null(GameManager.instance.OnBack);
+
+        // From the city list, Shop hides both race lists.
+        game.Press(Lobby + "/RaceButtons/BTN_City").Advance(0.5);
+        game.Press(Tabs + "BTN_Shop").Advance(0.5);
+        Assert.False(game.Node("PvpLobby/CityRaceWin").Visible);
+        Assert.False(game.Node("PvpLobby/DragRaceWin").Visible);
+        TapBack(game);
+        Assert.Equal(pvpmgr.NoTab, manager.mPressCnt);
+
+        // The league guide holds the back slot; a tab opened over it closes it first.
+        game.Press(Lobby + "/RaceButtons/Extras/BTN_Leagues").Advance(0.5);
+        Assert.True(game.Node("PvpLobby/LeagueInfoWin").Visible);
+        Assert.True(game.Node("PvpLobby/LeagueInfoWin/List/Content/League_8000/You").Visible);
+        Assert.False(game.Node("PvpLobby/LeagueInfoWin/List/Content/League_8001/You").Visible);
+        game.Press(Tabs + "BTN_Menu").Advance(0.5);
+        Assert.False(game.Node("PvpLobby/LeagueInfoWin").Visible);
+        Assert.Equal(pvpmgr.MainTab, manager.mPressCnt);
+
+        // The back key closes the menu, and the lobby finds its own menu where it left it.
+        TapBack(game);
+        Assert.Equal(pvpmgr.NoTab, manager.mPressCnt);
+        game.Press(Lobby + "/BTN_Home");
+        game.WaitUntil(static () => GV.gEntireLoad && GameUI.instance.LobbyReady && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the training track");
+        game.Press("Main/LobbyHud/MenuBar/Tabs/BTN_Menu").Advance(0.5);
+        Assert.True(game.Node(LobbyMenu).VisibleInHierarchy);
+    }
+
+    [Fact]
+    public void A_prestige_from_the_pvp_lobbys_menu_starts_the_team_over_on_the_training_track()
+    {
+        using var folder = new TempFolder();
+        using var game = InPvpLobby(new MemoryGameServer(), folder.Path);
+        var info = myAccount.instance!.account.mInfo!;
+        info.currentTrack = 1020;
+        GV.gCurrentTrackId = 1020;
+
+        game.Press(Tabs + "BTN_Menu").Advance(0.5);
+        game.Press("Main/MenuWin/BTN_Prestige").Advance(0.2).Press("Main/PopWin/Panel11/Btn_Ok");
+        game.WaitUntil(static () => GameUI.instance.LobbyReady && GV.gEntireLoad && !GameUI.instance.loadingWin!.Visible, "the training track after the prestige");
+
+        Assert.Equal(3, myRes.instance!.mRes.prestigeCount);
+        Assert.Equal(MenuCtrl.FirstTrack, myAccount.instance.account.mInfo!.currentTrack);
+        Assert.False(GameUI.instance.InPvpLobby);
+        Assert.False(game.Node("PvpLobby").Visible);
+        Assert.Equal(raceMode.trainingRace, GV.mRaceMode);
+        Assert.True(game.Node("Main/LobbyHud/BTN_PVP").VisibleInHierarchy);
+        Assert.True(game.Node("Main/LobbyHud/MenuBar").VisibleInHierarchy);
+        Assert.False(game.Node("Main/LobbyHud/mainWin").Visible);
+        Assert.Equal(GameScenes.Lobby, game.Game.Runtime.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_prize_cars_new_paint_shows_on_the_lift_and_is_still_on_it_after_a_restart()
+    {
+        var server = new MemoryGameServer();
+        using var folder = new TempFolder();
+        var game = InPvpLobby(server, folder.Path);
+        try
+        {
+            var manager = GameUI.instance.getPVPMgr!;
+            Assert.False(game.Node(Lobby + "/PaintPicker").Visible);
+            var profile = PVPmgr.instance!.pvp;
+            profile.mListPVP.Add(new PVPCarInfo { carID = 3027, carClass = 3100, strClass = "D", colorIndex = 1, classAdd = 1f, classMinus = 1f });
+            profile.pvpMainCarIndex = 0;
+            manager.ElevatorLobbyCarCheck();
+            game.WaitUntil(() => manager.pvpRaceCar is not null && !manager.LiftMoving, "the prize car on the lift");
+
+            // Folded, the picker shows the car's own paint; a press unfolds every paint.
+            Assert.True(game.Node(Lobby + "/PaintPicker").Visible);
+            Assert.Equal(["Paint_1"], ShownSwatches(game));
+            game.Press(Picker + "Paint_1").Advance(0.5);
+            Assert.Equal(6, ShownSwatches(game).Count);
+            Assert.True(game.Node(Picker + "Paint_1/Disc/Ring").Visible);
+
+            // Pressing the chosen paint again changes nothing; another paints the car.
+            game.Press(Picker + "Paint_1").Advance(0.2);
+            Assert.Equal("Textures/Car/3027_1", BodyTexture(manager));
+            game.Press(Picker + "Paint_3").Advance(0.2);
+            Assert.Equal(3, profile.mListPVP[0].colorIndex);
+            Assert.Equal("Textures/Car/3027_3", BodyTexture(manager));
+            Assert.True(game.Node(Picker + "Paint_3/Disc/Ring").Visible);
+            Assert.False(game.Node(Picker + "Paint_1/Disc/Ring").Visible);
+
+            game.Press(Picker + "Btn_Fold").Advance(0.5);
+            Assert.Equal(["Paint_3"], ShownSwatches(game));
+
+            // A tab hides the picker while it is open and brings it back as it closes.
+            game.Press(Tabs + "BTN_Rank").Advance(0.5);
+            Assert.False(game.Node(Lobby + "/PaintPicker").Visible);
+            TapBack(game);
+            Assert.True(game.Node(Lobby + "/PaintPicker").Visible);
+
+            game.Restart();
+            game.WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady && GV.gEntireLoad, "the lobby after the restart");
+            PvpLobbyGame.Enter(game);
+            manager = GameUI.instance.getPVPMgr!;
+            game.WaitUntil(() => manager.pvpRaceCar is not null && !manager.LiftMoving, "the prize car on the new lift");
+            Assert.Equal(3, PVPmgr.instance!.pvp.mListPVP[0].colorIndex);
+            Assert.Equal("Textures/Car/3027_3", BodyTexture(manager));
+            Assert.Equal(["Paint_3"], ShownSwatches(game));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_prize_car_races_in_the_paint_it_wears_on_the_lift()
+    {
+        using var game = PvpGame.Open(out var rival);
+        rival.Replay = RecordedRival.Run(PvpGame.PlayerCar, 0, 6f, 30f, -1f);
+        var car = PVPmgr.instance!.pvp.mListPVP[0];
+        car.carID = 3029;
+        car.colorIndex = 5;
+
+        PvpGame.Enter(game, city: false, fee: 0);
+
+        var race = game.Game.Runtime.FindObjectOfType<MultiRaceCtrl>()!;
+        Assert.Equal("Textures/Car/3029_5", BodyTexture(race.mCar!, 3029));
+    }
+
+    private static TestGame InPvpLobby(MemoryGameServer server, string folder)
+    {
+        var game = PvpLobbyGame.Open(server, folder);
+        PvpLobbyGame.Enter(game);
+
+        // The first visit's welcome goes first.
+        game.Press("PvpPopWin/Panel10/Dialog/Buttons/Btn_Ok").Advance(0.5);
+        return game;
+    }
+
+    private static List<string> ShownSwatches(TestGame game) =>
+        [.. game.Node(Lobby + "/PaintPicker/Swatches").Children.Where(static c => c.Visible).Select(static c => c.Name)];
+
+    private static string BodyTexture(pvpmgr manager) => BodyTexture(manager.pvpRaceCar!, 3027);
+
+    private static string BodyTexture(Engine.Scenes.SceneObject car, int id) =>
+        car.GetComponentsInChildren<Engine.Graphics.MeshRenderer>()
+            .Select(static r => r.Material).First(m => m?.Name == CarType.GoldBodyMaterial(id))!.MainTexture!.Name;
+
+    private static Engine.Graphics.Color Highlight(TestGame game, string tab) =>
+        ((Image)game.Node(Tabs + tab + "/" + GameUI.TabHighlightName)).Color;
+
+    private static void TapBack(TestGame game) => game.Hold(Key.Escape).Advance(0.05).Release(Key.Escape).Advance(0.6);
+}
