@@ -84,4 +84,7 @@ public sealed class crewSpeeachSciprt : Component
         rewindTip?.Invoke();
         GarageNodes.Show(speech, false);
     }
+
+    /// <summary>The bubble belongs to the lobby: it goes with the lobby's scene, whatever race comes next.</summary>
+    protected override void OnDestroy() => GarageNodes.Show(speech, false);
 }
