@@ -12,7 +12,7 @@ public sealed class TourStepTests
         var files = names.Select((name, i) => TourRun.FileName(i, name)).ToList();
 
         Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
-        Assert.All(files, file => Assert.Matches("^[0-9]{2}-[a-z0-9-]+\\.png$", file));
+        Assert.All(files, file => Assert.Matches("^[0-9]{3}-[a-z0-9-]+\\.png$", file));
     }
 
     [Fact]

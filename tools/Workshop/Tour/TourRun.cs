@@ -78,7 +78,7 @@ public static class TourRun
 
     /// <summary>The picture's file name: its place in the tour, then its name.</summary>
     public static string FileName(int index, string name) =>
-        $"{(index + 1).ToString("00", CultureInfo.InvariantCulture)}-{name}.png";
+        $"{(index + 1).ToString("000", CultureInfo.InvariantCulture)}-{name}.png";
 
     /// <summary>In a window session: plays a fresh game through the steps and saves a picture of each screen.</summary>
     public static SessionResult PlayScreens(TourOptions options, IReadOnlyList<TourStep> steps, Action<string> progress)
