@@ -49,7 +49,8 @@ public sealed class crewSpeeachSciprt : Component
         while (true)
         {
             rewindTip?.Invoke();
-            ShownLine = FirstLineText + Runtime.Random.Next(0, LineCount);
+            // The line is only for show, so it draws from the effects generator and leaves play as it was.
+            ShownLine = FirstLineText + Runtime.EffectsRandom.Next(0, LineCount);
             if (mTr is not null)
             {
                 GameManager.ChangeUILocalization(mTr, ShownLine);
