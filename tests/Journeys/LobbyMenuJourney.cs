@@ -98,6 +98,7 @@ public sealed class LobbyMenuJourney
         Assert.True(expected > 0);
         Assert.Equal(new BigInteger(expected), GV.bigCube);
         Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), PVPmgr.instance!.pvp.accomulateThropy);
+        Assert.Equal(1020 - 1000, PVPmgr.instance.pvp.mCubeCount);
         Assert.Equal(1, myRes.instance!.mRes.prestigeCount);
         Assert.Equal(1020, myRes.instance.mRes.rewardAdDollar);
         Assert.Equal(MenuCtrl.FirstTrack, GV.gCurrentTrackId);
@@ -160,6 +161,40 @@ public sealed class LobbyMenuJourney
         Assert.Equal(new BigInteger(4242), GV.bigExp);
     }
 
+    [Theory]
+    [InlineData("KOR", "https://yorbline.example/community/kr")]
+    [InlineData("USA", "https://yorbline.example/group")]
+    public void The_community_button_of_the_settings_opens_the_page_for_the_players_country(string country, string page)
+    {
+        using var game = InPlayedLobby();
+        var links = new RecordingLinks();
+        game.Game.Runtime.SetService<ILinkOpener>(links);
+        GameStores.Encrypted.SetString(AccountManager.CountryKey, country);
+
+        game.Press(MenuTab).Advance(0.5).Press(Settings).Advance(0.2).Press(MenuWindow + "/Links/BTN_Home");
+
+        Assert.Equal([page], links.Opened);
+    }
+
+    [Fact]
+    public void The_support_button_writes_a_mail_that_tells_support_the_build_and_the_player()
+    {
+        using var game = InPlayedLobby();
+        var links = new RecordingLinks();
+        game.Game.Runtime.SetService<ILinkOpener>(links);
+        AccountManager.instance.VersionName("2.5.1");
+
+        game.Press(MenuTab).Advance(0.5).Press(Settings).Advance(0.2).Press(MenuWindow + "/Links/BTN_Mail");
+
+        var link = Assert.Single(links.Opened);
+        const string head = "mailto:support@yorbline.example?subject=&body=";
+        Assert.StartsWith(head, link, StringComparison.Ordinal);
+        Assert.DoesNotContain('+', link);
+        var body = Uri.UnescapeDataString(link[head.Length..]);
+        Assert.StartsWith("Email \r\n\n\n\n Don`t Delete Below Contents \r\n  =========================================\r\n Current Time : ", body, StringComparison.Ordinal);
+        Assert.EndsWith("\r\nVesrionName : 2.5.1\r\nGameID : " + AccountManager.instance.getPlayerId + "\r\n", body, StringComparison.Ordinal);
+    }
+
     private static TestGame InPlayedLobby(MemoryPreferenceStore? store = null, int? dollars = null)
     {
         var game = TestGame.InLobby(dollars: dollars is { } d ? new BigInteger(d) : null, store: store);
@@ -172,6 +207,13 @@ public sealed class LobbyMenuJourney
 
     private static Engine.Graphics.Color Highlight(GameUI ui, int tab) =>
         ((Image)ui.mainBTN[GameUI.MenuBarButton]!.Find(GameUI.MenuButtons[tab] + "/" + GameUI.TabHighlightName)!).Color;
+
+    private sealed class RecordingLinks : ILinkOpener
+    {
+        public List<string> Opened { get; } = [];
+
+        public void Open(string address) => Opened.Add(address);
+    }
 
     private sealed class QuitSpy : IAppQuit
     {

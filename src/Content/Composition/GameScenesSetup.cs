@@ -29,6 +29,10 @@ public static class GameScenesSetup
             {
                 runtime.RegisterScene(name, static (rt, _) => Tracks.PvpShowroom.Build(rt));
             }
+            else if (name == GameScenes.Lobby)
+            {
+                runtime.RegisterScene(name, static (rt, _) => CrewChatter.BuildLobbyScene(rt));
+            }
             else if (name == GameScenes.Pvp)
             {
                 runtime.RegisterScene(name, static (rt, _) => Tracks.PvpScene.Build(rt));
@@ -86,6 +90,7 @@ public static class GameScenesSetup
         if (screen.rightBtn?.FindChild(GameUI.TeamChangeButton) is Button crew)
         {
             LobbyButton.Bind(crew, team.Open);
+            CrewChatter.Build(screen.rightBtn);
         }
 
         // The race HUD and its banners lie beneath the main screen, whose tutorial, popups and curtain must

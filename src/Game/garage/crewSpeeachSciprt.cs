@@ -49,7 +49,8 @@ public sealed class crewSpeeachSciprt : Component
         while (true)
         {
             rewindTip?.Invoke();
-            ShownLine = FirstLineText + Runtime.Random.Next(0, LineCount);
+            // The line is only for show, so it draws from the effects generator and leaves play as it was.
+            ShownLine = FirstLineText + Runtime.EffectsRandom.Next(0, LineCount);
             if (mTr is not null)
             {
                 GameManager.ChangeUILocalization(mTr, ShownLine);
@@ -84,4 +85,7 @@ public sealed class crewSpeeachSciprt : Component
         rewindTip?.Invoke();
         GarageNodes.Show(speech, false);
     }
+
+    /// <summary>The bubble belongs to the lobby: it goes with the lobby's scene, whatever race comes next.</summary>
+    protected override void OnDestroy() => GarageNodes.Show(speech, false);
 }

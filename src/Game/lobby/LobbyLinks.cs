@@ -1,6 +1,6 @@
 namespace Yorbline.Game;
 
-/// <summary>The outside pages the lobby's side buttons open: settings of the build.</summary>
+/// <summary>The outside pages and the mail address the lobby's side buttons and menu open: settings of the build.</summary>
 public sealed record LobbyLinks
 {
     /// <summary>The game's page in the Android store.</summary>
@@ -23,4 +23,7 @@ public sealed record LobbyLinks
 
     /// <summary>Web page of the players' group.</summary>
     public string GroupPage { get; init; } = "https://yorbline.example/group";
+
+    /// <summary>Mail address of the players' support.</summary>
+    public string SupportAddress { get; init; } = "support@yorbline.example";
 }

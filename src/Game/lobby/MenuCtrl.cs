@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Numerics;
 using Yorbline.Engine.Ui;
 
@@ -31,6 +32,9 @@ public sealed class MenuCtrl
     /// <summary>The epic part whose ability raises the prestige reward.</summary>
     public const int PrestigeEpicPart = 4001;
 
+    /// <summary>Analytics event of a prestige, and its parameter.</summary>
+    public const string PrestigeEvent = "Onprestige", PrestigeEventParameter = "prestige";
+
     /// <summary>The track the lobby restarts on after a prestige.</summary>
     public const int FirstTrack = 1000;
 
@@ -38,9 +42,12 @@ public sealed class MenuCtrl
     public static readonly Vector2 FlagSize = new(78f, 42f);
 
     /// <summary>Action button indexes, in the order the screen hands them over.</summary>
-    public const int LoadButton = 0, SaveButton = 1, SoundOffButton = 5, GraphicsOffButton = 6, PrestigeButton = 9,
+    public const int LoadButton = 0, SaveButton = 1, SoundOffButton = 5, GraphicsOffButton = 6, HomeButton = 7, MailButton = 8, PrestigeButton = 9,
         PrestigeCoinButton = 10, SoundOnButton = 14, GraphicsOnButton = 15, LanguageButton = 16, MusicOffButton = 17,
         MusicOnButton = 18, ActionButtonCount = 19, PageButtonCount = 7;
+
+    /// <summary>Scheme of a mail link.</summary>
+    public const string MailLink = "mailto:";
 
     /// <summary>Name of the sub-window whose children are the pages.</summary>
     public const string SubWindowName = "MenuWindow_Sub";
@@ -112,6 +119,8 @@ public sealed class MenuCtrl
         Bind(SaveButton, OnSave);
         Bind(SoundOffButton, OnSetOffSound);
         Bind(GraphicsOffButton, OnSetOffSfx);
+        Bind(HomeButton, OnHome);
+        Bind(MailButton, OnMail);
         Bind(PrestigeButton, OnPrestige);
         Bind(PrestigeCoinButton, OnPrestigeCoin);
         Bind(SoundOnButton, OnSetOnSound);
@@ -220,6 +229,7 @@ public sealed class MenuCtrl
             res.rewardAdDollar = GV.gCurrentTrackId;
         }
 
+        AccountManager.instance.logAnalyticsEvent(PrestigeEvent, PrestigeEventParameter, 0);
         SelectPage(PrestigePage);
         ui.InitTrainingTrack();
     }
@@ -241,6 +251,45 @@ public sealed class MenuCtrl
 
     /// <summary>Graphics effect on.</summary>
     public void OnSetOnSfx() => SetGraphics(true);
+
+    /// <summary>The community link: the Korean community site for a Korean player, the players' group for everyone else.</summary>
+    public void OnHome()
+    {
+        var other = GameUIOther.instance;
+        if (string.Equals(GameStores.Encrypted.GetString(AccountManager.CountryKey), GameUIOther.KoreanCountry, StringComparison.Ordinal))
+        {
+            other.OnCommunityCafe();
+            return;
+        }
+
+        other.OnFaceBook();
+    }
+
+    /// <summary>The support mail: opens a mail to the support address with the time, version and player id in its body.</summary>
+    public void OnMail() => SendEmail();
+
+    /// <summary>Opens the mail composer through a mail link; the body tells support which game and build wrote.</summary>
+    public void SendEmail()
+    {
+        var address = GameUIOther.instance.links.SupportAddress;
+        var account = AccountManager.instance;
+        var body = MailBody(GameClock.LocalNow(), account.VersionNameStr, account.getPlayerId);
+        ui.Runtime.GetService<ILinkOpener>()?.Open(MailLink + address + "?subject=" + EmailURL(string.Empty) + "&body=" + EmailURL(body));
+    }
+
+    /// <summary>The support mail's body: room to write above a line that asks to be kept, and the facts below it.</summary>
+    public static string MailBody(DateTime now, string version, string playerId) =>
+        "Email "
+        + "\r\n\n\n\n "
+        + "Don`t Delete Below Contents "
+        + "\r\n "
+        + " =========================================\r\n "
+        + "Current Time : " + now.ToString("G", CultureInfo.InvariantCulture) + "\r\n"
+        + "VesrionName : " + version + "\r\n"
+        + "GameID : " + playerId + "\r\n";
+
+    /// <summary>Form-encodes a text for a mail link, with spaces as %20 since mail programs read + literally.</summary>
+    public static string EmailURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20", StringComparison.Ordinal);
 
     /// <summary>The next language of the cycle, stored at once.</summary>
     public void OnLang()
@@ -406,11 +455,18 @@ public sealed class MenuCtrl
         if (PVPmgr.instance?.pvp is { } pvp)
         {
             pvp.accomulateThropy = BigDecimalText.Format(BigDecimalText.Parse(pvp.accomulateThropy) + cubes);
-            pvp.mCubeCount = (int)BigInteger.Min(pvp.mCubeCount + cubes, int.MaxValue);
+            pvp.mCubeCount = (int)Math.Min((long)pvp.mCubeCount + LeaderboardPoints(coin), int.MaxValue);
             AccountManager.instance.plusGoogleLeaderBoard(pvp.mCubeCount);
         }
 
         OnPr();
+    }
+
+    /// <summary>Leaderboard points a prestige earns: the tracks climbed past the first, twice that for the coin prestige.</summary>
+    public static int LeaderboardPoints(bool coin)
+    {
+        var climbed = GV.gCurrentTrackId - FirstTrack;
+        return coin ? 2 * climbed : climbed;
     }
 
     private void SetSound(bool on)

@@ -52,7 +52,7 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
     public bool bmyPit;
 
     /// <summary>The lap text of a lap count.</summary>
-    public static string LapText(int lap) => string.Format(CultureInfo.InvariantCulture, "{0} LAP", lap);
+    public static string LapText(int lap) => string.Format(CultureInfo.InvariantCulture, "{0}LAP", lap);
 
     /// <summary>An AI slot (0 to 2) or the player (3) has completed <paramref name="t"/> laps.</summary>
     public void checkLapCountTest(int m, int t)

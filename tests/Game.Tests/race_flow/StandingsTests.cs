@@ -38,7 +38,7 @@ public sealed class StandingsTests
     [Fact]
     public void EnablingThePanelClearsEveryRow()
     {
-        Assert.Equal(["0 LAP", "0 LAP", "0 LAP"], LapTexts);
+        Assert.Equal(["0LAP", "0LAP", "0LAP"], LapTexts);
         Assert.Equal([false, false, false], Shown(standings.mes));
         Assert.Equal([false, false, false], Shown(standings.finalLap));
     }
@@ -55,7 +55,7 @@ public sealed class StandingsTests
 
         rules.Runtime.Frames(2);
 
-        Assert.Equal(["4 LAP", "3 LAP", "2 LAP"], LapTexts);
+        Assert.Equal(["4LAP", "3LAP", "2LAP"], LapTexts);
         Assert.Equal([false, true, false], Shown(standings.mes));
         Assert.Equal([false, true, false], Shown(standings.mePitInfo));
     }
@@ -69,7 +69,7 @@ public sealed class StandingsTests
 
         rules.Runtime.Frames(2);
 
-        Assert.Equal(["0 LAP", "0 LAP", "6 LAP"], LapTexts);
+        Assert.Equal(["0LAP", "0LAP", "6LAP"], LapTexts);
         Assert.Equal([false, false, false], Shown(standings.mes));
         Assert.Equal([false, false, true], Shown(standings.slowly));
     }
@@ -103,12 +103,12 @@ public sealed class StandingsTests
     [Fact]
     public void APlaceChangePushesTheLapTextsDownFromThePlayersRow()
     {
-        standings.laps[0]!.Text = "5 LAP";
-        standings.laps[1]!.Text = "4 LAP";
+        standings.laps[0]!.Text = "5LAP";
+        standings.laps[1]!.Text = "4LAP";
 
         standings.checkMyPos(0, 3);
 
-        Assert.Equal(["3 LAP", "5 LAP", "4 LAP"], LapTexts);
+        Assert.Equal(["3LAP", "5LAP", "4LAP"], LapTexts);
         Assert.Equal([true, false, false], Shown(standings.mes));
     }
 

@@ -51,6 +51,10 @@ public static class TourSteps
     private const string StoreWindow = "Main/StoreWin";
     private const string Ladder = "TrackWin";
     private const string CarWindow = "Main/CarWin";
+    private const string CrewWindow = "Main/TeamWin";
+    private const string MenuWindow = LobbyHud + "/mainWin/Windows/MenuWin";
+    private const string MenuPages = MenuWindow + "/Pages/";
+    private const string MenuShown = MenuWindow + "/" + MenuCtrl.SubWindowName + "/";
     private const string VersusHint = LobbyHud + "/BTN_PVP/Help_Versus";
     private const string Result = "RaceResultSucc";
 
@@ -74,7 +78,13 @@ public static class TourSteps
         new("material-offers", static p => p.Press(Materials + "/Body/Inventory/Mat_Scroll/Content/00/Slot0/Own_Slot"), static p => p.Settled(Materials + "/Body/Mat_List"), "an empty slot has opened the three offers"),
         new("material-help", static p => p.Press(Materials + "/Bar/Btn_Info"), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.MaterialInfo && p.Settled(Popup), "the materials help has popped in"),
         new("car-window", OpenCars, static p => p.Settled(CarWindow) && p.Canvas.Get<ScrollView>(CarWindow + "/Cars") is { IsMoving: false }, "the car window has slid in with the locked cars beside the current one"),
+        new("crew-window", OpenCrews, static p => p.Settled(CrewWindow) && p.Canvas.Get<ScrollView>(CrewWindow + "/CrewPage/Crews") is { IsMoving: false }, "the crew window has slid in with the fielded crew in the middle"),
+        new("sponsor-tab", static p => p.Press(CrewWindow + "/Header/Btn_Sponsors"), static p => p.Settled(CrewWindow + "/SponsorPage") && p.Canvas.Get<ScrollView>(CrewWindow + "/SponsorPage/Sponsors") is { IsMoving: false }, "the crew window shows its sponsor tab"),
         new("missions", OpenMissions, static p => p.Settled(MissionWindow), "the mission window has replaced the epic parts window"),
+        new("menu-prestige", static p => p.Press(Tabs + "BTN_Menu"), static p => p.Settled(MenuShown + "W_Prestige"), "the menu has replaced the mission window on its prestige page"),
+        new("menu-career", static p => p.Press(MenuPages + "Btn_W_Career"), static p => p.Settled(MenuShown + "W_Career"), "the menu shows the career figures"),
+        new("menu-settings", static p => p.Press(MenuPages + "Btn_W_Setting"), static p => p.Settled(MenuShown + "W_Setting"), "the menu shows the settings"),
+        new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => p.Settled(MenuShown + "W_Cloud"), "the menu shows the cloud saves"),
         new("gift-offer", OfferCoins, static p => p.Settled(Gift + "/Panel1"), "a coin gift is on offer"),
         new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
         new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
@@ -153,19 +163,27 @@ public static class TourSteps
         player.Press(LobbyHud + "/leftBtn/" + GameUI.CarChangeButton);
     }
 
-    /// <summary>Closes the car window, then presses the lobby's mission tab.</summary>
-    private static void OpenMissions(TourPlayer player)
+    /// <summary>Closes the car window, then presses the lobby's crew button.</summary>
+    private static void OpenCrews(TourPlayer player)
     {
         player.Press(CarWindow + "/Header/Btn_Back");
         player.WaitUntil(() => player.Canvas.Find(CarWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the car window to close");
+        player.Press("RaceHud/rightBtn/" + GameUI.TeamChangeButton);
+    }
+
+    /// <summary>Closes the crew window, then presses the lobby's mission tab.</summary>
+    private static void OpenMissions(TourPlayer player)
+    {
+        player.Press(CrewWindow + "/Header/Btn_Back");
+        player.WaitUntil(() => player.Canvas.Find(CrewWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the crew window to close");
         player.Press(Tabs + "BTN_Mission");
     }
 
-    /// <summary>Closes the mission window, then holds out a coin gift as the bonus button does.</summary>
+    /// <summary>Closes the menu, then holds out a coin gift as the bonus button does.</summary>
     private static void OfferCoins(TourPlayer player)
     {
-        player.Press(Tabs + "BTN_Mission");
-        player.WaitUntil(() => player.Canvas.Find(MissionWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the mission window to close");
+        player.Press(Tabs + "BTN_Menu");
+        player.WaitUntil(() => player.Canvas.Find(MenuWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the menu to close");
         GameUI.instance.giftPopup?.bonusCoin(12);
     }
 

@@ -30,4 +30,5 @@ internal static class MenuTexts
     public const string LastSaved = "18394";
     public const string RecoveryCode = "18395";
     public const string Back = "18333";
+    public const string WriteToUs = "25600";
 }

@@ -158,10 +158,22 @@ public static class MenuWindow
         language.Add(new Label(MenuCtrl.LanguageNameLabel) { FontSize = TextSize.Button, Style = FontStyle.Bold, Color = Palette.Text });
         actions[MenuCtrl.LanguageButton] = language;
         list.Add(SettingRow("Language", MenuTexts.Language, language));
+        var links = Row("Links", LinkButton(actions, MenuCtrl.HomeButton, "BTN_Home", LobbyShellTexts.FanClub), LinkButton(actions, MenuCtrl.MailButton, "BTN_Mail", MenuTexts.WriteToUs));
+        links.Padding = UiPadding.Symmetric(Space.Pad, 0f);
+        list.Add(links);
         var version = Caption(null, "Label_Ver");
         version.Color = Palette.Muted;
         list.Add(version);
         return list;
+    }
+
+    private static Button LinkButton(Button?[] actions, int index, string name, string textId)
+    {
+        var button = QuietButton(name, textId);
+        button.Flex = 1f;
+        button.Size = new Vector2(0f, SwitchHeight + Space.Gap);
+        actions[index] = button;
+        return button;
     }
 
     private static UiNode CloudCard(Button?[] actions)
