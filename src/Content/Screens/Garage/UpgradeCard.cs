@@ -21,7 +21,7 @@ public static class UpgradeCard
     private const float Inset = KitSprites.ShadowMargin + Space.Gap;
 
     /// <summary>Width of the slot the price button and the limit mark share.</summary>
-    private const float PriceSlotWidth = UiGrid.Unit * 17f;
+    private const float PriceSlotWidth = UiGrid.Unit * 15f;
 
     /// <summary>Builds the card and fills <paramref name="row"/> with its widgets.</summary>
     public static Panel Build(string name, Sprite icon, string nameTextId, string? doesTextId, Color barColor, Currency currency, UpgradeRow row)
