@@ -78,7 +78,8 @@ public sealed class PvpLobbyJourney
             Assert.Equal(pvpmgr.NoTab, manager.mPressCnt);
             Assert.True(game.Node(Lobby + "/RaceButtons/BTN_City").Visible);
 
-            game.Advance(1);
+            // The first login of this device uploads with history once it has its country; that upload is not the way home's.
+            game.WaitUntil(static () => !AccountManager.instance.IsRoutineRunning(nameof(AccountManager.networkLogin)), "the login to finish");
             var uploads = Uploads(server);
             game.Press(Lobby + "/BTN_Home");
             game.WaitUntil(static () => GV.gEntireLoad && !GameUI.instance.loadingWin!.VisibleInHierarchy && GameUI.instance.LobbyReady, "the training track again");
@@ -88,8 +89,8 @@ public sealed class PvpLobbyJourney
             Assert.True(game.Node("Main/LobbyHud/BTN_PVP").VisibleInHierarchy);
             game.Advance(1);
 
-            // The progress goes up when the track is rebuilt and again once it shows.
-            Assert.True(Uploads(server) >= uploads + 2, $"{Uploads(server) - uploads} uploads on the way home");
+            // The progress goes up when the track is rebuilt and again once it shows, and no more.
+            Assert.Equal(uploads + 2, Uploads(server));
 
             // A second visit brings the same car up on the new scene's lift, and the back key takes the player home.
             PvpLobbyGame.Enter(game);
