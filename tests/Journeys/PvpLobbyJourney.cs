@@ -112,6 +112,55 @@ public sealed class PvpLobbyJourney
         }
     }
 
+    [Fact]
+    public void A_race_from_the_pvp_lobby_shows_both_drivers_cards_until_the_result_and_comes_back_to_the_whole_lobby()
+    {
+        var server = new MemoryGameServer();
+        using var folder = new TempFolder();
+        var game = PvpLobbyGame.Open(server, folder.Path);
+        try
+        {
+            PvpLobbyGame.Enter(game);
+            game.Hold(Key.Escape).Advance(0.1).Release(Key.Escape);
+            game.Advance(0.3);
+            PvpLobbyGame.GiveCar();
+            PVPmgr.instance!.pvp.userFlag = "kr";
+            var rival = new RecordedRival { Replay = RecordedRival.Run(3000, 0, 6f, 30f, -1f) };
+            game.Game.Runtime.SetService<IPvpRaceServer>(rival);
+            GV.bigCube = 50;
+            game.Press(Lobby + "/RaceButtons/BTN_Drag");
+            game.Advance(0.5);
+            game.Press("PvpLobby/DragRaceWin/Btn_Next");
+            game.WaitUntil(static () => GameUI.instance.pvpMatch!.Matched, "a rival");
+            var manager = GameUI.instance.getPVPMgr!;
+            Assert.False(manager.meInfo!.Visible);
+
+            // The cards come as the match opens onto the race, each with its driver's nick.
+            game.WaitUntil(static () => !GameUI.instance.pvpMatch!.Root!.Visible, "the race behind the matching screen");
+            Assert.True(game.Node("PvpHud/meInfo").VisibleInHierarchy);
+            Assert.True(game.Node("PvpHud/foeInfo").VisibleInHierarchy);
+            Assert.Equal(PVPmgr.instance.pvp.userNick, game.Text("PvpHud/meInfo/Label_Name"));
+            Assert.Equal("Nightjar", game.Text("PvpHud/foeInfo/Label_Name"));
+
+            PvpGame.Drive(game, ShiftStyle.Perfect);
+            Assert.False(manager.meInfo.Visible);
+            Assert.False(manager.foeInfo!.Visible);
+
+            // Back in the lobby its own bar and buttons stand again, the car is on the lift and the training track's counters stay away.
+            PvpGame.Home(game);
+            game.WaitUntil(static () => !GameUI.instance.loadingWin!.VisibleInHierarchy, "the curtain to open on the PVP lobby");
+            Assert.True(game.Node(Lobby + "/BTN_Home").VisibleInHierarchy);
+            Assert.True(game.Node(Lobby + "/RaceButtons/BTN_Drag").VisibleInHierarchy);
+            Assert.False(game.Node("PvpHud/PvpDash").VisibleInHierarchy);
+            Assert.NotNull(manager.pvpRaceCar);
+            Assert.False(GameUI.instance.lbExp!.VisibleInHierarchy);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
     private static int Uploads(MemoryGameServer server) => server.Requests.Count(static r => r == "player_progress_data_save");
 }
 
