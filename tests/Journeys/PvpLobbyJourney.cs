@@ -154,6 +154,8 @@ public sealed class PvpLobbyJourney
             Assert.False(game.Node("PvpHud/PvpDash").VisibleInHierarchy);
             Assert.NotNull(manager.pvpRaceCar);
             Assert.False(GameUI.instance.lbExp!.VisibleInHierarchy);
+            Assert.True(PVPmgr.instance.pvp.pvpRaceScore > 0);
+            Assert.Equal(PVPmgr.instance.pvp.pvpRaceScore.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Text(Lobby + "/PvpInfo/League/Label_Score"));
         }
         finally
         {
