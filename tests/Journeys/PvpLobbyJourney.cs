@@ -125,6 +125,7 @@ public sealed class PvpLobbyJourney
             game.Advance(0.3);
             PvpLobbyGame.GiveCar();
             PVPmgr.instance!.pvp.userFlag = "kr";
+            game.WaitUntil(static () => !AccountManager.instance.IsRoutineRunning(nameof(AccountManager.networkLogin)), "the login, country fallback and all");
             var rival = new RecordedRival { Replay = RecordedRival.Run(3000, 0, 6f, 30f, -1f) };
             game.Game.Runtime.SetService<IPvpRaceServer>(rival);
             GV.bigCube = 50;
@@ -156,6 +157,12 @@ public sealed class PvpLobbyJourney
             Assert.False(GameUI.instance.lbExp!.VisibleInHierarchy);
             Assert.True(PVPmgr.instance.pvp.pvpRaceScore > 0);
             Assert.Equal(PVPmgr.instance.pvp.pvpRaceScore.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Text(Lobby + "/PvpInfo/League/Label_Score"));
+
+            // Home again, the training lobby has the chat and offerwall buttons the race put away.
+            game.Press(Lobby + "/BTN_Home");
+            game.WaitUntil(static () => GV.gEntireLoad && GameUI.instance.LobbyReady && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the training track");
+            Assert.True(GameUI.instance.chatBtn!.VisibleInHierarchy);
+            Assert.True(GameUI.instance.offerwallBtn!.VisibleInHierarchy);
         }
         finally
         {

@@ -286,7 +286,8 @@ public partial class GameUI
 
     /// <summary>
     /// The PVP lobby is there again: its own panels with their counters and the car on the new scene's lift, its
-    /// music, and the gift button re-armed. The training track's counters stay away while the PVP lobby stands.
+    /// music, the chat and offerwall buttons the race put away, and the gift button re-armed. The training
+    /// track's counters stay away while the PVP lobby stands.
     /// </summary>
     private void ShowPvpLobby()
     {
@@ -294,6 +295,7 @@ public partial class GameUI
         Show(pvpObj);
         getPVPMgr?.ElevatorCarCheck();
         getPVPMgr?.finishPVPRace();
+        OnChatActivate(true);
         ShowMainButton(BonusButtonEntry, false);
         CancelInvoke(nameof(bonusButtonBTN));
         Invoke(nameof(bonusButtonBTN), bonusButtonBTN, PvpBonusDelaySeconds);
