@@ -25,4 +25,16 @@ public sealed class HostAppJourney
         Assert.Equal("DEU", GV.gCountryCode);
         Assert.Equal("de", AccountManager.instance.GetChinaCode);
     }
+
+    [Fact]
+    public void A_system_without_a_locale_names_no_country_so_the_flag_is_left_to_its_fallback()
+    {
+        using var game = TestGame.InLobby();
+        var before = AccountManager.instance.flagCode;
+
+        HostApp.Greet(new RegionInfo(HostApp.InvariantRegion));
+
+        Assert.Equal(before, AccountManager.instance.flagCode);
+        Assert.Matches("^[0-9a-f]{32}$", AccountManager.instance.deviceIds);
+    }
 }

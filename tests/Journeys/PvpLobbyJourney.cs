@@ -78,7 +78,8 @@ public sealed class PvpLobbyJourney
             Assert.Equal(pvpmgr.NoTab, manager.mPressCnt);
             Assert.True(game.Node(Lobby + "/RaceButtons/BTN_City").Visible);
 
-            game.Advance(1);
+            // The first login of this device uploads with history once it has its country; that upload is not the way home's.
+            game.WaitUntil(static () => !AccountManager.instance.IsRoutineRunning(nameof(AccountManager.networkLogin)), "the login to finish");
             var uploads = Uploads(server);
             game.Press(Lobby + "/BTN_Home");
             game.WaitUntil(static () => GV.gEntireLoad && !GameUI.instance.loadingWin!.VisibleInHierarchy && GameUI.instance.LobbyReady, "the training track again");
@@ -88,8 +89,8 @@ public sealed class PvpLobbyJourney
             Assert.True(game.Node("Main/LobbyHud/BTN_PVP").VisibleInHierarchy);
             game.Advance(1);
 
-            // The progress goes up when the track is rebuilt and again once it shows.
-            Assert.True(Uploads(server) >= uploads + 2, $"{Uploads(server) - uploads} uploads on the way home");
+            // The progress goes up when the track is rebuilt and again once it shows, and no more.
+            Assert.Equal(uploads + 2, Uploads(server));
 
             // A second visit brings the same car up on the new scene's lift, and the back key takes the player home.
             PvpLobbyGame.Enter(game);
@@ -104,6 +105,64 @@ public sealed class PvpLobbyJourney
             Assert.Equal("Tailpipe Tess", PVPmgr.instance!.pvp.userNick);
             Assert.Equal("kr", PVPmgr.instance.pvp.userFlag);
             Assert.True(PVPmgr.instance.pvp.bFirst);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_race_from_the_pvp_lobby_shows_both_drivers_cards_until_the_result_and_comes_back_to_the_whole_lobby()
+    {
+        var server = new MemoryGameServer();
+        using var folder = new TempFolder();
+        var game = PvpLobbyGame.Open(server, folder.Path);
+        try
+        {
+            PvpLobbyGame.Enter(game);
+            game.Hold(Key.Escape).Advance(0.1).Release(Key.Escape);
+            game.Advance(0.3);
+            PvpLobbyGame.GiveCar();
+            PVPmgr.instance!.pvp.userFlag = "kr";
+            game.WaitUntil(static () => !AccountManager.instance.IsRoutineRunning(nameof(AccountManager.networkLogin)), "the login, country fallback and all");
+            var rival = new RecordedRival { Replay = RecordedRival.Run(3000, 0, 6f, 30f, -1f) };
+            game.Game.Runtime.SetService<IPvpRaceServer>(rival);
+            GV.bigCube = 50;
+            game.Press(Lobby + "/RaceButtons/BTN_Drag");
+            game.Advance(0.5);
+            game.Press("PvpLobby/DragRaceWin/Btn_Next");
+            game.WaitUntil(static () => GameUI.instance.pvpMatch!.Matched, "a rival");
+            var manager = GameUI.instance.getPVPMgr!;
+            Assert.False(manager.meInfo!.Visible);
+
+            // The cards come as the match opens onto the race, each with its driver's nick.
+            game.WaitUntil(static () => !GameUI.instance.pvpMatch!.Root!.Visible, "the race behind the matching screen");
+            Assert.True(game.Node("PvpHud/meInfo").VisibleInHierarchy);
+            Assert.True(game.Node("PvpHud/foeInfo").VisibleInHierarchy);
+            Assert.Equal(PVPmgr.instance.pvp.userNick, game.Text("PvpHud/meInfo/Label_Name"));
+            Assert.Equal("Nightjar", game.Text("PvpHud/foeInfo/Label_Name"));
+
+            PvpGame.Drive(game, ShiftStyle.Perfect);
+            Assert.False(manager.meInfo.Visible);
+            Assert.False(manager.foeInfo!.Visible);
+
+            // Back in the lobby its own bar and buttons stand again, the car is on the lift and the training track's counters stay away.
+            PvpGame.Home(game);
+            game.WaitUntil(static () => !GameUI.instance.loadingWin!.VisibleInHierarchy, "the curtain to open on the PVP lobby");
+            Assert.True(game.Node(Lobby + "/BTN_Home").VisibleInHierarchy);
+            Assert.True(game.Node(Lobby + "/RaceButtons/BTN_Drag").VisibleInHierarchy);
+            Assert.False(game.Node("PvpHud/PvpDash").VisibleInHierarchy);
+            Assert.NotNull(manager.pvpRaceCar);
+            Assert.False(GameUI.instance.lbExp!.VisibleInHierarchy);
+            Assert.True(PVPmgr.instance.pvp.pvpRaceScore > 0);
+            Assert.Equal(PVPmgr.instance.pvp.pvpRaceScore.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Text(Lobby + "/PvpInfo/League/Label_Score"));
+
+            // Home again, the training lobby has the chat and offerwall buttons the race put away.
+            game.Press(Lobby + "/BTN_Home");
+            game.WaitUntil(static () => GV.gEntireLoad && GameUI.instance.LobbyReady && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the training track");
+            Assert.True(GameUI.instance.chatBtn!.VisibleInHierarchy);
+            Assert.True(GameUI.instance.offerwallBtn!.VisibleInHierarchy);
         }
         finally
         {

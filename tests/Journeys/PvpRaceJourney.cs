@@ -60,6 +60,29 @@ public sealed class PvpRaceJourney
     }
 
     [Fact]
+    public void The_shift_button_takes_the_shift_on_the_step_the_pointer_goes_down_on_it()
+    {
+        using var game = PvpGame.Open(out var rival);
+        rival.Replay = RecordedRival.Run(3000, 0, 6f, 30f, -1f);
+        PvpGame.Enter(game, city: false, fee: 0);
+        var dash = GameUI.instance.getPVPMgr!.Dashboard!;
+        game.WaitUntil(
+            () => dash.GearShown && dash.currentGear == 1 && dash.mPressStatus == 1 && dash.rpmArrow1 >= dash._pvpCar.rpm_perfect[1] + (dash._pvpCar.perfectRange * 0.3f),
+            "the needle in the green of first gear");
+
+        var input = game.Game.Runtime.Input;
+        var at = game.Node("PvpHud/PvpDash/Btn_Shift").VisualRect.Center * game.Canvas.Scale;
+        input.MovePointer(at);
+        input.PressPointer(at);
+        game.Advance(1.0 / 60);
+
+        Assert.Equal(2, dash.currentGear);
+        input.ReleasePointer(at);
+        game.Advance(1.0 / 60);
+        Assert.Equal(2, dash.currentGear);
+    }
+
+    [Fact]
     public void With_no_run_to_race_refresh_asks_again_and_back_returns_the_fee_and_a_working_back_key()
     {
         using var game = PvpGame.Open(out var rival);

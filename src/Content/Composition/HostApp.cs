@@ -14,6 +14,9 @@ public static class HostApp
     /// <summary>Plain-store key of this installation's device id.</summary>
     public const string DeviceIdKey = "DeviceId";
 
+    /// <summary>The two-letter name of the invariant region, which a system without a locale reports.</summary>
+    public const string InvariantRegion = "IV";
+
     private const int DeviceIdBytes = 16;
 
     /// <summary>Delivers the host's messages for the platform the game believes it runs on.</summary>
@@ -33,7 +36,13 @@ public static class HostApp
             hub.ReceiveNative(nameof(AccountManager.GetDeviceID), deviceId);
         }
 
-        hub.ReceiveNative(nameof(AccountManager.CountryCodeGetCountry), region.TwoLetterISORegionName);
+        // A system set to no locale reports the invariant region, which is no country: the player's flag then
+        // falls back as it does when a phone names none.
+        if (region.TwoLetterISORegionName != InvariantRegion)
+        {
+            hub.ReceiveNative(nameof(AccountManager.CountryCodeGetCountry), region.TwoLetterISORegionName);
+        }
+
         hub.ReceiveNative(nameof(AccountManager.VersionName), Version());
     }
 

@@ -81,6 +81,7 @@ public partial class GameUI
         AccountManager.instance.PVPLobbySceneLoad(() =>
         {
             pvpMatch?.Show(false);
+            getPVPMgr?.startPVPLobby();
             ShowPvpLobby();
             PvpMoving = false;
         });
@@ -91,6 +92,7 @@ public partial class GameUI
     {
         ArgumentNullException.ThrowIfNull(callback);
         StartRoutine(nameof(PVPMatchingAnimation), PVPMatchingAnimation(callback));
+        getPVPMgr?.startUserInfo();
         AccountManager.instance.audio?.StartEventBGMSound();
     }
 
@@ -136,7 +138,9 @@ public partial class GameUI
         if (pvpMatch is { } match && PVPmgr.instance?.pvp is { } profile)
         {
             match.Me = (profile.userNick, profile.userFlag);
+            match.MePicture = PvpCardFace.Own(profile).Picture;
             match.Other = (string.Empty, string.Empty);
+            match.OtherPicture = null;
             match.OtherPortrait = pvpAICarStat.DefaultPortrait;
             match.Fee = fee;
             match.City = PvpFlow?.City ?? false;
@@ -204,7 +208,9 @@ public partial class GameUI
         if (pvpMatch is { } match && rival is not null)
         {
             match.Other = (rival.userNick, PvpMatchScreen.FlagOf(rival.userFlag));
-            match.OtherPortrait = rival.userImageIndex;
+            var face = PvpCardFace.Rival(rival);
+            match.OtherPortrait = face.Portrait;
+            match.OtherPicture = face.Picture;
             match.Matched = true;
         }
 
@@ -261,6 +267,7 @@ public partial class GameUI
 
         getPVPMgr?.ShowDashUI(false);
         getPVPMgr?.ShowScrewUI(false);
+        getPVPMgr?.finishUserInfo();
         manager.sendEventRaceMessagePVP(GameManager.FinishMessage);
         manager.exitEventRace();
         SetShown(pitcrewBtn, false);
@@ -277,17 +284,20 @@ public partial class GameUI
         PvpMoving = false;
     }
 
-    /// <summary>The PVP lobby is there: counters and music back, the lobby's own panels, the gift button re-armed.</summary>
+    /// <summary>
+    /// The PVP lobby is there again: its own panels with their counters and the car on the new scene's lift, its
+    /// music, the chat and offerwall buttons the race put away, and the gift button re-armed. The training
+    /// track's counters stay away while the PVP lobby stands.
+    /// </summary>
     private void ShowPvpLobby()
     {
-        topRightSetting(true);
         AccountManager.instance.audio?.StartPVPBGMSound(true);
-        PvpLobbyReturned();
+        Show(pvpObj);
+        getPVPMgr?.ElevatorCarCheck();
+        getPVPMgr?.finishPVPRace();
+        OnChatActivate(true);
         ShowMainButton(BonusButtonEntry, false);
         CancelInvoke(nameof(bonusButtonBTN));
         Invoke(nameof(bonusButtonBTN), bonusButtonBTN, PvpBonusDelaySeconds);
     }
-
-    /// <summary>The PVP lobby puts its panels back after a race or a Back from matching.</summary>
-    partial void PvpLobbyReturned();
 }

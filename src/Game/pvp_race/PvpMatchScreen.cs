@@ -27,6 +27,12 @@ public sealed class PvpMatchScreen
     /// <summary>The rival's nick and flag code; the flag is empty (hidden) until a rival is found.</summary>
     public (string Nick, string Flag) Other { get; set; } = (string.Empty, string.Empty);
 
+    /// <summary>The player's own picture as JPEG bytes, or null for the stock portrait.</summary>
+    public byte[]? MePicture { get; set; }
+
+    /// <summary>The rival's downloaded picture as JPEG bytes, or null for the portrait in <see cref="OtherPortrait"/>.</summary>
+    public byte[]? OtherPicture { get; set; }
+
     /// <summary>The built-in portrait on the rival's card.</summary>
     public int OtherPortrait { get; set; } = pvpAICarStat.DefaultPortrait;
 

@@ -72,6 +72,12 @@ public sealed class pvpResultCtrl : Component
     /// <summary>The rival's nick, flag code and built-in portrait (negative for a downloaded picture).</summary>
     public (string Nick, string Flag, int Portrait) Foe { get; private set; } = (string.Empty, string.Empty, pvpAICarStat.DefaultPortrait);
 
+    /// <summary>The player's card as the window shows it; null until the race times are written.</summary>
+    public PvpCardFace? MeFace { get; private set; }
+
+    /// <summary>The rival's card as the window shows it; null until the race times are written.</summary>
+    public PvpCardFace? FoeFace { get; private set; }
+
     /// <summary>The player's finish time.</summary>
     public string MeTime { get; private set; } = string.Empty;
 
@@ -105,6 +111,8 @@ public sealed class pvpResultCtrl : Component
         ArgumentNullException.ThrowIfNull(foe);
         Me = (me.userNick, me.userFlag);
         Foe = (foe.userNick, foe.userFlag, foe.userImageIndex);
+        MeFace = PvpCardFace.Own(me);
+        FoeFace = PvpCardFace.Rival(foe);
         var manager = GameManager.instance;
         MeTime = GameManager.FormatRaceClock(manager.pvpMCar);
         if (manager.pvpACar < GameManager.NoFinishTime)

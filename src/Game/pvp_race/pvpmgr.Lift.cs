@@ -71,7 +71,7 @@ public sealed partial class pvpmgr
     /// <summary>A promotion popup is due on the return from a race.</summary>
     public bool mBadgeUp;
 
-    /// <summary>Raised when the lobby has been shown, after its own steps; the windows refresh on it.</summary>
+    /// <summary>Raised when the lobby has been shown or is back after a race, after its own steps; the windows refresh on it.</summary>
     public event Action? LobbyShown;
 
     /// <summary>The colour picker of the gold car on the lift, on <see cref="iconColor"/>.</summary>
@@ -138,6 +138,7 @@ public sealed partial class pvpmgr
         }
 
         ShowNotice();
+        LobbyShown?.Invoke();
     }
 
     /// <summary>Raised when the race panels come on; the leaderboards mark themselves for a reload.</summary>

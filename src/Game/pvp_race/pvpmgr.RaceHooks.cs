@@ -114,10 +114,11 @@ public sealed partial class pvpmgr
         GameUI.instance.ShowRaceClock(false);
     }
 
-    /// <summary>The result sequence starts: the dashboard goes.</summary>
+    /// <summary>The result sequence starts: the dashboard and the info cards go.</summary>
     public void OnPVPResult()
     {
         ShowDashUI(false);
+        finishUserInfo();
         StartRoutine(nameof(ExitReadyResult), ExitReadyResult());
     }
 

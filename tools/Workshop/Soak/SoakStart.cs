@@ -12,7 +12,7 @@ public enum SoakStart
     /// <summary>A career near its first prestige, with money to spend.</summary>
     Middle,
 
-    /// <summary>A career near the last track, prestiged often enough for the events and the versus races, rich in every currency.</summary>
+    /// <summary>A career near the last track, rich in every currency, prestiged past the second prestige so the events and the versus lobby are open, with a league car.</summary>
     Late,
 }
 
@@ -29,6 +29,15 @@ public static class SoakSaves
     public const int LatePrestiges = 3;
 
     private const double LobbyWaitSeconds = 120;
+
+    /// <summary>The league car a late career drew from its first box.</summary>
+    private const int LateLeagueCar = 3005;
+
+    /// <summary>Its class, C.</summary>
+    private const int LateLeagueCarClass = 3101;
+
+    /// <summary>Badges a late career holds for city entry fees.</summary>
+    private const int LateBadges = 5_000;
 
     /// <summary>Brings the game to its lobby and, for a later start, writes the career and saves it by a restart.</summary>
     public static void Prepare(SoakGame game, SoakStart start)
@@ -52,8 +61,28 @@ public static class SoakSaves
         GV.GNuts = late ? 100_000 : 200;
         GV.SNuts = late ? 100_000 : 200;
         GV.BNuts = late ? 100_000 : 200;
+        if (late)
+        {
+            OpenVersus();
+        }
+
         game.Restart(TimeSpan.FromMinutes(1));
         WaitForLobby(game);
+    }
+
+    /// <summary>The second prestige opens the versus lobby; a league car and badges let the player race there.</summary>
+    private static void OpenVersus()
+    {
+        var resources = myRes.instance?.mRes ?? throw new InvalidOperationException("The resource record is not loaded.");
+        resources.prestigeCount = Math.Max(resources.prestigeCount, GameUI.PvpNoticePrestiges);
+        var profile = PVPmgr.instance?.pvp ?? throw new InvalidOperationException("The versus profile is not loaded.");
+        if (profile.mListPVP.Count == 0)
+        {
+            profile.mListPVP.Add(new PVPCarInfo { carID = LateLeagueCar, carClass = LateLeagueCarClass, strClass = GameManager.converterStrClasstoClassId(LateLeagueCarClass), classMinus = 1f });
+            profile.pvpMainCarIndex = 0;
+        }
+
+        profile.mBadgeCount = Math.Max(profile.mBadgeCount, LateBadges);
     }
 
     /// <summary>Plays until the lobby is ready, or fails saying why the game did not get there.</summary>

@@ -33,6 +33,9 @@ public sealed class PvpDashView : Component
 
     private const float FullTurn = MathF.Tau;
 
+    /// <summary>The needle mode in which it drops to the floor of a new gear after a shift.</summary>
+    private const int ShiftDropMode = 3;
+
     private float previousRpm;
     private float currentRpm;
     private double lastTick = double.NaN;
@@ -195,6 +198,12 @@ public sealed class PvpDashView : Component
         if (dash.currentGear >= stats.gearMax && dash.currentGear > 0)
         {
             return Palette.Text;
+        }
+
+        // While the needle drops to the new gear's floor no shift is taken, so the ring shows no zone to aim for.
+        if (dash.mPressStatus == ShiftDropMode)
+        {
+            return Palette.Muted;
         }
 
         if (rpm >= perfect && rpm <= perfect + stats.perfectRange)

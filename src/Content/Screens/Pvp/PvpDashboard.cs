@@ -52,7 +52,7 @@ public static class PvpDashboard
         view.Pedal = pedal;
         var shift = root.Add(Pad("Btn_Shift", PvpRaceTexts.Shift, "SPACE", Palette.Action));
         shift.Place(new Vector2(0.5f, 1f), PadSize, new Vector2(((DialSide + PadSize.X) / 2f) + Space.Pad, -Space.Pad));
-        shift.OnClick = dash.OnGearChanage;
+        ActOnPress(shift, dash.OnGearChanage);
         view.Shift = shift;
         var boostButton = root.Add(BoostButton(boost, dash, view));
         boostButton.Place(new Vector2(0.5f, 1f), new Vector2(BoostSide, BoostSide), new Vector2((DialSide / 2f) + PadSize.X + BoostSide / 2f + (Space.Pad * 2f), -Space.Pad));
@@ -132,7 +132,7 @@ public static class PvpDashboard
         icon.Stretch(UiGrid.Unit);
         var press = icon.Add(new Button("Press") { Color = Palette.Action.WithAlpha(0f), Sound = "ui.boost" });
         press.Stretch(-UiGrid.Unit);
-        press.OnClick = dash.OnBoost;
+        ActOnPress(press, dash.OnBoost);
         var cool = button.Add(new Image("iconCool") { Sprite = HudSprites.Ring, Color = Palette.Reward, FillMethod = FillMethod.Radial360 });
         cool.Stretch();
         button.Add(new Label("Label") { TextId = PvpRaceTexts.Boost, FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center }).Stretch();
@@ -143,6 +143,24 @@ public static class PvpDashboard
         view.Boost = button;
         view.BoostIcon = icon;
         return button;
+    }
+
+    /// <summary>
+    /// Makes a race button act the moment the pointer goes down on it, as its key does, rather than when it is
+    /// lifted: a shift or a nut is judged on the step it was pressed.
+    /// </summary>
+    public static void ActOnPress(Button button, Action act)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        ArgumentNullException.ThrowIfNull(act);
+        button.SoundOnPress = true;
+        button.OnPress = down =>
+        {
+            if (down)
+            {
+                act();
+            }
+        };
     }
 
     /// <summary>The key cap shown on a button.</summary>

@@ -64,18 +64,16 @@ public static class PvpMatching
         title.Place(new Vector2(0.5f, 0f), new Vector2(CardSize.X - Space.Pad, UiGrid.Unit * 3f), new Vector2(0f, UiGrid.Unit * 27f));
         var nick = card.Add(new Label("Label_Name") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center });
         nick.Place(new Vector2(0.5f, 0f), new Vector2(CardSize.X - Space.Pad, UiGrid.Unit * 4f), new Vector2(0f, UiGrid.Unit * 30.5f));
-        var flag = card.Add(new Image("Sprite_Flag") { Sprite = KitSprites.Pill, Color = Palette.PanelRaised });
-        flag.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 8f, UiGrid.Unit * 3f), new Vector2(0f, UiGrid.Unit * 35.5f));
-        var code = flag.Add(new Label("Code") { FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center });
-        code.Stretch();
+        var flag = card.Add(new Image("Sprite_Flag") { Sprite = PvpFlags.Of(null) });
+        flag.Place(new Vector2(0.5f, 0f), PvpInfoCards.FlagSize, new Vector2(0f, UiGrid.Unit * 35f));
         var fee = card.Add(new Image("EntryFee") { Sprite = KitSprites.Pill, Color = Palette.PanelDeep, Layout = new StackLayout(horizontal: true, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center } });
         fee.Place(new Vector2(0.5f, 1f), new Vector2(UiGrid.Unit * 16f, UiGrid.Unit * 4f), new Vector2(0f, -UiGrid.Unit * 2f));
-        var cube = fee.Add(Icon(Currency.EvoCube));
+        var cube = fee.Add(Icon(PvpIcons.Cube, Space.IconSmall));
         cube.Name = "Ref_Trophy";
         var badge = fee.Add(Icon(Currency.Badge));
         badge.Name = "Ref_Badge";
         var amount = fee.Add(new Label("Label_Num") { FontSize = TextSize.Body, Style = FontStyle.Numbers, Color = Palette.Text });
-        return new PvpMatchView.CardWidgets(picture, nick, flag, code, cube, badge, amount);
+        return new PvpMatchView.CardWidgets(picture, nick, flag, cube, badge, amount);
     }
 }
 
@@ -83,7 +81,7 @@ public static class PvpMatching
 public sealed class PvpMatchView : Component
 {
     /// <summary>The widgets of one card.</summary>
-    public sealed record CardWidgets(Image Picture, Label Nick, UiNode Flag, Label FlagCode, UiNode Cube, UiNode Badge, Label Fee);
+    public sealed record CardWidgets(Image Picture, Label Nick, Image Flag, UiNode Cube, UiNode Badge, Label Fee);
 
     public GameUI? Ui { get; set; }
     public UiNode? Root { get; set; }
@@ -91,9 +89,6 @@ public sealed class PvpMatchView : Component
     public Label? Status { get; set; }
     public CardWidgets? Me { get; set; }
     public CardWidgets? Other { get; set; }
-
-    private readonly Content.Online.PictureSlot mine = new("match-own");
-    private readonly Content.Online.PictureSlot theirs = new("match-rival");
 
     /// <summary>After the step's work, so a rival found this step shows on this step's picture.</summary>
     protected override void LateUpdate()
@@ -104,33 +99,19 @@ public sealed class PvpMatchView : Component
         }
 
         Kind!.TextId = match.City ? PvpRaceTexts.CityRace : PvpRaceTexts.DragRace;
-        Fill(Me!, match.Me.Nick, match.Me.Flag, 0, match);
-        Fill(Other!, match.Other.Nick, match.Other.Flag, match.OtherPortrait, match);
-        ShowPicture(Me!, mine, AccountManager.instance.getMyTexture);
-        if (match.Matched && match.OtherPortrait < 0)
-        {
-            ShowPicture(Other!, theirs, Ui.getPVPMgr?.getPVPACarStatus?.userImage as byte[]);
-        }
+        Fill(Me!, match.Me.Nick, match.Me.Flag, PvpSprites.Face(PvpCardFace.OwnPortrait, match.MePicture), match);
+        Fill(Other!, match.Other.Nick, match.Other.Flag, PvpSprites.Face(match.OtherPortrait, match.OtherPicture), match);
         var state = Ui.PvpFlow?.State;
         Status!.TextId = match.Matched ? PvpRaceTexts.Found : state == PvpFlowState.Retry ? PvpRaceTexts.NoRival : PvpRaceTexts.Finding;
         Status.Color = match.Matched ? Palette.Affordable : Palette.Text;
     }
 
-    /// <summary>A player's own picture in place of the helmet, when there is one that decodes.</summary>
-    private static void ShowPicture(CardWidgets card, Content.Online.PictureSlot slot, byte[]? picture)
-    {
-        if (slot.Show(picture))
-        {
-            card.Picture.Sprite = slot.Sprite;
-        }
-    }
-
-    private static void Fill(CardWidgets card, string nick, string flag, int portrait, PvpMatchScreen match)
+    private static void Fill(CardWidgets card, string nick, string flag, Engine.Graphics.Sprite picture, PvpMatchScreen match)
     {
         card.Nick.Text = nick;
         card.Flag.Visible = flag.Length > 0;
-        card.FlagCode.Text = flag.ToUpperInvariant();
-        card.Picture.Sprite = PvpSprites.Portrait(portrait < 0 ? pvpAICarStat.DefaultPortrait : portrait);
+        card.Flag.Sprite = PvpFlags.Of(flag);
+        card.Picture.Sprite = picture;
         card.Cube.Visible = !match.City;
         card.Badge.Visible = match.City;
         card.Fee.Text = match.Fee.ToString(CultureInfo.InvariantCulture);

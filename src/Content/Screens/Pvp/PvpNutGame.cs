@@ -50,7 +50,7 @@ public static class PvpNutGame
         gun.Add(new Label("Label") { TextId = PvpRaceTexts.Tighten, FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center })
             .Place(new Vector2(0.5f, 0.5f), new Vector2(GunSize.X - Space.Pad, UiGrid.Unit * 4f), new Vector2(0f, -UiGrid.Unit));
         gun.Add(PvpDashboard.KeyHint("G")).Place(new Vector2(0.5f, 1f), new Vector2(UiGrid.Unit * 4f, UiGrid.Unit * 3f), new Vector2(0f, -UiGrid.Unit));
-        gun.OnClick = screw.OnScrew;
+        PvpDashboard.ActOnPress(gun, screw.OnScrew);
         view.Gun = gun;
         view.Judge = panel.Add(new Label("Judge") { FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Affordable, Align = TextAlign.Center, Visible = false });
         view.Judge.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 30f, UiGrid.Unit * 6f), new Vector2(0f, -UiGrid.Unit * 7f));

@@ -33,6 +33,7 @@ public static class PvpRaceHud
         layer.Stretch();
         manager.dashUI = layer.Add(PvpDashboard.Build(host, dash, boost));
         manager.screwUI = layer.Add(PvpNutGame.Build(host, screw));
+        PvpInfoCards.Build(layer, manager);
         layer.Add(PvpResultWindow.Build(host, result, manager));
         parent.Add(PvpMatching.Build(ui, host));
     }

@@ -60,8 +60,8 @@ public sealed class PvpResultView : Component
         tokenAge[index + pvpResultCtrl.TokenCount] = 0f;
     }
 
-    /// <inheritdoc />
-    protected override void Update()
+    /// <summary>After the step's sequences, so the window shows its figures on the very frame it opens.</summary>
+    protected override void LateUpdate()
     {
         if (Result is not { } result || Root is not { Visible: true })
         {
@@ -70,8 +70,8 @@ public sealed class PvpResultView : Component
 
         Title!.TextId = result.Won ? PvpRaceTexts.Win : PvpRaceTexts.Lose;
         Title.Color = result.Won ? Palette.Reward : Palette.Muted;
-        Row(MeRow!, result.Me.Nick, 0, result.MeTime, result.Won);
-        Row(FoeRow!, result.Foe.Nick, result.Foe.Portrait, result.FoeTime, !result.Won);
+        Row(MeRow!, result.Me.Nick, Picture(result.MeFace, PvpCardFace.OwnPortrait), result.MeTime, result.Won);
+        Row(FoeRow!, result.Foe.Nick, Picture(result.FoeFace, pvpAICarStat.DefaultPortrait), result.FoeTime, !result.Won);
         PotCube!.Visible = !result.City;
         PotBadge!.Visible = result.City;
         PotLabel!.Text = result.PotText;
@@ -85,10 +85,13 @@ public sealed class PvpResultView : Component
         FlyTokens(result.City);
     }
 
-    private static void Row(DriverRow row, string nick, int portrait, string time, bool winner)
+    private static Engine.Graphics.Sprite Picture(PvpCardFace? face, int stock) =>
+        face is null ? PvpSprites.Portrait(stock) : PvpSprites.Face(face.Portrait, face.Picture);
+
+    private static void Row(DriverRow row, string nick, Engine.Graphics.Sprite picture, string time, bool winner)
     {
         row.Nick.Text = nick;
-        row.Picture.Sprite = PvpSprites.Portrait(portrait < 0 ? pvpAICarStat.DefaultPortrait : portrait);
+        row.Picture.Sprite = picture;
         row.Time.Text = time;
         row.Time.Color = winner ? Palette.Reward : Palette.Text;
         ((Image)row.Root).Color = winner ? Palette.PanelRaised : Palette.Panel;
@@ -96,7 +99,7 @@ public sealed class PvpResultView : Component
 
     private void FlyTokens(bool city)
     {
-        var sprite = CurrencyIcons.Of(city ? Currency.Badge : Currency.EvoCube);
+        var sprite = city ? CurrencyIcons.Of(Currency.Badge) : PvpIcons.Cube;
         for (var i = 0; i < Tokens.Count; i++)
         {
             tokenAge[i] += Time.DeltaTime;

@@ -37,7 +37,7 @@ public static class PvpResultWindow
         view.FoeRow = Driver(card, "Foe", PvpRaceTexts.Rival, UiGrid.Unit * 9f);
         var pot = card.Add(new Image("Pot") { Sprite = KitSprites.Pill, Color = Palette.PanelDeep, Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center } });
         pot.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 22f, UiGrid.Unit * 7f), new Vector2(0f, UiGrid.Unit * 36f));
-        view.PotCube = pot.Add(Icon(Currency.EvoCube, Space.IconSmall + Space.Gap));
+        view.PotCube = pot.Add(Icon(PvpIcons.Cube, Space.IconSmall + Space.Gap));
         view.PotBadge = pot.Add(Icon(Currency.Badge, Space.IconSmall + Space.Gap));
         view.PotLabel = pot.Add(new Label("lbReward") { Text = "0", FontSize = TextSize.Heading, Style = FontStyle.Numbers, Color = Palette.Reward });
         var potCaption = card.Add(new Label("PotCaption") { TextId = PvpRaceTexts.Pot, FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Muted, Align = TextAlign.Center });
@@ -48,7 +48,7 @@ public static class PvpResultWindow
         tokens.Place(new Vector2(0.5f, 0f), new Vector2(1f, 1f), new Vector2(0f, UiGrid.Unit * 39.5f));
         for (var i = 0; i < pvpResultCtrl.TokenCount * 2; i++)
         {
-            var token = tokens.Add(new Image("Token") { Sprite = CurrencyIcons.Of(Currency.EvoCube), Visible = false });
+            var token = tokens.Add(new Image("Token") { Sprite = PvpIcons.Cube, Visible = false });
             token.Place(new Vector2(0.5f, 0.5f), new Vector2(Space.IconSmall, Space.IconSmall));
             view.Tokens.Add(token);
         }
@@ -81,7 +81,7 @@ public static class PvpResultWindow
     {
         var panel = card.Add(new Image(name) { Sprite = KitSprites.Pill, Color = Palette.PanelDeep, Layout = new StackLayout(horizontal: true, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center } });
         panel.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 14f, UiGrid.Unit * 5f), new Vector2(side * UiGrid.Unit * 23f, UiGrid.Unit * 37f));
-        var cube = panel.Add(Icon(Currency.EvoCube));
+        var cube = panel.Add(Icon(PvpIcons.Cube, Space.IconSmall));
         cube.Name = "Ref_Trophy";
         var badge = panel.Add(Icon(Currency.Badge));
         badge.Name = "Ref_Badge";

@@ -114,5 +114,43 @@ public static class PvpSprites
         });
     }
 
+    /// <summary>
+    /// A player's picture on a card: their own picture cut to a circle, painted once per picture, or the stock
+    /// portrait when there is none or it can't be read.
+    /// </summary>
+    public static Sprite Face(int portrait, byte[]? picture)
+    {
+        if (picture is null || picture.Length == 0)
+        {
+            return Portrait(portrait);
+        }
+
+        var key = "pvp-picture-" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture));
+        if (KitSprites.Atlas.TryGet(key, out var painted))
+        {
+            return painted;
+        }
+
+        // A picture that does not decode whole (cut short or damaged on the way) shows the stock portrait.
+        var (decoded, _) = Online.PictureDecoder.Decode(picture);
+        using var bitmap = decoded;
+        if (bitmap is null)
+        {
+            return Portrait(portrait);
+        }
+
+        return KitSprites.Atlas.GetOrPaint(key, Side, Side, icon =>
+        {
+            var canvas = icon.Canvas;
+            using var circle = new SKPath();
+            circle.AddCircle(Side / 2f, Side / 2f, (Side / 2f) - 2f);
+            canvas.Save();
+            canvas.ClipPath(circle, antialias: true);
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, new SKRect(0f, 0f, Side, Side), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.Restore();
+        });
+    }
+
     private static SKPaint Paint() => new() { IsAntialias = true, Color = SKColors.White };
 }
