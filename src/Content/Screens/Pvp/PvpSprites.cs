@@ -132,7 +132,7 @@ public static class PvpSprites
         }
 
         // A picture that does not decode whole (cut short or damaged on the way) shows the stock portrait.
-        var (decoded, _) = Online.PictureDecoder.Decode(picture);
+        var (decoded, _) = Content.Online.PictureDecoder.Decode(picture);
         using var bitmap = decoded;
         if (bitmap is null)
         {
