@@ -23,6 +23,9 @@ public sealed class GameJourneyTests : IDisposable
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan RaceLoadTimeout = TimeSpan.FromSeconds(60);
+
+    /// <summary>How long the journey waits on a back key that brought nothing before it presses again.</summary>
+    private static readonly TimeSpan BackKeyRetry = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan RaceTimeout = TimeSpan.FromSeconds(240);
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LapInterval = TimeSpan.FromSeconds(1);
@@ -92,8 +95,8 @@ public sealed class GameJourneyTests : IDisposable
     {
         game.Click(LadderRaceButton);
         game.WaitFor("second-race", "the second race under way with its intro over", picture => IsRacing(picture, lobby), RaceLoadTimeout);
-        game.PressKey("Escape");
-        game.WaitFor("retire-question", "the question whether to leave the race, after Esc", IsRetireQuestion, ScreenTimeout);
+        // The back key counts once the start lights are out; on a slow machine they may still be up here.
+        game.PressKeyUntil("Escape", "retire-question", "the question whether to leave the race, after Esc", IsRetireQuestion, BackKeyRetry, RaceLoadTimeout);
         game.Click(RetireButton);
         game.WaitFor("lobby-after-retiring", "the lobby after retiring from the race", IsLobby, RaceLoadTimeout);
         AssertNoLoggedErrors(game, "after retiring from a race");

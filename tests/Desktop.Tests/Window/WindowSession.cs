@@ -190,6 +190,28 @@ public sealed class WindowSession : IDisposable
     }
 
     /// <summary>
+    /// Presses a key and waits for what it brings, pressing again whenever <paramref name="retry"/> passes with
+    /// nothing to see, as a player does when a press was too early to count; throws as <see cref="WaitFor"/> does
+    /// once <paramref name="timeout"/> has passed.
+    /// </summary>
+    public Picture PressKeyUntil(string key, string label, string awaited, Func<Picture, bool> isShown, TimeSpan retry, TimeSpan timeout)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            PressKey(key);
+            var left = timeout - waited.Elapsed;
+            try
+            {
+                return WaitFor(label, awaited, isShown, left < retry ? left : retry);
+            }
+            catch (TimeoutException) when (waited.Elapsed < timeout)
+            {
+            }
+        }
+    }
+
+    /// <summary>
     /// Clicks at a point of the 1280x720 reference layout, scaled to the window's size: the pointer goes there
     /// and the button goes down and up at once, quicker than a frame, as a quick player's tap does.
     /// </summary>
