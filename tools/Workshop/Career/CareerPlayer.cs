@@ -435,7 +435,7 @@ public sealed class CareerPlayer
         {
             if (session.PlaySeconds > limit)
             {
-                throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s. {CareerSession.Describe()} Durability {Career.mCarInfo!.mDurability}, pit button {GameUI.instance.pitButton?.ActiveSelf}, lap {GV.gTrackCount}, started {ui.raceStarted}, running {GV.runMyCar}, intro {ui.cutScene?.ActiveSelf}, boost {GV.boostPress}, speed {GV.totalAni}, dura factor {GV.gDuraMinus}.");
+                throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s. {CareerSession.Describe()} Durability {Career.mCarInfo!.mDurability}, pit button {GameUI.instance.pitButton?.ActiveSelf}, lap {GV.gTrackCount}, started {ui.raceStarted}, running {GV.runMyCar}, intro {ui.cutScene?.ActiveSelf}, boost {GV.boostPress}, speed {GV.totalAni}, dura factor {GV.gDuraMinus}, mode {GV.mRaceMode}. {DescribeCars()}");
             }
 
             if (BoostSeen())
@@ -537,6 +537,17 @@ public sealed class CareerPlayer
         bestTrack = Math.Max(bestTrack, reachedTrack);
         Reach(count == 1 ? Milestone.FirstPrestige : Milestone.SecondPrestige);
         Note(CurrentTrack);
+    }
+
+    /// <summary>Each car's lap and clip, for a message that says why a race did not end.</summary>
+    private string DescribeCars()
+    {
+        var cars = session.Game.Runtime.FindObjectsOfType<trackcarCtrl>();
+        return string.Join("; ", cars.Select(c =>
+        {
+            var clip = c.mAnim is { } anim && c.strClip is { } name ? anim.Find(name) : null;
+            return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{(c.bMyCar ? "player" : c.mRank.ToString(System.Globalization.CultureInfo.InvariantCulture))} lap {c.getCarTrackCount} at {clip?.Time:F1}/{clip?.Length:F1} x{clip?.Speed:F2} events {clip?.Clip.Events.Count} started {c.bAni}");
+        }));
     }
 
     /// <summary>Whether the player presses the charged boost now: it does so a moment after the charge shows.</summary>
