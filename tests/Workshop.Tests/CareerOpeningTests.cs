@@ -23,6 +23,16 @@ public sealed class CareerOpeningTests
         Assert.True(Order(career, Milestone.FirstUpgrade) < Order(career, Milestone.FirstWin), "A race was won before any upgrade.");
     }
 
+    [Fact]
+    public void Two_seeds_play_two_different_openings()
+    {
+        var opening = TimeSpan.FromMinutes(3);
+        var careers = new[] { 1ul, 2ul }.Select(seed => CareerRun.Play(seed, opening, CareerSession.DefaultSpeed)).ToList();
+
+        var told = careers.Select(c => string.Join(' ', c.Milestones.Select(r => $"{r.Milestone.Name}@{r.PlaySeconds:F1}")) + $" upgrades {c.Upgrades}").ToList();
+        Assert.NotEqual(told[0], told[1]);
+    }
+
     private static int Order(CareerResult career, Milestone milestone) =>
         career.Milestones.ToList().FindIndex(r => r.Milestone == milestone);
 

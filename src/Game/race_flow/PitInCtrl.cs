@@ -29,6 +29,13 @@ public sealed class PitInCtrl : Component
     /// <summary>The player calls the car in: it stops on the track and the crew takes over.</summary>
     public void OnPitIn_00()
     {
+        // Between the end of the pit-out clip and the car's return to the track the button still shows for a
+        // step; a second stop begun there would never end and the car would run on uncounted.
+        if (GameManager.instance.mTrackMgr is { PitStopRunning: true })
+        {
+            return;
+        }
+
         GV.gDuraMinus = 0f;
         GameManager.instance.mTrackMgr?.PitInAnimation(pitBtn.Length > 0 ? pitBtn[0] : null);
     }

@@ -67,6 +67,10 @@ public sealed partial class EventTrackMgr
     public float getCrewAbility(int index) =>
         CrewAbility.Of(GameUI.instance.getCrewStorage, Info.mCrewInfo ?? throw new InvalidOperationException("The career has no current crew."), index);
 
+    /// <summary>Whether the player's pit stop is still under way, from the drive into the box to the car's return to the track.</summary>
+    public bool PitStopRunning =>
+        IsRoutineRunning(nameof(PitAnimationPlay)) || IsRoutineRunning(nameof(AIPitInCrew11)) || IsRoutineRunning(nameof(PitOutAnimation));
+
     /// <summary>Starts the player's pit stop; the pit button has already stopped the car on the track.</summary>
     public void PitInAnimation(UiNode? PitButton)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Engine.Numbers;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
@@ -11,8 +12,20 @@ namespace Yorbline.Workshop.Career;
 /// </summary>
 public sealed class CareerPlayer
 {
-    /// <summary>Play seconds between two looks at the screen.</summary>
+    /// <summary>Play seconds between two looks at the screen, on average.</summary>
     private const double LookSeconds = 0.5;
+
+    /// <summary>A look comes this share of <see cref="LookSeconds"/> sooner or later, as a player's attention wanders.</summary>
+    private const float LookSpread = 0.5f;
+
+    /// <summary>Longest a player takes to see that the boost is charged and press it, in play seconds.</summary>
+    private const float BoostReactionSeconds = 1.5f;
+
+    /// <summary>Some players wait for a car up to this much better than the gauge's mark before they race.</summary>
+    private const float ReadyMargin = 0.05f;
+
+    /// <summary>Mixed into the career's seed so that the player's choices and the game's chance draw apart.</summary>
+    private const ulong ChoiceSalt = 0xC0FFEE5EEDUL;
 
     /// <summary>Longest a race may take, start to result, in play seconds.</summary>
     private const double RaceSeconds = 900;
@@ -22,6 +35,9 @@ public sealed class CareerPlayer
 
     /// <summary>After a lost race the car must have gained this percentage of performance before it tries again.</summary>
     private const int RetryGainPercent = 10;
+
+    /// <summary>After a lost race the player tries again after this many play seconds, even with no better car.</summary>
+    private const double RetrySeconds = 300;
 
     /// <summary>The ratio of car to track performance from which the game marks a race as ready.</summary>
     private const float ReadyRatio = GameUI.PerformanceReady;
@@ -56,16 +72,25 @@ public sealed class CareerPlayer
     private const string PrestigeYes = "Main/PopWin/Panel11/Btn_Ok";
 
     private readonly CareerSession session;
+    private readonly Well512 choices;
     private readonly List<Reached> reached = [];
     private readonly List<CurvePoint> curve = [];
     private double lastGain;
     private BigInteger lostAt = -1;
+    private double lostWhen;
     private bool upgraded;
     private int bestTrack;
     private double nextEventLook;
+    private float readyRatio;
+    private double boostAt = double.NaN;
 
-    /// <summary>Plays a career in a game session.</summary>
-    public CareerPlayer(CareerSession session) => this.session = session;
+    /// <summary>Plays a career in a game session; the seed picks this player's habits: how often it looks, how fast it reacts, how bold it races.</summary>
+    public CareerPlayer(CareerSession session, ulong seed)
+    {
+        this.session = session;
+        choices = new Well512(seed ^ ChoiceSalt);
+        readyRatio = DrawReadyRatio();
+    }
 
     /// <summary>The milestones reached so far, in the order they were reached.</summary>
     public IReadOnlyList<Reached> Milestones => reached;
@@ -75,6 +100,9 @@ public sealed class CareerPlayer
 
     /// <summary>Longest stretch of the first hour with nothing bought or won, in play seconds.</summary>
     public double LongestWait { get; private set; }
+
+    /// <summary>Play seconds at which the longest wait of the first hour began.</summary>
+    public double LongestWaitFrom { get; private set; }
 
     /// <summary>Lap races started.</summary>
     public int Races { get; private set; }
@@ -122,7 +150,7 @@ public sealed class CareerPlayer
         while (session.PlaySeconds < playSeconds && !(enough?.Invoke() ?? false))
         {
             Look();
-            session.Play(LookSeconds);
+            session.Play(LookSeconds * choices.Range(1f - LookSpread, 1f + LookSpread));
         }
     }
 
@@ -197,7 +225,8 @@ public sealed class CareerPlayer
         return null;
     }
 
-    private void PlayEvent(EventMode mode)
+    /// <summary>Plays the ladder of an event mode once, from its card to the training track.</summary>
+    internal void PlayEvent(EventMode mode)
     {
         var res = myRes.instance!.mRes;
         var level = EventModes.Position(res, mode);
@@ -382,15 +411,16 @@ public sealed class CareerPlayer
     {
         var ui = GameUI.instance;
         var performance = ui.getCarChangeValue(CurrentTrack, false);
-        if (lostAt >= 0 && performance <= lostAt + (lostAt * RetryGainPercent / 100))
+        if (lostAt >= 0 && performance <= lostAt + (lostAt * RetryGainPercent / 100) && session.PlaySeconds - lostWhen < RetrySeconds)
         {
             return false;
         }
 
-        return TrackLadder.Ratio(performance, trackStorage.Get(CurrentTrack).Performance_All) >= ReadyRatio;
+        return TrackLadder.Ratio(performance, trackStorage.Get(CurrentTrack).Performance_All) >= readyRatio;
     }
 
-    private void Race()
+    /// <summary>Races the current ladder track, boosting and pitting, and comes back to the training track.</summary>
+    internal void Race()
     {
         var ui = GameUI.instance;
         var track = CurrentTrack;
@@ -405,10 +435,10 @@ public sealed class CareerPlayer
         {
             if (session.PlaySeconds > limit)
             {
-                throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s. {CareerSession.Describe()} Durability {Career.mCarInfo!.mDurability}, pit button {GameUI.instance.pitButton?.ActiveSelf}, lap {GV.gTrackCount}, started {ui.raceStarted}, running {GV.runMyCar}, intro {ui.cutScene?.ActiveSelf}, boost {GV.boostPress}, speed {GV.totalAni}, dura factor {GV.gDuraMinus}.");
+                throw new TimeoutException($"The race on track {track} did not finish in {RaceSeconds} s. {CareerSession.Describe()} Durability {Career.mCarInfo!.mDurability}, pit button {GameUI.instance.pitButton?.ActiveSelf}, lap {GV.gTrackCount}, started {ui.raceStarted}, running {GV.runMyCar}, intro {ui.cutScene?.ActiveSelf}, boost {GV.boostPress}, speed {GV.totalAni}, dura factor {GV.gDuraMinus}, mode {GV.mRaceMode}. {DescribeCars()}");
             }
 
-            if (Pressable(BoostButton) && !GV.boostPress && !(ui.loadingWin?.Visible ?? false))
+            if (BoostSeen())
             {
                 session.Press(BoostButton);
             }
@@ -430,6 +460,7 @@ public sealed class CareerPlayer
         {
             Wins++;
             lostAt = -1;
+            readyRatio = DrawReadyRatio();
             Gained();
             if (upgraded)
             {
@@ -441,6 +472,7 @@ public sealed class CareerPlayer
         else
         {
             lostAt = performance;
+            lostWhen = session.PlaySeconds;
         }
     }
 
@@ -490,7 +522,8 @@ public sealed class CareerPlayer
         return best < GameUI.EpicSet1Count ? ui.set1UpgradeDollarMinus(best) : ui.set2UpgradeDollarMinus(best - GameUI.EpicSet1Count);
     }
 
-    private void Prestige()
+    /// <summary>Takes a fresh start from the menu and comes back to the first training track.</summary>
+    internal void Prestige()
     {
         var reachedTrack = CurrentTrack;
         session.Press(MenuTab);
@@ -505,6 +538,42 @@ public sealed class CareerPlayer
         Reach(count == 1 ? Milestone.FirstPrestige : Milestone.SecondPrestige);
         Note(CurrentTrack);
     }
+
+    /// <summary>Each car's lap and clip, for a message that says why a race did not end.</summary>
+    private string DescribeCars()
+    {
+        var cars = session.Game.Runtime.FindObjectsOfType<trackcarCtrl>();
+        return string.Join("; ", cars.Select(c =>
+        {
+            var clip = c.mAnim is { } anim && c.strClip is { } name ? anim.Find(name) : null;
+            return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{(c.bMyCar ? "player" : c.mRank.ToString(System.Globalization.CultureInfo.InvariantCulture))} lap {c.getCarTrackCount} at {clip?.Time:F1}/{clip?.Length:F1} x{clip?.Speed:F2} events {clip?.Clip.Events.Count} started {c.bAni}");
+        }));
+    }
+
+    /// <summary>Whether the player presses the charged boost now: it does so a moment after the charge shows.</summary>
+    private bool BoostSeen()
+    {
+        if (!Pressable(BoostButton) || GV.boostPress || (GameUI.instance.loadingWin?.Visible ?? false))
+        {
+            boostAt = double.NaN;
+            return false;
+        }
+
+        if (double.IsNaN(boostAt))
+        {
+            boostAt = session.PlaySeconds + choices.Range(0f, BoostReactionSeconds);
+        }
+
+        if (session.PlaySeconds < boostAt)
+        {
+            return false;
+        }
+
+        boostAt = double.NaN;
+        return true;
+    }
+
+    private float DrawReadyRatio() => ReadyRatio + choices.Range(0f, ReadyMargin);
 
     private static bool PitCalled() =>
         GameUI.instance.pitButton is { ActiveSelf: true } && GameManager.instance.mGameState != GAMESTATE.PITIN;
@@ -622,7 +691,11 @@ public sealed class CareerPlayer
     {
         if (session.PlaySeconds <= WaitWindowSeconds)
         {
-            LongestWait = Math.Max(LongestWait, session.PlaySeconds - lastGain);
+            if (session.PlaySeconds - lastGain > LongestWait)
+            {
+                LongestWait = session.PlaySeconds - lastGain;
+                LongestWaitFrom = lastGain;
+            }
         }
 
         lastGain = session.PlaySeconds;

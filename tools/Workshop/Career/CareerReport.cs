@@ -106,7 +106,7 @@ public static class CareerReport
             }
 
             var wait = career.LongestWait < LongestWaitSeconds ? "ok" : "MISSED";
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {"longest wait, first hour",-26} {Clock(career.LongestWait),-28} target {"under 2 min",-36} {wait}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {"longest wait, first hour",-26} {Clock(career.LongestWait) + " from " + Clock(career.LongestWaitFrom),-28} target {"under 2 min",-36} {wait}"));
         }
     }
 

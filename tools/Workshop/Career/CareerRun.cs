@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Yorbline.Workshop.Career;
 
 /// <summary>One career played on one seed: what its player reached and when.</summary>
-public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double PlaySeconds, int Races, int Wins, int Upgrades, int Events, string? Stopped);
+public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double LongestWaitFrom, double PlaySeconds, int Races, int Wins, int Upgrades, int Events, string? Stopped);
 
 /// <summary>Plays careers an hour a day: an hour of play, then a day's rest less that hour, and again.</summary>
 public static class CareerRun
@@ -34,7 +34,7 @@ public static class CareerRun
     public static CareerResult Play(ulong seed, TimeSpan playTime, float speed, TextWriter? progress = null, Func<CareerPlayer, bool>? enough = null)
     {
         using var session = new CareerSession(seed, speed);
-        var player = new CareerPlayer(session);
+        var player = new CareerPlayer(session, seed);
         player.Begin();
         var tutorialEnd = session.PlaySeconds;
         var told = 0;
@@ -51,7 +51,7 @@ public static class CareerRun
         }
 
         Tell();
-        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, stopped);
+        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, player.LongestWaitFrom, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, stopped);
 
         void PlayDays()
         {
