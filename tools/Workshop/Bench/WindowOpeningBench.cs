@@ -52,8 +52,14 @@ public static class WindowOpeningBench
 
         var frames = timed[0].FramesByStep;
         var windows = steps.SkipWhile(static s => s.Name != FirstWindowStep).Select(static s => s.Name).ToList();
-        var worst = windows.Select(name => (Name: name, Milliseconds: frames.TryGetValue(name, out var f) && f.Count > 0 ? f.Max() : 0)).MaxBy(static w => w.Milliseconds);
+        var dearest = windows.Select(name => (Name: name, Milliseconds: frames.TryGetValue(name, out var f) && f.Count > 0 ? f.Max() : 0)).ToList();
         var lobby = Median(frames[LobbyStep]);
+        foreach (var (name, milliseconds) in dearest.OrderByDescending(static w => w.Milliseconds))
+        {
+            progress(string.Create(CultureInfo.InvariantCulture, $"Dearest frame opening {name}: {milliseconds:0.#} ms ({milliseconds / lobby:0.##}× the lobby's)"));
+        }
+
+        var worst = dearest.MaxBy(static w => w.Milliseconds);
         return new SessionResult([new(WorstFigure, worst.Milliseconds, worst.Name), new(LobbyFigure, lobby)]);
     }
 

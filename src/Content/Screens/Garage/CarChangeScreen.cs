@@ -37,6 +37,7 @@ public static class CarChangeScreen
         var runtime = host.Runtime;
         var owner = new SceneObject(runtime, "CarChange", host.Transform);
         var controller = owner.AddComponent<CarChangeCtrl>();
+        var stager = owner.AddComponent<ShowroomStager>();
         var back = QuietButton("Btn_Back", GarageTexts.Close);
         var window = CarouselFrame.Window(parent, "CarWin", GarageWindowTexts.CarTitle, back);
 
@@ -76,9 +77,10 @@ public static class CarChangeScreen
 
         return new GarageWindow(window, () =>
         {
-            StageModels(runtime, stage, list);
             controller.setInitStatus();
             controller.resetInitStatus();
+            var slots = Enumerable.Range(0, list.Content.Children.Count).Where(i => Unstaged(list, i) is not null).ToList();
+            stager.Stage(slots, Math.Max(list.CenteredIndex, 0), i => StageModel(runtime, stage, list, i));
         });
     }
 
@@ -100,28 +102,29 @@ public static class CarChangeScreen
         return slot;
     }
 
-    /// <summary>Puts each car's model on the showroom stage the first time the window opens.</summary>
-    private static void StageModels(Runtime runtime, SceneObject stage, ScrollView list)
+    /// <summary>The model view of a slot whose car is not on the showroom stage yet, or null.</summary>
+    private static ModelView? Unstaged(ScrollView list, int index) =>
+        list.Content.Children[index].Find("Model_" + (carSlot.FirstCar + index).ToString(CultureInfo.InvariantCulture)) is ModelView { Root: null } model ? model : null;
+
+    /// <summary>Puts one slot's car on the showroom stage, unless it is there already.</summary>
+    private static void StageModel(Runtime runtime, SceneObject stage, ScrollView list, int index)
     {
-        for (var i = 0; i < list.Content.Children.Count; i++)
+        if (Unstaged(list, index) is not { } model)
         {
-            if (list.Content.Children[i].Find("Model_" + (carSlot.FirstCar + i).ToString(CultureInfo.InvariantCulture)) is not ModelView { Root: null } model)
-            {
-                continue;
-            }
-
-            var made = runtime.Resources.Instantiate("Prefabs/MyCar/" + (carSlot.FirstCar + i).ToString(CultureInfo.InvariantCulture));
-            if (made is null)
-            {
-                continue;
-            }
-
-            var standing = new Vector3(i * ModelSpacing, 0f, 0f);
-            made.Transform.SetParent(stage.Transform);
-            made.Transform.LocalPosition = standing;
-            model.Root = made;
-            model.Target = StagePosition + standing + TargetOffset;
-            model.Eye = model.Target + EyeOffset;
+            return;
         }
+
+        var made = runtime.Resources.Instantiate("Prefabs/MyCar/" + (carSlot.FirstCar + index).ToString(CultureInfo.InvariantCulture));
+        if (made is null)
+        {
+            return;
+        }
+
+        var standing = new Vector3(index * ModelSpacing, 0f, 0f);
+        made.Transform.SetParent(stage.Transform);
+        made.Transform.LocalPosition = standing;
+        model.Root = made;
+        model.Target = StagePosition + standing + TargetOffset;
+        model.Eye = model.Target + EyeOffset;
     }
 }
