@@ -10,7 +10,7 @@ namespace Yorbline.Content.Screens.Garage;
 public sealed class ShowroomStager : Component
 {
     /// <summary>Models put on the stage in one logic step.</summary>
-    public const int ModelsPerStep = 2;
+    public const int ModelsPerStep = 1;
 
     private readonly Queue<Action> pending = new();
 
