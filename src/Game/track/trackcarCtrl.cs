@@ -86,6 +86,12 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
     private int rank;
     private int mTrackCount;
 
+    /// <summary>
+    /// The car was set up on the training track. The race mode switches before the curtain closes on the
+    /// training track, and its cars keep lapping behind it: their laps must never count as a race's.
+    /// </summary>
+    private bool trainingCar;
+
     /// <summary>The car's index in the field: 0 the first AI car, the player's car last.</summary>
     public int mRank => rank;
 
@@ -249,7 +255,7 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
     public void finishEvent()
     {
         var state = GameManager.instance.mGameState;
-        if (OnTraining)
+        if (OnTraining || (trainingCar && !bMyCar))
         {
             if (!bMyCar)
             {
@@ -331,6 +337,7 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
         mAnim = Owner.GetComponent<ClipPlayer>();
         mCar = placed;
         mTrackCount = 1;
+        trainingCar = OnTraining;
     }
 
     private void AiLapEnd()
