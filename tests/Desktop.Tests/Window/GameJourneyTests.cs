@@ -26,6 +26,9 @@ public sealed class GameJourneyTests : IDisposable
 
     /// <summary>How long the journey waits on a back key that brought nothing before it presses again.</summary>
     private static readonly TimeSpan BackKeyRetry = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long the journey waits on a notice's button that did nothing before it clicks again.</summary>
+    private static readonly TimeSpan ButtonRetry = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan RaceTimeout = TimeSpan.FromSeconds(240);
     private static readonly TimeSpan QuitTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan LapInterval = TimeSpan.FromSeconds(1);
@@ -61,8 +64,7 @@ public sealed class GameJourneyTests : IDisposable
             game.Click(BackToPitsButton);
             // The newly opened track is announced over the lobby as soon as the curtain lifts; its button closes it.
             game.WaitFor("pits", "the lobby under the notice of the newly opened track, after Back to the pits", IsDimmedLobby, RaceLoadTimeout);
-            game.Click(NewTrackOkButton);
-            game.WaitFor("lobby-after-race", "the lobby after the new-track notice's button closed it", IsLobby, ScreenTimeout);
+            game.ClickUntil(NewTrackOkButton, "lobby-after-race", "the lobby after the new-track notice's button closed it", IsLobby, ButtonRetry, ScreenTimeout);
 
             game.Click(LobbyRaceButton);
             game.WaitFor("next-race", "the ladder with the second race up next", IsSecondRaceUpNext, ScreenTimeout);

@@ -194,12 +194,22 @@ public sealed class WindowSession : IDisposable
     /// nothing to see, as a player does when a press was too early to count; throws as <see cref="WaitFor"/> does
     /// once <paramref name="timeout"/> has passed.
     /// </summary>
-    public Picture PressKeyUntil(string key, string label, string awaited, Func<Picture, bool> isShown, TimeSpan retry, TimeSpan timeout)
+    public Picture PressKeyUntil(string key, string label, string awaited, Func<Picture, bool> isShown, TimeSpan retry, TimeSpan timeout) =>
+        RepeatUntil(() => PressKey(key), label, awaited, isShown, retry, timeout);
+
+    /// <summary>
+    /// Clicks the middle of an area and waits for what it brings, clicking again whenever <paramref name="retry"/>
+    /// passes with nothing to see, as a player does when a button was still popping in.
+    /// </summary>
+    public Picture ClickUntil(ReferenceArea area, string label, string awaited, Func<Picture, bool> isShown, TimeSpan retry, TimeSpan timeout) =>
+        RepeatUntil(() => Click(area), label, awaited, isShown, retry, timeout);
+
+    private Picture RepeatUntil(Action act, string label, string awaited, Func<Picture, bool> isShown, TimeSpan retry, TimeSpan timeout)
     {
         var waited = Stopwatch.StartNew();
         while (true)
         {
-            PressKey(key);
+            act();
             var left = timeout - waited.Elapsed;
             try
             {
