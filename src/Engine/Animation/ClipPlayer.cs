@@ -73,6 +73,23 @@ public sealed class ClipPlayer : Component
         state.Begin();
     }
 
+    /// <summary>
+    /// Plays the clip of that name forwards from its start at normal speed and returns its length in seconds, or
+    /// does nothing and returns 0 when there is no such clip.
+    /// </summary>
+    public float PlayFromStart(string name)
+    {
+        if (Find(name) is not { } state)
+        {
+            return 0f;
+        }
+
+        state.Time = 0f;
+        state.Speed = 1f;
+        Play(name);
+        return state.Length;
+    }
+
     /// <summary>Plays a clip once the current one ends its pass (its end, or the end of its loop); at once if none plays.</summary>
     public void PlayQueued(string name)
     {

@@ -153,18 +153,7 @@ public sealed class goldcarColorCtrl : Component
 
     private UiNode? Marker(int i) => i < btnsSelect.Length ? btnsSelect[i] : null;
 
-    private float Play(string clip)
-    {
-        if (_anim?.Find(clip) is not { } state)
-        {
-            return 0f;
-        }
-
-        state.Time = 0f;
-        state.Speed = 1f;
-        _anim.Play(clip);
-        return state.Length;
-    }
+    private float Play(string clip) => _anim?.PlayFromStart(clip) ?? 0f;
 
     private static void Show(UiNode? node, bool shown)
     {

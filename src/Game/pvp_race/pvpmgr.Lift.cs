@@ -349,18 +349,7 @@ public sealed partial class pvpmgr
         }
     }
 
-    private float PlayLift(string clip)
-    {
-        if (_anim?.Find(clip) is not { } state)
-        {
-            return 0f;
-        }
-
-        state.Time = 0f;
-        state.Speed = 1f;
-        _anim.Play(clip);
-        return state.Length;
-    }
+    private float PlayLift(string clip) => _anim?.PlayFromStart(clip) ?? 0f;
 
     private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
 }
