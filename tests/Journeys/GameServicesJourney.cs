@@ -48,6 +48,22 @@ public sealed class GameServicesJourney
         Assert.Equal("0%", game.Text(Achievements + "/Achieve7100/Label_Percent"));
         Assert.Equal($"1 / {list.Children.Count}", game.Text(Achievements + "/Label_Unlocked"));
 
+        TapBack(game);
+
+        Assert.False(Node(game, Achievements).Visible);
+        Assert.True(Node(game, MenuWindow).Visible);
+
+        game.Press(MenuTab).Advance(0.5);
+
+        Assert.False(Node(game, MenuWindow).Visible);
+    }
+
+    [Fact]
+    public void Close_hands_the_back_key_back_to_the_menu()
+    {
+        using var game = InMenu();
+        game.Press(ServicePageButton).Advance(0.2).Press(ServicePage + "/BTN_Achieve").Advance(0.5);
+
         game.Press(Achievements + "/BTN_Close").Advance(0.5);
         TapBack(game);
 

@@ -195,7 +195,6 @@ public static class MenuWindow
             body,
             Row("Buttons", leader, achieve),
             logout);
-        card.Color = Palette.PanelRaised;
         return card;
     }
 

@@ -54,7 +54,6 @@ public sealed class GameServiceScreens : IGameServiceScreens
     private readonly Label nick;
     private readonly Image flag;
     private readonly Label score;
-    private readonly UiNode scoreLine;
     private readonly Label noScore;
     private readonly Label unlocked;
     private readonly ScrollView list;
@@ -62,14 +61,13 @@ public sealed class GameServiceScreens : IGameServiceScreens
     private Panel? open;
     private Action? keptBack;
 
-    private GameServiceScreens(Panel leaderboard, Panel achievements, Label nick, Image flag, Label score, UiNode scoreLine, Label noScore, Label unlocked, ScrollView list)
+    private GameServiceScreens(Panel leaderboard, Panel achievements, Label nick, Image flag, Label score, Label noScore, Label unlocked, ScrollView list)
     {
         this.leaderboard = leaderboard;
         this.achievements = achievements;
         this.nick = nick;
         this.flag = flag;
         this.score = score;
-        this.scoreLine = scoreLine;
         this.noScore = noScore;
         this.unlocked = unlocked;
         this.list = list;
@@ -88,7 +86,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
         var flag = new Image("Sprite_Flag") { Size = FlagSize };
         var nick = new Label("Label_Nick") { FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Flex = 1f, Size = new Vector2(1f, 0f) };
         var score = new Label("Label_Score") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Reward, Align = TextAlign.Right };
-        var scoreLine = board.Add(Line("Player", rank, flag, Column("Who", nick, Caption(GameServiceTexts.Score, "Label_ScoreName")), Icon(MainIcons.Epic, Space.IconSmall + Space.Gap), score));
+        board.Add(Line("Player", rank, flag, Column("Who", nick, Caption(GameServiceTexts.Score, "Label_ScoreName")), Icon(MainIcons.Epic, Space.IconSmall + Space.Gap), score));
         var noScore = board.Add(Body(GameServiceTexts.NoScore, "Label_NoScore"));
         noScore.Color = Palette.Muted;
         noScore.Align = TextAlign.Center;
@@ -100,7 +98,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
         var list = medals.Add(new ScrollView("List", horizontal: false) { Flex = 1f });
         list.Content.Layout = new StackLayout(horizontal: false, Space.Gap) { Cross = UiAlign.Stretch };
 
-        screens = new GameServiceScreens(leaderboard, achievements, nick, flag, score, scoreLine, noScore, unlocked, list);
+        screens = new GameServiceScreens(leaderboard, achievements, nick, flag, score, noScore, unlocked, list);
         return screens;
     }
 
@@ -112,7 +110,6 @@ public sealed class GameServiceScreens : IGameServiceScreens
         nick.Text = profile?.userNick ?? string.Empty;
         flag.Sprite = PvpFlags.Of(profile?.userFlag);
         score.Text = best.ToString("N0", CultureInfo.CurrentCulture);
-        scoreLine.Visible = best > 0;
         noScore.Visible = best <= 0;
         Open(leaderboard);
     }
@@ -197,10 +194,13 @@ public sealed class GameServiceScreens : IGameServiceScreens
             var gauge = Gauge(Palette.Reward, "Gage");
             gauge.Flex = 1f;
             var percent = new Label("Label_Percent") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Reward, Align = TextAlign.Right, Size = new Vector2(PercentWidth, 0f) };
-            list.Content.Add(Line("Achieve" + row.ID, Icon(AchievementIcons.Line(chain), MedalSide, "icon_Line"), Column("Info", name, Row("Progress", gauge, percent))));
+            list.Content.Add(Line("Achieve" + row.ID, Icon(AchievementIcons.Line(chain), MedalSide, "icon_Line"), Column("Info", name, ProgressRow(gauge, percent))));
             lines.Add((AccountManager.PlatformAchievementId(row), gauge, percent));
         }
     }
+
+    private static UiNode ProgressRow(Gauge gauge, Label percent) =>
+        new UiNode("Progress") { Layout = new StackLayout(horizontal: true, Space.Gap) { Cross = UiAlign.Center } }.With(gauge, percent);
 
     private void Open(Panel screen)
     {
@@ -209,9 +209,10 @@ public sealed class GameServiceScreens : IGameServiceScreens
             Close();
         }
 
+        // A screen opened right after the back key closed the other one takes over the slot still to be handed back.
         var manager = GameManager.instance;
         manager.CancelInvoke(nameof(GiveBackSlot));
-        keptBack = manager.OnBack;
+        keptBack = manager.OnBack ?? keptBack;
         manager.OnBack = Close;
         open = screen;
         screen.Visible = true;
