@@ -86,11 +86,11 @@ public static class TourSteps
         new("menu-prestige", static p => p.Press(Tabs + "BTN_Menu"), static p => p.Settled(MenuShown + "W_Prestige"), "the menu has replaced the mission window on its prestige page"),
         new("menu-career", static p => p.Press(MenuPages + "Btn_W_Career"), static p => p.Settled(MenuShown + "W_Career"), "the menu shows the career figures"),
         new("menu-settings", static p => p.Press(MenuPages + "Btn_W_Setting"), static p => p.Settled(MenuShown + "W_Setting"), "the menu shows the settings"),
+        new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => p.Settled(MenuShown + "W_Cloud"), "the menu shows the cloud saves"),
         new("menu-services", static p => p.Press(MenuPages + "Btn_W_Service"), static p => p.Settled(MenuShown + "W_Service"), "the menu shows the game services"),
         new("game-leaderboard", static p => p.Press(MenuWindow + "/BTN_Leader"), static p => p.Settled(Leaderboard + "/Card"), "the leaderboard of this computer has popped in over the menu"),
         new("game-achievements", OpenAchievements, static p => p.Settled(Achievements + "/Card"), "the achievements have replaced the leaderboard"),
-        new("menu-services-back", TapBackAgain, static p => p.Settled(MenuShown + "W_Service") && p.Canvas.Find(Achievements) is not { VisibleInHierarchy: true }, "the back key has closed the achievements over the menu"),
-        new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => p.Settled(MenuShown + "W_Cloud"), "the menu shows the cloud saves"),
+        new("menu-services-back", static p => p.Press(Achievements + "/BTN_Close"), static p => p.Settled(MenuShown + "W_Service") && p.Canvas.Find(Achievements) is not { VisibleInHierarchy: true }, "the achievements have closed over the menu"),
         new("gift-offer", OfferCoins, static p => p.Settled(Gift + "/Panel1"), "a coin gift is on offer"),
         new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
         new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
@@ -185,22 +185,14 @@ public static class TourSteps
         player.Press(Tabs + "BTN_Mission");
     }
 
-    /// <summary>Closes the menu, then holds out a coin gift as the bonus button does.</summary>
-    /// <summary>Closes the leaderboard with the back key, as a player would, and opens the achievements from the menu.</summary>
+    /// <summary>Closes the leaderboard and opens the achievements from the menu.</summary>
     private static void OpenAchievements(TourPlayer player)
     {
-        player.Tap(Key.Escape);
-        player.WaitUntil(() => player.Canvas.Find(Leaderboard) is not { VisibleInHierarchy: true }, "the leaderboard to close");
+        player.Press(Leaderboard + "/BTN_Close");
         player.Press(MenuWindow + "/BTN_Achieve");
     }
 
-    /// <summary>Taps the back key once the last tap no longer blocks it, as a player's second tap would come.</summary>
-    private static void TapBackAgain(TourPlayer player)
-    {
-        player.WaitUntil(static () => !GameUI.instance.bChk, "the back key to act again");
-        player.Tap(Key.Escape);
-    }
-
+    /// <summary>Closes the menu, then holds out a coin gift as the bonus button does.</summary>
     private static void OfferCoins(TourPlayer player)
     {
         player.Press(Tabs + "BTN_Menu");

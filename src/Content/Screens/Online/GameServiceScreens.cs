@@ -78,7 +78,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
     {
         ArgumentNullException.ThrowIfNull(parent);
         GameServiceScreens? screens = null;
-        void Close() => screens?.Close();
+        void Close() => screens?.CloseByButton();
 
         var (leaderboard, board) = Screen(parent, "LeaderboardWin", GameServiceTexts.Leaderboard, LeaderboardWidth, Close);
         board.Add(Caption(GameServiceTexts.ThisComputer, "Label_Where"));
@@ -213,7 +213,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
         var manager = GameManager.instance;
         manager.CancelInvoke(nameof(GiveBackSlot));
         keptBack = manager.OnBack ?? keptBack;
-        manager.OnBack = Close;
+        manager.OnBack = CloseByBack;
         open = screen;
         screen.Visible = true;
         screen.FindChild("Card")?.PopIn();
@@ -229,13 +229,23 @@ public sealed class GameServiceScreens : IGameServiceScreens
         open = null;
         screen.Visible = false;
         var manager = GameManager.instance;
-        if (manager.OnBack == (Action)Close)
+        if (manager.OnBack == (Action)CloseByBack)
         {
             manager.OnBack = keptBack;
         }
+    }
 
-        // Closed by the back key, the slot is wiped once this returns, so it is also handed back a moment later.
-        manager.Invoke(nameof(GiveBackSlot), GiveBackSlot, BackSlotDelay);
+    private void CloseByButton()
+    {
+        Close();
+        keptBack = null;
+    }
+
+    /// <summary>Closed by the back key, the slot is wiped once this returns, so it is handed back a moment later.</summary>
+    private void CloseByBack()
+    {
+        Close();
+        GameManager.instance.Invoke(nameof(GiveBackSlot), GiveBackSlot, BackSlotDelay);
     }
 
     private void GiveBackSlot()
