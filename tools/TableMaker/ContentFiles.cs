@@ -122,7 +122,7 @@ internal static class ContentFiles
             texts.Add(id, text);
         }
 
-        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(MaterialWindowTexts.English).Concat(LobbyShellTexts.English).Concat(ShopInterfaceTexts.English).Concat(PopupPanelTexts.English).Concat(OnlineTexts.English).Concat(MenuLinkTexts.English))
+        foreach (var (id, text) in InterfaceTexts.English.Concat(EconomyInterfaceTexts.English).Concat(MaterialWindowTexts.English).Concat(LobbyShellTexts.English).Concat(ShopInterfaceTexts.English).Concat(PopupPanelTexts.English).Concat(OnlineTexts.English).Concat(MenuLinkTexts.English).Concat(GameServiceTexts.English))
         {
             texts.Add(id, text);
         }

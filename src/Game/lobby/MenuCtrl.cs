@@ -6,7 +6,7 @@ using Yorbline.Engine.Ui;
 namespace Yorbline.Game;
 
 /// <summary>
-/// The in-game menu: pages behind page buttons (career, prestige, settings, cloud), the sound, music and
+/// The in-game menu: pages behind page buttons (career, prestige, settings, game service, cloud), the sound, music and
 /// graphics switches, the language button and the prestige reset. Options take effect and are stored at once.
 /// </summary>
 public sealed class MenuCtrl
@@ -19,6 +19,9 @@ public sealed class MenuCtrl
 
     /// <summary>The page of the career figures.</summary>
     public const int CareerPage = 0;
+
+    /// <summary>The game-service page: leaderboard, achievements and sign-out.</summary>
+    public const int ServicePage = 2;
 
     /// <summary>From this track on a prestige is open.</summary>
     public const int FirstPrestigeTrack = 1015;
@@ -42,7 +45,7 @@ public sealed class MenuCtrl
     public static readonly Vector2 FlagSize = new(78f, 42f);
 
     /// <summary>Action button indexes, in the order the screen hands them over.</summary>
-    public const int LoadButton = 0, SaveButton = 1, SoundOffButton = 5, GraphicsOffButton = 6, HomeButton = 7, MailButton = 8, PrestigeButton = 9,
+    public const int LoadButton = 0, SaveButton = 1, LeaderButton = 2, AchieveButton = 3, LogoutButton = 4, SoundOffButton = 5, GraphicsOffButton = 6, HomeButton = 7, MailButton = 8, PrestigeButton = 9,
         PrestigeCoinButton = 10, SoundOnButton = 14, GraphicsOnButton = 15, LanguageButton = 16, MusicOffButton = 17,
         MusicOnButton = 18, ActionButtonCount = 19, PageButtonCount = 7;
 
@@ -109,7 +112,7 @@ public sealed class MenuCtrl
             subBtns[i] = actionButtons[i];
         }
 
-        Action[] pages = [OnBtn01, OnBtn02, OnBtn03, OnBtn04, OnBtn05, OnBtn06];
+        Action[] pages = [OnBtn01, OnBtn02, OnBtn03, OnBtn04, OnBtn05, OnBtn06, OnBtn07];
         for (var i = 0; i < pages.Length; i++)
         {
             Bind(btns[i], pages[i]);
@@ -117,6 +120,9 @@ public sealed class MenuCtrl
 
         Bind(LoadButton, OnLoad);
         Bind(SaveButton, OnSave);
+        Bind(LeaderButton, OnLeader);
+        Bind(AchieveButton, OnAchieve);
+        Bind(LogoutButton, OnLogout);
         Bind(SoundOffButton, OnSetOffSound);
         Bind(GraphicsOffButton, OnSetOffSfx);
         Bind(HomeButton, OnHome);
@@ -155,10 +161,8 @@ public sealed class MenuCtrl
     /// <summary>Page 1.</summary>
     public void OnBtn02() => SelectPage(1);
 
-    /// <summary>Page 2, the game-service page; no game service signs in here, so it stays closed.</summary>
-    public void OnBtn03()
-    {
-    }
+    /// <summary>Page 2, the game-service page: only for a signed-in player, so it signs in first when needed.</summary>
+    public void OnBtn03() => AccountManager.instance.SignInThen(() => SelectPage(ServicePage));
 
     /// <summary>Page 3.</summary>
     public void OnBtn04() => SelectPage(3);
@@ -168,6 +172,22 @@ public sealed class MenuCtrl
 
     /// <summary>Page 5.</summary>
     public void OnBtn06() => SelectPage(5);
+
+    /// <summary>The leaderboard, without changing the page.</summary>
+    public void OnBtn07() => AccountManager.instance.OnGoogleLeaderBoard();
+
+    /// <summary>The game service's leaderboard.</summary>
+    public void OnLeader() => AccountManager.instance.OnGoogleLeaderBoard();
+
+    /// <summary>The game service's achievements.</summary>
+    public void OnAchieve() => AccountManager.instance.OnGoogleA_Board();
+
+    /// <summary>Signs out of the game service and leaves its page for the prestige page.</summary>
+    public void OnLogout()
+    {
+        AccountManager.instance.SnSLogOut();
+        SelectPage(PrestigePage);
+    }
 
     /// <summary>Fills the career page.</summary>
     public void setMyInfo()

@@ -55,6 +55,8 @@ public static class TourSteps
     private const string MenuWindow = LobbyHud + "/mainWin/Windows/MenuWin";
     private const string MenuPages = MenuWindow + "/Pages/";
     private const string MenuShown = MenuWindow + "/" + MenuCtrl.SubWindowName + "/";
+    private const string Leaderboard = "Main/LeaderboardWin";
+    private const string Achievements = "Main/AchievementsWin";
     private const string VersusHint = LobbyHud + "/BTN_PVP/Help_Versus";
     private const string Result = "RaceResultSucc";
 
@@ -85,6 +87,10 @@ public static class TourSteps
         new("menu-career", static p => p.Press(MenuPages + "Btn_W_Career"), static p => p.Settled(MenuShown + "W_Career"), "the menu shows the career figures"),
         new("menu-settings", static p => p.Press(MenuPages + "Btn_W_Setting"), static p => p.Settled(MenuShown + "W_Setting"), "the menu shows the settings"),
         new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => p.Settled(MenuShown + "W_Cloud"), "the menu shows the cloud saves"),
+        new("menu-services", static p => p.Press(MenuPages + "Btn_W_Service"), static p => p.Settled(MenuShown + "W_Service"), "the menu shows the game services"),
+        new("game-leaderboard", static p => p.Press(MenuWindow + "/BTN_Leader"), static p => p.Settled(Leaderboard + "/Card"), "the leaderboard of this computer has popped in over the menu"),
+        new("game-achievements", OpenAchievements, static p => p.Settled(Achievements + "/Card"), "the achievements have replaced the leaderboard"),
+        new("menu-services-back", static p => p.Press(Achievements + "/BTN_Close"), static p => p.Settled(MenuShown + "W_Service") && p.Canvas.Find(Achievements) is not { VisibleInHierarchy: true }, "the achievements have closed over the menu"),
         new("gift-offer", OfferCoins, static p => p.Settled(Gift + "/Panel1"), "a coin gift is on offer"),
         new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
         new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
@@ -177,6 +183,13 @@ public static class TourSteps
         player.Press(CrewWindow + "/Header/Btn_Back");
         player.WaitUntil(() => player.Canvas.Find(CrewWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the crew window to close");
         player.Press(Tabs + "BTN_Mission");
+    }
+
+    /// <summary>Closes the leaderboard and opens the achievements from the menu.</summary>
+    private static void OpenAchievements(TourPlayer player)
+    {
+        player.Press(Leaderboard + "/BTN_Close");
+        player.Press(MenuWindow + "/BTN_Achieve");
     }
 
     /// <summary>Closes the menu, then holds out a coin gift as the bonus button does.</summary>

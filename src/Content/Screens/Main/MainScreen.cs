@@ -79,6 +79,7 @@ public static class MainScreen
         Online.ChatWindow.Build(root, lobby, ui, host);
         host.Runtime.SetService<IOfferwallScreen>(Online.OfferwallPanel.Build(root, lobby, ui));
         host.Runtime.SetService<IOfferwall>(new OfferwallStandIn());
+        host.Runtime.SetService<IGameServiceScreens>(Online.GameServiceScreens.Build(root));
         GiftPopupScreen.Build(root, ui, host);
         ui.popWin = PopupScreen.Build(root, new SceneObject(host.Runtime, "PopWin", host.Transform).AddComponent<WindowCtrl>(), ui.codeEntry);
         host.Runtime.SetService<IRewardedVideo>(RewardedVideoPanel.Build(root, host));

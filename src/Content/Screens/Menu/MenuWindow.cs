@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yorbline.Content.Screens.Main;
+using Yorbline.Content.Screens.Online;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Text;
@@ -49,7 +50,7 @@ public static class MenuWindow
         var actions = new Button?[MenuCtrl.ActionButtonCount];
         var bar = body.Add(Row("Pages"));
         bar.Size = new Vector2(0f, PageButtonHeight);
-        (int Page, string Text)[] shown = [(MenuCtrl.PrestigePage, MenuTexts.Prestige), (0, MenuTexts.Career), (1, MenuTexts.Settings), (3, MenuTexts.Cloud)];
+        (int Page, string Text)[] shown = [(MenuCtrl.PrestigePage, MenuTexts.Prestige), (0, MenuTexts.Career), (1, MenuTexts.Settings), (MenuCtrl.ServicePage, GameServiceTexts.PageButton), (3, MenuTexts.Cloud)];
         foreach (var (page, text) in shown)
         {
             var button = bar.Add(PageButton(PageNames[page], text));
@@ -60,7 +61,7 @@ public static class MenuWindow
         var career = sub.Add(Page(PageNames[0]));
         career.Add(CareerFigures());
         sub.Add(Page(PageNames[1])).Add(Settings(actions));
-        sub.Add(Page(PageNames[2]));
+        sub.Add(Page(PageNames[2])).Add(ServiceCard(actions));
         sub.Add(Page(PageNames[3])).Add(CloudCard(actions));
         sub.Add(Page(PageNames[4])).Add(PrestigeCard(actions));
         sub.Add(Page(PageNames[5]));
@@ -174,6 +175,27 @@ public static class MenuWindow
         button.Size = new Vector2(0f, SwitchHeight + Space.Gap);
         actions[index] = button;
         return button;
+    }
+
+    private static UiNode ServiceCard(Button?[] actions)
+    {
+        var leader = ActionButton("BTN_Leader", GameServiceTexts.Leaderboard);
+        leader.Flex = 1f;
+        var achieve = ActionButton("BTN_Achieve", GameServiceTexts.Achievements);
+        achieve.Flex = 1f;
+        var logout = QuietButton("BTN_Logout", GameServiceTexts.SignOut);
+        actions[MenuCtrl.LeaderButton] = leader;
+        actions[MenuCtrl.AchieveButton] = achieve;
+        actions[MenuCtrl.LogoutButton] = logout;
+        var body = Body(GameServiceTexts.PageBody, "Label_Body");
+        body.Color = Palette.Muted;
+        body.Size = new Vector2(0f, body.FontSize * Label.LineSpacing * KeepsLines);
+        var card = Card("ServiceCard",
+            Row("Heading", Icon(MainIcons.Star, Space.IconSmall + Space.Gap), Title(GameServiceTexts.PageTitle, "Label_Title", TextSize.Button)),
+            body,
+            Row("Buttons", leader, achieve),
+            logout);
+        return card;
     }
 
     private static UiNode CloudCard(Button?[] actions)
