@@ -71,84 +71,42 @@ public class UiNode
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set
-        {
-            if (anchorMin != value)
-            {
-                anchorMin = value;
-                ForgetArrangement();
-            }
-        }
+        set => Rearrange(ref anchorMin, value);
     }
 
     /// <summary>Anchor of the bottom-right corner, as a fraction of the parent's rect.</summary>
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set
-        {
-            if (anchorMax != value)
-            {
-                anchorMax = value;
-                ForgetArrangement();
-            }
-        }
+        set => Rearrange(ref anchorMax, value);
     }
 
     /// <summary>The point of the node, as a fraction of its size, that the position places and scaling keeps still.</summary>
     public Vector2 Pivot
     {
         get => pivot;
-        set
-        {
-            if (pivot != value)
-            {
-                pivot = value;
-                ForgetArrangement();
-            }
-        }
+        set => Rearrange(ref pivot, value);
     }
 
     /// <summary>Offset of the pivot from the anchors' reference point, in reference pixels.</summary>
     public Vector2 Position
     {
         get => position;
-        set
-        {
-            if (position != value)
-            {
-                position = value;
-                ForgetArrangement();
-            }
-        }
+        set => Rearrange(ref position, value);
     }
 
     /// <summary>Size in reference pixels added to the span between the anchors (the whole size when they meet; zero there fits the content).</summary>
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            if (size != value)
-            {
-                size = value;
-                ForgetMeasure();
-            }
-        }
+        set => Remeasure(ref size, value);
     }
 
     /// <summary>Visual scale about the pivot; does not move siblings.</summary>
     public Vector2 Scale
     {
         get => scale;
-        set
-        {
-            if (scale != value)
-            {
-                scale = value;
-                ForgetArrangement();
-            }
-        }
+        set => Rearrange(ref scale, value);
     }
 
     /// <summary>Opacity from 0 to 1, multiplied down the tree.</summary>
@@ -169,28 +127,14 @@ public class UiNode
     public UiPadding Padding
     {
         get => padding;
-        set
-        {
-            if (padding != value)
-            {
-                padding = value;
-                ForgetMeasure();
-            }
-        }
+        set => Remeasure(ref padding, value);
     }
 
     /// <summary>Share of the spare length of a row or column this node takes; 0 keeps its own length.</summary>
     public float Flex
     {
         get => flex;
-        set
-        {
-            if (flex != value)
-            {
-                flex = value;
-                ForgetArrangement();
-            }
-        }
+        set => Rearrange(ref flex, value);
     }
 
     /// <summary>True to be placed by anchors even inside a parent's layout.</summary>
@@ -447,6 +391,26 @@ public class UiNode
 
         var content = Layout.Measure(this);
         return new Vector2(Size.X > 0f ? Size.X : content.X, Size.Y > 0f ? Size.Y : content.Y);
+    }
+
+    /// <summary>Sets a field that decides where the node lies, and forgets the arrangement when it changed.</summary>
+    private void Rearrange<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            ForgetArrangement();
+        }
+    }
+
+    /// <summary>Sets a field that decides the node's size, and forgets the measure when it changed.</summary>
+    private void Remeasure<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            ForgetMeasure();
+        }
     }
 
     /// <summary>
