@@ -71,42 +71,84 @@ public class UiNode
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set => Rearrange(ref anchorMin, value);
+        set
+        {
+            if (anchorMin != value)
+            {
+                anchorMin = value;
+                ForgetArrangement();
+            }
+        }
     }
 
     /// <summary>Anchor of the bottom-right corner, as a fraction of the parent's rect.</summary>
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set => Rearrange(ref anchorMax, value);
+        set
+        {
+            if (anchorMax != value)
+            {
+                anchorMax = value;
+                ForgetArrangement();
+            }
+        }
     }
 
     /// <summary>The point of the node, as a fraction of its size, that the position places and scaling keeps still.</summary>
     public Vector2 Pivot
     {
         get => pivot;
-        set => Rearrange(ref pivot, value);
+        set
+        {
+            if (pivot != value)
+            {
+                pivot = value;
+                ForgetArrangement();
+            }
+        }
     }
 
     /// <summary>Offset of the pivot from the anchors' reference point, in reference pixels.</summary>
     public Vector2 Position
     {
         get => position;
-        set => Rearrange(ref position, value);
+        set
+        {
+            if (position != value)
+            {
+                position = value;
+                ForgetArrangement();
+            }
+        }
     }
 
     /// <summary>Size in reference pixels added to the span between the anchors (the whole size when they meet; zero there fits the content).</summary>
     public Vector2 Size
     {
         get => size;
-        set => Remeasure(ref size, value);
+        set
+        {
+            if (size != value)
+            {
+                size = value;
+                ForgetMeasure();
+            }
+        }
     }
 
     /// <summary>Visual scale about the pivot; does not move siblings.</summary>
     public Vector2 Scale
     {
         get => scale;
-        set => Rearrange(ref scale, value);
+        set
+        {
+            if (scale != value)
+            {
+                scale = value;
+                ForgetArrangement();
+            }
+        }
     }
 
     /// <summary>Opacity from 0 to 1, multiplied down the tree.</summary>
@@ -127,14 +169,28 @@ public class UiNode
     public UiPadding Padding
     {
         get => padding;
-        set => Remeasure(ref padding, value);
+        set
+        {
+            if (padding != value)
+            {
+                padding = value;
+                ForgetMeasure();
+            }
+        }
     }
 
     /// <summary>Share of the spare length of a row or column this node takes; 0 keeps its own length.</summary>
     public float Flex
     {
         get => flex;
-        set => Rearrange(ref flex, value);
+        set
+        {
+            if (flex != value)
+            {
+                flex = value;
+                ForgetArrangement();
+            }
+        }
     }
 
     /// <summary>True to be placed by anchors even inside a parent's layout.</summary>
@@ -391,26 +447,6 @@ public class UiNode
 
         var content = Layout.Measure(this);
         return new Vector2(Size.X > 0f ? Size.X : content.X, Size.Y > 0f ? Size.Y : content.Y);
-    }
-
-    /// <summary>Sets a field that decides where the node lies, and forgets the arrangement when it changed.</summary>
-    private void Rearrange<T>(ref T field, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
-        {
-            field = value;
-            ForgetArrangement();
-        }
-    }
-
-    /// <summary>Sets a field that decides the node's size, and forgets the measure when it changed.</summary>
-    private void Remeasure<T>(ref T field, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
-        {
-            field = value;
-            ForgetMeasure();
-        }
     }
 
     /// <summary>
