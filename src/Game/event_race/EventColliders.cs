@@ -9,6 +9,41 @@ namespace Yorbline.Game;
 /// </summary>
 public static class EventVolumes
 {
+    /// <summary>At a drag strip's finish or result camera volume, switches to that camera; false for any other volume.</summary>
+    public static bool SwitchDragCamera(cameraCtrl? camera, string volume)
+    {
+        int? view = volume switch
+        {
+            FirstFinishCam => cameraCtrl.FinishView,
+            FirstResultCam => cameraCtrl.DragResultView,
+            _ => null,
+        };
+        if (view is { } index)
+        {
+            camera?.ChangeDragCamera(index);
+        }
+
+        return view is not null;
+    }
+
+    /// <summary>At one of the city course's finish and result camera volumes, switches to that camera; false for any other volume.</summary>
+    public static bool SwitchCityCamera(cameraCtrl? camera, string volume)
+    {
+        int? view = volume switch
+        {
+            FirstFinishCam => cameraCtrl.FinishView,
+            SecondFinishCam => cameraCtrl.CitySecondFinish,
+            SecondResultCam => cameraCtrl.CityResultView,
+            _ => null,
+        };
+        if (view is { } index)
+        {
+            camera?.ChangeCityCamera(index);
+        }
+
+        return view is not null;
+    }
+
     /// <summary>The first leg's finish camera (the drag race's only finish camera).</summary>
     public const string FirstFinishCam = "Race1_FinishCam";
 
@@ -63,17 +98,10 @@ public sealed class dragCollider : Component, ITriggerReceiver
     public void OnTriggerEnter(Collider other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        switch (other.Owner.Name)
+        var volume = other.Owner.Name;
+        if (!EventVolumes.SwitchDragCamera(_cam, volume) && volume == EventVolumes.FirstFinish)
         {
-            case EventVolumes.FirstFinishCam:
-                _cam?.ChangeDragCamera(cameraCtrl.FinishView);
-                break;
-            case EventVolumes.FirstResultCam:
-                _cam?.ChangeDragCamera(cameraCtrl.DragResultView);
-                break;
-            case EventVolumes.FirstFinish:
-                EventVolumes.Finish();
-                break;
+            EventVolumes.Finish();
         }
     }
 
@@ -96,20 +124,10 @@ public sealed class cityCollider : Component, ITriggerReceiver
     public void OnTriggerEnter(Collider other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        switch (other.Owner.Name)
+        var volume = other.Owner.Name;
+        if (!EventVolumes.SwitchCityCamera(_cam, volume) && volume == EventVolumes.SecondFinish)
         {
-            case EventVolumes.FirstFinishCam:
-                _cam?.ChangeCityCamera(cameraCtrl.FinishView);
-                break;
-            case EventVolumes.SecondFinishCam:
-                _cam?.ChangeCityCamera(cameraCtrl.CitySecondFinish);
-                break;
-            case EventVolumes.SecondResultCam:
-                _cam?.ChangeCityCamera(cameraCtrl.CityResultView);
-                break;
-            case EventVolumes.SecondFinish:
-                EventVolumes.Finish();
-                break;
+            EventVolumes.Finish();
         }
     }
 

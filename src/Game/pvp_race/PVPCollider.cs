@@ -20,41 +20,15 @@ public sealed class PVPCollider : Component, ITriggerReceiver
     {
         ArgumentNullException.ThrowIfNull(other);
         var name = other.Owner.Name;
-        switch (GV.mRaceType)
+        var finished = GV.mRaceType switch
         {
-            case raceType.PVPDrag:
-                switch (name)
-                {
-                    case EventVolumes.FirstFinishCam:
-                        _cam?.ChangeDragCamera(cameraCtrl.FinishView);
-                        break;
-                    case EventVolumes.FirstResultCam:
-                        _cam?.ChangeDragCamera(cameraCtrl.DragResultView);
-                        break;
-                    case EventVolumes.FirstFinish:
-                        Finish();
-                        break;
-                }
-
-                break;
-            case raceType.PVPCity:
-                switch (name)
-                {
-                    case EventVolumes.FirstFinishCam:
-                        _cam?.ChangeCityCamera(cameraCtrl.FinishView);
-                        break;
-                    case EventVolumes.SecondFinishCam:
-                        _cam?.ChangeCityCamera(cameraCtrl.CitySecondFinish);
-                        break;
-                    case EventVolumes.SecondResultCam:
-                        _cam?.ChangeCityCamera(cameraCtrl.CityResultView);
-                        break;
-                    case EventVolumes.SecondFinish:
-                        Finish();
-                        break;
-                }
-
-                break;
+            raceType.PVPDrag => !EventVolumes.SwitchDragCamera(_cam, name) && name == EventVolumes.FirstFinish,
+            raceType.PVPCity => !EventVolumes.SwitchCityCamera(_cam, name) && name == EventVolumes.SecondFinish,
+            _ => false,
+        };
+        if (finished)
+        {
+            Finish();
         }
     }
 
