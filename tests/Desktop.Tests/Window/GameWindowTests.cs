@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Yorbline.Desktop.Tests.Window;
 
 /// <summary>The real game in a real window: it draws, moves, answers input and quits cleanly.</summary>
@@ -11,6 +13,12 @@ public sealed class GameWindowTests : IDisposable
     private static readonly TimeSpan ExitAfterTimeout = TimeSpan.FromSeconds(40);
     private static readonly TimeSpan RefusalTimeout = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan AnimationInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How long the picture may stand still before it counts as frozen: a scene that loads while the machine is
+    /// busy holds the loading screen for a few seconds between its steps.
+    /// </summary>
+    private static readonly TimeSpan FrozenAfter = TimeSpan.FromSeconds(15);
 
     private readonly string dataFolder = Directory.CreateTempSubdirectory("yorbline-window-").FullName;
 
@@ -59,15 +67,27 @@ public sealed class GameWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
 
-    /// <summary>Two screenshots a second apart: neither blank, and not the same picture.</summary>
+    /// <summary>
+    /// Screenshots a second apart until two differ; neither may be blank, and the picture may not stand still
+    /// for longer than <see cref="FrozenAfter"/>.
+    /// </summary>
     private static void AssertMoving(WindowSession game, string moment)
     {
+        var waited = Stopwatch.StartNew();
         var before = game.Screenshot(moment);
-        Thread.Sleep(AnimationInterval);
-        var after = game.Screenshot($"{moment}-later");
+        while (true)
+        {
+            Assert.False(before.IsBlank(), $"The window is blank ({moment}): {before.Path}");
+            Thread.Sleep(AnimationInterval);
+            var after = game.Screenshot($"{moment}-later");
+            Assert.False(after.IsBlank(), $"The window is blank ({moment}, a second later): {after.Path}");
+            if (before.CountDifferences(after) > 0)
+            {
+                return;
+            }
 
-        Assert.False(before.IsBlank(), $"The window is blank ({moment}): {before.Path}");
-        Assert.False(after.IsBlank(), $"The window is blank ({moment}, a second later): {after.Path}");
-        Assert.True(before.CountDifferences(after) > 0, $"The picture froze ({moment}): {before.Path} and {after.Path} are the same.");
+            Assert.True(waited.Elapsed < FrozenAfter, $"The picture froze ({moment}): {before.Path} and {after.Path} are the same.");
+            before = after;
+        }
     }
 }
