@@ -60,6 +60,9 @@ public sealed class PvpCollectionWindows
         Hang(lobbyRoot, manager, pvpmgr.CarUpTab, UpgradeWindow);
         Hang(lobbyRoot, manager, pvpmgr.RankTab, RankWindow);
         Popups.MainCarChanged += manager.ElevatorLobbyCarCheck;
+
+        // A race changes the standings: both lists are fetched afresh at their next showing.
+        manager.RaceStarted += Ranks.OnReSet;
     }
 
     private static void Hang(UiNode lobbyRoot, pvpmgr manager, int tab, GarageWindow window) =>
