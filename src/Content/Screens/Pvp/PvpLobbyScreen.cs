@@ -61,6 +61,8 @@ public static class PvpLobbyScreen
         var city = RaceListWindow.Build(root, host, city: true, flow);
         manager.RegisterTab(pvpmgr.DragTab, drag.Window, drag.Controller.OnInit);
         manager.RegisterTab(pvpmgr.CityTab, city.Window, city.Controller.OnInit);
+        manager.RestartInfo += drag.Controller.OnRestartInfo;
+        manager.RestartInfo += city.Controller.OnRestartInfo;
         var collection = host.Runtime.GetService<Collection.PvpCollectionWindows>();
         collection?.HangIn(root, manager);
         if (canvasRoot.FindChild(MainScreen.RootName) is { } screen)

@@ -63,6 +63,10 @@ public sealed class PvpCollectionWindows
 
         // A race changes the standings: both lists are fetched afresh at their next showing.
         manager.RaceStarted += Ranks.OnReSet;
+
+        // Restored or reset records: the garage and the tuning rebuild from the new profile.
+        manager.RestartInfo += Inventory.OnRestartInfo;
+        manager.RestartInfo += Upgrades.OnRestartWin;
     }
 
     private static void Hang(UiNode lobbyRoot, pvpmgr manager, int tab, GarageWindow window) =>
