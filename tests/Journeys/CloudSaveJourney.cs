@@ -49,6 +49,63 @@ public sealed class CloudSaveJourney
     }
 
     [Fact]
+    public void A_restored_season_shows_its_own_league_cars_in_the_garage_not_the_ones_it_replaced()
+    {
+        var server = new MemoryGameServer();
+        string code;
+        using (var firstFolder = new TempFolder())
+        using (var first = PvpLobbyGame.Open(server, firstFolder.Path))
+        {
+            LoggedIn(first);
+            GiveLeagueCars(1);
+            first.Press(MenuTab).Advance(0.5).Press(CloudPage).Advance(0.2);
+            first.Press(MenuWindow + "/BTN_Save").Advance(0.3).Press("Main/PopWin/Panel16/Btn_Ok");
+            first.WaitUntil(static () => GameUI.instance.loadingWin!.Visible, "the cloud curtain");
+            first.WaitUntil(static () => Rebuilt(), "the lobby rebuilt after the save");
+            code = GameStores.Encrypted.GetString(MenuCtrl.CloudCodeKey);
+        }
+
+        using var folder = new TempFolder();
+        using var game = PvpLobbyGame.Open(server, folder.Path);
+        LoggedIn(game);
+        GiveLeagueCars(2);
+        Assert.Equal(2, GarageSlots(game));
+
+        game.Press(MenuTab).Advance(0.5).Press(CloudPage).Advance(0.2);
+        game.Press(MenuWindow + "/BTN_Load").Advance(0.3).Press(CodeField);
+        GameUI.instance.codeEntry.lbCodeText!.Text = string.Empty;
+        game.Type(code).Press("Main/PopWin/Panel17/loadbtn");
+        game.WaitUntil(static () => GameUI.instance.loadingWin!.Visible, "the cloud curtain");
+        game.WaitUntil(static () => Rebuilt() && PVPmgr.instance!.pvp.mListPVP.Count == 1, "the lobby rebuilt from the restored season");
+
+        Assert.Equal(1, GarageSlots(game));
+    }
+
+    private static void GiveLeagueCars(int count)
+    {
+        var profile = PVPmgr.instance!.pvp;
+        profile.bFirst = true;
+        for (var i = 0; i < count; i++)
+        {
+            profile.mListPVP.Add(new PVPCarInfo { carID = 3000 + i, carClass = 3100, strClass = "D", classAdd = 1f, classMinus = 1f });
+        }
+
+        profile.pvpMainCarIndex = 0;
+    }
+
+    private static int GarageSlots(TestGame game)
+    {
+        PvpLobbyGame.Enter(game);
+        game.Press("PvpLobby/MainBtn/TabBar/Tabs/BTN_MyCar").Advance(0.5);
+        var inventory = game.Game.Runtime.GetService<Content.Screens.Pvp.Collection.PvpCollectionWindows>()!.Inventory;
+        var slots = inventory.invenScroll!.Content.Children.Count;
+        GameManager.RunAndClearBack();
+        game.Press("PvpLobby/MainBtn/BTN_Home");
+        game.WaitUntil(static () => Rebuilt() && !GameUI.instance.InPvpLobby, "the lobby again");
+        return slots;
+    }
+
+    [Fact]
     public void A_code_nobody_has_changes_nothing_and_says_so()
     {
         var server = new MemoryGameServer();

@@ -114,7 +114,7 @@ public sealed class PvpCollectionJourney
         game.Advance(1);
         Assert.Equal(1, server.Asked);
 
-        Windows(game).Ranks.OnReSet();
+        GameUI.instance.getPVPMgr!.startPVPRace();
         GameManager.RunAndClearBack();
         Windows(game).RankWindow.Open();
         game.WaitUntil(() => server.Asked == 2, "the world list again after a race started");

@@ -153,6 +153,31 @@ public sealed class PvpLobbyTabsJourney
     }
 
     [Fact]
+    public void A_tuned_part_shows_on_the_profile_card_at_once_and_leaves_the_car_on_the_lift()
+    {
+        using var folder = new TempFolder();
+        using var game = InPvpLobby(new MemoryGameServer(), folder.Path);
+        var manager = GameUI.instance.getPVPMgr!;
+        var profile = PVPmgr.instance!.pvp;
+        profile.mListPVP.Add(new PVPCarInfo { carID = 3001, carClass = 3100, strClass = "D", classAdd = 1f, classMinus = 1f });
+        profile.pvpMainCarIndex = 0;
+        manager.ElevatorLobbyCarCheck();
+        game.WaitUntil(() => manager.pvpRaceCar is not null && !manager.LiftMoving, "the car on the lift");
+        GV.bigCube = 1_000_000;
+
+        game.Press(Tabs + "BTN_CarUp").Advance(0.5);
+        var upgrades = game.Game.Runtime.GetService<Content.Screens.Pvp.Collection.PvpCollectionWindows>()!.Upgrades;
+        for (var i = 0; i < 2; i++)
+        {
+            game.Press(upgrades.rows[0].partUpButton!.Path).Advance(1.0 / 60);
+            Assert.False(manager.LiftMoving, "A tuned part sent the car down the lift.");
+        }
+
+        Assert.Equal(2, profile.mListPVP[0].bodyLv);
+        Assert.Equal(PvpGauges.LevelText(profile.mListPVP[0]), game.Text(Lobby + "/PvpInfo/CarInfo/Label_RankPoint"));
+    }
+
+    [Fact]
     public void A_prize_car_races_in_the_paint_it_wears_on_the_lift()
     {
         using var game = PvpGame.Open(out var rival);

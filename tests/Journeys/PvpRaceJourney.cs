@@ -41,6 +41,25 @@ public sealed class PvpRaceJourney
     }
 
     [Fact]
+    public void A_win_that_reaches_the_league_points_promotes_and_greets_the_player_back_with_the_promotion_popup()
+    {
+        using var game = PvpGame.Open(out var rival);
+        rival.Replay = RecordedRival.Run(3000, 0, 6f, 30f, -1f);
+        var profile = PVPmgr.instance!.pvp;
+        var league = pvpraceStatus.Get(PvpLeague.Lowest);
+        profile.pvpRaceScore = league.Rank_Point - league.WinPoint_Drag;
+        PvpGame.Enter(game, city: false, fee: 0);
+
+        PvpGame.Drive(game, ShiftStyle.Perfect);
+        PvpGame.Home(game);
+        game.Advance(1);
+
+        Assert.Equal(PvpLeague.Lowest + 1, profile.pvpRaceId);
+        var popups = GameUI.instance.getPVPMgr!.popWin!;
+        Assert.Equal(pvpPopCtrl.PromotionPanel, popups.ShownPanel);
+    }
+
+    [Fact]
     public void Perfect_shifts_beat_early_and_late_ones_in_the_same_car()
     {
         using var game = PvpGame.Open(out var rival);

@@ -406,6 +406,7 @@ public sealed class MenuCtrl
                 if (restored)
                 {
                     GameStores.Encrypted.SetString(CloudCodeKey, code.ToLowerInvariant());
+                    ui.getPVPMgr?.OnRestartInfo();
                     OnBtn01();
                     ui.InitLoadTrainingTrack();
                     ShowCloudLabels();

@@ -205,6 +205,7 @@ public partial class GameUI
 
         InPvpLobby = false;
         getPVPMgr?.onPresitge();
+        getPVPMgr?.OnRestartInfo();
         getPVPMgr?.finishPVPLobby();
         getPVPMgr?.resetLobby();
         Hide(pvpObj);

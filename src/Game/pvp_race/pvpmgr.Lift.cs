@@ -111,6 +111,15 @@ public sealed partial class pvpmgr
     {
     }
 
+    /// <summary>
+    /// The records were replaced (a restore) or reset (a prestige): the garage, tuning and race windows drop
+    /// what they built, so that their next opening shows the profile as it now is.
+    /// </summary>
+    public void OnRestartInfo() => RestartInfo?.Invoke();
+
+    /// <summary>Raised by <see cref="OnRestartInfo"/>; each PVP window forgets what it built from the old profile.</summary>
+    public event Action? RestartInfo;
+
     /// <summary>The race panels on: the lobby's bars go, the dashboard comes, set up for a new race.</summary>
     public void startPVPRace()
     {

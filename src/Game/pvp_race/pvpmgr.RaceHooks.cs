@@ -145,6 +145,13 @@ public sealed partial class pvpmgr
         var row = pvpraceStatus.Get(GV.gPlayRaceId);
         var outcome = Flow.Finish(() => (pvpRaceTitleData(), pvpRaceReplayData()));
         LastOutcome = outcome;
+
+        // A won race decides whether the promotion popup greets the player back in the lobby.
+        if (outcome.Won)
+        {
+            mBadgeUp = outcome.Promoted;
+        }
+
         Result?.OnResult(row, outcome.Won, Flow.City);
         var audio = AccountManager.instance.audio;
         if (outcome.Won)

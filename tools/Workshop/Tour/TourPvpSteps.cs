@@ -5,8 +5,8 @@ namespace Yorbline.Workshop.Tour;
 
 /// <summary>
 /// The PVP race's screens: a drag race entered as the league window enters it, the matching screen, the lights
-/// with the pedal, the dashboard mid-race and the result; then a city race's wheel-nut game and the retry screen
-/// when the server has no run to offer. A stand-in server answers the race request with a recorded house run.
+/// with the pedal, the dashboard mid-race, the result and the promotion it earns back in the PVP lobby; then a
+/// city race's wheel-nut game and the retry screen when the server has no run to offer. A stand-in server answers the race request with a recorded house run.
 /// </summary>
 public static class TourPvpSteps
 {
@@ -29,15 +29,27 @@ public static class TourPvpSteps
     /// <summary>The steps.</summary>
     public static IReadOnlyList<TourStep> All { get; } =
     [
-        new("pvp-matching", static _ => Enter(city: false), static p => Matched() && p.Settled(Match), "the matching screen has found a rival"),
+        new("pvp-matching", static _ => EnterAtPromotion(), static p => Matched() && p.Settled(Match), "the matching screen has found a rival"),
         new("pvp-launch", null, static p => Driven(p, static _ => LightsLit(2)) && p.Settled(Dash), "the second start light is on over the dashboard", RaceSeconds),
         new("pvp-shift", null, static p => Driven(p, static dash => dash.currentGear >= 3 && VerdictShows()), "the car has shifted into third with the verdict on the dial", RaceSeconds),
         new("pvp-result", null, static p => Driven(p, static _ => false) || (ResultShows() && PotCounted() && p.Settled(Result)), "the result window has counted the pot", RaceSeconds, RaceStepsPerFrame),
+        new("pvp-promotion", BackToLobby, static p => Promoted(p), "the promotion to the next league greets the player back in the PVP lobby"),
         new("pvp-nut-game", LeaveAndEnterCity, static p => Driven(p, static _ => NutsHalfDone()) || false, "the wheel-nut game of the city pit is half done", RaceSeconds, RaceStepsPerFrame),
         new("pvp-retry", FinishAndAskAgain, static p => p.Settled(Match + "/Buttons/BTN_Refresh"), "the matching screen offers Refresh and Back", RaceSeconds),
     ];
 
+    private const string Promotion = "PvpPopWin/Panel9";
+
     private static GameUI Ui => GameUI.instance;
+
+    /// <summary>Enters the first drag race one win short of the league's points, so that winning it promotes.</summary>
+    private static void EnterAtPromotion()
+    {
+        var profile = PVPmgr.instance!.pvp;
+        var league = pvpraceStatus.Get(profile.pvpRaceId);
+        profile.pvpRaceScore = league.Rank_Point - league.WinPoint_Drag;
+        Enter(city: false);
+    }
 
     /// <summary>Enters a race; <paramref name="runless"/> leaves the server without a run to offer.</summary>
     private static void Enter(bool city, bool runless = false)
@@ -75,11 +87,20 @@ public static class TourPvpSteps
 
     private static bool NutsHalfDone() => Ui.getPVPMgr?.Screw is { screwCnt: >= 2 } screw && Ui.getPVPMgr.screwUI is { Visible: true } && screw.Fill(screw.screwCnt) > 0.1f;
 
-    /// <summary>Confirms the drag result and enters a city race from the PVP lobby.</summary>
-    private static void LeaveAndEnterCity(TourPlayer player)
+    private static bool Promoted(TourPlayer player) =>
+        Ui.getPVPMgr?.popWin is { ShownPanel: pvpPopCtrl.PromotionPanel } && player.Settled(Promotion) && player.Settled("PvpPopWin");
+
+    /// <summary>Confirms the drag result and goes back to the PVP lobby.</summary>
+    private static void BackToLobby(TourPlayer player)
     {
         player.Press(Result + "/Card/BTN_OK");
         player.WaitUntil(static () => !Ui.PvpMoving && Ui.PvpFlow!.State == PvpFlowState.Lobby, "the PVP lobby after the drag race");
+    }
+
+    /// <summary>Closes the promotion and enters a city race from the PVP lobby.</summary>
+    private static void LeaveAndEnterCity(TourPlayer player)
+    {
+        player.Press(Promotion + "/Dialog/Buttons/Btn_Ok");
         Enter(city: true);
     }
 

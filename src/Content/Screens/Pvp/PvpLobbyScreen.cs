@@ -61,7 +61,10 @@ public static class PvpLobbyScreen
         var city = RaceListWindow.Build(root, host, city: true, flow);
         manager.RegisterTab(pvpmgr.DragTab, drag.Window, drag.Controller.OnInit);
         manager.RegisterTab(pvpmgr.CityTab, city.Window, city.Controller.OnInit);
-        host.Runtime.GetService<Collection.PvpCollectionWindows>()?.HangIn(root, manager);
+        manager.RestartInfo += drag.Controller.OnRestartInfo;
+        manager.RestartInfo += city.Controller.OnRestartInfo;
+        var collection = host.Runtime.GetService<Collection.PvpCollectionWindows>();
+        collection?.HangIn(root, manager);
         if (canvasRoot.FindChild(MainScreen.RootName) is { } screen)
         {
             PvpLobbyTabs.HangIn(screen, manager, ui._mainWinCtrl);
@@ -69,6 +72,10 @@ public static class PvpLobbyScreen
         LeagueGuideWindow.Build(root, manager, host);
         PaintPicker.Build(main, manager, host, new Vector2(Edge, Space.Pad + PvpProfileCard.Height + Space.Pad));
         manager.LobbyShown += card.Refresh;
+        if (collection is not null)
+        {
+            collection.Popups.CarPanelChanged += card.Refresh;
+        }
 
         var profile = ProfileWindow.Build(root, manager, host);
         card.Opened = profile.Open;

@@ -42,8 +42,11 @@ public sealed class CollectionPopups : IPvpCollectionHost
         Merge = MergePanel(root, host);
     }
 
-    /// <summary>Raised when the main car changed, for the lobby's lift and profile card.</summary>
+    /// <summary>Raised when the main car changed, for the lobby's lift.</summary>
     public event Action? MainCarChanged;
+
+    /// <summary>Raised when the main car's class or levels may show differently, for the profile card.</summary>
+    public event Action? CarPanelChanged;
 
     /// <summary>The star evolution popup.</summary>
     public evoPopCtrl Evolution { get; }
@@ -88,7 +91,7 @@ public sealed class CollectionPopups : IPvpCollectionHost
     public void ElevatorLobbyCarCheck() => MainCarChanged?.Invoke();
 
     /// <inheritdoc/>
-    public void CarInfoStatus() => MainCarChanged?.Invoke();
+    public void CarInfoStatus() => CarPanelChanged?.Invoke();
 
     private static void Ask(Popup popup, Action<bool> answer)
     {

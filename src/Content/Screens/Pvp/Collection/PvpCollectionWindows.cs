@@ -60,6 +60,13 @@ public sealed class PvpCollectionWindows
         Hang(lobbyRoot, manager, pvpmgr.CarUpTab, UpgradeWindow);
         Hang(lobbyRoot, manager, pvpmgr.RankTab, RankWindow);
         Popups.MainCarChanged += manager.ElevatorLobbyCarCheck;
+
+        // A race changes the standings: both lists are fetched afresh at their next showing.
+        manager.RaceStarted += Ranks.OnReSet;
+
+        // Restored or reset records: the garage and the tuning rebuild from the new profile.
+        manager.RestartInfo += Inventory.OnRestartInfo;
+        manager.RestartInfo += Upgrades.OnRestartWin;
     }
 
     private static void Hang(UiNode lobbyRoot, pvpmgr manager, int tab, GarageWindow window) =>
