@@ -66,7 +66,17 @@ public sealed partial class GameServerHost : IAsyncDisposable
         BundleEndpoint.Map(app, dataDir);
         app.Services.GetRequiredService<Identities>().DropExpiredSessions();
 
-        await app.StartAsync(cancel);
+        try
+        {
+            await app.StartAsync(cancel);
+        }
+        catch
+        {
+            // A server that could not listen, such as on a port already taken, lets go of its database at once.
+            await app.DisposeAsync();
+            throw;
+        }
+
         var bound = app.Services.GetRequiredService<IServer>().Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
         var address = new Uri(bound.EndsWith('/') ? bound : bound + "/");
         if (address.Scheme == Uri.UriSchemeHttp && !address.IsLoopback)

@@ -97,6 +97,59 @@ public sealed class PvpLobbyTabsJourney
     }
 
     [Fact]
+    public void A_cloud_save_from_the_pvp_lobbys_menu_uploads_and_leaves_the_player_in_the_pvp_lobby()
+    {
+        var server = new MemoryGameServer();
+        using var folder = new TempFolder();
+        using var game = InPvpLobby(server, folder.Path);
+        game.WaitUntil(static () => AccountManager.instance.getPlayerReceveryCode.Length > 0 && !AccountManager.instance.IsRoutineRunning(nameof(AccountManager.networkLogin)), "the login");
+        PVPmgr.instance!.pvp.mBadgeCount = 4321;
+
+        game.Press(Tabs + "BTN_Menu").Advance(0.5);
+        game.Press("Main/MenuWin/Pages/Btn_W_Cloud").Advance(0.2);
+        game.Press("Main/MenuWin/BTN_Save").Advance(0.3).Press("Main/PopWin/Panel16/Btn_Ok");
+        game.WaitUntil(static () => GameUI.instance.loadingWin!.Visible, "the cloud curtain");
+        game.WaitUntil(static () => !GameUI.instance.loadingWin!.Visible, "the curtain open again");
+
+        Assert.Contains("\"mBagde\":4321", server.ProgressOf(AccountManager.instance.getPlayerId), StringComparison.Ordinal);
+        Assert.True(GameUI.instance.InPvpLobby);
+        Assert.Equal(GameScenes.PvpLobby, game.Game.Runtime.ActiveScene.Name);
+        Assert.Equal(raceMode.PVPRace, GV.mRaceMode);
+    }
+
+    [Fact]
+    public void A_cloud_load_from_the_pvp_lobbys_menu_restores_the_season_on_a_whole_training_lobby()
+    {
+        var server = new MemoryGameServer();
+        using var folder = new TempFolder();
+        using var game = InPvpLobby(server, folder.Path);
+        game.WaitUntil(static () => AccountManager.instance.getPlayerReceveryCode.Length > 0 && !AccountManager.instance.IsRoutineRunning(nameof(AccountManager.networkLogin)), "the login");
+        var code = AccountManager.instance.getPlayerReceveryCode;
+        PVPmgr.instance!.pvp.mBadgeCount = 4321;
+        var saved = false;
+        AccountManager.instance.SaveProgress(ok => saved = ok);
+        game.WaitUntil(() => saved, "the upload");
+        PVPmgr.instance.pvp.mBadgeCount = 7;
+
+        game.Press(Tabs + "BTN_Menu").Advance(0.5);
+        game.Press("Main/MenuWin/Pages/Btn_W_Cloud").Advance(0.2);
+        game.Press("Main/MenuWin/BTN_Load").Advance(0.3).Press("Main/PopWin/Panel17/lbCodeText");
+        GameUI.instance.codeEntry.lbCodeText!.Text = string.Empty;
+        game.Type(code).Press("Main/PopWin/Panel17/loadbtn");
+        game.WaitUntil(static () => GameUI.instance.loadingWin!.Visible, "the cloud curtain");
+        game.WaitUntil(static () => !GameUI.instance.loadingWin!.Visible && PVPmgr.instance!.pvp.mBadgeCount == 4321, "the restored season");
+        game.Advance(2);
+
+        Assert.Equal(GameScenes.Lobby, game.Game.Runtime.ActiveScene.Name);
+        Assert.False(GameUI.instance.InPvpLobby);
+        Assert.False(game.Node("PvpLobby").Visible);
+        Assert.True(game.Node("Main/LobbyHud/MenuBar").VisibleInHierarchy);
+        Assert.True(game.Node("Main/LobbyHud/BTN_PVP").VisibleInHierarchy);
+        Assert.Equal(raceMode.trainingRace, GV.mRaceMode);
+        Assert.NotNull(GameManager.instance.mTrackMgr);
+    }
+
+    [Fact]
     public void A_prize_cars_new_paint_shows_on_the_lift_and_is_still_on_it_after_a_restart()
     {
         var server = new MemoryGameServer();

@@ -78,7 +78,6 @@ public static class GameRoot
         runtime.SetService(new Online.PicturesStart(setup.PicturesFolder ?? Online.PictureFolder.UserPictures()));
         runtime.SetService<ICouponSource>(new ServerCouponSource());
         var services = new LocalGameServices();
-        services.SignIn();
         runtime.SetService(services);
         runtime.SetService<IAchievementService>(services);
         if (setup.Server is IDisposable wire)

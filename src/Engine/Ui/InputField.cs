@@ -138,14 +138,19 @@ public sealed class InputField : UiControl
             return;
         }
 
-        var shaper = Canvas?.Shaper;
-        var before = string.Concat(elements.Take(caret));
-        var width = shaper is null ? 0f : shaper.Shape(before, TextLabel.Style, TextLabel.FontSize * painter.Scale).Width / painter.Scale;
-        var rect = TextLabel.VisualRect;
-        var height = TextLabel.FontSize * Label.LineSpacing * Transform.ScaleFactor.Y;
-        var x = rect.X + (width * Transform.ScaleFactor.X);
-        var caretRect = new UiRect(x, rect.Center.Y - (height / 2f), CaretWidth, height);
-        painter.Fill(caretRect, CaretColor);
+        painter.Fill(CaretRect, CaretColor);
+    }
+
+    /// <summary>The caret's rectangle in reference pixels, beside the text as its label places it.</summary>
+    public UiRect CaretRect
+    {
+        get
+        {
+            var rect = TextLabel.VisualRect;
+            var x = Canvas is { Shaper: { } shaper } canvas ? TextLabel.CaretX(shaper, string.Concat(elements.Take(caret)), canvas.Scale) : rect.X;
+            var height = TextLabel.FittedSize * Label.LineSpacing * Transform.ScaleFactor.Y;
+            return new UiRect(x, rect.Center.Y - (height / 2f), CaretWidth, height);
+        }
     }
 
     private bool Insert(string typed)

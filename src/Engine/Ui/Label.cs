@@ -262,6 +262,24 @@ public class Label : UiNode, IUiColored
         }
     }
 
+    /// <summary>
+    /// Where a caret after the given start of the first line stands, in reference pixels from the left: the
+    /// line is placed as it is painted, by its alignment and its fitted size.
+    /// </summary>
+    internal float CaretX(ITextShaper shaper, string before, float scale)
+    {
+        var rect = VisualRect;
+        var pixelSize = FittedSize * scale * Transform.ScaleFactor.Y;
+        var lineWidth = lines.Count == 0 ? 0f : shaper.Shape(lines[0], Style, pixelSize).Width / scale;
+        var start = Align switch
+        {
+            TextAlign.Center => rect.X + ((rect.Width - lineWidth) / 2f),
+            TextAlign.Right => rect.Max.X - lineWidth,
+            _ => rect.X,
+        };
+        return start + (shaper.Shape(before, Style, pixelSize).Width / scale);
+    }
+
     /// <inheritdoc/>
     protected internal override void Paint(UiPainter painter)
     {

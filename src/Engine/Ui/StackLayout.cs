@@ -18,6 +18,12 @@ public sealed class StackLayout : UiLayout
     /// <summary>Gap between neighbours in reference pixels.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>
+    /// When the children ask for more length than there is, each gives up length in proportion to what it
+    /// asked for, so that the run stays inside; otherwise the run reaches past the end.
+    /// </summary>
+    public bool ShrinkToFit { get; set; }
+
     /// <summary>Where the run of children sits along the axis when nothing flexes.</summary>
     public UiAlign Main { get; set; } = UiAlign.Start;
 
@@ -51,8 +57,11 @@ public sealed class StackLayout : UiLayout
         var sizes = items.Select(static c => c.Measure()).ToArray();
         var available = Horizontal ? content.Width : content.Height;
         var crossLength = Horizontal ? content.Height : content.Width;
-        var used = sizes.Sum(MainOf) + (Spacing * Math.Max(0, items.Count - 1));
+        var gaps = Spacing * Math.Max(0, items.Count - 1);
+        var asked = sizes.Sum(MainOf);
+        var used = asked + gaps;
         var spare = MathF.Max(0f, available - used);
+        var share = ShrinkToFit && used > available && asked > 0f ? MathF.Max(0f, available - gaps) / asked : 1f;
         var flexTotal = items.Sum(static c => c.Flex);
 
         var cursor = flexTotal > 0f ? 0f : Main switch
@@ -66,7 +75,7 @@ public sealed class StackLayout : UiLayout
         for (var i = 0; i < items.Count; i++)
         {
             var child = items[i];
-            var length = MainOf(sizes[i]) + (flexTotal > 0f ? spare * child.Flex / flexTotal : 0f);
+            var length = (MainOf(sizes[i]) * share) + (flexTotal > 0f ? spare * child.Flex / flexTotal : 0f);
             var thickness = Cross == UiAlign.Stretch ? crossLength : MathF.Min(CrossOf(sizes[i]), crossLength);
             var offset = Cross switch
             {

@@ -71,9 +71,21 @@ public partial class GameUI
         StartRoutine(nameof(PVPTableInitialize), PVPTableInitialize());
     }
 
-    /// <summary>Loads the main tables, then switches to the lobby, which goes on with <see cref="TableInitialize"/>.</summary>
+    /// <summary>
+    /// Waits for the game-service sign-in, loads the main tables, then switches to the lobby, which goes on with
+    /// <see cref="TableInitialize"/>.
+    /// </summary>
     public IEnumerator TableInitialize1()
     {
+        var hub = AccountManager.instance;
+        var signIn = GamePlatform.Current == DevicePlatform.Android
+            ? hub.StartRoutine(nameof(AccountManager.GoogleServiceLogin), hub.GoogleServiceLogin())
+            : GamePlatform.IsEditor ? null : hub.StartRoutine(nameof(AccountManager.gameCenterLogin), hub.gameCenterLogin());
+        while (signIn is { IsRunning: true })
+        {
+            yield return null;
+        }
+
         while (TableManager.instance is null)
         {
             yield return Wait.Seconds(MainLoaderPollSeconds);
@@ -177,6 +189,7 @@ public partial class GameUI
         yield return null;
         Hide(loadingWin);
         LobbyReady = true;
+        AccountManager.instance.AnalyticsLogin();
         GameUIOther.instance.cancleLocalPushBiasTime();
         if (!GameStores.Encrypted.HasKey(TutorialKey))
         {

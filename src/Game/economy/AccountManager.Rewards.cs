@@ -21,12 +21,13 @@ public partial class AccountManager
         callback(false);
     }
 
-    /// <summary>Spends what the offerwall holds for the player and credits it as coins.</summary>
+    /// <summary>Spends what the offerwall holds for the player and shows it as a reward, credited as coins when the notice is closed.</summary>
     public void tapCurrencyCheck() => Runtime.GetService<IOfferwall>()?.SpendBalance(static spent =>
     {
         if (spent > 0 && GameUI.HasInstance)
         {
-            GameUI.instance.plusCoinNoCounting(spent);
+            var ui = GameUI.instance;
+            ui.OnRewardOffer(_ => ui.plusCoinNoCounting(spent), spent);
         }
     });
 

@@ -350,11 +350,13 @@ public sealed class MenuCtrl
 
     /// <summary>
     /// Cloud save: asks; a yes silences the game, closes the cloud curtain and uploads the progress. A success
-    /// shows the new save time and code and rebuilds the lobby; a failure opens the curtain and says so.
+    /// shows the new save time and code and rebuilds the lobby, or in the PVP lobby opens the curtain over it
+    /// again; a failure opens the curtain and says so.
     /// </summary>
     public void OnSave()
     {
         SetInteractable(SaveButton, false);
+        var inPvpLobby = GV.mRaceMode == raceMode.PVPRace;
         ui.onUseCloud(yes =>
         {
             if (!yes)
@@ -370,7 +372,14 @@ public sealed class MenuCtrl
                 {
                     ShowCloudLabels();
                     ShowVersionAndId();
-                    ui.InitLoadTrainingTrack();
+                    if (inPvpLobby)
+                    {
+                        ui.InitPVPSave();
+                    }
+                    else
+                    {
+                        ui.InitLoadTrainingTrack();
+                    }
                 }
                 else
                 {

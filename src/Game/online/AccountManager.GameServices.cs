@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Yorbline.Game;
 
 /// <summary>The screens that show the game service's leaderboard and achievements, registered as a runtime service by the content.</summary>
@@ -16,6 +18,12 @@ public interface IGameServiceScreens
 /// </summary>
 public partial class AccountManager
 {
+    /// <summary>The start-up sign-in on an Android phone, which the tables wait for; it then sets up the analytics.</summary>
+    public IEnumerator GoogleServiceLogin() => StartUpSignIn(DevicePlatform.Android);
+
+    /// <summary>The start-up sign-in on an iPhone, which the tables wait for; it then sets up the analytics.</summary>
+    public IEnumerator gameCenterLogin() => StartUpSignIn(DevicePlatform.IPhone);
+
     /// <summary>Reports the player's leaderboard points.</summary>
     public void plusGoogleLeaderBoard(long cubeCnt) => Runtime.GetService<LocalGameServices>()?.ReportScore(cubeCnt);
 
@@ -49,6 +57,26 @@ public partial class AccountManager
         {
             then();
         }
+    }
+
+    /// <summary>
+    /// Signs in to the game service, which stores the outcome, when the game runs on that platform's device;
+    /// once signed in, the analytics are set up.
+    /// </summary>
+    private IEnumerator StartUpSignIn(DevicePlatform platform)
+    {
+        if (GamePlatform.Current != platform)
+        {
+            yield break;
+        }
+
+        if (Runtime.GetService<LocalGameServices>() is { } services)
+        {
+            services.SignIn();
+        }
+
+        InitializeAnalytics();
+        yield return null;
     }
 
     private void WhenSignedIn(Action<IGameServiceScreens> show)

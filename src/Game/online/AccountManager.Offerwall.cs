@@ -62,7 +62,7 @@ public partial class AccountManager
         StartRoutine(nameof(collectOfferwallCurrency), collectOfferwallCurrency());
     }
 
-    /// <summary>Spends the whole balance and credits it as coins once it is answered.</summary>
+    /// <summary>Spends the whole balance and shows it as a reward, credited as coins when the notice is closed.</summary>
     public IEnumerator collectOfferwallCurrency()
     {
         if (bOfferwallBusy || Runtime.GetService<IOfferwall>() is not { } offerwall)
@@ -84,7 +84,9 @@ public partial class AccountManager
             offerwallCurrency = spent;
             if (spent > 0 && GameUI.HasInstance)
             {
-                GameUI.instance.plusCoinNoCounting(spent);
+                // The spent balance is the player's however the reward notice is closed.
+                var ui = GameUI.instance;
+                ui.OnRewardOffer(_ => ui.plusCoinNoCounting(spent), spent);
             }
         });
         var deadline = Time.RealTime + OfferwallAnswerSeconds;

@@ -8,12 +8,6 @@ namespace Yorbline.Game;
 /// </summary>
 public partial class AccountManager
 {
-    /// <summary>The storage bucket of profile pictures.</summary>
-    public const string PictureBucket = "yorbgrimage";
-
-    /// <summary>Real seconds a picture download may take before it counts as failed.</summary>
-    public const double PictureDownloadSeconds = 8d;
-
     /// <summary>The player's own picture as JPEG bytes; null for the default portrait.</summary>
     public byte[]? getMyTexture { get; set; }
 
@@ -56,7 +50,7 @@ public partial class AccountManager
             holder.pvp.userImageName = PictureNames.EncryptString(mPlayerID, PictureNames.Password);
         }
 
-        UploadPicture(jpeg, uploaded);
+        PictureStorage.UserImageSave(report => uploaded?.Invoke(report == imageCloudScript.Stored), mPlayerID);
         return true;
     }
 
@@ -95,38 +89,15 @@ public partial class AccountManager
     public void getUserImage(string userUrl, Action<bool, byte[]?> callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        if (PictureNames.KeyOf(userUrl) is not { } key || NetworkMain.instance is not { } client)
+        if (PictureNames.KeyOf(userUrl) is not { } key)
         {
             callback(false, null);
             return;
         }
 
-        client.StoreObject(PicturePath(key), null, PictureDownloadSeconds, reply =>
-        {
-            var bytes = reply.Error is null ? reply.Bytes : null;
-            var usable = bytes is { Length: > 0 } && Runtime.GetService<IPictureCodec>()?.IsPicture(bytes) == true;
-            callback(usable, usable ? bytes : null);
-        });
+        PictureStorage.UserImageLoad(callback, key);
     }
 
-    private void UploadPicture(byte[] jpeg, Action<bool>? uploaded)
-    {
-        if (NetworkMain.instance is not { } client)
-        {
-            uploaded?.Invoke(false);
-            return;
-        }
-
-        client.StoreObject(PicturePath(mPlayerID), jpeg, NetworkMain.RequestTimeoutSeconds, reply =>
-        {
-            if (reply.Error is not null)
-            {
-                Runtime.Log.Info("The picture could not be stored on the game server: " + reply.Error);
-            }
-
-            uploaded?.Invoke(reply.Error is null);
-        });
-    }
-
-    private static string PicturePath(string key) => "/storage/" + PictureBucket + "/" + Uri.EscapeDataString(key);
+    /// <summary>The hub's picture storage component, added to its own object when first needed.</summary>
+    private imageCloudScript PictureStorage => Owner.GetComponent<imageCloudScript>() ?? Owner.AddComponent<imageCloudScript>();
 }

@@ -7,7 +7,8 @@ namespace Yorbline.Game;
 /// <summary>
 /// The main screen's side of the cloud save and load: the cloud curtain that covers the screen while a
 /// transfer runs, and the screen after each outcome. A restore, and a save made outside the PVP lobby,
-/// rebuild the lobby and its training track from the records; a failed restore says so.
+/// rebuild the lobby and its training track from the records; a save in the PVP lobby leaves it as it is; a
+/// failed restore says so.
 /// </summary>
 public partial class GameUI
 {
@@ -50,11 +51,13 @@ public partial class GameUI
     }
 
     /// <summary>
-    /// A save or a restore succeeded: the game state is derived afresh from the records,
-    /// the track is dropped and the lobby scene reloads, and the curtain opens once the training car runs.
+    /// A save outside the PVP lobby or a restore succeeded: a PVP lobby is left, the game state is derived
+    /// afresh from the records, the track is dropped and the lobby scene reloads, and the curtain opens once
+    /// the training car runs.
     /// </summary>
     public void InitLoadTrainingTrack()
     {
+        LeavePvpLobbyForRebuild();
         RederiveFromRecords();
         raceCarInfo?.SetActive(false);
         boostReset();
@@ -76,6 +79,9 @@ public partial class GameUI
         GameManager.RunAndClearBack();
         AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
     }
+
+    /// <summary>A save from the PVP lobby went through: the curtain opens over the lobby as it was and the sound comes back.</summary>
+    public void InitPVPSave() => OpenCloudCurtain(ResumeCloudSounds);
 
     /// <summary>A restore failed: the curtain opens, the sound comes back and the failure is told.</summary>
     public void InitResetTrainingTrack() => OpenCloudCurtain(() =>

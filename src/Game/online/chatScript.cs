@@ -121,7 +121,7 @@ public sealed class chatScript : Component
     /// <summary>The local button: only while connected.</summary>
     public void OnLocal() => Choose(1);
 
-    /// <summary>The input's submit: sends the line, or reconnects and keeps it while disconnected.</summary>
+    /// <summary>The input's submit: sends the line and takes the keyboard from the input, or reconnects and keeps the line while disconnected.</summary>
     public void OnSubmit()
     {
         if (textList is null || mInput is null)
@@ -143,6 +143,10 @@ public sealed class chatScript : Component
 
         SendChatMessage(line);
         mInput.Text = string.Empty;
+        if (mInput.Focused)
+        {
+            mInput.Canvas?.SetFocus(null);
+        }
     }
 
     /// <summary>Connects under the nickname; the channels to join are subscribed once it is made.</summary>

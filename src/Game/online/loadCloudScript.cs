@@ -14,6 +14,9 @@ public sealed class loadCloudScript
     /// <summary>Longest recovery code accepted.</summary>
     public const int LongestCode = 18;
 
+    /// <summary>Most characters the entry takes: past the longest code, so that a code typed too long shows as refused.</summary>
+    public const int TypedLimit = 32;
+
     /// <summary>The text input.</summary>
     public InputField? lbCodeText;
 
@@ -27,7 +30,7 @@ public sealed class loadCloudScript
         ArgumentNullException.ThrowIfNull(loadButton);
         lbCodeText = input;
         loadbtn = loadButton;
-        input.MaxLength = LongestCode;
+        input.MaxLength = TypedLimit;
         input.OnChanged = _ => OnChange();
         input.OnSubmit = _ => onSubmit();
     }

@@ -193,10 +193,11 @@ public partial class GameUI
     }
 
     /// <summary>
-    /// The prestige reset begun from the PVP lobby's menu: the open tab closes, the lift gives its objects back
-    /// and the lobby's own bars return, so the training track rebuilds under the lobby as after any prestige.
+    /// A prestige reset or a restore begun from the PVP lobby's menu: the open tab closes, the lift gives its
+    /// objects back and the lobby's own bars return, so the training track rebuilds under the lobby as after
+    /// one begun there.
     /// </summary>
-    partial void LeavePvpLobbyForPrestige()
+    partial void LeavePvpLobbyForRebuild()
     {
         if (!InPvpLobby)
         {

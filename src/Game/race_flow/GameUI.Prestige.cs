@@ -56,7 +56,7 @@ public partial class GameUI
 
     private void ReloadAfterPrestige()
     {
-        LeavePvpLobbyForPrestige();
+        LeavePvpLobbyForRebuild();
         var audio = AccountManager.instance.audio;
         audio?.setBGMSound();
         audio?.StartLobbyBGMSound();
@@ -82,6 +82,6 @@ public partial class GameUI
         AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
     }
 
-    /// <summary>A prestige taken in the PVP lobby leaves it behind the curtain before the training track is rebuilt.</summary>
-    partial void LeavePvpLobbyForPrestige();
+    /// <summary>A prestige or a restore taken in the PVP lobby leaves it behind the curtain before the training track is rebuilt.</summary>
+    partial void LeavePvpLobbyForRebuild();
 }

@@ -35,6 +35,8 @@ public sealed class MenuWindowTests
 
             var overflows = string.Join(", ", game.OverflowsInEveryLanguage());
             Assert.True(overflows.Length == 0, $"Clipped on {page}: {overflows}");
+            var outside = string.Join(", ", game.ButtonsOutsideInEveryLanguage(window));
+            Assert.True(outside.Length == 0, $"Out of the menu on {page}: {outside}");
             Assert.All(Labels(window), label => Assert.False(label.MissingText, $"'{label.Path}' has no English text."));
             var rect = window.VisualRect;
             Assert.True(rect.Width <= game.Canvas.Size.X / 2f, $"The menu is {rect.Width} wide on {game.Canvas.Size.X}.");

@@ -81,4 +81,26 @@ public sealed class InputFieldTests
         Assert.False(field.Focused);
         Assert.Equal("", field.Text);
     }
+
+    [Theory]
+    [InlineData(TextAlign.Left)]
+    [InlineData(TextAlign.Center)]
+    [InlineData(TextAlign.Right)]
+    public void The_caret_stands_after_the_typed_text_however_the_text_is_aligned(TextAlign align)
+    {
+        var (ui, field, _) = Coupon();
+        field.TextLabel.Align = align;
+        ui.Canvas.Press("Code");
+        Type(ui, "abcd");
+
+        var text = field.TextLabel.VisualRect;
+        var width = 4 * field.TextLabel.FittedSize * FixedShaper.Advance;
+        var end = align switch
+        {
+            TextAlign.Center => text.Center.X + (width / 2f),
+            TextAlign.Right => text.Max.X,
+            _ => text.X + width,
+        };
+        Assert.Equal(end, field.CaretRect.X, 3);
+    }
 }

@@ -74,6 +74,22 @@ public sealed class LayoutTests
         Assert.Equal(new UiRect(400f - 8f - 96f, 8f, 96f, 32f), buy.Rect);
     }
 
+    [Theory]
+    [InlineData(false, 100f, 200f)]
+    [InlineData(true, 50f, 100f)]
+    public void A_row_too_short_for_its_children_runs_past_its_end_unless_they_shrink_in_proportion(bool shrink, float first, float second)
+    {
+        var ui = new UiHarness();
+        var row = ui.Root.Add(new UiNode("Row") { Layout = new StackLayout(horizontal: true, spacing: 10f) { ShrinkToFit = shrink } });
+        row.Place(Vector2.Zero, new Vector2(160f, 40f));
+        var a = row.Add(new Panel("A") { Size = new Vector2(100f, 40f) });
+        var b = row.Add(new Panel("B") { Size = new Vector2(200f, 40f) });
+        ui.Canvas.Layout();
+
+        Assert.Equal((first, second), (a.Rect.Width, b.Rect.Width));
+        Assert.Equal(a.Rect.Max.X + 10f, b.Rect.X);
+    }
+
     [Fact]
     public void A_column_fits_its_content_and_a_grid_fills_rows_first()
     {

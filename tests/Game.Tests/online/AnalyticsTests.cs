@@ -20,4 +20,21 @@ public sealed class AnalyticsTests
         Assert.EndsWith(expected, entry.Message, StringComparison.Ordinal);
         Assert.Empty(f.Server.Sent);
     }
+
+    [Theory]
+    [InlineData(DevicePlatform.Android, false, "Google")]
+    [InlineData(DevicePlatform.IPhone, false, "GameCenter")]
+    [InlineData(DevicePlatform.Android, true, "EDITOR")]
+    public void The_analytics_are_told_the_sign_up_method_of_the_device(DevicePlatform device, bool editor, string method)
+    {
+        var f = new OnlineFixture();
+        GamePlatform.Current = device;
+        GamePlatform.IsEditor = editor;
+        var log = new List<LogEntry>();
+        f.Runtime.Log.Listen(log.Add);
+
+        f.Hub.InitializeAnalytics();
+
+        Assert.Equal(["Enabling data collection.", "Set user properties.", "Analytics sign_up_method = " + method], log.Select(static e => e.Message));
+    }
 }

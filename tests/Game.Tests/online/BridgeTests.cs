@@ -21,6 +21,7 @@ public sealed class BridgeTests
     [InlineData("abcdefghijklmno", false)]
     [InlineData("abcdefghijklmnop", true)]
     [InlineData("abcdefghijklmnopqr", true)]
+    [InlineData("abcdefghijklmnopqrs", false)]
     public void A_typed_recovery_code_of_16_to_18_characters_enables_the_load_button(string typed, bool enabled)
     {
         _ = new OnlineFixture();

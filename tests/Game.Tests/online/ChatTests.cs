@@ -125,4 +125,21 @@ public sealed class ChatTests
         Assert.Equal("anyone here?", chat.mInput.Text);
         Assert.Empty(Calls("/chat/publish"));
     }
+
+    [Fact]
+    public void A_submitted_line_leaves_the_input_empty_and_without_the_keyboard()
+    {
+        var canvas = UiCanvas.Attach(f.Runtime);
+        canvas.Root.Add(chat.mInput!);
+        Open();
+        chat.mInput!.Focus();
+        chat.mInput.Text = "green flag";
+
+        chat.OnSubmit();
+        f.Steps(2);
+
+        Assert.Equal(string.Empty, chat.mInput.Text);
+        Assert.False(chat.mInput.Focused);
+        Assert.Contains(Calls("/chat/publish"), static p => p.GetProperty("message").GetString() == "green flag");
+    }
 }

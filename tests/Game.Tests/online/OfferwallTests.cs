@@ -51,6 +51,33 @@ public sealed class OfferwallTests
         Assert.Equal(0, f.Hub.offerwallCurrency);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spent_balance_shows_as_a_reward_and_is_credited_once_the_notice_closes_either_way(bool byBackKey)
+    {
+        var lobby = new lobby.LobbyFixture();
+        lobby.Runtime.SetService<IOfferwall>(new Wall { Balance = 35 });
+
+        AccountManager.instance.offerwallCurrencyCheck();
+        lobby.Step(3);
+        Assert.Equal(WindowCtrl.RewardPanel, lobby.Popup.ShownPanel);
+        Assert.Equal("x35", ((Engine.Ui.Label)lobby.Popup.Panel(WindowCtrl.RewardPanel).Find("Label_Num")!).Text);
+        Assert.Equal(0d, myRes.instance!.mRes.myCoin);
+
+        if (byBackKey)
+        {
+            lobby.PressBack();
+        }
+        else
+        {
+            lobby.Popup.OnBack();
+        }
+
+        lobby.Step(2);
+        Assert.Equal(35d, myRes.instance.mRes.myCoin);
+    }
+
     [Fact]
     public void The_stand_in_has_nothing_to_pay() => new OfferwallStandIn().SpendBalance(static spent => Assert.Equal(0, spent));
 

@@ -111,7 +111,7 @@ public sealed class PictureTests : IDisposable
         bool? answered = null;
 
         f.Hub.getUserImage(PictureNames.EncryptString("A1", PictureNames.Password), (ok, _) => answered = ok);
-        f.Steps((int)(AccountManager.PictureDownloadSeconds * 60) - 10);
+        f.Steps((int)(imageCloudScript.PictureDownloadSeconds * 60) - 10);
         Assert.Null(answered);
         f.Steps(20);
 

@@ -50,6 +50,12 @@ public static class MenuWindow
         var actions = new Button?[MenuCtrl.ActionButtonCount];
         var bar = body.Add(Row("Pages"));
         bar.Size = new Vector2(0f, PageButtonHeight);
+        if (bar.Layout is StackLayout pages)
+        {
+            pages.Spacing = Space.Half;
+            pages.ShrinkToFit = true;
+        }
+
         (int Page, string Text)[] shown = [(MenuCtrl.PrestigePage, MenuTexts.Prestige), (0, MenuTexts.Career), (1, MenuTexts.Settings), (MenuCtrl.ServicePage, GameServiceTexts.PageButton), (3, MenuTexts.Cloud)];
         foreach (var (page, text) in shown)
         {
@@ -68,11 +74,27 @@ public static class MenuWindow
         menu.Bind(pageButtons, actions, body);
     }
 
+    /// <summary>
+    /// A page button as wide as its caption. Where the bar has too little room for all of them, each gives up
+    /// room in proportion to its caption and a caption too long for what is left is drawn smaller, so that no
+    /// button reaches past the menu in any language.
+    /// </summary>
     private static Button PageButton(string name, string textId)
     {
         var button = QuietButton("Btn_" + name, textId);
         button.Flex = 1f;
         button.Size = new Vector2(0f, PageButtonHeight);
+        button.Padding = UiPadding.Symmetric(Space.Gap, 0f);
+        if (button.Layout is StackLayout inside)
+        {
+            inside.ShrinkToFit = true;
+        }
+
+        if (button.Find("Label") is Label caption)
+        {
+            caption.ShrinkToFit = true;
+        }
+
         button.Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.PanelDeep, Palette.Action);
         return button;
     }
