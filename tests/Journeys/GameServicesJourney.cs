@@ -59,6 +59,19 @@ public sealed class GameServicesJourney
     }
 
     [Fact]
+    public void The_menu_closes_by_its_back_button_right_after_the_back_key_closed_a_screen()
+    {
+        using var game = InMenu();
+        game.Press(ServicePageButton).Advance(0.2).Press(ServicePage + "/BTN_Leader").Advance(0.5);
+
+        game.Hold(Key.Escape).Advance(BackKeyHoldSeconds).Release(Key.Escape);
+        Assert.False(Node(game, Leaderboard).Visible);
+        game.Press(MenuWindow + "/Header/BTN_Back").Advance(0.5);
+
+        Assert.False(Node(game, MenuWindow).Visible);
+    }
+
+    [Fact]
     public void Close_hands_the_back_key_back_to_the_menu()
     {
         using var game = InMenu();
