@@ -70,7 +70,7 @@ public static class TourSteps
         new("lobby-ranking", static p => p.Press(ServiceButtons + "BTN_Leaderboard"), static p => p.Settled(Leaderboard + "/Card"), "the lobby's ranking button has opened the leaderboard of this computer"),
         new("lobby-medals", OpenLobbyMedals, static p => p.Settled(Achievements + "/Card"), "the back key has closed the leaderboard and the lobby's medals button has opened the achievements"),
         new("versus-locked", OpenLockedVersus, VersusHintShows, "the back key has closed the achievements and the versus button has shown what opens it"),
-        new("exit-question", static p => p.Tap(Key.Escape), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
+        new("exit-question", TapBackAgain, static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
         new("shop-items", static p => p.Press(Tabs + "BTN_Shop"), static p => ShopPageShows(p, "Items") && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the shop has replaced the team window on its item tab"),
         new("shop-cash", static p => p.Press(ShopWindow + "/Tabs/BTN_Cash"), static p => ShopPageShows(p, "Cash"), "the shop shows its cash tab"),
@@ -86,14 +86,14 @@ public static class TourSteps
         new("crew-window", OpenCrews, static p => p.Settled(CrewWindow) && p.Canvas.Get<ScrollView>(CrewWindow + "/CrewPage/Crews") is { IsMoving: false }, "the crew window has slid in with the fielded crew in the middle"),
         new("sponsor-tab", static p => p.Press(CrewWindow + "/Header/Btn_Sponsors"), static p => p.Settled(CrewWindow + "/SponsorPage") && p.Canvas.Get<ScrollView>(CrewWindow + "/SponsorPage/Sponsors") is { IsMoving: false }, "the crew window shows its sponsor tab"),
         new("missions", OpenMissions, static p => p.Settled(MissionWindow), "the mission window has replaced the epic parts window"),
-        new("menu-prestige", static p => p.Press(Tabs + "BTN_Menu"), static p => p.Settled(MenuShown + "W_Prestige"), "the menu has replaced the mission window on its prestige page"),
-        new("menu-career", static p => p.Press(MenuPages + "Btn_W_Career"), static p => p.Settled(MenuShown + "W_Career"), "the menu shows the career figures"),
-        new("menu-settings", static p => p.Press(MenuPages + "Btn_W_Setting"), static p => p.Settled(MenuShown + "W_Setting"), "the menu shows the settings"),
-        new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => p.Settled(MenuShown + "W_Cloud"), "the menu shows the cloud saves"),
-        new("menu-services", static p => p.Press(MenuPages + "Btn_W_Service"), static p => p.Settled(MenuShown + "W_Service"), "the menu shows the game services"),
+        new("menu-prestige", static p => p.Press(Tabs + "BTN_Menu"), static p => MenuPageSettled(p, "W_Prestige"), "the menu has replaced the mission window on its prestige page"),
+        new("menu-career", static p => p.Press(MenuPages + "Btn_W_Career"), static p => MenuPageSettled(p, "W_Career"), "the menu shows the career figures"),
+        new("menu-settings", static p => p.Press(MenuPages + "Btn_W_Setting"), static p => MenuPageSettled(p, "W_Setting"), "the menu shows the settings"),
+        new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => MenuPageSettled(p, "W_Cloud"), "the menu shows the cloud saves"),
+        new("menu-services", static p => p.Press(MenuPages + "Btn_W_Service"), static p => MenuPageSettled(p, "W_Service"), "the menu shows the game services"),
         new("game-leaderboard", static p => p.Press(MenuWindow + "/BTN_Leader"), static p => p.Settled(Leaderboard + "/Card"), "the leaderboard of this computer has popped in over the menu"),
         new("game-achievements", OpenAchievements, static p => p.Settled(Achievements + "/Card"), "the achievements have replaced the leaderboard"),
-        new("menu-services-back", TapBackAgain, static p => p.Settled(MenuShown + "W_Service") && p.Canvas.Find(Achievements) is not { VisibleInHierarchy: true }, "the back key has closed the achievements over the menu"),
+        new("menu-services-back", TapBackAgain, static p => MenuPageSettled(p, "W_Service") && p.Canvas.Find(Achievements) is not { VisibleInHierarchy: true }, "the back key has closed the achievements over the menu"),
         new("gift-offer", OfferCoins, static p => p.Settled(Gift + "/Panel1"), "a coin gift is on offer"),
         new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
         new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
@@ -115,6 +115,10 @@ public static class TourSteps
 
     /// <summary>The PVP lobby's steps, played on a saved team of their own after these.</summary>
     public static IReadOnlyList<TourStep> Versus => TourVersusSteps.All;
+
+    /// <summary>Whether the menu shows the page and has come to rest, popped in whole.</summary>
+    private static bool MenuPageSettled(TourPlayer player, string page) =>
+        player.Settled(MenuWindow) && player.Settled(MenuShown + page);
 
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;
 

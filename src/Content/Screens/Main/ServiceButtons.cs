@@ -13,6 +13,9 @@ namespace Yorbline.Content.Screens.Main;
 /// </summary>
 public static class ServiceButtons
 {
+    /// <summary>Top of the column: inside the drawn card of a side window, which opens over it and hides it whole.</summary>
+    private const float Top = RaceHud.BelowCounters + KitSprites.ShadowMargin + Space.Gap;
+
     /// <summary>Builds the buttons in the lobby's HUD under the main screen's root and binds them to <paramref name="other"/>.</summary>
     public static void Build(UiNode main, GameUIOther other)
     {
@@ -20,7 +23,7 @@ public static class ServiceButtons
         ArgumentNullException.ThrowIfNull(other);
         var lobby = main.FindChild("LobbyHud") ?? throw new InvalidOperationException("The main screen has no lobby HUD.");
         var column = lobby.Add(new UiNode("ServiceBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
-        column.Place(new Vector2(1f, 0f), new Vector2(LobbyButton.Side, (2f * LobbyButton.Side) + Space.Gap), new Vector2(-MainScreen.Edge, RaceHud.BelowCounters));
+        column.Place(new Vector2(1f, 0f), new Vector2(LobbyButton.Side, (2f * LobbyButton.Side) + Space.Gap), new Vector2(-MainScreen.Edge, Top));
         column.Pivot = new Vector2(1f, 0f);
 
         // Behind the lobby's windows, which open over the lobby.

@@ -73,7 +73,15 @@ public static class MenuWindow
         var button = QuietButton("Btn_" + name, textId);
         button.Flex = 1f;
         button.Size = new Vector2(0f, PageButtonHeight);
+        button.Padding = UiPadding.Symmetric(Space.Gap, 0f);
         button.Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.PanelDeep, Palette.Action);
+
+        // The five pages share the window's width: each name takes its button's share and shrinks to fit it.
+        var label = (Label)button.FindChild("Label")!;
+        label.Flex = 1f;
+        label.Size = new Vector2(1f, 0f);
+        label.Align = TextAlign.Center;
+        label.ShrinkToFit = true;
         return button;
     }
 
