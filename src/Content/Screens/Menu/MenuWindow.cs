@@ -49,6 +49,7 @@ public static class MenuWindow
         var pageButtons = new Button?[MenuCtrl.PageButtonCount];
         var actions = new Button?[MenuCtrl.ActionButtonCount];
         var bar = body.Add(Row("Pages"));
+        bar.Layout = new StackLayout(horizontal: true, Space.Half);
         bar.Size = new Vector2(0f, PageButtonHeight);
         (int Page, string Text)[] shown = [(MenuCtrl.PrestigePage, MenuTexts.Prestige), (0, MenuTexts.Career), (1, MenuTexts.Settings), (MenuCtrl.ServicePage, GameServiceTexts.PageButton), (3, MenuTexts.Cloud)];
         foreach (var (page, text) in shown)
@@ -76,12 +77,8 @@ public static class MenuWindow
         button.Padding = UiPadding.Symmetric(Space.Gap, 0f);
         button.Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.PanelDeep, Palette.Action);
 
-        // The five pages share the window's width: each name takes its button's share and shrinks to fit it.
-        var label = (Label)button.FindChild("Label")!;
-        label.Flex = 1f;
-        label.Size = new Vector2(1f, 0f);
-        label.Align = TextAlign.Center;
-        label.ShrinkToFit = true;
+        // Five page names share the window's width in every language at this size; the spare width goes to all alike.
+        ((Label)button.FindChild("Label")!).FontSize = TextSize.Caption;
         return button;
     }
 
