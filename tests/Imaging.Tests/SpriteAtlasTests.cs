@@ -43,6 +43,22 @@ public sealed class SpriteAtlasTests
     }
 
     [Fact]
+    public void A_new_image_marks_only_the_rows_it_fills_as_changed()
+    {
+        var atlas = new SpriteAtlas("icons", pageSize: 256);
+        atlas.GetOrPaint("wide", 200, 20, canvas => canvas.Canvas.Clear(SKColors.Red));
+        var page = atlas.Pages[0];
+        var seen = page.Version;
+
+        var tall = atlas.GetOrPaint("tall", 10, 30, canvas => canvas.Canvas.Clear(SKColors.Blue));
+
+        var (top, rows) = page.RowsChangedSince(seen);
+        var pixelTop = (int)(tall.UvMin.Y * page.Height);
+        Assert.True(top <= pixelTop && top + rows >= pixelTop + 30, $"rows {top}+{rows} miss the image at {pixelTop}");
+        Assert.True(rows < page.Height / 2, $"{rows} rows sent for an image 30 high");
+    }
+
+    [Fact]
     public void Half_transparent_paint_is_stored_as_straight_alpha()
     {
         var atlas = new SpriteAtlas("icons");

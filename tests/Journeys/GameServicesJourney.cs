@@ -12,6 +12,7 @@ public sealed class GameServicesJourney
     private const string ServicePage = MenuWindow + "/" + MenuCtrl.SubWindowName + "/W_Service";
     private const string Leaderboard = "Main/LeaderboardWin";
     private const string Achievements = "Main/AchievementsWin";
+    private const string LobbyServiceButtons = "Main/LobbyHud/ServiceBtn";
 
     /// <summary>A short tap of the back key: long enough for a fixed step to see it.</summary>
     private const double BackKeyHoldSeconds = 0.05;
@@ -54,6 +55,42 @@ public sealed class GameServicesJourney
         Assert.True(Node(game, MenuWindow).Visible);
 
         game.Press(MenuTab).Advance(0.5);
+
+        Assert.False(Node(game, MenuWindow).Visible);
+    }
+
+    [Fact]
+    public void The_lobby_buttons_open_the_leaderboard_and_the_achievements_and_each_closes_back_to_the_lobby()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        AccountManager.instance.plusGoogleLeaderBoard(77);
+        game.Advance(0.2).Press(LobbyServiceButtons + "/BTN_Leaderboard").Advance(0.5);
+
+        Assert.True(Node(game, Leaderboard).Visible);
+        Assert.Equal(77L.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), game.Text(Leaderboard + "/Label_Score"));
+
+        game.Press(Leaderboard + "/BTN_Close").Advance(0.2).Press(LobbyServiceButtons + "/BTN_Achievements").Advance(0.5);
+
+        Assert.False(Node(game, Leaderboard).Visible);
+        Assert.True(Node(game, Achievements).Visible);
+
+        TapBack(game);
+
+        Assert.False(Node(game, Achievements).Visible);
+        Assert.Null(GameManager.instance.OnBack);
+        Assert.False(GameUI.instance.popWin!.IsShowing);
+    }
+
+    [Fact]
+    public void The_menu_closes_by_its_back_button_right_after_the_back_key_closed_a_screen()
+    {
+        using var game = InMenu();
+        game.Press(ServicePageButton).Advance(0.2).Press(ServicePage + "/BTN_Leader").Advance(0.5);
+
+        game.Hold(Key.Escape).Advance(BackKeyHoldSeconds).Release(Key.Escape);
+        Assert.False(Node(game, Leaderboard).Visible);
+        game.Press(MenuWindow + "/Header/BTN_Back").Advance(0.5);
 
         Assert.False(Node(game, MenuWindow).Visible);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yorbline.Content.Texts;
+using Yorbline.Content.Theme;
 using Yorbline.Engine.Input;
 using Yorbline.Engine.Storage;
 using Yorbline.Engine.Ui;
@@ -138,6 +139,9 @@ public sealed class LobbyMenuJourney
             Assert.True(own.TryGet(((Label)game.Node(MenuTab + "/Label")).TextId!, out var tabText));
             Assert.Equal(tabText, game.Text(MenuTab + "/Label"));
             Assert.Empty(game.Canvas.FindOverflows().Select(label => $"{GV.gCountryCode}: {label.Path}"));
+            var card = game.Node(MenuWindow).Rect;
+            var pages = game.Node(MenuWindow + "/Pages").Children;
+            Assert.All(pages, page => Assert.True(page.Rect.Max.X <= card.Max.X - KitSprites.ShadowMargin, $"{GV.gCountryCode}: {page.Name} ends at {page.Rect.Max.X}, past the menu's edge at {card.Max.X - KitSprites.ShadowMargin}"));
         }
 
         Assert.Equal(MenuLanguages.Codes.Length, seen.Count);

@@ -1,6 +1,6 @@
 namespace Yorbline.Tools.TableMaker;
 
-/// <summary>The English texts of the menu's game-service page and of the leaderboard and achievement screens.</summary>
+/// <summary>The English texts of the menu's game-service page, the lobby's game-service buttons and the leaderboard and achievement screens.</summary>
 internal static class GameServiceTexts
 {
     public static readonly IReadOnlyDictionary<string, string> English = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -16,5 +16,7 @@ internal static class GameServiceTexts
         ["25708"] = "Close",
         ["25709"] = "Unlocked",
         ["25710"] = "Prestige to put a score on the board.",
+        ["25800"] = "Ranking",
+        ["25801"] = "Medals",
     };
 }

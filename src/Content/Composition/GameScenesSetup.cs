@@ -85,6 +85,7 @@ public static class GameScenesSetup
         var team = MainScreen.Build(canvas, screen, host);
         var other = new GameUIOther();
         SideLinks.Build(canvas.Root.FindChild(MainScreen.RootName)!, other, host);
+        ServiceButtons.Build(canvas.Root.FindChild(MainScreen.RootName)!, other);
         RaceHud.Build(canvas.Root, screen, host);
         Screens.Event.EventHud.Build(canvas.Root, screen, host);
         if (screen.rightBtn?.FindChild(GameUI.TeamChangeButton) is Button crew)

@@ -3,7 +3,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Rendering;
 
-/// <summary>Uploads each texture once and again whenever its version changes.</summary>
+/// <summary>Uploads each texture once and again whenever its version changes; one without mip levels sends only its changed rows.</summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private const int WrapS = 0x2802;
@@ -31,6 +31,14 @@ internal sealed unsafe class GpuTextures : IDisposable
                 return entry.Id;
             }
 
+            // An atlas page that gained a few images sends only the rows they fill; a page is megabytes.
+            if (!texture.Mipmaps)
+            {
+                SendRows(entry.Id, texture, texture.RowsChangedSince(entry.Version));
+                uploaded[texture] = (entry.Id, texture.Version);
+                return entry.Id;
+            }
+
             Rlgl.UnloadTexture(entry.Id);
         }
 
@@ -47,6 +55,19 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
 
         uploaded.Clear();
+    }
+
+    private static void SendRows(uint id, Texture texture, (int Top, int Rows) band)
+    {
+        if (band.Rows == 0)
+        {
+            return;
+        }
+
+        fixed (byte* pixels = texture.Pixels)
+        {
+            Rlgl.UpdateTexture(id, 0, band.Top, texture.Width, band.Rows, PixelFormat.UncompressedR8G8B8A8, pixels + ((long)band.Top * texture.Width * 4));
+        }
     }
 
     private static uint Upload(Texture texture)

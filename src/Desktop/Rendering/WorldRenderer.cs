@@ -335,6 +335,11 @@ public sealed unsafe class WorldRenderer : IDisposable
                 continue;
             }
 
+            if (!AnyVisible(group, volume))
+            {
+                continue;
+            }
+
             BindTexture(MainTextureUnit, textures.Get(group.Material.MainTexture));
             DrawVisible(group, volume);
         }
@@ -389,6 +394,11 @@ public sealed unsafe class WorldRenderer : IDisposable
         for (var g = 0; g < nearestFirst.Count; g++)
         {
             var group = nearestFirst[g].Group;
+            if (!AnyVisible(group, frustum))
+            {
+                continue;
+            }
+
             ApplyMaterial(group.Material, castShadows);
             DrawVisible(group, frustum);
         }
@@ -578,6 +588,26 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.ActiveTextureSlot(unit);
         Rlgl.EnableTexture(id);
         Rlgl.ActiveTextureSlot(MainTextureUnit);
+    }
+
+    /// <summary>
+    /// Whether any instance of the group is in view. A group with none binds no material, so the texture of a
+    /// model out of sight, such as a showroom car on its stage below the track, is not sent to the card.
+    /// </summary>
+    private static bool AnyVisible<T>(DrawGroup group, T view)
+        where T : struct, IVolume
+    {
+        var worlds = group.Worlds;
+        for (var i = 0; i < worlds.Count; i++)
+        {
+            var (centre, radius) = group.Sphere(worlds[i]);
+            if (view.Touches(centre, radius))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawVisible<T>(DrawGroup group, T view)

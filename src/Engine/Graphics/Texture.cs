@@ -37,9 +37,60 @@ public sealed class Texture
     /// <summary>True to sample with mip levels (world textures); false for interface atlases.</summary>
     public bool Mipmaps { get; }
 
+    /// <summary>How many of the latest changes are kept, for a renderer that is that far behind to send only their rows.</summary>
+    private const int KeptChanges = 32;
+
+    private readonly Queue<RowChange> changes = new();
+
     /// <summary>Raised by content code after changing the pixels, so the renderer uploads them again.</summary>
     public int Version { get; private set; }
 
     /// <summary>Marks the pixels as changed.</summary>
-    public void Touch() => Version++;
+    public void Touch() => Touch(0, Height);
+
+    /// <summary>Marks the pixels of a band of rows as changed, so that only those need sending again.</summary>
+    public void Touch(int top, int rows)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(top);
+        ArgumentOutOfRangeException.ThrowIfNegative(rows);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(top + rows, Height);
+        Version++;
+        changes.Enqueue(new RowChange(Version, top, top + rows));
+        if (changes.Count > KeptChanges)
+        {
+            changes.Dequeue();
+        }
+    }
+
+    /// <summary>
+    /// The band of rows changed since <paramref name="version"/>, as first row and row count; every row when the
+    /// changes since then are no longer all kept.
+    /// </summary>
+    public (int Top, int Rows) RowsChangedSince(int version)
+    {
+        if (version >= Version)
+        {
+            return (0, 0);
+        }
+
+        if (changes.Count == 0 || changes.Peek().Version > version + 1)
+        {
+            return (0, Height);
+        }
+
+        var top = Height;
+        var bottom = 0;
+        foreach (var change in changes)
+        {
+            if (change.Version > version)
+            {
+                top = Math.Min(top, change.Top);
+                bottom = Math.Max(bottom, change.Bottom);
+            }
+        }
+
+        return bottom > top ? (top, bottom - top) : (0, 0);
+    }
+
+    private readonly record struct RowChange(int Version, int Top, int Bottom);
 }

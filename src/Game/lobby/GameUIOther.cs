@@ -90,6 +90,12 @@ public sealed partial class GameUIOther : MonoSingleton<GameUIOther>
     /// <summary>The bonus button.</summary>
     public void OnBonusClick() => gameUi?.OnBonusBtnClick();
 
+    /// <summary>The achievement button: the game service's achievements, signing in first when needed.</summary>
+    public void OnAchieveClick() => AccountManager.instance.OnGoogleA_Board();
+
+    /// <summary>The star button: the game service's leaderboard, signing in first when needed.</summary>
+    public void OnStar() => AccountManager.instance.OnGoogleLeaderBoard();
+
     /// <summary>Opens the game's store page: the iOS one of the "us" region on an iPhone, the Android one elsewhere.</summary>
     public void OnLeaderBoardClick() => Open(GamePlatform.Current == DevicePlatform.IPhone ? links.IosStorePageUs : links.AndroidStorePage);
 

@@ -17,7 +17,7 @@ internal readonly record struct AtlasSlot(Texture Page, int X, int Y, int Width,
 internal sealed class AtlasPages(string name, int pageSize, int padding, bool clearToWhite)
 {
     private readonly List<Texture> pages = [];
-    private readonly HashSet<Texture> changed = [];
+    private readonly Dictionary<Texture, (int Top, int Bottom)> changed = [];
     private ShelfPacker? packer;
 
     /// <summary>The pages so far.</summary>
@@ -38,16 +38,18 @@ internal sealed class AtlasPages(string name, int pageSize, int padding, bool cl
         }
 
         var page = pages[^1];
-        changed.Add(page);
+        var top = Math.Max(0, y - padding);
+        var bottom = Math.Min(pageSize, y + height + padding);
+        changed[page] = changed.TryGetValue(page, out var band) ? (Math.Min(band.Top, top), Math.Max(band.Bottom, bottom)) : (top, bottom);
         return new AtlasSlot(page, x, y, width, height);
     }
 
-    /// <summary>Tells the renderer about every page that gained images since the last call.</summary>
+    /// <summary>Tells the renderer about every page that gained images since the last call, and the rows they fill.</summary>
     public void Publish()
     {
-        foreach (var page in changed)
+        foreach (var (page, (top, bottom)) in changed)
         {
-            page.Touch();
+            page.Touch(top, bottom - top);
         }
 
         changed.Clear();

@@ -17,6 +17,26 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void A_handler_left_by_the_running_action_takes_the_slot_and_one_left_outside_a_run_takes_it_at_once()
+    {
+        var game = new LobbyFixture();
+        var beneath = 0;
+        void Beneath() => beneath++;
+        game.Manager.OnBack = () => GameManager.LeaveInBackSlot(Beneath);
+
+        game.PressBack();
+
+        Assert.Equal((Action)Beneath, game.Manager.OnBack);
+        Assert.Equal(0, beneath);
+
+        GameManager.LeaveInBackSlot(null);
+        Assert.Null(game.Manager.OnBack);
+        game.Manager.OnBack = () => { };
+        GameManager.RunAndClearBack();
+        Assert.Null(game.Manager.OnBack);
+    }
+
+    [Fact]
     public void Holding_the_back_key_acts_once_per_block()
     {
         var game = new LobbyFixture();

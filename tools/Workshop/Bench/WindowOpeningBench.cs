@@ -12,7 +12,9 @@ public sealed record WindowOpeningFigures(double WorstMilliseconds, string Worst
 /// <summary>
 /// Plays the tour's lobby screens in a real window, from the first window it opens to the race ladder, timing every
 /// frame, and finds the dearest frame spent while any one of them opened. The lobby's usual frame is the median
-/// frame of the lobby with no window open, drawn just before.
+/// frame of the lobby with no window open, drawn just before. Two fresh games are played and each window counts
+/// with the lesser of its two dearest frames, each against its own game's lobby: what opening a window costs shows
+/// in both, while a frame that another program on a busy machine made dear seldom falls on the same window twice.
 /// </summary>
 public static class WindowOpeningBench
 {
@@ -20,13 +22,19 @@ public static class WindowOpeningBench
     public const string LobbyStep = "lobby";
 
     /// <summary>The first screen that opens a window over the lobby.</summary>
-    public const string FirstWindowStep = "exit-question";
+    public const string FirstWindowStep = "lobby-ranking";
 
     /// <summary>The last lobby window before the race: the ladder.</summary>
     public const string LastWindowStep = "ladder";
 
     public const string WorstFigure = "windowWorstMs";
     public const string LobbyFigure = "windowLobbyMs";
+
+    /// <summary>Prefix of the figure that carries one window's dearest frame, before the window's screen name.</summary>
+    public const string WindowFigurePrefix = "window:";
+
+    /// <summary>Fresh games played; each window counts with its cheaper one.</summary>
+    private const int Games = 2;
 
     /// <summary>Least lobby frames the median is taken over; fewer and the lobby is idled a little longer.</summary>
     private const int LobbyFrames = 60;
@@ -60,11 +68,50 @@ public static class WindowOpeningBench
         }
 
         var worst = dearest.MaxBy(static w => w.Milliseconds);
-        return new SessionResult([new(WorstFigure, worst.Milliseconds, worst.Name), new(LobbyFigure, lobby)]);
+        return new SessionResult([new(WorstFigure, worst.Milliseconds, worst.Name), new(LobbyFigure, lobby), .. dearest.Select(static w => new SessionFigure(WindowFigurePrefix + w.Name, w.Milliseconds))]);
     }
 
-    /// <summary>Runs the session in a window process of its own and reads its figures.</summary>
+    /// <summary>
+    /// Plays the fresh games and gives the dearest window, each window taken from the game where it cost less
+    /// against that game's lobby.
+    /// </summary>
     public static (WindowOpeningFigures? Figures, string? Error) Run(int width, int height)
+    {
+        var games = new List<SessionResult>();
+        for (var game = 0; game < Games; game++)
+        {
+            var (result, error) = RunGame(width, height);
+            if (result is null)
+            {
+                return (null, error);
+            }
+
+            games.Add(result);
+        }
+
+        var windows = games[0].Figures.Where(static f => f.Name.StartsWith(WindowFigurePrefix, StringComparison.Ordinal)).Select(static f => f.Name);
+        var cheaper = windows.Select(name => Cheaper(games, name)).ToList();
+        if (cheaper.Count == 0)
+        {
+            return (null, "the session sent no window's frames");
+        }
+
+        return (cheaper.MaxBy(static w => w.WorstMilliseconds / w.LobbyMilliseconds), null);
+    }
+
+    /// <summary>One window's dearest frame and its game's lobby frame, from the game where the two stood closer.</summary>
+    private static WindowOpeningFigures Cheaper(IReadOnlyList<SessionResult> games, string figure)
+    {
+        var window = figure[WindowFigurePrefix.Length..];
+        var played = games.Select(game => new WindowOpeningFigures(
+            game.Figures.FirstOrDefault(f => f.Name == figure)?.Value ?? 0,
+            window,
+            game[LobbyFigure].Value ?? double.NaN));
+        return played.MinBy(static w => w.WorstMilliseconds / w.LobbyMilliseconds)!;
+    }
+
+    /// <summary>Runs one game's session in a window process of its own and reads its figures.</summary>
+    private static (SessionResult? Result, string? Error) RunGame(int width, int height)
     {
         var folder = Directory.CreateTempSubdirectory("yorbline-window-bench-");
         try
@@ -77,9 +124,8 @@ public static class WindowOpeningBench
             }
 
             var worst = result[WorstFigure];
-            var lobby = result[LobbyFigure];
-            return worst.Value is { } w && lobby.Value is { } l
-                ? (new WindowOpeningFigures(w, worst.Note ?? "", l), null)
+            return worst.Value is not null && result[LobbyFigure].Value is not null
+                ? (result, null)
                 : (null, worst.Note ?? "the session sent no frame times");
         }
         finally

@@ -57,6 +57,7 @@ public static class TourSteps
     private const string MenuShown = MenuWindow + "/" + MenuCtrl.SubWindowName + "/";
     private const string Leaderboard = "Main/LeaderboardWin";
     private const string Achievements = "Main/AchievementsWin";
+    private const string ServiceButtons = LobbyHud + "/ServiceBtn/";
     private const string VersusHint = LobbyHud + "/BTN_PVP/Help_Versus";
     private const string Result = "RaceResultSucc";
 
@@ -66,8 +67,10 @@ public static class TourSteps
         new("tutorial-first", null, static p => TrackShown() && TutorialAt(p, 0), "the tutorial shows its first page over the built training track"),
         new("tutorial-last", TurnToLastPage, static p => TutorialAt(p, TutorialCtrl.StartPage) && p.Settled(Tutorial + "/BTN_Start"), "the tutorial shows its last page and the start button"),
         new("lobby", static p => p.Press(Tutorial + "/BTN_Start"), InLobby, "the tutorial has closed over the lobby"),
-        new("versus-locked", static p => p.Press(LobbyHud + "/BTN_PVP"), VersusHintShows, "the versus button has shown what opens it"),
-        new("exit-question", static p => p.Tap(Key.Escape), static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
+        new("lobby-ranking", static p => p.Press(ServiceButtons + "BTN_Leaderboard"), static p => p.Settled(Leaderboard + "/Card"), "the lobby's ranking button has opened the leaderboard of this computer"),
+        new("lobby-medals", OpenLobbyMedals, static p => p.Settled(Achievements + "/Card"), "the back key has closed the leaderboard and the lobby's medals button has opened the achievements"),
+        new("versus-locked", OpenLockedVersus, VersusHintShows, "the back key has closed the achievements and the versus button has shown what opens it"),
+        new("exit-question", TapBackAgain, static p => GameUI.instance.popWin?.ShownPanel == PopupPanel.ExitGame && p.Settled(Popup), "the exit question has popped in"),
         new("team-upgrade", OpenTeamUpgrades, static p => p.Settled(TeamWindow), "the team upgrade window has slid in"),
         new("shop-items", static p => p.Press(Tabs + "BTN_Shop"), static p => ShopPageShows(p, "Items") && p.Canvas.Find(TeamWindow) is not { VisibleInHierarchy: true }, "the shop has replaced the team window on its item tab"),
         new("shop-cash", static p => p.Press(ShopWindow + "/Tabs/BTN_Cash"), static p => ShopPageShows(p, "Cash"), "the shop shows its cash tab"),
@@ -83,14 +86,14 @@ public static class TourSteps
         new("crew-window", OpenCrews, static p => p.Settled(CrewWindow) && p.Canvas.Get<ScrollView>(CrewWindow + "/CrewPage/Crews") is { IsMoving: false }, "the crew window has slid in with the fielded crew in the middle"),
         new("sponsor-tab", static p => p.Press(CrewWindow + "/Header/Btn_Sponsors"), static p => p.Settled(CrewWindow + "/SponsorPage") && p.Canvas.Get<ScrollView>(CrewWindow + "/SponsorPage/Sponsors") is { IsMoving: false }, "the crew window shows its sponsor tab"),
         new("missions", OpenMissions, static p => p.Settled(MissionWindow), "the mission window has replaced the epic parts window"),
-        new("menu-prestige", static p => p.Press(Tabs + "BTN_Menu"), static p => p.Settled(MenuShown + "W_Prestige"), "the menu has replaced the mission window on its prestige page"),
-        new("menu-career", static p => p.Press(MenuPages + "Btn_W_Career"), static p => p.Settled(MenuShown + "W_Career"), "the menu shows the career figures"),
-        new("menu-settings", static p => p.Press(MenuPages + "Btn_W_Setting"), static p => p.Settled(MenuShown + "W_Setting"), "the menu shows the settings"),
-        new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => p.Settled(MenuShown + "W_Cloud"), "the menu shows the cloud saves"),
-        new("menu-services", static p => p.Press(MenuPages + "Btn_W_Service"), static p => p.Settled(MenuShown + "W_Service"), "the menu shows the game services"),
+        new("menu-prestige", static p => p.Press(Tabs + "BTN_Menu"), static p => MenuPageSettled(p, "W_Prestige"), "the menu has replaced the mission window on its prestige page"),
+        new("menu-career", static p => p.Press(MenuPages + "Btn_W_Career"), static p => MenuPageSettled(p, "W_Career"), "the menu shows the career figures"),
+        new("menu-settings", static p => p.Press(MenuPages + "Btn_W_Setting"), static p => MenuPageSettled(p, "W_Setting"), "the menu shows the settings"),
+        new("menu-cloud", static p => p.Press(MenuPages + "Btn_W_Cloud"), static p => MenuPageSettled(p, "W_Cloud"), "the menu shows the cloud saves"),
+        new("menu-services", static p => p.Press(MenuPages + "Btn_W_Service"), static p => MenuPageSettled(p, "W_Service"), "the menu shows the game services"),
         new("game-leaderboard", static p => p.Press(MenuWindow + "/BTN_Leader"), static p => p.Settled(Leaderboard + "/Card"), "the leaderboard of this computer has popped in over the menu"),
         new("game-achievements", OpenAchievements, static p => p.Settled(Achievements + "/Card"), "the achievements have replaced the leaderboard"),
-        new("menu-services-back", static p => p.Press(Achievements + "/BTN_Close"), static p => p.Settled(MenuShown + "W_Service") && p.Canvas.Find(Achievements) is not { VisibleInHierarchy: true }, "the achievements have closed over the menu"),
+        new("menu-services-back", TapBackAgain, static p => MenuPageSettled(p, "W_Service") && p.Canvas.Find(Achievements) is not { VisibleInHierarchy: true }, "the back key has closed the achievements over the menu"),
         new("gift-offer", OfferCoins, static p => p.Settled(Gift + "/Panel1"), "a coin gift is on offer"),
         new("sponsor-video", static p => p.Press(Gift + "/Panel1/Dialog/Buttons/BTN_Yes"), static p => p.Settled(Video), "the sponsor video counts down"),
         new("coupon-entry", OpenCoupon, static p => p.Settled(CouponEntry), "the coupon entry has popped in with a code typed"),
@@ -112,6 +115,10 @@ public static class TourSteps
 
     /// <summary>The PVP lobby's steps, played on a saved team of their own after these.</summary>
     public static IReadOnlyList<TourStep> Versus => TourVersusSteps.All;
+
+    /// <summary>Whether the menu shows the page and has come to rest, popped in whole.</summary>
+    private static bool MenuPageSettled(TourPlayer player, string page) =>
+        player.Settled(MenuWindow) && player.Settled(MenuShown + page);
 
     private static bool LobbyReady() => GameUI.HasInstance && GameUI.instance.LobbyReady;
 
@@ -183,6 +190,27 @@ public static class TourSteps
         player.Press(CrewWindow + "/Header/Btn_Back");
         player.WaitUntil(() => player.Canvas.Find(CrewWindow) is not { VisibleInHierarchy: true } && InLobby(player), "the crew window to close");
         player.Press(Tabs + "BTN_Mission");
+    }
+
+    /// <summary>Closes the leaderboard with the back key and opens the achievements from the lobby.</summary>
+    private static void OpenLobbyMedals(TourPlayer player)
+    {
+        player.Tap(Key.Escape);
+        player.Press(ServiceButtons + "BTN_Achievements");
+    }
+
+    /// <summary>Closes the achievements with the back key and presses the locked versus button.</summary>
+    private static void OpenLockedVersus(TourPlayer player)
+    {
+        TapBackAgain(player);
+        player.Press(LobbyHud + "/BTN_PVP");
+    }
+
+    /// <summary>Taps the back key once the last tap no longer blocks it, as a player's second tap would come.</summary>
+    private static void TapBackAgain(TourPlayer player)
+    {
+        player.WaitUntil(static () => !GameUI.instance.bChk, "the back key to act again");
+        player.Tap(Key.Escape);
     }
 
     /// <summary>Closes the leaderboard and opens the achievements from the menu.</summary>

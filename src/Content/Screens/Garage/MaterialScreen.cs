@@ -28,15 +28,21 @@ public static class MaterialScreen
     private const float DetailIcon = UiGrid.Unit * 10f;
 
     /// <summary>Side of the icon on an offer.</summary>
-    private const float OfferIcon = UiGrid.Unit * 7f;
+    private const float OfferIcon = UiGrid.Unit * 5f;
 
-    /// <summary>Height of an offer tile: icon, stars, a name of up to two lines and price.</summary>
-    private const float OfferHeight = UiGrid.Unit * 22f;
+    /// <summary>
+    /// Height of an offer tile: icon, a name of up to two lines, and the stars beside the price. The tiles and the
+    /// refresh row under them share what the page leaves below the detail card.
+    /// </summary>
+    private const float OfferHeight = UiGrid.Unit * 15.5f;
+
+    /// <summary>Side of a star pip on an offer, small enough for five beside the price.</summary>
+    private const float OfferStarSide = UiGrid.Unit * 1.5f;
 
     /// <summary>Width of the name on an offer tile, inside the narrowest tile.</summary>
     private const float OfferNameWidth = UiGrid.Unit * 17f;
 
-    /// <summary>Side of a star pip on a slot or an offer.</summary>
+    /// <summary>Side of a star pip on a slot.</summary>
     private const float StarSide = UiGrid.Unit * 2f;
 
     /// <summary>Side of a star pip in the detail card.</summary>
@@ -238,14 +244,14 @@ public static class MaterialScreen
         return list;
     }
 
-    /// <summary>One offer: the icon and stars, the name, and the price in nuts.</summary>
+    /// <summary>One offer: the icon, the name, and the stars beside the price in nuts.</summary>
     private static Button Offer(int index)
     {
         var offer = new Button("Offer" + index.ToString(System.Globalization.CultureInfo.InvariantCulture))
         {
             Sprite = KitSprites.Card,
             Color = Palette.PanelRaised,
-            Padding = UiPadding.Symmetric(KitSprites.ShadowMargin + Space.Gap, KitSprites.ShadowMargin + Space.Half),
+            Padding = UiPadding.Symmetric(KitSprites.ShadowMargin + Space.Gap, KitSprites.ShadowMargin),
             Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center },
         };
         var name = new Label("Label_Name")
@@ -257,12 +263,13 @@ public static class MaterialScreen
             Wrap = true,
             Size = new Vector2(OfferNameWidth, TextSize.Small * Label.LineSpacing * 2f),
         };
-        var price = new Label("Label_Num") { FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text };
+        var price = new Label("Label_Num") { FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text };
+        var cost = Row("Price", Stars(OfferStarSide), Icon(MaterialIcons.Nut(MaterialRules.GoldNut), Space.IconSmall, "icon_Nut"), price);
+        cost.Layout = new StackLayout(horizontal: true, Space.Gap) { Cross = UiAlign.Center };
         offer.With(
             Icon(MaterialIcons.Of(MaterialRules.FirstId, 1), OfferIcon, "icon_Mat"),
-            Stars(StarSide),
             name,
-            Row("Price", Icon(MaterialIcons.Nut(MaterialRules.GoldNut), Space.IconSmall * 1.4f, "icon_Nut"), price));
+            cost);
         var select = offer.Add(new Panel("Select") { Sprite = MaterialIcons.SelectFrame, IgnoreLayout = true, Visible = false });
         select.Stretch();
         return offer;

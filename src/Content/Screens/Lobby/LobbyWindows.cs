@@ -69,7 +69,8 @@ public static class LobbyWindows
         frame.AnchorMax = new Vector2(0f, 1f);
         frame.Pivot = new Vector2(0f, 0.5f);
         frame.Size = new Vector2(WindowWidth, -(TopInset + BottomInset));
-        frame.Position = new Vector2(MainScreen.Edge, (TopInset - BottomInset) / 2f);
+        // The drawn card starts a shadow's width inside the frame: it lines up with the lobby's left column and covers it whole.
+        frame.Position = new Vector2(MainScreen.Edge - KitSprites.ShadowMargin, (TopInset - BottomInset) / 2f);
         var back = QuietButton("BTN_Back", MainTexts.Back);
         back.OnClick = switcher.OnBack;
         var header = frame.Add(Row("Header", Title(titleId, "Label_Title", TextSize.Heading), Spacer(), back));

@@ -87,6 +87,24 @@ public static class MainIcons
     public static Sprite Star => Paint("star", icon =>
         icon.Fill(IconCanvas.Path("M12 2.5 L14.8 8.6 L21.5 9.3 L16.5 13.8 L17.9 20.5 L12 17.1 L6.1 20.5 L7.5 13.8 L2.5 9.3 L9.2 8.6 Z"), Color.White));
 
+    /// <summary>A podium of three steps, the highest in the middle under a star.</summary>
+    public static Sprite Podium => Paint("podium", icon =>
+    {
+        icon.RoundRect(new(8.5f, 10f, 15.5f, 22f), 1f, Color.White);
+        icon.RoundRect(new(1.5f, 14f, 7.5f, 22f), 1f, Color.White);
+        icon.RoundRect(new(16.5f, 16.5f, 22.5f, 22f), 1f, Color.White);
+        icon.Fill(IconCanvas.Path("M12 1 L13.6 4.4 L17.3 4.8 L14.5 7.3 L15.3 11 L12 9.1 L8.7 11 L9.5 7.3 L6.7 4.8 L10.4 4.4 Z"), Color.White);
+    });
+
+    /// <summary>A medal on a ribbon.</summary>
+    public static Sprite Medal => Paint("medal", icon =>
+    {
+        icon.Fill(IconCanvas.Path("M6 2 H10.5 L13.5 9.5 H9 Z"), Color.White.WithAlpha(0.75f));
+        icon.Fill(IconCanvas.Path("M18 2 H13.5 L10.5 9.5 H15 Z"), Color.White);
+        icon.Circle(new(12f, 15f), 6.5f, Color.White);
+        icon.StrokeCircle(new(12f, 15f), 4.3f, Palette.Ink.WithAlpha(0.35f), 1.2f);
+    });
+
     /// <summary>A gift box with a bow.</summary>
     public static Sprite Gift => Paint("gift", icon =>
     {

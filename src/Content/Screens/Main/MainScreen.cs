@@ -42,6 +42,9 @@ public static class MainScreen
     /// <summary>Thickness of the coloured bar at the top of each tab.</summary>
     private const float TabHighlightHeight = UiGrid.Unit / 2f;
 
+    /// <summary>Where a tab's notice dot is centred from the middle of the tab's top edge: on the icon's top right corner.</summary>
+    private static readonly Vector2 TabDotOffset = new((Space.IconSmall + Space.Gap) / 2f, UiGrid.Unit * 2f);
+
     /// <summary>Builds the screen on the canvas for the controller, with the popup's and the curtains' objects under <paramref name="host"/>; returns the crew window, which the race HUD's crew button opens.</summary>
     public static GarageWindow Build(UiCanvas canvas, GameUI ui, SceneObject host)
     {
@@ -117,12 +120,17 @@ public static class MainScreen
             ((Label)tab.FindChild("Label")!).Size = new Vector2(TabLabelWidth, 0f);
             var highlight = tab.Add(new Image(GameUI.TabHighlightName) { Sprite = KitSprites.Pill, Color = GameUI.TabClosedColor, IgnoreLayout = true, BlocksPointer = false });
             highlight.Place(new Vector2(0.5f, 0f), new Vector2(TabHighlightWidth, TabHighlightHeight), new Vector2(0f, Space.Half));
+            var notice = tab.FindChild(GameUI.NoticeName)!;
+            notice.Place(new Vector2(0.5f, 0f), notice.Size, new Vector2(TabDotOffset.X, TabDotOffset.Y));
+            notice.Pivot = new Vector2(0.5f, 0.5f);
         }
 
+        // The materials dot sits at the icon's other shoulder, so that it and the tab's own notice can show together.
         var epic = row.FindChild(GameUI.MenuButtons[3])!;
         var materials = epic.Add(LobbyButton.Dot(GameUI.MaterialNoticeName));
         materials.Color = Palette.Reward;
-        materials.Place(new Vector2(0f, 0f), materials.Size, new Vector2(Space.Half, Space.Half));
+        materials.Place(new Vector2(0.5f, 0f), materials.Size, new Vector2(-TabDotOffset.X, TabDotOffset.Y));
+        materials.Pivot = new Vector2(0.5f, 0.5f);
         return bar;
     }
 

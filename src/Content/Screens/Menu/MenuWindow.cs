@@ -49,12 +49,8 @@ public static class MenuWindow
         var pageButtons = new Button?[MenuCtrl.PageButtonCount];
         var actions = new Button?[MenuCtrl.ActionButtonCount];
         var bar = body.Add(Row("Pages"));
+        bar.Layout = new StackLayout(horizontal: true, Space.Half) { ShrinkToFit = true };
         bar.Size = new Vector2(0f, PageButtonHeight);
-        if (bar.Layout is StackLayout pages)
-        {
-            pages.Spacing = Space.Half;
-            pages.ShrinkToFit = true;
-        }
 
         (int Page, string Text)[] shown = [(MenuCtrl.PrestigePage, MenuTexts.Prestige), (0, MenuTexts.Career), (1, MenuTexts.Settings), (MenuCtrl.ServicePage, GameServiceTexts.PageButton), (3, MenuTexts.Cloud)];
         foreach (var (page, text) in shown)
@@ -90,11 +86,10 @@ public static class MenuWindow
             inside.ShrinkToFit = true;
         }
 
-        if (button.Find("Label") is Label caption)
-        {
-            caption.ShrinkToFit = true;
-        }
-
+        // Five page names share the window's width in every language at this size; the spare width goes to all alike.
+        var caption = (Label)button.FindChild("Label")!;
+        caption.FontSize = TextSize.Caption;
+        caption.ShrinkToFit = true;
         button.Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.PanelDeep, Palette.Action);
         return button;
     }

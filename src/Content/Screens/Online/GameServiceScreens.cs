@@ -46,9 +46,6 @@ public sealed class GameServiceScreens : IGameServiceScreens
     /// <summary>Room each line keeps around its content.</summary>
     private const float Inset = KitSprites.ShadowMargin + Space.Gap;
 
-    /// <summary>Real seconds after a close before the back slot is handed back, once the back key has wiped it.</summary>
-    private const float BackSlotDelay = 0.1f;
-
     private readonly Panel leaderboard;
     private readonly Panel achievements;
     private readonly Label nick;
@@ -78,7 +75,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
     {
         ArgumentNullException.ThrowIfNull(parent);
         GameServiceScreens? screens = null;
-        void Close() => screens?.CloseByButton();
+        void Close() => screens?.Close();
 
         var (leaderboard, board) = Screen(parent, "LeaderboardWin", GameServiceTexts.Leaderboard, LeaderboardWidth, Close);
         board.Add(Caption(GameServiceTexts.ThisComputer, "Label_Where"));
@@ -209,16 +206,15 @@ public sealed class GameServiceScreens : IGameServiceScreens
             Close();
         }
 
-        // A screen opened right after the back key closed the other one takes over the slot still to be handed back.
         var manager = GameManager.instance;
-        manager.CancelInvoke(nameof(GiveBackSlot));
-        keptBack = manager.OnBack ?? keptBack;
-        manager.OnBack = CloseByBack;
+        keptBack = manager.OnBack;
+        manager.OnBack = Close;
         open = screen;
         screen.Visible = true;
         screen.FindChild("Card")?.PopIn();
     }
 
+    /// <summary>Hides the open screen and hands the back slot back to what held it before, by the Close button or the back key alike.</summary>
     private void Close()
     {
         if (open is not { } screen)
@@ -228,31 +224,9 @@ public sealed class GameServiceScreens : IGameServiceScreens
 
         open = null;
         screen.Visible = false;
-        var manager = GameManager.instance;
-        if (manager.OnBack == (Action)CloseByBack)
+        if (GameManager.instance.OnBack == (Action)Close)
         {
-            manager.OnBack = keptBack;
-        }
-    }
-
-    private void CloseByButton()
-    {
-        Close();
-        keptBack = null;
-    }
-
-    /// <summary>Closed by the back key, the slot is wiped once this returns, so it is handed back a moment later.</summary>
-    private void CloseByBack()
-    {
-        Close();
-        GameManager.instance.Invoke(nameof(GiveBackSlot), GiveBackSlot, BackSlotDelay);
-    }
-
-    private void GiveBackSlot()
-    {
-        if (GameManager.instance.OnBack is null)
-        {
-            GameManager.instance.OnBack = keptBack;
+            GameManager.LeaveInBackSlot(keptBack);
         }
 
         keptBack = null;

@@ -1,6 +1,6 @@
 namespace Yorbline.Content.Screens.Online;
 
-/// <summary>The text ids of the game-service page and of its leaderboard and achievement screens.</summary>
+/// <summary>The text ids of the game-service page, of the lobby's game-service buttons and of the leaderboard and achievement screens.</summary>
 internal static class GameServiceTexts
 {
     public const string PageButton = "25700";
@@ -14,4 +14,6 @@ internal static class GameServiceTexts
     public const string Close = "25708";
     public const string Unlocked = "25709";
     public const string NoScore = "25710";
+    public const string RankingButton = "25800";
+    public const string MedalsButton = "25801";
 }
