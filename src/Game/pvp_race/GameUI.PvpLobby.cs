@@ -111,6 +111,9 @@ public partial class GameUI
         }
     }
 
+    /// <summary>The bonus button leaves an open tab of the PVP lobby alone; with none open, the back slot is closed first.</summary>
+    partial void PvpLobbyTabOpen(ref bool open) => open = getPVPMgr?.checkOpenWindow() == true;
+
     /// <summary>The chat switches the lobby's orbit camera off while it is open.</summary>
     partial void SetOrbitCamera(bool on) => getPVPMgr?.setRtsCam(on);
 

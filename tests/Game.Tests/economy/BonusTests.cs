@@ -99,6 +99,27 @@ public sealed class BonusTests
         Assert.Equal(new GiftOffer(GiftKind.Trophy, 4), offer);
     }
 
+    [Fact]
+    public void In_the_pvp_lobby_a_tap_while_a_tab_is_open_leaves_the_button_and_offers_nothing()
+    {
+        var lobby = WithBurst(lapExp: 12);
+        GV.mRaceMode = raceMode.PVPRace;
+        var pvp = new SceneObject(lobby.Game.Runtime, "Pvp").AddComponent<pvpmgr>();
+        pvp.RegisterTab(pvpmgr.RankTab, new UiNode("Rank"), static () => { });
+        lobby.Ui.getPVPMgr = pvp;
+        var button = lobby.Ui.mainBTN[GameUI.BonusButtonEntry]!;
+        button.Visible = true;
+
+        pvp.OpenTab(pvpmgr.RankTab);
+        lobby.Ui.OnBonusBtnClick();
+        Assert.True(button.Visible);
+        Assert.Null(lobby.Ui.giftPopup!.Offer);
+
+        GameManager.RunAndClearBack();
+        lobby.Ui.OnBonusBtnClick();
+        Assert.False(button.Visible);
+    }
+
     private static double RunnerSpread => GameUI.RunnerBurstTimes.Spread;
 
     private static EconomyFixture WithBurst(int lapExp)
