@@ -78,11 +78,8 @@ public sealed class aPVPCarCtrl : PathClipCar
             StopRoutine(name);
         }
 
-        SetLegSpeed(FirstLeg, 0f);
-        SetLegSpeed(SecondLeg, 0f);
-        bWheel = false;
+        StopDriving(bothLegs: true);
         gearRule = false;
-        aniClipName = string.Empty;
     }
 
     /// <summary>The finish line: records the rival's time.</summary>
@@ -162,8 +159,7 @@ public sealed class aPVPCarCtrl : PathClipCar
         switch (aniClipName)
         {
             case FirstLeg:
-                SetLegSpeed(FirstLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(FirstLeg) == true)
+                if (DriveLeg(FirstLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(FirstLeg)!.Time);
                     return;
@@ -182,20 +178,10 @@ public sealed class aPVPCarCtrl : PathClipCar
                 EndRun();
                 break;
             case PitInClip:
-                if (mAni?.IsPlaying == true)
-                {
-                    SetLegSpeed(PitInClip, PitInSpeed);
-                }
-
-                if (mAni?.IsPlayingClip(PitInClip) != true)
-                {
-                    aniClipName = string.Empty;
-                }
-
+                DrivePitIn(PitInSpeed);
                 break;
             case SecondLeg:
-                SetLegSpeed(SecondLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(SecondLeg) == true)
+                if (DriveLeg(SecondLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(SecondLeg)!.Time + LegLength(FirstLeg));
                     return;

@@ -90,14 +90,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
             StopRoutine(name);
         }
 
-        SetLegSpeed(FirstLeg, 0f);
-        SetLegSpeed(SecondLeg, 0f);
-        bWheel = false;
-        bGas = false;
-        aniClipName = string.Empty;
-        ReleaseCrew();
-        mCarAni?.Stop();
-        mCarAni = null;
+        StopDriving(bothLegs: true);
     }
 
     /// <summary>The finish line: records the player's time and tells the race manager.</summary>
@@ -142,7 +135,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
         Manager.startTimeCheck();
         var launch = _pvpmgr?.startCheckAccel() ?? dashboardCtrl.GOODDELAY;
         var tyres = _pvpmgr?.getPVPCarStatus.R_tireTime ?? 0f;
-        ChangeCamera(city, cameraCtrl.TyreSpin);
+        _cam?.ChangeCamera(city, cameraCtrl.TyreSpin);
         Audio?.playTireSpin();
         makeSkidMark();
         yield return Wait.Seconds(launch);
@@ -161,7 +154,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
 
         aniClipName = FirstLeg;
         Audio?.playmyCarPitOut();
-        ChangeCamera(city, city ? cameraCtrl.CityFirstView : cameraCtrl.DragRaceView);
+        _cam?.ChangeCamera(city, city ? cameraCtrl.CityFirstView : cameraCtrl.DragRaceView);
         if (city)
         {
             mAni?.PlayQueued(PitInClip);
@@ -178,8 +171,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
         switch (aniClipName)
         {
             case FirstLeg:
-                SetLegSpeed(FirstLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(FirstLeg) == true)
+                if (DriveLeg(FirstLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(FirstLeg)!.Time);
                     return;
@@ -204,22 +196,15 @@ public sealed partial class mPVPCarCtrl : PathClipCar
                 _pvpmgr?.checkPVPResult();
                 break;
             case PitInClip:
-                if (mAni?.IsPlaying == true)
+                if (DrivePitIn(PitInSpeed))
                 {
-                    SetLegSpeed(PitInClip, PitInSpeed);
-                }
-
-                if (mAni?.IsPlayingClip(PitInClip) != true)
-                {
-                    aniClipName = string.Empty;
                     Manager.pitSoundStart();
                     _cam?.ChangeCityCamera(cameraCtrl.CityPitBox);
                 }
 
                 break;
             case SecondLeg:
-                SetLegSpeed(SecondLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(SecondLeg) == true)
+                if (DriveLeg(SecondLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(SecondLeg)!.Time + LegLength(FirstLeg));
                     return;
@@ -239,29 +224,9 @@ public sealed partial class mPVPCarCtrl : PathClipCar
     /// <summary>Ends a running boost: flags down, visuals off.</summary>
     private static void StopBoost(bool autoStopSound)
     {
-        if (!GV.boostPress)
-        {
-            return;
-        }
-
-        GV.boostPress = false;
-        Manager.EvtBoostEffect(false, 0f);
-        GV.gEvtBoost = 0f;
-        if (autoStopSound)
+        if (EndPlayerBoost() && autoStopSound)
         {
             Audio?.playBoostAutoStop();
-        }
-    }
-
-    private void ChangeCamera(bool city, int index)
-    {
-        if (city)
-        {
-            _cam?.ChangeCityCamera(index);
-        }
-        else
-        {
-            _cam?.ChangeDragCamera(index);
         }
     }
 }
