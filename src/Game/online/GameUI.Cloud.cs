@@ -61,20 +61,7 @@ public partial class GameUI
         totalPerformacefill(CareerInfo.currentTrack);
         GameManager.instance.destoryTrackManager();
         _mainWinCtrl.openReset();
-        trackWin?.resetStatus();
-        StopLapClock();
-        infoTrack?.setInit();
-        Show(infoTrack?.Root);
-        Hide(infoRaceTrack);
-        Show(eventBtn);
-        ShowMainButton(OfficialRaceEntry, true);
-        ShowMainButton(PvpButtonEntry, true);
-        ShowMainButton(PitGroupEntry, false);
-        ShowMainButton(BonusButtonEntry, false);
-        changeCarStorage();
-        changeCrewStorage();
-        GameManager.RunAndClearBack();
-        AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
+        ReloadTrainingTrack();
     }
 
     /// <summary>A restore failed: the curtain opens, the sound comes back and the failure is told.</summary>
