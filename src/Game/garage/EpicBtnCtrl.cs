@@ -64,11 +64,7 @@ public sealed class EpicBtnCtrl : Component
         }
 
         Owner.SetActive(false);
-        var manager = GameManager.instance;
-        if (manager.OnBack == Close)
-        {
-            manager.OnBack = null;
-        }
+        GameManager.instance.ReleaseBack(Close);
     }
 
     /// <summary>Opens on the epic parts page; <paramref name="b"/> shows the notice-only object.</summary>

@@ -96,10 +96,7 @@ public sealed class gachaCtrl : Component
     /// <summary>The close action: the back key or a Back button on the confirmation answers no.</summary>
     public void Close()
     {
-        if (GameManager.instance.OnBack == Close)
-        {
-            GameManager.instance.OnBack = null;
-        }
+        GameManager.instance.ReleaseBack(Close);
 
         Answer(false);
         if (backCall is not null)
