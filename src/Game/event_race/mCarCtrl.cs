@@ -5,6 +5,7 @@ using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -483,13 +484,5 @@ public sealed class mCarCtrl : CarControl
 
         var tween = race1Cam.Owner.GetOrAddComponent<FovTween>();
         tween.Begin(race1Cam, from, to, seconds);
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
-        }
     }
 }

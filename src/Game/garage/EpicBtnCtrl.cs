@@ -1,5 +1,6 @@
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -121,14 +122,6 @@ public sealed class EpicBtnCtrl : Component
         }
 
         SetTabs(epicOnShow: true);
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
-        }
     }
 
     private void SetTabs(bool epicOnShow)

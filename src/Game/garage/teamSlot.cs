@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -314,14 +315,6 @@ public sealed class teamSlot : Component
         if (row.button is { Visible: true })
         {
             row.SetAffordable(affordable);
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 
