@@ -93,6 +93,15 @@ public abstract class PathClipCar : AbstrackEventTrackCar
         }
     }
 
+    /// <summary>Takes the holder's path clips, stopped, and the car model with its wheels, which stand still.</summary>
+    protected void BindModel(SceneObject obj)
+    {
+        mAni = Owner.GetComponent<ClipPlayer>();
+        mAni?.Stop();
+        mCarObj = obj;
+        setWheel();
+    }
+
     /// <summary>Where on the mini-map a progress puts the icon; null when the icon should stay (no progress yet).</summary>
     public static float? MiniMapAt(float progress, float total, bool city)
     {

@@ -181,11 +181,8 @@ public sealed class aCarCtrl : CarControl
 
     private void Bind(SceneObject obj)
     {
-        mAni = Owner.GetComponent<ClipPlayer>();
-        mAni?.Stop();
-        mCarObj = obj;
+        BindModel(obj);
         mCarAni?.Stop();
-        setWheel();
     }
 
     private IEnumerator StartRaceDelay()

@@ -1,5 +1,4 @@
 using System.Collections;
-using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
 
@@ -43,10 +42,7 @@ public sealed class aPVPCarCtrl : PathClipCar
     /// <summary>Binds the rival's model and reads its stats from the race manager.</summary>
     public void pvpSetting(SceneObject obj)
     {
-        mAni = Owner.GetComponent<ClipPlayer>();
-        mAni?.Stop();
-        mCarObj = obj;
-        setWheel();
+        BindModel(obj);
         mIcon = City ? GameUI.instance.cityA : GameUI.instance.dragA;
         totalLeng = City ? LegLength(SecondLeg) + LegLength(FirstLeg) : LegLength(FirstLeg);
         _pvpmgr = GameUI.instance.getPVPMgr;

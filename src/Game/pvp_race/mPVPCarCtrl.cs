@@ -52,10 +52,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
     /// <summary>Binds the car model and the camera director.</summary>
     public void pvpSetting(SceneObject obj, cameraCtrl cam)
     {
-        mAni = Owner.GetComponent<ClipPlayer>();
-        mAni?.Stop();
-        mCarObj = obj;
-        setWheel();
+        BindModel(obj);
         _cam = cam;
         _pvpmgr = GameUI.instance.getPVPMgr;
         aniClipName = string.Empty;
