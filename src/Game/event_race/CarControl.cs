@@ -264,7 +264,7 @@ public abstract class PathClipCar : AbstrackEventTrackCar
     }
 
     /// <summary>Ends a running boost of the player's car: the flag, its visuals and its factor; true when one ran.</summary>
-    protected static bool EndPlayerBoost()
+    public static bool EndPlayerBoost()
     {
         if (!GV.boostPress)
         {
