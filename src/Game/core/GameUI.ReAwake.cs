@@ -23,6 +23,18 @@ public partial class GameUI
     private void ReloadTrainingTrack()
     {
         trackWin?.resetStatus();
+        ShowTrainingPanels();
+        ShowMainButton(PitGroupEntry, false);
+        ShowMainButton(BonusButtonEntry, false);
+        changeCarStorage();
+        changeCrewStorage();
+        GameManager.RunAndClearBack();
+        AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
+    }
+
+    /// <summary>The lap clock stops; the training track's panel, the event button and the race and versus buttons show again.</summary>
+    private void ShowTrainingPanels()
+    {
         StopLapClock();
         infoTrack?.setInit();
         Show(infoTrack?.Root);
@@ -30,12 +42,6 @@ public partial class GameUI
         Show(eventBtn);
         ShowMainButton(OfficialRaceEntry, true);
         ShowMainButton(PvpButtonEntry, true);
-        ShowMainButton(PitGroupEntry, false);
-        ShowMainButton(BonusButtonEntry, false);
-        changeCarStorage();
-        changeCrewStorage();
-        GameManager.RunAndClearBack();
-        AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
     }
 
     /// <summary>Builds the track of the career's current track in the present mode and opens the curtain over it.</summary>
