@@ -32,9 +32,6 @@ public sealed class RecordRecovery : IRecordRecovery
         this.tell = tell;
     }
 
-    /// <summary>Where each damaged record was kept, by key: a file path, or "memory".</summary>
-    public IReadOnlyDictionary<string, string> KeptAside => keptAside;
-
     /// <inheritdoc/>
     public string? LastGoodText(string key)
     {

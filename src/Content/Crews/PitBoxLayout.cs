@@ -17,9 +17,6 @@ public static class PitBoxLayout
     /// <summary>Distance of the front axle ahead of the car's centre.</summary>
     public const float FrontAxle = 1.3f;
 
-    /// <summary>Distance of the rear axle behind the car's centre.</summary>
-    public const float RearAxle = -1.3f;
-
     /// <summary>How far out from the car's side the jack man stands to push.</summary>
     public const float JackSide = 2.1f;
 

@@ -137,9 +137,6 @@ public sealed class DesktopHost : IDisposable
         return 0;
     }
 
-    /// <summary>True when every press and release in the window reaches the game, however slow the frames.</summary>
-    public bool SeesEachInputEvent => input.SeesEachEvent;
-
     /// <summary>Runs logic steps now, each with its share of the queued input, recording poses for blending; used by the loop and by tools.</summary>
     public void StepWorld(int steps)
     {

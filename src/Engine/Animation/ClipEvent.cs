@@ -35,12 +35,6 @@ public sealed class ClipEvent
     /// <summary>A whole-number argument for the handler.</summary>
     public int IntParameter { get; init; }
 
-    /// <summary>A number argument for the handler.</summary>
-    public float FloatParameter { get; init; }
-
-    /// <summary>A text argument for the handler.</summary>
-    public string StringParameter { get; init; } = "";
-
     /// <summary>What the event calls; it receives the event so that it can read the arguments.</summary>
     public Action<ClipEvent> Handler { get; }
 

@@ -73,12 +73,6 @@ public sealed class ClipState
         }
     }
 
-    /// <summary>Time as a fraction of the length.</summary>
-    public float NormalizedTime
-    {
-        get => time / Clip.Length;
-        set => Time = value * Clip.Length;
-    }
 
     /// <summary>What happens at the end; starts as the clip's own mode.</summary>
     public WrapMode WrapMode

@@ -26,20 +26,12 @@ public sealed class AudioMixer : IStepSystem
 
     private readonly Runtime runtime;
     private readonly List<AudioSource> sources = [];
-    private float masterVolume = 1f;
     private float musicVolume = 1f;
     private float effectsVolume = 1f;
     private float envelope;
 
     /// <summary>Makes the mixer of a runtime; the runtime makes its own.</summary>
     public AudioMixer(Runtime runtime) => this.runtime = runtime;
-
-    /// <summary>Volume of the whole mix from 0 to 1.</summary>
-    public float MasterVolume
-    {
-        get => masterVolume;
-        set => masterVolume = Math.Clamp(value, 0f, 1f);
-    }
 
     /// <summary>Volume of the music bus from 0 to 1.</summary>
     public float MusicVolume
@@ -157,8 +149,8 @@ public sealed class AudioMixer : IStepSystem
     {
         for (var i = 0; i < mix.Length; i += 2)
         {
-            var left = Finite(mix[i] * masterVolume);
-            var right = Finite(mix[i + 1] * masterVolume);
+            var left = Finite(mix[i]);
+            var right = Finite(mix[i + 1]);
             var peak = Math.Max(Math.Abs(left), Math.Abs(right));
             envelope = Math.Max(peak, envelope * ReleasePerFrame);
             var gain = envelope > LimiterCeiling ? LimiterCeiling / envelope : 1f;

@@ -49,13 +49,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>As a vector of four components.</summary>
     public Vector4 ToVector4() => new(R, G, B, A);
 
-    /// <summary>Packed 0xAABBGGRR, the byte order of RGBA pixels in memory.</summary>
-    public uint ToRgba32()
-    {
-        static uint Byte(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
-        return Byte(R) | (Byte(G) << 8) | (Byte(B) << 16) | (Byte(A) << 24);
-    }
-
     /// <summary>Relative luminance, for contrast checks.</summary>
     public float Luminance()
     {

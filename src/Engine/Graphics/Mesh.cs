@@ -80,12 +80,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
-    /// <summary>True when the boxes overlap.</summary>
-    public bool Intersects(Bounds other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X
-        && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y
-        && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z;
-
     /// <summary>The box that holds this box moved by a matrix.</summary>
     public Bounds Transformed(Matrix4x4 m)
     {

@@ -37,12 +37,4 @@ public static class MathUtil
 
     /// <summary>Linear interpolation with t clamped to 0..1.</summary>
     public static float Lerp(float a, float b, float t) => a + ((b - a) * Math.Clamp(t, 0f, 1f));
-
-    /// <summary>Moves <paramref name="current"/> toward <paramref name="target"/> by at most <paramref name="maxDelta"/>.</summary>
-    public static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + (MathF.Sign(target - current) * maxDelta);
-
-    /// <summary>Frame-rate independent easing factor for a smoothing time constant.</summary>
-    public static float Damp(float seconds, float deltaTime) =>
-        seconds <= 0f ? 1f : 1f - MathF.Exp(-deltaTime / seconds);
 }

@@ -24,9 +24,6 @@ public sealed class ResourceLibrary
     /// <summary>True when a texture exists at that path.</summary>
     public bool HasTexture(string path) => textureMakers.ContainsKey(path);
 
-    /// <summary>Every registered template path, for checks that each path the game can form resolves.</summary>
-    public IEnumerable<string> TemplatePaths => templates.Keys;
-
     /// <summary>Builds a new object tree from the template at a path, at the root of the active scene; null if there is none.</summary>
     public SceneObject? Instantiate(string path)
     {

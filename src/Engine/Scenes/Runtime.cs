@@ -50,9 +50,6 @@ public sealed class Runtime
     /// <summary>The runtime most recently made or selected on this thread.</summary>
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime has been made on this thread.");
 
-    /// <summary>True when a runtime exists on this thread.</summary>
-    public static bool HasCurrent => current is not null;
-
     /// <summary>Raised after a scene has been loaded and built.</summary>
     public event Action<Scene>? SceneLoaded;
 
@@ -126,9 +123,6 @@ public sealed class Runtime
 
     /// <summary>Registers how a scene of that name is built.</summary>
     public void RegisterScene(string name, Action<Runtime, Scene> build) => sceneBuilders[name] = build;
-
-    /// <summary>True when a builder for that scene name exists.</summary>
-    public bool HasScene(string name) => sceneBuilders.ContainsKey(name);
 
     /// <summary>Asks for a scene load at the end of the current step.</summary>
     public void LoadScene(string name)

@@ -172,13 +172,6 @@ public sealed class Transform
     /// <summary>Transforms a point from this object's space to world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    /// <summary>Transforms a point from world space to this object's space.</summary>
-    public Vector3 InverseTransformPoint(Vector3 worldPoint)
-    {
-        Matrix4x4.Invert(WorldMatrix, out var inverse);
-        return Vector3.Transform(worldPoint, inverse);
-    }
-
     private void MarkDirty()
     {
         if (worldDirty)

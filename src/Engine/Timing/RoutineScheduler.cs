@@ -15,9 +15,6 @@ public sealed class RoutineScheduler
 
     internal RoutineScheduler(Runtime runtime) => this.runtime = runtime;
 
-    /// <summary>Number of sequences that are still running.</summary>
-    public int RunningCount => routines.Count(r => r.IsRunning);
-
     internal Routine Start(Component owner, string name, IEnumerator body)
     {
         var routine = new Routine(owner, name, body);

@@ -60,17 +60,6 @@ public static class UiTweens
         return node.ScaleTo(1f, seconds, Ease.OutBack);
     }
 
-    /// <summary>Shows the node and slides it in from an offset in reference pixels to where it stands.</summary>
-    public static Tween SlideIn(this UiNode node, Vector2 from, float seconds = SlideSeconds)
-    {
-        var home = node.Position;
-        node.Visible = true;
-        node.Position = home + from;
-        node.Alpha = 0f;
-        node.FadeTo(1f, seconds * 0.75f);
-        return node.MoveTo(home, seconds, Ease.OutCubic);
-    }
-
     /// <summary>Shrinks and fades the node, then hides it and puts its scale and opacity back.</summary>
     public static Tween PopOut(this UiNode node, Action? hidden = null, float seconds = CloseSeconds)
     {

@@ -51,12 +51,22 @@ public partial class AccountManager
                     GameUI.instance.setLocalAlram();
                 }
 
-                myRes.instance?.SaveMyResource();
-                account.SaveAccountInfo();
-                OtherManger.instance?.saveOtherInfo();
-                PVPmgr.instance?.savePVPInfo();
+                SaveRecords();
             }
 
+            GameStores.Flush();
+        }
+    }
+
+    /// <summary>Stores the four player records (resources, account, spare values, versus profile) in one write.</summary>
+    public static void SaveRecords()
+    {
+        using (GameStores.Batch())
+        {
+            myRes.instance?.SaveMyResource();
+            myAccount.instance?.SaveAccountInfo();
+            OtherManger.instance?.saveOtherInfo();
+            PVPmgr.instance?.savePVPInfo();
             GameStores.Flush();
         }
     }

@@ -6,9 +6,6 @@ namespace Yorbline.Game;
 /// <summary>What the start scene hands the game manager besides the screen controller.</summary>
 public partial class GameManager
 {
-    /// <summary>Portrait index of the default profile picture.</summary>
-    public const int DefaultProfilePicture = 8;
-
     /// <summary>The camera-change button, which the pit stop hides and shows.</summary>
     public UiNode? camChangeBTN;
 

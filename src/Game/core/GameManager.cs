@@ -11,4 +11,13 @@ public partial class GameManager : MonoSingleton<GameManager>
 
     /// <summary>The single back action: whoever opens a window stores its close action here.</summary>
     public Action? OnBack;
+
+    /// <summary>Empties the back slot when it still holds <paramref name="close"/>; another window's close stays.</summary>
+    public void ReleaseBack(Action close)
+    {
+        if (OnBack == close)
+        {
+            OnBack = null;
+        }
+    }
 }

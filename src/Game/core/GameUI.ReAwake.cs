@@ -16,6 +16,34 @@ public partial class GameUI
     /// <summary>Open the track-change popup after the next training-track rebuild.</summary>
     public bool btrackWin;
 
+    /// <summary>
+    /// Puts the lobby's panels and buttons back to the training track's, takes the current car and crew rows
+    /// and loads the training scene, whose <see cref="reAwake"/> builds the track.
+    /// </summary>
+    private void ReloadTrainingTrack()
+    {
+        trackWin?.resetStatus();
+        ShowTrainingPanels();
+        ShowMainButton(PitGroupEntry, false);
+        ShowMainButton(BonusButtonEntry, false);
+        changeCarStorage();
+        changeCrewStorage();
+        GameManager.RunAndClearBack();
+        AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
+    }
+
+    /// <summary>The lap clock stops; the training track's panel, the event button and the race and versus buttons show again.</summary>
+    private void ShowTrainingPanels()
+    {
+        StopLapClock();
+        infoTrack?.setInit();
+        Show(infoTrack?.Root);
+        Hide(infoRaceTrack);
+        Show(eventBtn);
+        ShowMainButton(OfficialRaceEntry, true);
+        ShowMainButton(PvpButtonEntry, true);
+    }
+
     /// <summary>Builds the track of the career's current track in the present mode and opens the curtain over it.</summary>
     public IEnumerator reAwake()
     {

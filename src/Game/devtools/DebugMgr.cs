@@ -27,9 +27,6 @@ public sealed class DebugMgr : Component
     /// <summary>Number of balances the editor shows.</summary>
     public const int BalanceCount = 9;
 
-    /// <summary>The index of the upload button.</summary>
-    public const int UploadButton = 9;
-
     /// <summary>Members of the document shown by label index: exp, dollars, coins, the three nuts, cubes, badges and evolution cubes.</summary>
     public static readonly IReadOnlyList<string> Members =
         ["bigExp", "bigDollar", "myCoin", "GNutsCountBig", "SNutsCountBig", "BNutsCountBig", "strBigCube", "mBagde", "EvocubeCnt"];

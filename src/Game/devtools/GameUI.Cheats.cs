@@ -111,18 +111,9 @@ public partial class GameUI
         var row = epicStorage.MatGet(CheatMaterialId);
         for (var i = 0; i < 2; i++)
         {
-            Resources.listMat.Add(new MatInfo(CheatMaterialId, 1, row.Img_Name.ToString(CultureInfo.InvariantCulture))
-            {
-                MatLv = CheatMaterialLevel,
-                Stat_Default = row.Stat_Default,
-                Up_Max = row.Up_Max,
-                Up_Stat = row.Up_Stat,
-                Value = row.Value,
-                Up_Unit = row.Up_Unit,
-                Up_Ratio = row.Up_Ratio,
-                Buy_Mat = row.Buy_Mat,
-                Up_Num = row.Up_MultiNum_Buy,
-            });
+            var copy = MaterialRules.NewRecord(row);
+            copy.MatLv = CheatMaterialLevel;
+            Resources.listMat.Add(copy);
         }
     }
 

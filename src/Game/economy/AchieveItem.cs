@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -116,16 +117,16 @@ public sealed class AchieveItem
 
         if (line.breward && line.bComplete)
         {
-            Show(itemBtn[n], false);
-            Show(entry.Find("Label_Full"), true);
-            Show(rewardinfos[n], false);
+            SetShown(itemBtn[n], false);
+            SetShown(entry.Find("Label_Full"), true);
+            SetShown(rewardinfos[n], false);
             SetProgress(n, 1f);
             return;
         }
 
-        Show(entry.Find("Label_Full"), false);
-        Show(rewardinfos[n], true);
-        Show(itemBtn[n], line.breward);
+        SetShown(entry.Find("Label_Full"), false);
+        SetShown(rewardinfos[n], true);
+        SetShown(itemBtn[n], line.breward);
         SetProgress(n, Progress(line));
         if (rewardinfos[n] is not { } reward)
         {
@@ -162,7 +163,7 @@ public sealed class AchieveItem
         }
 
         var line = lines[n];
-        Show(itemBtn[n], false);
+        SetShown(itemBtn[n], false);
         if (!line.breward || line.bComplete)
         {
             return;
@@ -253,14 +254,6 @@ public sealed class AchieveItem
         }
 
         return Math.Min(1f, (float)line.mCount / (float)line.mTarget);
-    }
-
-    private static void Show(UiNode? node, bool visible)
-    {
-        if (node is not null)
-        {
-            node.Visible = visible;
-        }
     }
 
     private void SetProgress(int n, float progress)

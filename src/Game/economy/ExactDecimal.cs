@@ -66,9 +66,6 @@ public readonly record struct ExactDecimal(BigInteger Units, int Scale)
     /// <summary>The sum of two amounts.</summary>
     public static ExactDecimal Add(ExactDecimal a, ExactDecimal b) => a + b;
 
-    /// <summary>The product of two amounts.</summary>
-    public static ExactDecimal Multiply(ExactDecimal a, ExactDecimal b) => a * b;
-
     /// <summary>The whole number nearest the amount, halves to the even neighbour.</summary>
     public BigInteger RoundHalfToEven()
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
@@ -92,6 +93,15 @@ public abstract class PathClipCar : AbstrackEventTrackCar
         }
     }
 
+    /// <summary>Takes the holder's path clips, stopped, and the car model with its wheels, which stand still.</summary>
+    protected void BindModel(SceneObject obj)
+    {
+        mAni = Owner.GetComponent<ClipPlayer>();
+        mAni?.Stop();
+        mCarObj = obj;
+        setWheel();
+    }
+
     /// <summary>Where on the mini-map a progress puts the icon; null when the icon should stay (no progress yet).</summary>
     public static float? MiniMapAt(float progress, float total, bool city)
     {
@@ -121,6 +131,56 @@ public abstract class PathClipCar : AbstrackEventTrackCar
         {
             leg.Speed = speed;
         }
+    }
+
+    /// <summary>
+    /// Gives a path clip the speed it is driven at; true while the clip still plays, false on the step it has
+    /// ended.
+    /// </summary>
+    protected bool DriveLeg(string name, float speed)
+    {
+        SetLegSpeed(name, speed);
+        return mAni?.IsPlayingClip(name) == true;
+    }
+
+    /// <summary>
+    /// Drives the drive into the pit box at <paramref name="speed"/>; true on the step it ends, when the car
+    /// stops driving a clip.
+    /// </summary>
+    protected bool DrivePitIn(float speed)
+    {
+        if (mAni?.IsPlaying == true)
+        {
+            SetLegSpeed(PitInClip, speed);
+        }
+
+        if (mAni?.IsPlayingClip(PitInClip) == true)
+        {
+            return false;
+        }
+
+        aniClipName = string.Empty;
+        return true;
+    }
+
+    /// <summary>
+    /// Halts the path clips (the second leg too when <paramref name="bothLegs"/>) and the wheels, drives no clip
+    /// any more and lets the crew and the body's lift go.
+    /// </summary>
+    protected void StopDriving(bool bothLegs)
+    {
+        SetLegSpeed(FirstLeg, 0f);
+        if (bothLegs)
+        {
+            SetLegSpeed(SecondLeg, 0f);
+        }
+
+        bWheel = false;
+        bGas = false;
+        aniClipName = string.Empty;
+        ReleaseCrew();
+        mCarAni?.Stop();
+        mCarAni = null;
     }
 
     /// <summary>Empties the events of a path clip, those a versus race added to it included.</summary>
@@ -163,6 +223,59 @@ public abstract class PathClipCar : AbstrackEventTrackCar
 
     /// <summary>A crew member's clip player, or null.</summary>
     protected ClipPlayer? Crew(int entry) => pitmCrewAni is { } crew && entry < crew.Length ? crew[entry] : null;
+
+    /// <summary>The chief takes his stand and the tyre, jack and gas men loop their moves while the car comes in.</summary>
+    protected void CrewToStations()
+    {
+        Crew(ChiefCrew)?.Play(CityPitCrew.ChiefIdle);
+        CrewMoves.SetWrap(Crew(TireCrew), WrapMode.Loop);
+        CrewMoves.SetWrap(Crew(JackCrew), WrapMode.Loop);
+        CrewMoves.SetWrap(Crew(GasCrew), WrapMode.Loop);
+    }
+
+    /// <summary>
+    /// The crew runs in at its run speeds; the wheels stop once the car is in the box, and the sequence ends
+    /// when the jack man has lifted the right side.
+    /// </summary>
+    protected IEnumerator CrewRunsIn(float tireSpeed, float jackSpeed)
+    {
+        CityPitCrew.RunIn(Crew(TireCrew), Crew(GasCrew), Crew(JackCrew), tireSpeed, jackSpeed);
+        while (mAni?.IsPlayingClip(PitInClip) == true)
+        {
+            yield return null;
+        }
+
+        bWheel = false;
+        while (CrewMoves.Playing(Crew(JackCrew), CityPitCrew.JackRunRight))
+        {
+            yield return null;
+        }
+    }
+
+    /// <summary>The gas man puts the hose in, <see cref="bGas"/> holds for the fill's seconds, and he takes it out.</summary>
+    protected IEnumerator Refuel(float seconds)
+    {
+        var gas = Crew(GasCrew);
+        CrewMoves.PlayAt(gas, CityPitCrew.GasInsert, 1f);
+        bGas = true;
+        yield return Wait.Seconds(seconds);
+        bGas = false;
+        CityPitCrew.GasOut(gas);
+    }
+
+    /// <summary>Ends a running boost of the player's car: the flag, its visuals and its factor; true when one ran.</summary>
+    public static bool EndPlayerBoost()
+    {
+        if (!GV.boostPress)
+        {
+            return false;
+        }
+
+        GV.boostPress = false;
+        GameManager.instance.EvtBoostEffect(false, 0f);
+        GV.gEvtBoost = 0f;
+        return true;
+    }
 
     /// <summary>Stops the four crew members and drops them.</summary>
     protected void ReleaseCrew()

@@ -75,12 +75,9 @@ public static class EventVolumes
     /// <summary>A boost still running at the finish line goes out with its sound.</summary>
     public static void StopBoost()
     {
-        if (GV.boostPress)
+        if (PathClipCar.EndPlayerBoost())
         {
-            GV.boostPress = false;
-            GameManager.instance.EvtBoostEffect(false, 0f);
             AccountManager.instance.audio?.playStopBoost();
-            GV.gEvtBoost = 0f;
         }
     }
 }

@@ -77,15 +77,6 @@ public static class EventModes
         _ => null,
     };
 
-    /// <summary>The race type of a race index.</summary>
-    public static raceType TypeOf(int raceIndex) => raceIndex switch
-    {
-        Drag1Race => raceType.DragRace,
-        Drag2Race => raceType.DragRace2,
-        CityRace => raceType.CityRace,
-        _ => raceType.DragRace3,
-    };
-
     /// <summary>The race index a ladder's cards start.</summary>
     public static int CardRace(EventMode mode) => mode switch
     {
@@ -102,9 +93,6 @@ public static class EventModes
 
     /// <summary>The first material id of the family that raises a ladder's nuts.</summary>
     public static int BonusMaterial(EventMode mode) => 4155 + (5 * (int)mode);
-
-    /// <summary>The achievement line the nuts of a ladder count for.</summary>
-    public static int NutAchievement(EventMode mode) => 4 + (int)mode;
 
     /// <summary>The sprite of a nut kind.</summary>
     public static string NutSprite(NutKind kind) => kind switch

@@ -1,4 +1,4 @@
-using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -186,14 +186,6 @@ public sealed class EventWinCtrl : Engine.Scenes.Component, ILobbyWindow
             {
                 slotInit(racemode);
             }
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 

@@ -121,20 +121,9 @@ public sealed class aCarCtrl : CarControl
             StopRoutine(name);
         }
 
-        SetLegSpeed(FirstLeg, 0f);
-        if (CityRace)
-        {
-            SetLegSpeed(SecondLeg, 0f);
-        }
-
+        StopDriving(bothLegs: CityRace);
         bSpeed = true;
-        bWheel = false;
-        bGas = false;
-        aniClipName = "";
-        ReleaseCrew();
-        mCarAni?.Stop();
         mAni = null;
-        mCarAni = null;
         mCarObj = null;
     }
 
@@ -147,8 +136,7 @@ public sealed class aCarCtrl : CarControl
         switch (aniClipName)
         {
             case FirstLeg:
-                SetLegSpeed(FirstLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(FirstLeg) == true)
+                if (DriveLeg(FirstLeg, aniSpeed))
                 {
                     Progress(Leg(FirstLeg)!.Time);
                     return;
@@ -169,8 +157,7 @@ public sealed class aCarCtrl : CarControl
                 bSpeed = true;
                 break;
             case SecondLeg:
-                SetLegSpeed(SecondLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(SecondLeg) == true)
+                if (DriveLeg(SecondLeg, aniSpeed))
                 {
                     Progress(Leg(SecondLeg)!.Time + LegLength(FirstLeg));
                     return;
@@ -182,16 +169,7 @@ public sealed class aCarCtrl : CarControl
                 Progress(LegLength(SecondLeg) + LegLength(FirstLeg));
                 break;
             case PitInClip:
-                if (mAni?.IsPlaying == true)
-                {
-                    SetLegSpeed(PitInClip, PitInSpeed);
-                }
-
-                if (mAni?.IsPlayingClip(PitInClip) != true)
-                {
-                    aniClipName = "";
-                }
-
+                DrivePitIn(PitInSpeed);
                 break;
         }
     }
@@ -203,11 +181,8 @@ public sealed class aCarCtrl : CarControl
 
     private void Bind(SceneObject obj)
     {
-        mAni = Owner.GetComponent<ClipPlayer>();
-        mAni?.Stop();
-        mCarObj = obj;
+        BindModel(obj);
         mCarAni?.Stop();
-        setWheel();
     }
 
     private IEnumerator StartRaceDelay()
@@ -303,15 +278,7 @@ public sealed class aCarCtrl : CarControl
         StartRoutine(nameof(PitOutAnimation), PitOutAnimation());
     }
 
-    private IEnumerator GasAction()
-    {
-        var gas = Crew(GasCrew);
-        CrewMoves.PlayAt(gas, CityPitCrew.GasInsert, 1f);
-        bGas = true;
-        yield return Wait.Seconds(getCrewAbility(CrewAbility.Gas));
-        bGas = false;
-        CityPitCrew.GasOut(gas);
-    }
+    private IEnumerator GasAction() => Refuel(getCrewAbility(CrewAbility.Gas));
 
     private IEnumerator PitOutAnimation()
     {

@@ -150,6 +150,19 @@ public sealed class cameraCtrl : Component
         }
     }
 
+    /// <summary>Makes camera <paramref name="index"/> of the city set or the drag set the live one.</summary>
+    public void ChangeCamera(bool city, int index)
+    {
+        if (city)
+        {
+            ChangeCityCamera(index);
+        }
+        else
+        {
+            ChangeDragCamera(index);
+        }
+    }
+
     /// <summary>Makes city camera <paramref name="index"/> the live one; each leg's rig follows only on its own race view.</summary>
     public void ChangeCityCamera(int index)
     {

@@ -5,6 +5,7 @@ using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -139,22 +140,11 @@ public sealed class mCarCtrl : CarControl
             StopRoutine(name);
         }
 
-        SetLegSpeed(FirstLeg, 0f);
-        if (CityRace)
-        {
-            SetLegSpeed(SecondLeg, 0f);
-        }
-
+        StopDriving(bothLegs: CityRace);
         bSpeed = true;
-        bWheel = false;
-        bGas = false;
-        aniClipName = "";
         GV.gEvtBoost = 0f;
         GameManager.instance.bEvtPit = false;
         SetShown(pitInfo, false);
-        ReleaseCrew();
-        mCarAni?.Stop();
-        mCarAni = null;
         mAni?.Stop();
         mCarObj = null;
         mAni = null;
@@ -176,8 +166,7 @@ public sealed class mCarCtrl : CarControl
         switch (aniClipName)
         {
             case FirstLeg:
-                SetLegSpeed(FirstLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(FirstLeg) == true)
+                if (DriveLeg(FirstLeg, aniSpeed))
                 {
                     Progress(Leg(FirstLeg)!.Time);
                     return;
@@ -203,8 +192,7 @@ public sealed class mCarCtrl : CarControl
 
                 break;
             case SecondLeg:
-                SetLegSpeed(SecondLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(SecondLeg) == true)
+                if (DriveLeg(SecondLeg, aniSpeed))
                 {
                     Progress(Leg(SecondLeg)!.Time + LegLength(FirstLeg));
                     return;
@@ -216,14 +204,8 @@ public sealed class mCarCtrl : CarControl
                 Ui.checkResult();
                 break;
             case PitInClip:
-                if (mAni?.IsPlaying == true)
+                if (DrivePitIn(PitInSpeed))
                 {
-                    SetLegSpeed(PitInClip, PitInSpeed);
-                }
-
-                if (mAni?.IsPlayingClip(PitInClip) != true)
-                {
-                    aniClipName = "";
                     manager.pitSoundStart();
                     _cam?.ChangeCityCamera(cameraCtrl.CityPitBox);
                 }
@@ -295,7 +277,7 @@ public sealed class mCarCtrl : CarControl
         Ui.ShowRaceClock(true);
         manager.bpvpTime = true;
         var delay = Ui.getTireDelay();
-        ChangeCamera(city, cameraCtrl.TyreSpin);
+        _cam?.ChangeCamera(city, cameraCtrl.TyreSpin);
         AccountManager.instance.audio?.playTireSpin();
         makeSkidMark();
         yield return Wait.Seconds(delay);
@@ -325,7 +307,7 @@ public sealed class mCarCtrl : CarControl
         }
 
         AccountManager.instance.audio?.playmyCarPitOut();
-        ChangeCamera(city, city ? CityFirstView : DragRaceView);
+        _cam?.ChangeCamera(city, city ? CityFirstView : DragRaceView);
         Ui.EvtRaceExitButton(true);
         manager.pitSoundStop();
         Ui.eventBoostCtrl?.setInit();
@@ -358,19 +340,7 @@ public sealed class mCarCtrl : CarControl
         GameManager.instance.bpvpTime = false;
         bWheel = false;
         aniClipName = "";
-        StopBoost();
-    }
-
-    private static void StopBoost()
-    {
-        if (!GV.boostPress)
-        {
-            return;
-        }
-
-        GV.boostPress = false;
-        GameManager.instance.EvtBoostEffect(false, 0f);
-        GV.gEvtBoost = 0f;
+        EndPlayerBoost();
     }
 
     private void Progress(float t)
@@ -394,7 +364,7 @@ public sealed class mCarCtrl : CarControl
     private IEnumerator PitAnimationPlay()
     {
         var manager = GameManager.instance;
-        StopBoost();
+        EndPlayerBoost();
         if (Ui.mainBTN[BoostEntry] is { Visible: true })
         {
             Ui.ShowMainButton(BoostEntry, false);
@@ -410,10 +380,7 @@ public sealed class mCarCtrl : CarControl
         mCarAni = mCarObj?.GetComponent<CarType>()?.CarAni;
         pitInfo = Ui.pitcrewBtn;
         SetShown(pitInfo, true);
-        Crew(ChiefCrew)?.Play(CityPitCrew.ChiefIdle);
-        CrewMoves.SetWrap(Crew(TireCrew), WrapMode.Loop);
-        CrewMoves.SetWrap(Crew(JackCrew), WrapMode.Loop);
-        CrewMoves.SetWrap(Crew(GasCrew), WrapMode.Loop);
+        CrewToStations();
         StartRoutine(nameof(crewPitAniStart), crewPitAniStart());
         yield break;
     }
@@ -423,17 +390,7 @@ public sealed class mCarCtrl : CarControl
     {
         var tire = Crew(TireCrew);
         var jack = Crew(JackCrew);
-        CityPitCrew.RunIn(tire, Crew(GasCrew), jack, getCrewAbility(CrewAbility.TireRun), getCrewAbility(CrewAbility.Jack));
-        while (mAni?.IsPlayingClip(PitInClip) == true)
-        {
-            yield return null;
-        }
-
-        bWheel = false;
-        while (CrewMoves.Playing(jack, CityPitCrew.JackRunRight))
-        {
-            yield return null;
-        }
+        yield return CrewRunsIn(getCrewAbility(CrewAbility.TireRun), getCrewAbility(CrewAbility.Jack));
 
         var driver = getCrewAbility(CrewAbility.Driver);
         Ui.PitTask(GameUI.DriverTask)?.StartProgress(driver);
@@ -473,14 +430,9 @@ public sealed class mCarCtrl : CarControl
 
     private IEnumerator GasAction()
     {
-        var gas = Crew(GasCrew);
-        CrewMoves.PlayAt(gas, CityPitCrew.GasInsert, 1f);
-        bGas = true;
         var seconds = getCrewAbility(CrewAbility.Gas);
         Ui.PitTask(GameUI.GasTask)?.StartProgress(seconds);
-        yield return Wait.Seconds(seconds);
-        bGas = false;
-        CityPitCrew.GasOut(gas);
+        yield return Refuel(seconds);
     }
 
     /// <summary>The car spins its wheels out of the box and takes the second leg from a standing start.</summary>
@@ -523,19 +475,6 @@ public sealed class mCarCtrl : CarControl
         SetShown(pitInfo, false);
     }
 
-    private void ChangeCamera(bool city, int index)
-    {
-        if (city)
-        {
-            _cam?.ChangeCityCamera(index);
-        }
-        else
-        {
-            _cam?.ChangeDragCamera(index);
-        }
-    }
-
-
     private void Zoom(float from, float to, float seconds)
     {
         if (race1Cam is null)
@@ -545,13 +484,5 @@ public sealed class mCarCtrl : CarControl
 
         var tween = race1Cam.Owner.GetOrAddComponent<FovTween>();
         tween.Begin(race1Cam, from, to, seconds);
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
-        }
     }
 }

@@ -1,5 +1,6 @@
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -64,11 +65,7 @@ public sealed class EpicBtnCtrl : Component
         }
 
         Owner.SetActive(false);
-        var manager = GameManager.instance;
-        if (manager.OnBack == Close)
-        {
-            manager.OnBack = null;
-        }
+        GameManager.instance.ReleaseBack(Close);
     }
 
     /// <summary>Opens on the epic parts page; <paramref name="b"/> shows the notice-only object.</summary>
@@ -125,14 +122,6 @@ public sealed class EpicBtnCtrl : Component
         }
 
         SetTabs(epicOnShow: true);
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
-        }
     }
 
     private void SetTabs(bool epicOnShow)

@@ -48,11 +48,7 @@ public sealed class TeamCtrl : Component
         }
 
         Owner.SetActive(false);
-        var manager = GameManager.instance;
-        if (manager.OnBack == Close)
-        {
-            manager.OnBack = null;
-        }
+        GameManager.instance.ReleaseBack(Close);
     }
 
     /// <summary>Shows all fifteen rows again.</summary>

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -146,26 +148,14 @@ public sealed class teamSlot : Component
     public bool crewPartDetail(int i)
     {
         var ui = Ui;
-        var row = crewRows[i];
-        row.SetPrice(GameUI.MoneyText(ui.crewUpgradeExp(i)), ui.crewUpgradCheck(i));
-        var level = ui.crewPartLv(i);
-        var belowLimit = row.SetGauge(ui.crewUpgradGageCheck(i), ui.crewUpgradNextGage(i));
-        UpgradeRow.Write(row.level, UpgradeFormulas.LevelLabel(level));
-        UpgradeRow.Write(row.bonus, UpgradeFormulas.BonusLabel(ui.crewUpgradePercentage(i)));
-        return belowLimit;
+        return ShowRow(crewRows[i], ui.crewUpgradeExp(i), ui.crewUpgradCheck(i), ui.crewUpgradGageCheck(i), ui.crewUpgradNextGage(i), ui.crewPartLv(i), ui.crewUpgradePercentage(i));
     }
 
     /// <summary>Shows one car row; true while the part is below its limit.</summary>
     public bool carPartDetail(int i)
     {
         var ui = Ui;
-        var row = carRows[i];
-        row.SetPrice(GameUI.MoneyText(ui.carUpgradeExp(i)), ui.carUpgradeCheck(i));
-        var level = ui.carPartLv(i);
-        var belowLimit = row.SetGauge(ui.carUpgradGageCheck(i), ui.carUpgradNextGage(i));
-        UpgradeRow.Write(row.level, UpgradeFormulas.LevelLabel(level));
-        UpgradeRow.Write(row.bonus, UpgradeFormulas.BonusLabel(ui.carUpgradePercentage(i)));
-        return belowLimit;
+        return ShowRow(carRows[i], ui.carUpgradeExp(i), ui.carUpgradeCheck(i), ui.carUpgradGageCheck(i), ui.carUpgradNextGage(i), ui.carPartLv(i), ui.carUpgradePercentage(i));
     }
 
     /// <summary>Enables each upgrade button that the exp balance can pay for, the car's first.</summary>
@@ -292,22 +282,31 @@ public sealed class teamSlot : Component
     /// <summary>Buys crew steps while the button is held.</summary>
     public IEnumerator upgradeCrew(int i) => HoldToRepeat.Repeat(
         () => Ui.crewUpgradeDollarMinus(i, checkExp),
-        () =>
-        {
-            checkItemDollar();
-            checkExp();
-        },
+        UnpaidStep,
         () => crewPartDetail(i));
 
     /// <summary>Buys car steps while the button is held.</summary>
     public IEnumerator upgradeCarPart(int i) => HoldToRepeat.Repeat(
         () => Ui.carUpgradeDollarMinus(i, checkExp),
-        () =>
-        {
-            checkItemDollar();
-            checkExp();
-        },
+        UnpaidStep,
         () => carPartDetail(i));
+
+    /// <summary>Writes one row's price, whether the balance covers it, gauge, level and bonus; true while below the limit.</summary>
+    private static bool ShowRow(UpgradeRow row, BigInteger price, bool affordable, float gauge, float nextGauge, int level, decimal bonus)
+    {
+        row.SetPrice(GameUI.MoneyText(price), affordable);
+        var belowLimit = row.SetGauge(gauge, nextGauge);
+        UpgradeRow.Write(row.level, UpgradeFormulas.LevelLabel(level));
+        UpgradeRow.Write(row.bonus, UpgradeFormulas.BonusLabel(bonus));
+        return belowLimit;
+    }
+
+    /// <summary>A held step could not be paid: the buttons show what the balance still covers, and the lap income.</summary>
+    private void UnpaidStep()
+    {
+        checkItemDollar();
+        checkExp();
+    }
 
     private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
 
@@ -316,14 +315,6 @@ public sealed class teamSlot : Component
         if (row.button is { Visible: true })
         {
             row.SetAffordable(affordable);
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 

@@ -139,15 +139,8 @@ public partial class GameUI
         StopRoutine(nameof(TimeCheck));
     }
 
-    /// <summary>Saves every player record, as before the exit question.</summary>
-    public void SaveAllRecords()
-    {
-        myAccount.instance?.SaveAccountInfo();
-        myRes.instance?.SaveMyResource();
-        OtherManger.instance?.saveOtherInfo();
-        PVPmgr.instance?.savePVPInfo();
-        GameStores.Flush();
-    }
+    /// <summary>Saves every player record in one write, as before the exit question.</summary>
+    public void SaveAllRecords() => AccountManager.SaveRecords();
 
     /// <summary>
     /// With time stopped the fixed-step poll does not run, so this watch counts the frames on which the

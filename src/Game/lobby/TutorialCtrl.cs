@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -66,7 +67,7 @@ public sealed class TutorialCtrl
         }
 
         mode = m != TutorialMode ? HelpMode : TutorialMode;
-        Show(btn, false);
+        SetShown(btn, false);
         if (mGrid is not { Children.Count: > 0 } grid)
         {
             return;
@@ -95,7 +96,7 @@ public sealed class TutorialCtrl
 
         if (mode == TutorialMode)
         {
-            Show(btn, page == StartPage);
+            SetShown(btn, page == StartPage);
         }
 
         DimDots();
@@ -121,14 +122,6 @@ public sealed class TutorialCtrl
 
     /// <summary>The Back button: runs and clears the back slot.</summary>
     public void OnBack() => GameManager.RunAndClearBack();
-
-    private static void Show(UiNode? node, bool visible)
-    {
-        if (node is not null)
-        {
-            node.Visible = visible;
-        }
-    }
 
     private void DimDots()
     {

@@ -64,20 +64,7 @@ public partial class GameUI
         totalPerformacefill(CareerInfo.currentTrack);
         GameManager.instance.destoryTrackManager();
         _mainWinCtrl.openReset();
-        trackWin?.resetStatus();
-        StopLapClock();
-        infoTrack?.setInit();
-        Show(infoTrack?.Root);
-        Hide(infoRaceTrack);
-        Show(eventBtn);
-        ShowMainButton(OfficialRaceEntry, true);
-        ShowMainButton(PvpButtonEntry, true);
-        ShowMainButton(PitGroupEntry, false);
-        ShowMainButton(BonusButtonEntry, false);
-        changeCarStorage();
-        changeCrewStorage();
-        GameManager.RunAndClearBack();
-        AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
+        ReloadTrainingTrack();
     }
 
     /// <summary>A save from the PVP lobby went through: the curtain opens over the lobby as it was and the sound comes back.</summary>

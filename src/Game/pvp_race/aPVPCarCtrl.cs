@@ -1,5 +1,4 @@
 using System.Collections;
-using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
 
@@ -43,10 +42,7 @@ public sealed class aPVPCarCtrl : PathClipCar
     /// <summary>Binds the rival's model and reads its stats from the race manager.</summary>
     public void pvpSetting(SceneObject obj)
     {
-        mAni = Owner.GetComponent<ClipPlayer>();
-        mAni?.Stop();
-        mCarObj = obj;
-        setWheel();
+        BindModel(obj);
         mIcon = City ? GameUI.instance.cityA : GameUI.instance.dragA;
         totalLeng = City ? LegLength(SecondLeg) + LegLength(FirstLeg) : LegLength(FirstLeg);
         _pvpmgr = GameUI.instance.getPVPMgr;
@@ -78,11 +74,8 @@ public sealed class aPVPCarCtrl : PathClipCar
             StopRoutine(name);
         }
 
-        SetLegSpeed(FirstLeg, 0f);
-        SetLegSpeed(SecondLeg, 0f);
-        bWheel = false;
+        StopDriving(bothLegs: true);
         gearRule = false;
-        aniClipName = string.Empty;
     }
 
     /// <summary>The finish line: records the rival's time.</summary>
@@ -162,8 +155,7 @@ public sealed class aPVPCarCtrl : PathClipCar
         switch (aniClipName)
         {
             case FirstLeg:
-                SetLegSpeed(FirstLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(FirstLeg) == true)
+                if (DriveLeg(FirstLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(FirstLeg)!.Time);
                     return;
@@ -182,20 +174,10 @@ public sealed class aPVPCarCtrl : PathClipCar
                 EndRun();
                 break;
             case PitInClip:
-                if (mAni?.IsPlaying == true)
-                {
-                    SetLegSpeed(PitInClip, PitInSpeed);
-                }
-
-                if (mAni?.IsPlayingClip(PitInClip) != true)
-                {
-                    aniClipName = string.Empty;
-                }
-
+                DrivePitIn(PitInSpeed);
                 break;
             case SecondLeg:
-                SetLegSpeed(SecondLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(SecondLeg) == true)
+                if (DriveLeg(SecondLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(SecondLeg)!.Time + LegLength(FirstLeg));
                     return;

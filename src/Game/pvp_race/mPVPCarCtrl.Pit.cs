@@ -1,5 +1,4 @@
 using System.Collections;
-using Yorbline.Engine.Animation;
 using Yorbline.Engine.Timing;
 
 namespace Yorbline.Game;
@@ -25,10 +24,7 @@ public sealed partial class mPVPCarCtrl
         Manager.raceSoundStop();
         Audio?.myCarPitOutPVP();
         mCarAni = mCarObj?.GetComponent<CarType>()?.CarAni;
-        Crew(ChiefCrew)?.Play(CityPitCrew.ChiefIdle);
-        CrewMoves.SetWrap(Crew(TireCrew), WrapMode.Loop);
-        CrewMoves.SetWrap(Crew(JackCrew), WrapMode.Loop);
-        CrewMoves.SetWrap(Crew(GasCrew), WrapMode.Loop);
+        CrewToStations();
         StartRoutine(nameof(crewPitAniStart), crewPitAniStart());
         yield break;
     }
@@ -38,17 +34,7 @@ public sealed partial class mPVPCarCtrl
     {
         var tire = Crew(TireCrew);
         var jack = Crew(JackCrew);
-        CityPitCrew.RunIn(tire, Crew(GasCrew), jack, Ability(CrewAbility.TireRun), Ability(CrewAbility.Jack));
-        while (mAni?.IsPlayingClip(PitInClip) == true)
-        {
-            yield return null;
-        }
-
-        bWheel = false;
-        while (CrewMoves.Playing(jack, CityPitCrew.JackRunRight))
-        {
-            yield return null;
-        }
+        yield return CrewRunsIn(Ability(CrewAbility.TireRun), Ability(CrewAbility.Jack));
 
         yield return Wait.Seconds(Ability(CrewAbility.Driver));
 
@@ -99,15 +85,7 @@ public sealed partial class mPVPCarCtrl
         _pvpmgr?.ShowScrewUI(false);
     }
 
-    private IEnumerator GasAction()
-    {
-        var gas = Crew(GasCrew);
-        CrewMoves.PlayAt(gas, CityPitCrew.GasInsert, 1f);
-        bGas = true;
-        yield return Wait.Seconds(Ability(CrewAbility.Gas));
-        bGas = false;
-        CityPitCrew.GasOut(gas);
-    }
+    private IEnumerator GasAction() => Refuel(Ability(CrewAbility.Gas));
 
     /// <summary>The pit time is recorded, the dashboard returns, the tyres spin and the car takes the second leg.</summary>
     private IEnumerator PitOutAnimation()

@@ -52,10 +52,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
     /// <summary>Binds the car model and the camera director.</summary>
     public void pvpSetting(SceneObject obj, cameraCtrl cam)
     {
-        mAni = Owner.GetComponent<ClipPlayer>();
-        mAni?.Stop();
-        mCarObj = obj;
-        setWheel();
+        BindModel(obj);
         _cam = cam;
         _pvpmgr = GameUI.instance.getPVPMgr;
         aniClipName = string.Empty;
@@ -90,14 +87,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
             StopRoutine(name);
         }
 
-        SetLegSpeed(FirstLeg, 0f);
-        SetLegSpeed(SecondLeg, 0f);
-        bWheel = false;
-        bGas = false;
-        aniClipName = string.Empty;
-        ReleaseCrew();
-        mCarAni?.Stop();
-        mCarAni = null;
+        StopDriving(bothLegs: true);
     }
 
     /// <summary>The finish line: records the player's time and tells the race manager.</summary>
@@ -142,7 +132,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
         Manager.startTimeCheck();
         var launch = _pvpmgr?.startCheckAccel() ?? dashboardCtrl.GOODDELAY;
         var tyres = _pvpmgr?.getPVPCarStatus.R_tireTime ?? 0f;
-        ChangeCamera(city, cameraCtrl.TyreSpin);
+        _cam?.ChangeCamera(city, cameraCtrl.TyreSpin);
         Audio?.playTireSpin();
         makeSkidMark();
         yield return Wait.Seconds(launch);
@@ -161,7 +151,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
 
         aniClipName = FirstLeg;
         Audio?.playmyCarPitOut();
-        ChangeCamera(city, city ? cameraCtrl.CityFirstView : cameraCtrl.DragRaceView);
+        _cam?.ChangeCamera(city, city ? cameraCtrl.CityFirstView : cameraCtrl.DragRaceView);
         if (city)
         {
             mAni?.PlayQueued(PitInClip);
@@ -178,8 +168,7 @@ public sealed partial class mPVPCarCtrl : PathClipCar
         switch (aniClipName)
         {
             case FirstLeg:
-                SetLegSpeed(FirstLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(FirstLeg) == true)
+                if (DriveLeg(FirstLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(FirstLeg)!.Time);
                     return;
@@ -204,22 +193,15 @@ public sealed partial class mPVPCarCtrl : PathClipCar
                 _pvpmgr?.checkPVPResult();
                 break;
             case PitInClip:
-                if (mAni?.IsPlaying == true)
+                if (DrivePitIn(PitInSpeed))
                 {
-                    SetLegSpeed(PitInClip, PitInSpeed);
-                }
-
-                if (mAni?.IsPlayingClip(PitInClip) != true)
-                {
-                    aniClipName = string.Empty;
                     Manager.pitSoundStart();
                     _cam?.ChangeCityCamera(cameraCtrl.CityPitBox);
                 }
 
                 break;
             case SecondLeg:
-                SetLegSpeed(SecondLeg, aniSpeed);
-                if (mAni?.IsPlayingClip(SecondLeg) == true)
+                if (DriveLeg(SecondLeg, aniSpeed))
                 {
                     displayMiniMap(Leg(SecondLeg)!.Time + LegLength(FirstLeg));
                     return;
@@ -239,29 +221,9 @@ public sealed partial class mPVPCarCtrl : PathClipCar
     /// <summary>Ends a running boost: flags down, visuals off.</summary>
     private static void StopBoost(bool autoStopSound)
     {
-        if (!GV.boostPress)
-        {
-            return;
-        }
-
-        GV.boostPress = false;
-        Manager.EvtBoostEffect(false, 0f);
-        GV.gEvtBoost = 0f;
-        if (autoStopSound)
+        if (EndPlayerBoost() && autoStopSound)
         {
             Audio?.playBoostAutoStop();
-        }
-    }
-
-    private void ChangeCamera(bool city, int index)
-    {
-        if (city)
-        {
-            _cam?.ChangeCityCamera(index);
-        }
-        else
-        {
-            _cam?.ChangeDragCamera(index);
         }
     }
 }

@@ -72,15 +72,15 @@ public partial class GameUI
                 return;
             case raceMode.PVPRace:
                 ShowExtras(0);
-                ShowNode(boostBtn, false);
+                SetShown(boostBtn, false);
                 ShowMainButton(BoostPanelEntry, false);
                 break;
             default:
-                ShowNode(boostBtn, true);
+                SetShown(boostBtn, true);
                 ShowMainButton(TapBoostGaugeEntry, true);
                 ShowMainButton(BoostPanelEntry, true);
                 ShowMainButton(PitGroupEntry, true);
-                ShowNode(rightBtn, true);
+                SetShown(rightBtn, true);
                 ShowMainButton(CameraButtonEntry, true);
                 checkBoostItem();
                 ShowExtras(myRes.instance?.mRes.prestigeCount ?? 0);
@@ -137,7 +137,7 @@ public partial class GameUI
     {
         foreach (var label in new UiNode?[] { lbCoin, lbDollar, lbExp, lbBadge, lbEvo })
         {
-            ShowNode(label?.Parent, b);
+            SetShown(label?.Parent, b);
         }
 
         ShowMainButton(TopRightEntry, b);
@@ -209,7 +209,7 @@ public partial class GameUI
     public void boostReset()
     {
         Owner.GetComponent<boostProgress>()?.reset();
-        ShowNode(boostBtn, false);
+        SetShown(boostBtn, false);
         ShowMainButton(BoostPanelEntry, false);
         ShowExtras(0);
     }
@@ -244,13 +244,6 @@ public partial class GameUI
 
     private bool Bought(int entry) => mainBTN[entry]?.Find(ExtraBoughtMark)?.Visible == true;
 
-    private void ShowBought(int entry, bool bought) => ShowNode(mainBTN[entry]?.Find(ExtraBoughtMark), bought);
+    private void ShowBought(int entry, bool bought) => SetShown(mainBTN[entry]?.Find(ExtraBoughtMark), bought);
 
-    private static void ShowNode(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
-        }
-    }
 }

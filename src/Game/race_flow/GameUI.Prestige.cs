@@ -66,20 +66,7 @@ public partial class GameUI
         totalPerformacefill(CareerInfo.currentTrack);
         SaveMoveRecords();
         GameManager.instance.destoryTrackManager();
-        trackWin?.resetStatus();
-        StopLapClock();
-        infoTrack?.setInit();
-        Show(infoTrack?.Root);
-        Hide(infoRaceTrack);
-        Show(eventBtn);
-        ShowMainButton(OfficialRaceEntry, true);
-        ShowMainButton(PvpButtonEntry, true);
-        ShowMainButton(PitGroupEntry, false);
-        ShowMainButton(BonusButtonEntry, false);
-        changeCarStorage();
-        changeCrewStorage();
-        GameManager.RunAndClearBack();
-        AccountManager.instance.BackSceneLoad(() => StartRoutine(nameof(reAwake), reAwake()));
+        ReloadTrainingTrack();
     }
 
     /// <summary>A prestige or a restore taken in the PVP lobby leaves it behind the curtain before the training track is rebuilt.</summary>

@@ -120,13 +120,7 @@ public partial class GameUI
         GV.GVInitialize();
         SaveMoveRecords();
         GameManager.instance.destoryTrackManager();
-        StopLapClock();
-        infoTrack?.setInit();
-        Show(infoTrack?.Root);
-        Hide(infoRaceTrack);
-        Show(eventBtn);
-        ShowMainButton(OfficialRaceEntry, true);
-        ShowMainButton(PvpButtonEntry, true);
+        ShowTrainingPanels();
         ShowMainButton(CameraButtonEntry, true);
         ShowMainButton(MenuBarEntry, true);
         ShowMainButton(PitGroupEntry, false);

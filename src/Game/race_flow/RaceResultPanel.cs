@@ -1,4 +1,5 @@
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -64,13 +65,13 @@ public sealed class RaceResultPanel
     /// <summary>Sets the banners and the lines of a win or a loss.</summary>
     public void ShowOutcome(bool won)
     {
-        Set(Reward, won);
-        Set(RewardFail, !won);
-        Set(Clear, won);
-        Set(Retire, !won);
+        SetShown(Reward, won);
+        SetShown(RewardFail, !won);
+        SetShown(Clear, won);
+        SetShown(Retire, !won);
         for (var i = 0; i < Ranks.Count; i++)
         {
-            Set(Ranks[i], won && i == 0);
+            SetShown(Ranks[i], won && i == 0);
         }
     }
 
@@ -90,14 +91,6 @@ public sealed class RaceResultPanel
     {
         Root.Visible = true;
         Opened?.Invoke();
-    }
-
-    private static void Set(UiNode? node, bool visible)
-    {
-        if (node is not null)
-        {
-            node.Visible = visible;
-        }
     }
 
     private static void Write(Label? label, string text)

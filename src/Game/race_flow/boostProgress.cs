@@ -1,6 +1,7 @@
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -266,14 +267,6 @@ public sealed class boostProgress : Component
         if (image is not null)
         {
             image.FillAmount = amount;
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 }

@@ -8,9 +8,6 @@ namespace Yorbline.Game;
 /// <summary>Flashes one of four verdict texts for the length of its clip.</summary>
 public sealed class judgeTextCtrl : Component
 {
-    /// <summary>The clip each verdict plays.</summary>
-    public const string VerdictClip = "judgmentText_1";
-
     /// <summary>Seconds of the verdict clip.</summary>
     public float clipSeconds = 0.8f;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -69,7 +70,7 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
         {
             if (p <= 2)
             {
-                Show(finalLap[p], true);
+                SetShown(finalLap[p], true);
             }
 
             return;
@@ -78,7 +79,7 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
         var row = p == m ? m + 1 : m;
         if (row < Rows)
         {
-            Show(finalLap[row], true);
+            SetShown(finalLap[row], true);
         }
     }
 
@@ -107,7 +108,7 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
     {
         foreach (var marker in mes)
         {
-            Show(marker, false);
+            SetShown(marker, false);
         }
 
         if (m >= Rows)
@@ -115,7 +116,7 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
             return;
         }
 
-        Show(mes[m], true);
+        SetShown(mes[m], true);
         for (var row = Rows - 1; row > m; row--)
         {
             SetLap(row, laps[row - 1]?.Text ?? LapText(0));
@@ -125,7 +126,7 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
     }
 
     /// <summary>The slow mark of a row follows the pitting flag of an AI slot.</summary>
-    public void slowInfoCheck(int id, int idx) => Show(slowly[idx], bSlowly[id]);
+    public void slowInfoCheck(int id, int idx) => SetShown(slowly[idx], bSlowly[id]);
 
     /// <summary>Requests a refresh now and every tenth of a second while the player stands in the pit.</summary>
     public IEnumerator loopMyCheck()
@@ -142,10 +143,10 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
     {
         for (var row = 0; row < Rows; row++)
         {
-            Show(mes[row], false);
-            Show(finalLap[row], false);
-            Show(slowly[row], false);
-            Show(mePitInfo[row], false);
+            SetShown(mes[row], false);
+            SetShown(finalLap[row], false);
+            SetShown(slowly[row], false);
+            SetShown(mePitInfo[row], false);
             SetLap(row, LapText(0));
         }
 
@@ -178,8 +179,8 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
         {
             for (var row = 0; row < Rows; row++)
             {
-                Show(mes[row], false);
-                Show(mePitInfo[row], false);
+                SetShown(mes[row], false);
+                SetShown(mePitInfo[row], false);
                 SetLap(row, LapText(aiTrackCount[row]));
                 slowInfoCheck(row, row);
             }
@@ -193,7 +194,7 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
             if (row == p)
             {
                 SetLap(row, LapText(aiTrackCount[PlayerSlot]));
-                Show(slowly[row], false);
+                SetShown(slowly[row], false);
                 continue;
             }
 
@@ -205,8 +206,8 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
         for (var row = 0; row < Rows; row++)
         {
             var mine = row == p;
-            Show(mes[row], mine);
-            Show(mePitInfo[row], mine && bmyPit);
+            SetShown(mes[row], mine);
+            SetShown(mePitInfo[row], mine && bmyPit);
         }
     }
 
@@ -215,14 +216,6 @@ public sealed class rankPoint : HudWidget, IStandingsPanel
         if (laps[row] is { } label)
         {
             label.Text = text;
-        }
-    }
-
-    private static void Show(UiNode? node, bool shown)
-    {
-        if (node is not null && node.Visible != shown)
-        {
-            node.Visible = shown;
         }
     }
 }

@@ -3,6 +3,7 @@ using System.Globalization;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -343,14 +344,6 @@ public sealed class touchCollider : HudWidget
         if (image is not null)
         {
             image.FillAmount = amount;
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 }

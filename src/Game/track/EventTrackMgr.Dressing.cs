@@ -41,9 +41,6 @@ public sealed partial class EventTrackMgr
     /// <summary>Mounts the class kit of a class on a car model, parking the kit it had.</summary>
     public void CreateClassForCar(SceneObject cars, int carid, int classId) => CarDressing.FitClassKit(cars, carid, classId);
 
-    /// <summary>Name of the empty child every class anchor keeps.</summary>
-    public const string CarTypePlaceholder = CarDressing.ClassPlaceholder;
-
     /// <summary>Lights the boost nozzles of a car model, making them on first use.</summary>
     public void NozzleEffect(SceneObject? car) => CarDressing.LightFlames(car, NozzleName);
 

@@ -3,6 +3,7 @@ using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Timing;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -361,11 +362,4 @@ public sealed partial class EventTrackMgr
 
     private static bool Playing(ClipPlayer? player, string clip) => CrewMoves.Playing(player, clip);
 
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
-        }
-    }
 }

@@ -39,11 +39,4 @@ internal sealed class ProgressStore(GameDatabase database, ServerSettings settin
         using var connection = database.Open();
         return connection.Scalar("SELECT document FROM progress WHERE player_id = $id", ("$id", playerId)) as string;
     }
-
-    /// <summary>How many earlier documents are kept for a player.</summary>
-    public int HistoryCount(string playerId)
-    {
-        using var connection = database.Open();
-        return Convert.ToInt32(connection.Scalar("SELECT COUNT(*) FROM progress_history WHERE player_id = $id", ("$id", playerId)), System.Globalization.CultureInfo.InvariantCulture);
-    }
 }

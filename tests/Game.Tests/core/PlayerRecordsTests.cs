@@ -131,6 +131,20 @@ public sealed class PlayerRecordsTests
         Assert.Equal(before + 1, fixture.Store.SaveCount);
     }
 
+    [Fact]
+    public void Saving_every_record_writes_the_store_once()
+    {
+        var fixture = new RulesFixture();
+        (myAccount.instance, myRes.instance, OtherManger.instance) = LoadAll();
+        PVPmgr.instance = new PVPmgr();
+        var before = fixture.Store.SaveCount;
+
+        AccountManager.SaveRecords();
+
+        Assert.Equal(before + 1, fixture.Store.SaveCount);
+        Assert.True(fixture.Store.HasKey(PVPmgr.Key));
+    }
+
     private sealed class FakeRecovery(string good) : IRecordRecovery
     {
         public string? QuarantinedKey { get; private set; }

@@ -296,6 +296,27 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_watched_video_counts_on_the_video_line_and_no_other()
+    {
+        var rig = new ShopRig(lapExp: 1000);
+        rig.Cash.initWin();
+        var lines = myRes.instance!.mRes.mAchieve.listSub;
+        foreach (var line in lines)
+        {
+            line.mTarget = 10;
+        }
+
+        var before = lines.Select(static line => line.mCount).ToArray();
+
+        rig.Cash.OnBuy(dollarSub.VideoExpRow);
+
+        var after = lines.Select(static line => line.mCount).ToArray();
+        var changed = Enumerable.Range(0, after.Length).Where(i => after[i] != before[i]).ToArray();
+        Assert.Equal([GameUI.WatchedVideoLine - 1], changed);
+        Assert.Equal(before[GameUI.WatchedVideoLine - 1] + 1, after[GameUI.WatchedVideoLine - 1]);
+    }
+
+    [Fact]
     public void A_video_not_watched_pays_nothing_and_the_offer_stays_ready()
     {
         var rig = new ShopRig(lapExp: 1000);

@@ -24,64 +24,54 @@ public sealed class PopupProtocolTests
         Assert.Same(closeTab, game.Manager.OnBack);
     }
 
-    [Fact]
-    public void A_question_opened_just_after_another_closed_keeps_its_close_and_then_gives_the_slot_back()
+    public enum Shown
+    {
+        Question,
+        ClassWindow,
+    }
+
+    [Theory]
+    [InlineData(Shown.Question, Shown.Question)]
+    [InlineData(Shown.Question, Shown.ClassWindow)]
+    [InlineData(Shown.ClassWindow, Shown.Question)]
+    public void What_opens_just_after_another_closed_keeps_its_close_and_then_gives_the_slot_back(Shown closed, Shown opened)
     {
         var game = new LobbyFixture();
         var tabClosed = 0;
         Action closeTab = () => tabClosed++;
         game.Manager.OnBack = closeTab;
-        game.Ask(PopupPanel.SpendCoins);
-        game.Popup.OnCoinBack();
+        if (closed == Shown.Question)
+        {
+            game.Ask(PopupPanel.SpendCoins);
+            game.Popup.OnCoinBack();
+        }
+        else
+        {
+            game.Ui.OnClassWindow();
+            game.PressBack();
+        }
 
-        var heard = game.Ask(PopupPanel.SpendCoins);
+        List<bool>? heard = null;
+        if (opened == Shown.Question)
+        {
+            heard = game.Ask(PopupPanel.SpendCoins);
+        }
+        else
+        {
+            game.Ui.OnClassWindow();
+        }
+
         game.Wait(1);
-        Assert.True(game.Popup.IsShowing);
+        Assert.Equal(opened == Shown.Question ? PopupPanel.SpendCoins : WindowCtrl.ClassInfoPanel, game.Popup.ShownPanel);
         game.PressBack();
 
-        Assert.Equal([false], heard);
+        if (heard is not null)
+        {
+            Assert.Equal([false], heard);
+        }
+
         Assert.False(game.Popup.IsShowing);
         Assert.Equal(0, tabClosed);
-        Assert.Same(closeTab, game.Manager.OnBack);
-    }
-
-    [Fact]
-    public void The_class_window_opened_just_after_a_question_closed_keeps_its_close_and_then_gives_the_slot_back()
-    {
-        var game = new LobbyFixture();
-        var tabClosed = 0;
-        Action closeTab = () => tabClosed++;
-        game.Manager.OnBack = closeTab;
-        game.Ask(PopupPanel.SpendCoins);
-        game.Popup.OnCoinBack();
-
-        game.Ui.OnClassWindow();
-        game.Wait(1);
-        Assert.Equal(WindowCtrl.ClassInfoPanel, game.Popup.ShownPanel);
-        game.PressBack();
-        game.Wait(1);
-
-        Assert.False(game.Popup.IsShowing);
-        Assert.Equal(0, tabClosed);
-        Assert.Same(closeTab, game.Manager.OnBack);
-    }
-
-    [Fact]
-    public void A_question_opened_just_after_the_class_window_closed_keeps_its_close()
-    {
-        var game = new LobbyFixture();
-        Action closeTab = () => { };
-        game.Manager.OnBack = closeTab;
-        game.Ui.OnClassWindow();
-        game.PressBack();
-
-        var heard = game.Ask(PopupPanel.SpendCoins);
-        game.Wait(1);
-        game.PressBack();
-        game.Wait(1);
-
-        Assert.Equal([false], heard);
-        Assert.False(game.Popup.IsShowing);
         Assert.Same(closeTab, game.Manager.OnBack);
     }
 

@@ -32,9 +32,6 @@ public sealed class GarageWindow(UiNode window, Action opened)
     public void Close()
     {
         Window.Visible = false;
-        if (GameManager.instance.OnBack == Close)
-        {
-            GameManager.instance.OnBack = null;
-        }
+        GameManager.instance.ReleaseBack(Close);
     }
 }

@@ -227,20 +227,7 @@ public static class RaceHud
     private static UiNode BoostButton(GameUI ui, RaceHudView view)
     {
         var button = new UiNode("Btn_Boost") { Visible = false };
-        var glow = button.Add(new Image(boostProgress.EffectName) { Sprite = HudSprites.Glow, Color = Palette.Reward.WithAlpha(0.8f), Visible = false });
-        glow.Stretch(-UiGrid.Unit * 3f);
-        button.Add(new Image("Back") { Sprite = HudSprites.Disc, Color = Palette.PanelDeep.WithAlpha(0.9f) }).Stretch();
-        var face = button.Add(new Image(boostProgress.FaceName) { Sprite = HudSprites.Disc, Color = Palette.Action, FillMethod = FillMethod.Radial360 });
-        face.Stretch(UiGrid.Unit);
-        var press = face.Add(new Button("Press") { Color = Palette.Action.WithAlpha(0f), Sound = "ui.boost" });
-        press.Stretch(-UiGrid.Unit);
-        press.OnClick = ui.OnBoost;
-        var cool = button.Add(new Image(boostProgress.CoolName) { Sprite = HudSprites.Ring, Color = Palette.Reward, FillMethod = FillMethod.Radial360 });
-        cool.Stretch();
-        var ready = button.Add(new Image(boostProgress.ReadyName) { Sprite = HudSprites.Ring, Color = Palette.Text, Visible = false });
-        ready.Stretch(-Space.Half);
-        var title = button.Add(new Label("Label") { TextId = RaceHudTexts.Boost, FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center });
-        title.Stretch();
+        var (face, _) = BoostDisc.Fill(button, Palette.Action, ui.OnBoost);
         button.Add(KeyHint("SPACE")).Place(new Vector2(0.5f, 1f), new Vector2(UiGrid.Unit * 9f, UiGrid.Unit * 3f), new Vector2(0f, -UiGrid.Unit * 2f));
         view.BoostFace = face;
         return button;

@@ -7,30 +7,6 @@ namespace Yorbline.Game;
 /// </summary>
 public static class TableLoad
 {
-    /// <summary>The main table texts in the order they load.</summary>
-    public static IReadOnlyList<string> MainOrder { get; } =
-    [
-        carStorage.TextName,
-        carStorage.ClassTextName,
-        crewStorage.TextName,
-        trackStorage.TextName,
-        epicStorage.TextName,
-        epicStorage.MatTextName,
-        shopStorage.TextName,
-        sponStorage.TextName,
-        AIStorage.TextName,
-        AchieveStorage.TextName,
-        AmountStorage.TextName,
-    ];
-
-    /// <summary>The PVP table texts in the order they load.</summary>
-    public static IReadOnlyList<string> PvpOrder { get; } =
-    [
-        carStatus.TextName,
-        classStatus.TextName,
-        pvpraceStatus.TextName,
-    ];
-
     /// <summary>
     /// Loads the eleven main tables. <paramref name="seedAchievements"/> runs right after the achievement
     /// table, so that a fresh player record can take its eight targets from it before the amounts load.

@@ -2,6 +2,7 @@ using System.Globalization;
 using Yorbline.Engine.Animation;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -96,10 +97,7 @@ public sealed class gachaCtrl : Component
     /// <summary>The close action: the back key or a Back button on the confirmation answers no.</summary>
     public void Close()
     {
-        if (GameManager.instance.OnBack == Close)
-        {
-            GameManager.instance.OnBack = null;
-        }
+        GameManager.instance.ReleaseBack(Close);
 
         Answer(false);
         if (backCall is not null)
@@ -215,14 +213,6 @@ public sealed class gachaCtrl : Component
         if (node is Image image && Runtime.GetService<IPictureSource>()?.Picture(carId.ToString(CultureInfo.InvariantCulture)) is { } picture)
         {
             image.Sprite = picture;
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 }

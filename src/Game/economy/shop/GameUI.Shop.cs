@@ -18,29 +18,6 @@ public partial class GameUI
     /// <summary>The whole percent by which the shop material raises the dollar tab's exp.</summary>
     public static int ShopExpPercent() => IncomeFormulas.Percent(MaterialAbility(ShopExpMaterial));
 
-    /// <summary>Counts one watched video on its achievement line.</summary>
-    public void CountWatchedVideo()
-    {
-        var lines = myRes.instance?.mRes.mAchieve?.listSub;
-        if (lines is null || WatchedVideoLine >= lines.Count)
-        {
-            return;
-        }
-
-        var entry = lines[WatchedVideoLine];
-        var step = AchievementCounters.increaseAchievement(new AchieveProgress(entry.breward, entry.mCount, entry.mTarget, entry.bChange), 0);
-        if (!step.Stored)
-        {
-            return;
-        }
-
-        entry.breward = step.Entry.breward;
-        entry.mCount = step.Entry.mCount;
-        entry.mTarget = step.Entry.mTarget;
-        entry.bChange = step.Entry.bChange;
-        if (step.ShowMissionNotice)
-        {
-            missionNoticCheck();
-        }
-    }
+    /// <summary>Counts one watched video on its achievement line, as every achievement counts.</summary>
+    public void CountWatchedVideo() => GameManager.instance.increaseAchievement(WatchedVideoLine, 0);
 }

@@ -1,5 +1,6 @@
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -164,14 +165,6 @@ public sealed class ShopBtnCtrl : Component
         if (node is not null)
         {
             node.Interactable = interactable;
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 }

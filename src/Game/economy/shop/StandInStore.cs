@@ -155,10 +155,7 @@ public sealed class StandInStore : Component, IStore
 
         // The back slot holds the cancel while the panel shows. The answer waits a moment, so that the back
         // key that cancelled is done with the slot before the displaced handler and the purchase result use it.
-        if (GameManager.instance.OnBack == OnCancel)
-        {
-            GameManager.instance.OnBack = null;
-        }
+        GameManager.instance.ReleaseBack(OnCancel);
 
         Invoke(nameof(Deliver), Deliver, RestoreDelaySeconds);
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -177,14 +178,6 @@ public sealed class dollarSub : Component
             {
                 GV.buyedItem[GameManager.SecondVideoItemSlot] = 0f;
             }
-        }
-    }
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
+using static Yorbline.Engine.Ui.UiVisibility;
 
 namespace Yorbline.Game;
 
@@ -218,14 +219,6 @@ public sealed class itemSub : Component
     private static shopStorage.Item CoinItemRow(int idx) => shopStorage.Get(FirstCoinItemRow + idx);
 
     private static string Number(double amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
-
-    private static void SetShown(UiNode? node, bool shown)
-    {
-        if (node is not null)
-        {
-            node.Visible = shown;
-        }
-    }
 
     private static void ItemLevelChanged(int idx, coinItemInfo item)
     {
