@@ -15,10 +15,14 @@ public static class Program
     /// <summary>Exit status for bad arguments or a start that cannot succeed.</summary>
     public const int StartFailure = 2;
 
-
     /// <summary>Starts the game; returns 0 on a clean quit.</summary>
     public static int Main(string[] args)
     {
+        if (args is [GraphicsProbe.Switch])
+        {
+            return GraphicsProbe.Run();
+        }
+
         var command = LaunchCommand.Create();
         var parsed = command.Parse(args);
         // With no action of its own on the command, an action is there only for --help and --version.
@@ -55,6 +59,10 @@ public static class Program
             }
         });
         log.Info($"Starting with data in '{options.DataFolder}'.");
+
+        // A driver without OpenGL 3.3 can take the whole process down as the window opens, so a child process
+        // tries first, while the game loads.
+        var graphics = GraphicsProbe.Start();
         GameServerLink? server = null;
         var (game, openError) = Open(options, log, () => server?.Endpoint is { IsCompletedSuccessfully: true } known ? known.Result : null);
         if (game is null)
@@ -76,6 +84,13 @@ public static class Program
 
             try
             {
+                var graphicsError = graphics.GetAwaiter().GetResult();
+                if (graphicsError is not null)
+                {
+                    log.Error(graphicsError);
+                    return StartFailure;
+                }
+
                 return Play(game, options, log);
             }
             finally

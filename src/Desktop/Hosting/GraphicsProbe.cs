@@ -18,6 +18,9 @@ public static class GraphicsProbe
     /// <summary>Longest wait for the probe before giving up on it and trying the window anyway.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>Starts the probe beside the game's own start-up, which it does not hold up.</summary>
+    public static Task<string?> Start() => Task.Run(Check);
+
     /// <summary>Runs the probe in a child process; returns an error line, or null when a window can be made (or the probe could not run).</summary>
     public static string? Check()
     {
@@ -80,14 +83,20 @@ public static class GraphicsProbe
             UseShellExecute = false,
         };
 
-        // Started through the dotnet host, the program's own file comes first.
-        var entry = typeof(GraphicsProbe).Assembly.Location;
-        if (!Path.GetFileNameWithoutExtension(host).Equals(Path.GetFileNameWithoutExtension(entry), StringComparison.OrdinalIgnoreCase))
+        // Started through the dotnet host, the program's own file comes first; the program's own launcher needs none.
+        if (IsDotnetHost(host))
         {
-            start.ArgumentList.Add(entry);
+            start.ArgumentList.Add(typeof(GraphicsProbe).Assembly.Location);
         }
 
         start.ArgumentList.Add(Switch);
         return start;
+    }
+
+    /// <summary>True for the shared dotnet launcher, which runs the program file named first on its command line.</summary>
+    public static bool IsDotnetHost(string processPath)
+    {
+        var name = Path.GetFileName(processPath);
+        return name.Equals("dotnet", StringComparison.OrdinalIgnoreCase) || name.Equals("dotnet.exe", StringComparison.OrdinalIgnoreCase);
     }
 }

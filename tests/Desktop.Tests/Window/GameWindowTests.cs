@@ -65,6 +65,18 @@ public sealed class GameWindowTests : IDisposable
         Assert.Equal(0, first.WaitForExit(QuitTimeout));
     }
 
+    [WindowFact]
+    public void GraphicsWithoutOpenGl33AreTurnedAwayWithOneLine()
+    {
+        // Mesa's software driver then offers OpenGL 2.1 only, on which opening the window would end the process.
+        var olderGl = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" };
+        using var game = WindowSession.Start("no-opengl", dataFolder, olderGl);
+
+        Assert.Equal(Program.StartFailure, game.WaitForExit(RefusalTimeout));
+        var line = Assert.Single(game.StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries), said => !said.StartsWith("ALSA", StringComparison.Ordinal));
+        Assert.Contains("OpenGL 3.3", line, StringComparison.Ordinal);
+    }
+
     public void Dispose() => Directory.Delete(dataFolder, recursive: true);
 
     /// <summary>

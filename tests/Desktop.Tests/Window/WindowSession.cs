@@ -73,7 +73,11 @@ public sealed class WindowSession : IDisposable
     /// Starts the game on the data folder, at 1280x720 and quitting after 20 s unless the arguments say
     /// otherwise; its screenshots go to a folder named after the session under TestResults.
     /// </summary>
-    public static WindowSession Start(string name, string dataFolder, params string[] arguments)
+    public static WindowSession Start(string name, string dataFolder, params string[] arguments) =>
+        Start(name, dataFolder, new Dictionary<string, string>(), arguments);
+
+    /// <summary>Starts the game as above, with <paramref name="environment"/> added to its environment.</summary>
+    public static WindowSession Start(string name, string dataFolder, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var screenshots = Path.Combine(GameBuild.RepositoryRoot, "TestResults", "screenshots", name);
         Directory.CreateDirectory(screenshots);
@@ -89,6 +93,11 @@ public sealed class WindowSession : IDisposable
             RedirectStandardInput = true,
             UseShellExecute = false,
         };
+        foreach (var (variable, value) in environment)
+        {
+            start.Environment[variable] = value;
+        }
+
         start.ArgumentList.Add(GameBuild.DesktopAssembly);
         start.ArgumentList.Add("--data");
         start.ArgumentList.Add(dataFolder);
