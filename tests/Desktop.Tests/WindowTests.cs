@@ -4,6 +4,7 @@ using Color = Yorbline.Engine.Graphics.Color;
 using Material = Yorbline.Engine.Graphics.Material;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Desktop.Preview;
+using Yorbline.Desktop.Rendering;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Graphics;
 
@@ -14,8 +15,10 @@ namespace Yorbline.Desktop.Tests;
 [CollectionDefinition(nameof(WindowTests), DisableParallelization = true)]
 public sealed class WindowTests
 {
-    [Fact]
-    public void The_preview_draws_sky_above_and_lit_ground_below_then_quits_saving_once()
+    [Theory]
+    [InlineData(GraphicsLevel.High)]
+    [InlineData(GraphicsLevel.Low)]
+    public void The_preview_draws_sky_above_and_lit_ground_below_then_quits_saving_once(GraphicsLevel graphics)
     {
         Assert.SkipWhen(LaunchCommand.CheckDisplay() is not null, "No display to open a window on.");
         var runtime = new Runtime();
@@ -24,7 +27,7 @@ public sealed class WindowTests
         var shot = Path.Combine(Path.GetTempPath(), $"yorbline-window-{Environment.ProcessId}.png");
         try
         {
-            using (var host = new DesktopHost(runtime, new DesktopHostOptions { Width = 640, Height = 360, Sound = false, FrameRateCap = 0 }))
+            using (var host = new DesktopHost(runtime, new DesktopHostOptions { Width = 640, Height = 360, Sound = false, FrameRateCap = 0, Graphics = graphics }))
             {
                 host.StepWorld(2);
                 host.SaveScreenshot(shot);

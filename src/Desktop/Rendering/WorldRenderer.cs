@@ -160,6 +160,9 @@ public sealed unsafe class WorldRenderer : IDisposable
             ShadowPass(plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
             ShadowDrawCalls += DrawCalls - callsBefore;
             ShadowTriangles += Triangles - trianglesBefore;
+
+            // The shadow pass leaves the window bound; the picture may be meant for a target of its own.
+            Rlgl.EnableFramebuffer(view.Framebuffer);
         }
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
