@@ -82,6 +82,43 @@ public sealed class WindowTests
         Assert.Equal(5, host.LastDrawCalls);
     }
 
+    [Fact]
+    public void A_scene_change_frees_the_meshes_and_textures_of_the_scene_left_behind()
+    {
+        Assert.SkipWhen(LaunchCommand.CheckDisplay() is not null, "No display to open a window on.");
+        var runtime = new Runtime();
+        runtime.RegisterScene("Four boxes", (r, _) => BuildBoxes(r, 4));
+        runtime.RegisterScene("One box", (r, _) => BuildBoxes(r, 1));
+        using var host = new DesktopHost(runtime, new DesktopHostOptions { Width = 320, Height = 180, Sound = false, FrameRateCap = 0 });
+        foreach (var scene in new[] { "Four boxes", "One box", "Four boxes", "One box" })
+        {
+            runtime.LoadScene(scene);
+            host.StepWorld(1);
+            host.RenderFrame();
+            host.RenderFrame();
+        }
+
+        Assert.Equal(1, host.Renderer.UploadedMeshes);
+        Assert.Equal(1, host.Renderer.UploadedTextures);
+    }
+
+    /// <summary>A sun, a camera and boxes in sight, each box with a mesh and a texture of its own, made anew each time.</summary>
+    private static void BuildBoxes(Runtime runtime, int count)
+    {
+        new SceneObject(runtime, "Sun").AddComponent<Sun>();
+        var eye = new SceneObject(runtime, "Camera");
+        eye.Transform.Position = new Vector3(0f, 6f, -12f);
+        eye.Transform.LookAt(Vector3.Zero, Vector3.UnitY);
+        eye.AddComponent<Camera>();
+        for (var i = 0; i < count; i++)
+        {
+            var box = new SceneObject(runtime, $"Box {i}");
+            box.Transform.Position = new Vector3((i - (count / 2f)) * 2.5f, 0f, 0f);
+            var material = new Material($"box {i}") { MainTexture = PreviewMeshes.GrassTexture() };
+            box.AddComponent(new MeshRenderer { Mesh = PreviewMeshes.Box($"box {i}", Vector3.One, Color.White), Material = material });
+        }
+    }
+
     private static (Raylib_cs.Color Sky, Raylib_cs.Color Ground) ReadPixels(string path)
     {
         var image = Raylib.LoadImage(path);

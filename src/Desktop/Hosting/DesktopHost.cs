@@ -59,6 +59,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         Renderer.Watch(worldPlan);
+        runtime.SceneLoaded += _ => Renderer.ForgetUndrawnAfterNextFrame();
         input = new WindowInput();
         runtime.Log.Info(input.SeesEachEvent
             ? "Input: each press and release is queued as it happens."

@@ -66,6 +66,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     private BloomPass? bloom;
     private readonly Action drawScreen;
     private Vector3 particleLight = Vector3.One;
+    private bool sweepPending;
 
     /// <summary>Compiles the shaders and makes the shadow map; needs an open window.</summary>
     public WorldRenderer(GraphicsLevel level)
@@ -142,8 +143,22 @@ public sealed unsafe class WorldRenderer : IDisposable
         ShadowTriangles = 0;
     }
 
-    /// <summary>Counts the frame for freeing unused GPU meshes.</summary>
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>Textures held on the GPU for the world.</summary>
+    public int UploadedTextures => textures.Count;
+
+    /// <summary>Counts the frame for freeing unused GPU meshes and textures.</summary>
+    public void EndFrame()
+    {
+        meshes.EndFrame(sweepPending);
+        textures.EndFrame(sweepPending);
+        sweepPending = false;
+    }
+
+    /// <summary>
+    /// Frees, at the end of the next frame, the GPU copies of every mesh and texture that frame does not draw: after a
+    /// scene change they belong to the scene left behind, and anything still wanted is uploaded again when drawn.
+    /// </summary>
+    public void ForgetUndrawnAfterNextFrame() => sweepPending = true;
 
     /// <summary>Lets merged scenery that was rebuilt free its old GPU copy.</summary>
     public void Watch(FramePlan plan) => plan.Statics.Discarded += meshes.Forget;

@@ -29,6 +29,9 @@ public static class WindowSessions
     /// <summary>Times the frames of opening the lobby's windows: arguments OUT WxH.</summary>
     public const string WindowFrames = "window-frames";
 
+    /// <summary>Changes scene through a day of game time and measures what memory is kept: no arguments.</summary>
+    public const string Day = "day";
+
     /// <summary>Runs the session the arguments after the switch name; returns the process's exit status.</summary>
     public static int Serve(IReadOnlyList<string> arguments)
     {
@@ -42,6 +45,7 @@ public static class WindowSessions
             [Sheet, var output, var size, var index] => TourRun.ShootSheet(Options(output, size, InterfaceLanguages.English), int.Parse(index, CultureInfo.InvariantCulture), Progress),
             [Frames, var level] => FrameSession(Enum.Parse<GraphicsLevel>(level)),
             [WindowFrames, var output, var size] => WindowFrameSession(output, size, Progress),
+            [Day] => DayBench.Session(BenchTargets.Width, BenchTargets.Height, Progress),
             _ => throw new ArgumentException($"Unknown window session: {string.Join(' ', arguments)}", nameof(arguments)),
         };
         WindowSession.Send(result);
