@@ -27,8 +27,8 @@ public static class BenchRun
         var (low, lowError) = noDisplay is null ? WindowSession.Run(WindowSessions.Frames, nameof(GraphicsLevel.Low)) : (null, null);
         var highWhy = Why(noDisplay, highError);
         var lowWhy = Why(noDisplay, lowError);
-        figures.Add(Frame(HighFrames, "fps", high, RaceFps, EmptyFps, HighFramesPerSecond, highWhy ?? RaceAtSize));
-        figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize));
+        figures.Add(Frame(HighFrames, "fps", high, RaceFps, EmptyFps, HighFramesPerSecond, highWhy ?? RaceAtSize + Processor(high, RaceProcessor)));
+        figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize + Processor(low, RaceProcessor)));
         AddEventCourses(figures, high, HighEventFrames, HighFramesPerSecond, highWhy);
         AddEventCourses(figures, low, LowEventFrames, LowFramesPerSecond, lowWhy);
         figures.Add(Frame(HighDrawCalls, "calls", high, RaceDrawCalls, EmptyDrawCalls, DrawCalls, highWhy));
@@ -60,10 +60,16 @@ public static class BenchRun
         {
             var note = why ?? (session is null
                 ? null
-                : string.Create(CultureInfo.InvariantCulture, $"{BenchScenes.EventCars} cars on {course.Place.Name}, {Width}×{Height}; {session[EventDrawCalls(course.RootName)].Value:0} draw calls, {session[EventTriangles(course.RootName)].Value:0} triangles"));
+                : string.Create(CultureInfo.InvariantCulture, $"{BenchScenes.EventCars} cars on {course.Place.Name}, {Width}×{Height}; {session[EventDrawCalls(course.RootName)].Value:0} draw calls, {session[EventTriangles(course.RootName)].Value:0} triangles") + Processor(session, EventProcessor(course.RootName)));
             figures.Add(Frame(name(course.Place.Name), "fps", session, EventFps(course.RootName), EmptyFps, target, note));
         }
     }
+
+    /// <summary>The processor time of a frame beside that of the empty frame, for the note of a frame figure.</summary>
+    private static string Processor(SessionResult? session, string figure) =>
+        session is null
+            ? ""
+            : string.Create(CultureInfo.InvariantCulture, $"; {session[figure].Value:0.#} ms of processor time a frame against {session[EmptyProcessor].Value:0.#} ms for the empty one");
 
     private static string? Why(string? noDisplay, string? sessionError) =>
         noDisplay is not null ? $"needs a window: {noDisplay}" : sessionError;

@@ -76,6 +76,7 @@ public static class WindowSessions
             new(FrameFigureNames.EventFps(c.RootName), c.figures.FramesPerSecond),
             new(FrameFigureNames.EventDrawCalls(c.RootName), c.figures.DrawCalls),
             new(FrameFigureNames.EventTriangles(c.RootName), c.figures.Triangles),
+            new(FrameFigureNames.EventProcessor(c.RootName), c.figures.ProcessorMilliseconds),
         });
         return new SessionResult(
         [
@@ -90,6 +91,8 @@ public static class WindowSessions
             new(FrameFigureNames.RaceTriangles, race.Triangles),
             new(FrameFigureNames.RaceShadowTriangles, race.ShadowTriangles),
             new(FrameFigureNames.RaceShadowDrawCalls, race.ShadowDrawCalls),
+            new(FrameFigureNames.EmptyProcessor, empty.ProcessorMilliseconds),
+            new(FrameFigureNames.RaceProcessor, race.ProcessorMilliseconds),
         ]);
     }
 }
@@ -107,6 +110,8 @@ public static class FrameFigureNames
     public const string RaceTriangles = "raceTriangles";
     public const string RaceShadowTriangles = "raceShadowTriangles";
     public const string RaceShadowDrawCalls = "raceShadowDrawCalls";
+    public const string EmptyProcessor = "emptyProcessorMs";
+    public const string RaceProcessor = "raceProcessorMs";
 
     /// <summary>Frames per second on an event course, by the course's root name.</summary>
     public static string EventFps(string course) => "eventFps_" + course;
@@ -116,4 +121,7 @@ public static class FrameFigureNames
 
     /// <summary>Triangles per frame on an event course.</summary>
     public static string EventTriangles(string course) => "eventTriangles_" + course;
+
+    /// <summary>Processor milliseconds per frame on an event course, all threads together.</summary>
+    public static string EventProcessor(string course) => "eventProcessorMs_" + course;
 }
