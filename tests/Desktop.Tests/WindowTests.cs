@@ -4,6 +4,7 @@ using Color = Yorbline.Engine.Graphics.Color;
 using Material = Yorbline.Engine.Graphics.Material;
 using Yorbline.Desktop.Hosting;
 using Yorbline.Desktop.Preview;
+using Yorbline.Desktop.Rendering;
 using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Graphics;
 
@@ -14,8 +15,10 @@ namespace Yorbline.Desktop.Tests;
 [CollectionDefinition(nameof(WindowTests), DisableParallelization = true)]
 public sealed class WindowTests
 {
-    [Fact]
-    public void The_preview_draws_sky_above_and_lit_ground_below_then_quits_saving_once()
+    [Theory]
+    [InlineData(GraphicsLevel.High)]
+    [InlineData(GraphicsLevel.Low)]
+    public void The_preview_draws_sky_above_and_lit_ground_below_then_quits_saving_once(GraphicsLevel graphics)
     {
         Assert.SkipWhen(LaunchCommand.CheckDisplay() is not null, "No display to open a window on.");
         var runtime = new Runtime();
@@ -24,7 +27,7 @@ public sealed class WindowTests
         var shot = Path.Combine(Path.GetTempPath(), $"yorbline-window-{Environment.ProcessId}.png");
         try
         {
-            using (var host = new DesktopHost(runtime, new DesktopHostOptions { Width = 640, Height = 360, Sound = false, FrameRateCap = 0 }))
+            using (var host = new DesktopHost(runtime, new DesktopHostOptions { Width = 640, Height = 360, Sound = false, FrameRateCap = 0, Graphics = graphics }))
             {
                 host.StepWorld(2);
                 host.SaveScreenshot(shot);
@@ -77,6 +80,43 @@ public sealed class WindowTests
 
         // Shadow map: bodies and glass; picture: sky, bodies, glass.
         Assert.Equal(5, host.LastDrawCalls);
+    }
+
+    [Fact]
+    public void A_scene_change_frees_the_meshes_and_textures_of_the_scene_left_behind()
+    {
+        Assert.SkipWhen(LaunchCommand.CheckDisplay() is not null, "No display to open a window on.");
+        var runtime = new Runtime();
+        runtime.RegisterScene("Four boxes", (r, _) => BuildBoxes(r, 4));
+        runtime.RegisterScene("One box", (r, _) => BuildBoxes(r, 1));
+        using var host = new DesktopHost(runtime, new DesktopHostOptions { Width = 320, Height = 180, Sound = false, FrameRateCap = 0 });
+        foreach (var scene in new[] { "Four boxes", "One box", "Four boxes", "One box" })
+        {
+            runtime.LoadScene(scene);
+            host.StepWorld(1);
+            host.RenderFrame();
+            host.RenderFrame();
+        }
+
+        Assert.Equal(1, host.Renderer.UploadedMeshes);
+        Assert.Equal(1, host.Renderer.UploadedTextures);
+    }
+
+    /// <summary>A sun, a camera and boxes in sight, each box with a mesh and a texture of its own, made anew each time.</summary>
+    private static void BuildBoxes(Runtime runtime, int count)
+    {
+        new SceneObject(runtime, "Sun").AddComponent<Sun>();
+        var eye = new SceneObject(runtime, "Camera");
+        eye.Transform.Position = new Vector3(0f, 6f, -12f);
+        eye.Transform.LookAt(Vector3.Zero, Vector3.UnitY);
+        eye.AddComponent<Camera>();
+        for (var i = 0; i < count; i++)
+        {
+            var box = new SceneObject(runtime, $"Box {i}");
+            box.Transform.Position = new Vector3((i - (count / 2f)) * 2.5f, 0f, 0f);
+            var material = new Material($"box {i}") { MainTexture = PreviewMeshes.GrassTexture() };
+            box.AddComponent(new MeshRenderer { Mesh = PreviewMeshes.Box($"box {i}", Vector3.One, Color.White), Material = material });
+        }
     }
 
     private static (Raylib_cs.Color Sky, Raylib_cs.Color Ground) ReadPixels(string path)

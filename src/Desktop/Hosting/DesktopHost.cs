@@ -30,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private readonly FramePlan modelPlan = new();
     private readonly StepClock clock = new();
     private readonly UiRenderer ui;
+    private readonly ReducedWorld reduced = new();
     private readonly WindowInput input;
     private readonly AudioOutput audio;
     private readonly List<PosixSignalRegistration> signals = [];
@@ -58,6 +59,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         Renderer.Watch(worldPlan);
+        runtime.SceneLoaded += _ => Renderer.ForgetUndrawnAfterNextFrame();
         input = new WindowInput();
         runtime.Log.Info(input.SeesEachEvent
             ? "Input: each press and release is queued as it happens."
@@ -171,6 +173,7 @@ public sealed class DesktopHost : IDisposable
         audio.Dispose();
         input.Dispose();
         ui.Dispose();
+        reduced.Dispose();
         Renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -390,20 +393,35 @@ public sealed class DesktopHost : IDisposable
         var camera = Camera.Main(Runtime);
         var atmosphere = Find<Atmosphere>(Runtime);
         var background = atmosphere?.Horizon ?? Color.Black;
-        Raylib.ClearBackground(new Raylib_cs.Color((byte)(background.R * 255f), (byte)(background.G * 255f), (byte)(background.B * 255f), (byte)255));
+        var clearColour = new Raylib_cs.Color((byte)(background.R * 255f), (byte)(background.G * 255f), (byte)(background.B * 255f), (byte)255);
         if (camera is null || width <= 0 || height <= 0)
         {
+            Raylib.ClearBackground(clearColour);
             return;
         }
 
+        Renderer.Level = ChosenLevel;
+        var target = Renderer.Level == GraphicsLevel.Low ? reduced.Begin(width, height) : null;
+        if (Renderer.Level == GraphicsLevel.High)
+        {
+            reduced.Dispose();
+        }
+
+        // Clears the target when there is one, else the window.
+        Raylib.ClearBackground(clearColour);
+        var viewport = target?.Viewport ?? new PixelRect(0, 0, width, height);
         var alpha = clock.Alpha;
         var (eye, view) = LookFrom(poses.Blend(camera.Transform, alpha));
         var projection = camera.ProjectionMatrix(width / (float)height);
-        Renderer.Level = ChosenLevel;
         worldPlan.Build(Runtime, poses, alpha, Renderer.Level, eye: eye);
-        var viewport = new PixelRect(0, 0, width, height);
         var time = (float)Runtime.Time.RealTime;
-        Renderer.Render(new RenderView(view, projection, eye, viewport, atmosphere, Find<Sun>(Runtime), Shadows: true, Sky: true, time), worldPlan);
+        Renderer.Render(new RenderView(view, projection, eye, viewport, atmosphere, Find<Sun>(Runtime), Shadows: true, Sky: true, time, target?.Framebuffer ?? 0), worldPlan);
+        if (target is not null)
+        {
+            reduced.Present(width, height);
+            return;
+        }
+
         Renderer.RenderEffects(camera.Effects, viewport, time);
     }
 

@@ -2,7 +2,7 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Rendering;
 
-/// <summary>Uploads each mesh once, found by reference, and frees the copies of meshes not drawn for a while.</summary>
+/// <summary>Uploads each mesh once, found by reference, and frees the copies of meshes not drawn for a while or left behind by a scene change.</summary>
 internal sealed class GpuMeshes : IDisposable
 {
     private const long ForgetAfterFrames = 600;
@@ -34,18 +34,29 @@ internal sealed class GpuMeshes : IDisposable
         }
     }
 
-    /// <summary>Counts a frame and now and then frees what has not been drawn for a while.</summary>
-    public void EndFrame()
+    /// <summary>
+    /// Counts a frame and now and then frees what has not been drawn for a while; with <paramref name="sweep"/>,
+    /// frees at once everything this frame did not draw, as after a scene change.
+    /// </summary>
+    public void EndFrame(bool sweep = false)
     {
-        frame++;
-        if (frame % ForgetAfterFrames != 0)
+        if (sweep)
         {
-            return;
+            Free(static (entry, frame) => entry.LastFrame != frame);
         }
 
+        frame++;
+        if (frame % ForgetAfterFrames == 0)
+        {
+            Free(static (entry, frame) => frame - entry.LastFrame > ForgetAfterFrames);
+        }
+    }
+
+    private void Free(Func<Entry, long, bool> unusedNow)
+    {
         foreach (var (mesh, entry) in uploaded)
         {
-            if (frame - entry.LastFrame > ForgetAfterFrames)
+            if (unusedNow(entry, frame))
             {
                 unused.Add(mesh);
             }

@@ -3,7 +3,11 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Rendering;
 
-/// <summary>Uploads each texture once and again whenever its version changes; one without mip levels sends only its changed rows.</summary>
+/// <summary>
+/// Uploads each texture once and again whenever its version changes (one without mip levels sends only its changed
+/// rows); where frames are counted, frees the copies of textures not drawn for a while or left behind by a scene
+/// change, so they do not stay on the GPU (and in memory).
+/// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private const int WrapS = 0x2802;
@@ -14,7 +18,16 @@ internal sealed unsafe class GpuTextures : IDisposable
     private const int ClampToEdge = 0x812F;
     private const int Linear = 0x2601;
     private const int LinearMipmapLinear = 0x2703;
-    private readonly Dictionary<Texture, (uint Id, int Version)> uploaded = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Frames a texture may go undrawn before its GPU copy is freed; checked every so many frames.</summary>
+    private const long ForgetAfterFrames = 600;
+
+    private readonly Dictionary<Texture, Entry> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture> unused = [];
+    private long frame;
+
+    /// <summary>Textures held on the GPU.</summary>
+    public int Count => uploaded.Count;
 
     /// <summary>The GL name of a texture, uploading it first if needed; null gives plain white.</summary>
     public uint Get(Texture? texture)
@@ -26,47 +39,89 @@ internal sealed unsafe class GpuTextures : IDisposable
 
         if (uploaded.TryGetValue(texture, out var entry))
         {
-            if (entry.Version == texture.Version)
+            entry.LastFrame = frame;
+            if (entry.Version != texture.Version)
             {
-                return entry.Id;
+                // Changed pixels go into the texture already there, which costs far less than making a new one.
+                Refresh(entry.Id, texture, entry.Version);
+                entry.Version = texture.Version;
             }
 
-            // An atlas page that gained a few images sends only the rows they fill; a page is megabytes.
-            if (!texture.Mipmaps)
-            {
-                SendRows(entry.Id, texture, texture.RowsChangedSince(entry.Version));
-                uploaded[texture] = (entry.Id, texture.Version);
-                return entry.Id;
-            }
-
-            Rlgl.UnloadTexture(entry.Id);
+            return entry.Id;
         }
 
         var id = Upload(texture);
-        uploaded[texture] = (id, texture.Version);
+        uploaded[texture] = new Entry(id, texture.Version) { LastFrame = frame };
         return id;
+    }
+
+    /// <summary>
+    /// Counts a frame and now and then frees what has not been drawn for a while; with <paramref name="sweep"/>,
+    /// frees at once everything this frame did not draw, as after a scene change.
+    /// </summary>
+    public void EndFrame(bool sweep = false)
+    {
+        if (sweep)
+        {
+            Free(static (entry, frame) => entry.LastFrame != frame);
+        }
+
+        frame++;
+        if (frame % ForgetAfterFrames == 0)
+        {
+            Free(static (entry, frame) => frame - entry.LastFrame > ForgetAfterFrames);
+        }
+    }
+
+    private void Free(Func<Entry, long, bool> unusedNow)
+    {
+        foreach (var (texture, entry) in uploaded)
+        {
+            if (unusedNow(entry, frame))
+            {
+                unused.Add(texture);
+            }
+        }
+
+        foreach (var texture in unused)
+        {
+            if (uploaded.Remove(texture, out var entry))
+            {
+                Rlgl.UnloadTexture(entry.Id);
+            }
+        }
+
+        unused.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var (id, _) in uploaded.Values)
+        foreach (var entry in uploaded.Values)
         {
-            Rlgl.UnloadTexture(id);
+            Rlgl.UnloadTexture(entry.Id);
         }
 
         uploaded.Clear();
     }
 
-    private static void SendRows(uint id, Texture texture, (int Top, int Rows) band)
+    private static void Refresh(uint id, Texture texture, int uploadedVersion)
     {
-        if (band.Rows == 0)
+        // An atlas page that gained a few images sends only the rows they fill; a page is megabytes.
+        var (top, rows) = texture.Mipmaps ? (0, texture.Height) : texture.RowsChangedSince(uploadedVersion);
+        if (rows == 0)
         {
             return;
         }
 
         fixed (byte* pixels = texture.Pixels)
         {
-            Rlgl.UpdateTexture(id, 0, band.Top, texture.Width, band.Rows, PixelFormat.UncompressedR8G8B8A8, pixels + ((long)band.Top * texture.Width * 4));
+            Rlgl.UpdateTexture(id, 0, top, texture.Width, rows, PixelFormat.UncompressedR8G8B8A8, pixels + ((long)top * texture.Width * 4));
+        }
+
+        if (texture.Mipmaps)
+        {
+            var levels = 1;
+            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
         }
     }
 
@@ -94,5 +149,14 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
 
         return id;
+    }
+
+    private sealed class Entry(uint id, int version)
+    {
+        public uint Id { get; } = id;
+
+        public int Version { get; set; } = version;
+
+        public long LastFrame { get; set; }
     }
 }

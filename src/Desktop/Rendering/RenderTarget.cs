@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Yorbline.Desktop.Rendering;
 
-/// <summary>An off-screen colour picture: a texture with a framebuffer around it, smoothly sampled and clamped.</summary>
+/// <summary>
+/// An off-screen colour picture: a texture with a framebuffer around it, smoothly sampled and clamped, and a depth
+/// buffer of its own where the picture is of a 3D scene.
+/// </summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private const int WrapS = 0x2802;
@@ -12,7 +15,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     private const int ClampToEdge = 0x812F;
     private const int Linear = 0x2601;
 
-    public RenderTarget(int width, int height)
+    public RenderTarget(int width, int height, bool withDepth = false)
     {
         Width = width;
         Height = height;
@@ -23,6 +26,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         Rlgl.TextureParameters(Texture, MinFilter, Linear);
         Framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(Framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (withDepth)
+        {
+            // A render buffer, not a texture: the depths are only tested against, never read back.
+            var depth = Rlgl.LoadTextureDepth(width, height, true);
+            Rlgl.FramebufferAttach(Framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+
         IsComplete = Rlgl.FramebufferComplete(Framebuffer);
         Rlgl.DisableFramebuffer();
     }
@@ -37,5 +47,10 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public bool IsComplete { get; }
 
-    public void Dispose() => Rlgl.UnloadFramebuffer(Framebuffer);
+    /// <summary>Frees the framebuffer with its depth buffer, and the colour texture, which the framebuffer does not own.</summary>
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(Framebuffer);
+        Rlgl.UnloadTexture(Texture);
+    }
 }

@@ -3,7 +3,10 @@ using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Rendering;
 
-/// <summary>One picture to draw: where from, into which rectangle of the window (GL pixels, from the bottom left), and with what.</summary>
+/// <summary>
+/// One picture to draw: where from, into which rectangle (GL pixels, from the bottom left) of which framebuffer
+/// (0 for the window), and with what.
+/// </summary>
 public readonly record struct RenderView(
     Matrix4x4 View,
     Matrix4x4 Projection,
@@ -13,7 +16,8 @@ public readonly record struct RenderView(
     Sun? Sun,
     bool Shadows,
     bool Sky,
-    float Time);
+    float Time,
+    uint Framebuffer = 0);
 
 /// <summary>A rectangle of framebuffer pixels measured from the bottom left, as GL takes it.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height);

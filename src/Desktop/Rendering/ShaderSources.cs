@@ -237,10 +237,13 @@ internal static class ShaderSources
     /// <summary>
     /// Gradient sky with drifting clouds, a sun glow and a ground that melts into the horizon haze. Drawn after the
     /// opaque world at the far plane, so only the pixels the world leaves open pay for the clouds; colour uniforms
-    /// arrive in linear light.
+    /// arrive in linear light. The clouds are summed over <paramref name="cloudOctaves"/> layers of noise and, with
+    /// <paramref name="shadedClouds"/>, darkened underneath by a second look-up; both fixed when the program is built.
     /// </summary>
-    public const string SkyFragment = """
-        #version 330
+    public static string SkyFragment(int cloudOctaves, bool shadedClouds) =>
+        string.Create(CultureInfo.InvariantCulture, $"#version 330\n#define CLOUD_OCTAVES {cloudOctaves}\n#define SHADED_CLOUDS {(shadedClouds ? 1 : 0)}\n{SkyFragmentBody}");
+
+    private const string SkyFragmentBody = """
         in vec2 vScreen;
         uniform mat4 uInverseViewProjection;
         uniform vec3 uCameraPosition;
@@ -267,7 +270,7 @@ internal static class ShaderSources
         {
             float sum = 0.0;
             float amplitude = 0.5;
-            for (int i = 0; i < 5; i++)
+            for (int i = 0; i < CLOUD_OCTAVES; i++)
             {
                 sum += noise(p) * amplitude;
                 p = p * 2.03 + vec2(17.0, 9.0);
@@ -290,7 +293,11 @@ internal static class ShaderSources
                 vec2 plane = direction.xz / (height + 0.08) * 1.4 + vec2(uTime * 0.004, uTime * 0.0015);
                 float shape = clouds(plane);
                 float cover = smoothstep(1.0 - uClouds - 0.25, 1.0 - uClouds + 0.25, shape);
+        #if SHADED_CLOUDS
                 float shade = clouds(plane + vec2(0.12, 0.05));
+        #else
+                float shade = shape;
+        #endif
                 vec3 cloud = mix(vec3(1.0), horizon * 0.82, clamp(shade - shape + 0.35, 0.0, 1.0));
                 colour = mix(colour, cloud, cover * smoothstep(0.0, 0.18, height) * 0.9);
             }

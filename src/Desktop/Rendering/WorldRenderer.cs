@@ -26,6 +26,10 @@ public sealed unsafe class WorldRenderer : IDisposable
     private const float HighShadowTaps = 1f;
     private const float LowShadowTaps = 0.5f;
 
+    /// <summary>Layers of noise the clouds are summed over on each level; low also leaves out their shading underneath.</summary>
+    private const int HighCloudOctaves = 5;
+    private const int LowCloudOctaves = 3;
+
     /// <summary>Every how many particles low graphics draws one.</summary>
     private const int LowParticleStride = 2;
 
@@ -44,9 +48,9 @@ public sealed unsafe class WorldRenderer : IDisposable
     private const int LowShadowTexels = 1024;
 
     private GraphicsLevel level;
-    private readonly ShaderProgram lit;
+    private ShaderProgram lit;
     private readonly ShaderProgram depth;
-    private readonly ShaderProgram sky;
+    private ShaderProgram sky;
     private readonly ShaderProgram effects;
     private ShadowMap shadows;
     private readonly GpuMeshes meshes = new();
@@ -62,14 +66,14 @@ public sealed unsafe class WorldRenderer : IDisposable
     private BloomPass? bloom;
     private readonly Action drawScreen;
     private Vector3 particleLight = Vector3.One;
+    private bool sweepPending;
 
     /// <summary>Compiles the shaders and makes the shadow map; needs an open window.</summary>
     public WorldRenderer(GraphicsLevel level)
     {
         this.level = level;
-        lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment(level == GraphicsLevel.High ? HighShadowTaps : LowShadowTaps));
+        (lit, sky) = LevelPrograms(level);
         depth = new ShaderProgram("shadow", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
-        sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment);
         effects = new ShaderProgram("effects", ShaderSources.ScreenVertex, ShaderSources.EffectsFragment);
         particles = new ParticleDrawer();
         bloom = level == GraphicsLevel.High ? new BloomPass() : null;
@@ -86,7 +90,8 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     /// <summary>
     /// How much the picture may cost; changing it takes effect from the next frame: the shadow map is remade at
-    /// its new size and the bloom buffers are made the first time high graphics are asked for.
+    /// its new size, the lit and sky programs are built again for the level, and the bloom buffers are made the
+    /// first time high graphics are asked for.
     /// </summary>
     public GraphicsLevel Level
     {
@@ -101,6 +106,9 @@ public sealed unsafe class WorldRenderer : IDisposable
             level = value;
             shadows.Dispose();
             shadows = new ShadowMap(ShadowTexels(value));
+            lit.Dispose();
+            sky.Dispose();
+            (lit, sky) = LevelPrograms(value);
             if (value == GraphicsLevel.High)
             {
                 bloom ??= new BloomPass();
@@ -135,8 +143,22 @@ public sealed unsafe class WorldRenderer : IDisposable
         ShadowTriangles = 0;
     }
 
-    /// <summary>Counts the frame for freeing unused GPU meshes.</summary>
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>Textures held on the GPU for the world.</summary>
+    public int UploadedTextures => textures.Count;
+
+    /// <summary>Counts the frame for freeing unused GPU meshes and textures.</summary>
+    public void EndFrame()
+    {
+        meshes.EndFrame(sweepPending);
+        textures.EndFrame(sweepPending);
+        sweepPending = false;
+    }
+
+    /// <summary>
+    /// Frees, at the end of the next frame, the GPU copies of every mesh and texture that frame does not draw: after a
+    /// scene change they belong to the scene left behind, and anything still wanted is uploaded again when drawn.
+    /// </summary>
+    public void ForgetUndrawnAfterNextFrame() => sweepPending = true;
 
     /// <summary>Lets merged scenery that was rebuilt free its old GPU copy.</summary>
     public void Watch(FramePlan plan) => plan.Statics.Discarded += meshes.Forget;
@@ -160,6 +182,9 @@ public sealed unsafe class WorldRenderer : IDisposable
             ShadowPass(plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
             ShadowDrawCalls += DrawCalls - callsBefore;
             ShadowTriangles += Triangles - trianglesBefore;
+
+            // The shadow pass leaves the window bound; the picture may be meant for a target of its own.
+            Rlgl.EnableFramebuffer(view.Framebuffer);
         }
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
@@ -234,6 +259,15 @@ public sealed unsafe class WorldRenderer : IDisposable
         BindTexture(MainTextureUnit, glowTexture ?? Rlgl.GetTextureIdDefault());
         DrawScreenTriangle();
         Restore();
+    }
+
+    /// <summary>The programs whose cost is fixed when they are built: the lit surfaces' shadow taps and the sky's clouds.</summary>
+    private static (ShaderProgram Lit, ShaderProgram Sky) LevelPrograms(GraphicsLevel level)
+    {
+        var high = level == GraphicsLevel.High;
+        var lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment(high ? HighShadowTaps : LowShadowTaps));
+        var sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment(high ? HighCloudOctaves : LowCloudOctaves, shadedClouds: high));
+        return (lit, sky);
     }
 
     private static int ShadowTexels(GraphicsLevel level) => level == GraphicsLevel.High ? HighShadowTexels : LowShadowTexels;

@@ -3,6 +3,7 @@ using Yorbline.Content.Tracks;
 using Yorbline.Desktop;
 using Yorbline.Desktop.Rendering;
 using Yorbline.Workshop.Reporting;
+using Yorbline.Workshop.Soak;
 using Yorbline.Workshop.Windows;
 using static Yorbline.Workshop.Windows.FrameFigureNames;
 using static Yorbline.Workshop.Bench.BenchTargets;
@@ -26,8 +27,8 @@ public static class BenchRun
         var (low, lowError) = noDisplay is null ? WindowSession.Run(WindowSessions.Frames, nameof(GraphicsLevel.Low)) : (null, null);
         var highWhy = Why(noDisplay, highError);
         var lowWhy = Why(noDisplay, lowError);
-        figures.Add(Frame(HighFrames, "fps", high, RaceFps, EmptyFps, HighFramesPerSecond, highWhy ?? RaceAtSize));
-        figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize));
+        figures.Add(Frame(HighFrames, "fps", high, RaceFps, EmptyFps, HighFramesPerSecond, highWhy ?? RaceAtSize + Processor(high, RaceProcessor)));
+        figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize + Processor(low, RaceProcessor)));
         AddEventCourses(figures, high, HighEventFrames, HighFramesPerSecond, highWhy);
         AddEventCourses(figures, low, LowEventFrames, LowFramesPerSecond, lowWhy);
         figures.Add(Frame(HighDrawCalls, "calls", high, RaceDrawCalls, EmptyDrawCalls, DrawCalls, highWhy));
@@ -42,6 +43,8 @@ public static class BenchRun
         figures.Add(LaunchFigure(noDisplay));
         AddSceneChange(figures, progress);
         figures.Add(Frame(Memory, "MB", high, RaceMemory, EmptyMemory, MemoryMegabytes, highWhy ?? "working set of the window's process after the race frames"));
+        progress("Changing scenes through a day of game time ...");
+        AddDay(figures, noDisplay);
         progress("Opening the lobby's windows ...");
         figures.Add(WindowOpeningFigure(noDisplay));
         AddServer(figures, progress);
@@ -57,10 +60,16 @@ public static class BenchRun
         {
             var note = why ?? (session is null
                 ? null
-                : string.Create(CultureInfo.InvariantCulture, $"{BenchScenes.EventCars} cars on {course.Place.Name}, {Width}×{Height}; {session[EventDrawCalls(course.RootName)].Value:0} draw calls, {session[EventTriangles(course.RootName)].Value:0} triangles"));
+                : string.Create(CultureInfo.InvariantCulture, $"{BenchScenes.EventCars} cars on {course.Place.Name}, {Width}×{Height}; {session[EventDrawCalls(course.RootName)].Value:0} draw calls, {session[EventTriangles(course.RootName)].Value:0} triangles") + Processor(session, EventProcessor(course.RootName)));
             figures.Add(Frame(name(course.Place.Name), "fps", session, EventFps(course.RootName), EmptyFps, target, note));
         }
     }
+
+    /// <summary>The processor time of a frame beside that of the empty frame, for the note of a frame figure.</summary>
+    private static string Processor(SessionResult? session, string figure) =>
+        session is null
+            ? ""
+            : string.Create(CultureInfo.InvariantCulture, $"; {session[figure].Value:0.#} ms of processor time a frame against {session[EmptyProcessor].Value:0.#} ms for the empty one");
 
     private static string? Why(string? noDisplay, string? sessionError) =>
         noDisplay is not null ? $"needs a window: {noDisplay}" : sessionError;
@@ -94,8 +103,42 @@ public static class BenchRun
         progress("Starting the game up to its lobby ...");
         var change = SceneChangeBench.StartToLobby();
         var empty = SceneChangeBench.EmptyChange();
-        var waits = change.ScriptedWaitSeconds.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        var waits = change.ScriptedWaitSeconds.ToString("0.##", CultureInfo.InvariantCulture);
         figures.Add(new(SceneChange, "s", change.WorkSeconds, empty, SceneChangeSeconds, $"start-up to the lobby, without a window; its {waits} s of scripted waits not counted"));
+        progress("Starting a late career up to its lobby ...");
+        var folder = SceneChangeBench.WriteLateSave();
+        try
+        {
+            var late = SceneChangeBench.StartToLobby(folder);
+            var lateWaits = late.ScriptedWaitSeconds.ToString("0.##", CultureInfo.InvariantCulture);
+            figures.Add(new(LateSceneChange, "s", late.WorkSeconds, empty, SceneChangeSeconds,
+                $"the same on a saved career at track {SoakSaves.LateTrack}, {SoakSaves.LatePrestiges} prestiges; its {lateWaits} s of scripted waits not counted"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>What memory and GPU objects are kept after a day and 200 scene changes, as multiples of what they were after ten.</summary>
+    private static void AddDay(List<Measurement> figures, string? noDisplay)
+    {
+        const string Unit = "× after 10 changes";
+        var (day, error) = noDisplay is null ? WindowSession.Run(WindowSessions.Day) : (null, $"needs a window: {noDisplay}");
+        if (day is null)
+        {
+            figures.Add(Measurement.NotMeasured(DayMemory, Unit, DayGrowth, error ?? "the window session sent nothing"));
+            figures.Add(Measurement.NotMeasured(DayGpuObjects, Unit, DayGrowth, error ?? "the window session sent nothing"));
+            return;
+        }
+
+        var (settled, late) = (day[DayBench.SettledMemory].Value!.Value, day[DayBench.DayMemory].Value!.Value);
+        var (settledObjects, lateObjects) = (day[DayBench.SettledGpuObjects].Value!.Value, day[DayBench.DayGpuObjects].Value!.Value);
+        var over = $"{DayBench.DayHours:0} h of game time and {DayBench.Changes} scene changes, high graphics";
+        figures.Add(new(DayMemory, Unit, late / settled, null, DayGrowth,
+            string.Create(CultureInfo.InvariantCulture, $"working set after a full collection, {late:0} MB against {settled:0} MB after {DayBench.SettledChanges} changes; {over}")));
+        figures.Add(new(DayGpuObjects, Unit, lateObjects / settledObjects, null, DayGrowth,
+            string.Create(CultureInfo.InvariantCulture, $"meshes and textures the renderer holds, {lateObjects:0} against {settledObjects:0}, on the same course")));
     }
 
     /// <summary>The dearest frame of opening any lobby window as a multiple of the lobby's usual frame, the times in the note.</summary>

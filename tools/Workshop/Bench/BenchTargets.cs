@@ -21,6 +21,7 @@ public static class BenchTargets
     public static readonly Target SceneChangeSeconds = new(TargetKind.AtMost, 0.5);
     public static readonly Target MemoryMegabytes = new(TargetKind.Below, 400);
     public static readonly Target WindowOpeningRatio = new(TargetKind.AtMost, 2);
+    public static readonly Target DayGrowth = new(TargetKind.AtMost, 1.1);
     public static readonly Target ServerRequestsPerSecond = new(TargetKind.AtLeast, 2000);
     public static readonly Target ServerP99Milliseconds = new(TargetKind.Below, 50);
     public static readonly Target ServerGrowth = new(TargetKind.AtMost, 2);
@@ -37,8 +38,11 @@ public static class BenchTargets
     public const string Allocations = "allocations per logic step";
     public const string Launch = "launch to a moving car";
     public const string SceneChange = "scene change beyond its waits";
+    public const string LateSceneChange = "scene change, late save";
     public const string Memory = "memory, high graphics";
     public const string WindowOpening = "opening a window, dearest frame";
+    public const string DayMemory = "memory after a day";
+    public const string DayGpuObjects = "GPU objects after a day";
     public const string ServerRate = "server requests, 64 clients";
     public const string ServerLatency = "server p99 latency, 64 clients";
     public const string ServerMatching = "matchmaking, 100,000 vs 1,000 players";
@@ -53,6 +57,6 @@ public static class BenchTargets
     /// <summary>Every figure's name, in the order the report lists them.</summary>
     public static IReadOnlyList<string> Names { get; } =
         [HighFrames, LowFrames, .. EventCourses.ByRaceIndex.Select(c => HighEventFrames(c.Place.Name)), .. EventCourses.ByRaceIndex.Select(c => LowEventFrames(c.Place.Name)),
-            HighDrawCalls, LowDrawCalls, HighTriangles, LowTriangles, HighShadowTriangles, LowShadowTriangles, Headless, Allocations, Launch, SceneChange, Memory, WindowOpening,
+            HighDrawCalls, LowDrawCalls, HighTriangles, LowTriangles, HighShadowTriangles, LowShadowTriangles, Headless, Allocations, Launch, SceneChange, LateSceneChange, Memory, DayMemory, DayGpuObjects, WindowOpening,
             ServerRate, ServerLatency, ServerMatching, ServerRanking];
 }

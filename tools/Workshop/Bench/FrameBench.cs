@@ -7,7 +7,8 @@ namespace Yorbline.Workshop.Bench;
 
 /// <summary>
 /// What drawing a scene cost in the window: frames per second, draw calls and triangles per frame (with the shadow
-/// map's share of each) and the process's memory.
+/// map's share of each), the process's memory, and the processor time a frame took on all the process's threads
+/// (software GL's included), which other work on a shared machine stretches far less than the frame rate.
 /// </summary>
 public sealed record FrameFigures(
     double FramesPerSecond,
@@ -15,7 +16,8 @@ public sealed record FrameFigures(
     double MemoryMegabytes,
     double Triangles,
     double ShadowTriangles,
-    double ShadowDrawCalls);
+    double ShadowDrawCalls,
+    double ProcessorMilliseconds);
 
 /// <summary>Draws the empty scene, the race and each event course in a real window, uncapped, and times the frames.</summary>
 public static class FrameBench
@@ -58,6 +60,8 @@ public static class FrameBench
         }
 
         scenes.ThrowOnErrors();
+        using var process = Process.GetCurrentProcess();
+        var processorBefore = process.TotalProcessorTime;
         var started = Stopwatch.GetTimestamp();
         var frames = 0;
         long drawCalls = 0;
@@ -76,14 +80,15 @@ public static class FrameBench
 
         var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         scenes.ThrowOnErrors();
-        using var process = Process.GetCurrentProcess();
+        process.Refresh();
         return new FrameFigures(
             frames / seconds,
             drawCalls / (double)frames,
             process.WorkingSet64 / BytesPerMegabyte,
             triangles / (double)frames,
             shadowTriangles / (double)frames,
-            shadowCalls / (double)frames);
+            shadowCalls / (double)frames,
+            (process.TotalProcessorTime - processorBefore).TotalMilliseconds / frames);
     }
 
     /// <summary>One turn of the game's loop: a logic step, then the frame.</summary>

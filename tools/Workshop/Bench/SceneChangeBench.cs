@@ -5,6 +5,7 @@ using Yorbline.Engine.Diagnostics;
 using Yorbline.Engine.Storage;
 using Yorbline.Engine.Timing;
 using Yorbline.Game;
+using Yorbline.Workshop.Soak;
 
 namespace Yorbline.Workshop.Bench;
 
@@ -23,13 +24,19 @@ public static class SceneChangeBench
     /// <summary>The wall time the game believes it starts at.</summary>
     private static readonly DateTimeOffset Start = new(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Starts a fresh game in memory and times it until its lobby is ready.</summary>
-    public static SceneChangeFigures StartToLobby()
+    /// <summary>
+    /// Starts a game and times it until its lobby is ready: a fresh game in memory, or the game saved in
+    /// <paramref name="folder"/>, started a day after the save was made.
+    /// </summary>
+    public static SceneChangeFigures StartToLobby(string? folder = null)
     {
-        var clock = new FakeTimeProvider(Start);
+        var clock = new FakeTimeProvider(folder is null ? Start : Start + TimeSpan.FromDays(1));
         var log = new Log();
+        var setup = folder is null
+            ? new GameSetup { Clock = clock, Seed = 1, MemoryStore = new MemoryPreferenceStore(), Log = log }
+            : new GameSetup { Clock = clock, Seed = 1, DataFolder = folder, Log = log };
         var started = Stopwatch.GetTimestamp();
-        using var game = GameRoot.Create(new GameSetup { Clock = clock, Seed = 1, MemoryStore = new MemoryPreferenceStore(), Log = log });
+        using var game = GameRoot.Create(setup);
         var maxSteps = (long)(TimeoutSeconds / GameTime.StepSeconds);
         long steps = 0;
         while (!(GameUI.HasInstance && GameUI.instance.LobbyReady))
@@ -48,6 +55,16 @@ public static class SceneChangeBench
         var seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         game.Quit();
         return new SceneChangeFigures(seconds, steps * GameTime.StepSeconds);
+    }
+
+    /// <summary>Writes a late career (near the last track, past the second prestige, rich) into a new folder and returns it.</summary>
+    public static string WriteLateSave()
+    {
+        var folder = Directory.CreateTempSubdirectory("yorbline-late-save-").FullName;
+        using var game = new SoakGame(folder, new NoServerTransport(), seed: 1);
+        SoakSaves.Prepare(game, SoakStart.Late);
+        game.Game.Quit();
+        return folder;
     }
 
     /// <summary>Times loading the empty scene, the least a scene change can cost.</summary>

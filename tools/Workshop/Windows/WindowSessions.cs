@@ -29,6 +29,9 @@ public static class WindowSessions
     /// <summary>Times the frames of opening the lobby's windows: arguments OUT WxH.</summary>
     public const string WindowFrames = "window-frames";
 
+    /// <summary>Changes scene through a day of game time and measures what memory is kept: no arguments.</summary>
+    public const string Day = "day";
+
     /// <summary>Runs the session the arguments after the switch name; returns the process's exit status.</summary>
     public static int Serve(IReadOnlyList<string> arguments)
     {
@@ -42,6 +45,7 @@ public static class WindowSessions
             [Sheet, var output, var size, var index] => TourRun.ShootSheet(Options(output, size, InterfaceLanguages.English), int.Parse(index, CultureInfo.InvariantCulture), Progress),
             [Frames, var level] => FrameSession(Enum.Parse<GraphicsLevel>(level)),
             [WindowFrames, var output, var size] => WindowFrameSession(output, size, Progress),
+            [Day] => DayBench.Session(BenchTargets.Width, BenchTargets.Height, Progress),
             _ => throw new ArgumentException($"Unknown window session: {string.Join(' ', arguments)}", nameof(arguments)),
         };
         WindowSession.Send(result);
@@ -72,6 +76,7 @@ public static class WindowSessions
             new(FrameFigureNames.EventFps(c.RootName), c.figures.FramesPerSecond),
             new(FrameFigureNames.EventDrawCalls(c.RootName), c.figures.DrawCalls),
             new(FrameFigureNames.EventTriangles(c.RootName), c.figures.Triangles),
+            new(FrameFigureNames.EventProcessor(c.RootName), c.figures.ProcessorMilliseconds),
         });
         return new SessionResult(
         [
@@ -86,6 +91,8 @@ public static class WindowSessions
             new(FrameFigureNames.RaceTriangles, race.Triangles),
             new(FrameFigureNames.RaceShadowTriangles, race.ShadowTriangles),
             new(FrameFigureNames.RaceShadowDrawCalls, race.ShadowDrawCalls),
+            new(FrameFigureNames.EmptyProcessor, empty.ProcessorMilliseconds),
+            new(FrameFigureNames.RaceProcessor, race.ProcessorMilliseconds),
         ]);
     }
 }
@@ -103,6 +110,8 @@ public static class FrameFigureNames
     public const string RaceTriangles = "raceTriangles";
     public const string RaceShadowTriangles = "raceShadowTriangles";
     public const string RaceShadowDrawCalls = "raceShadowDrawCalls";
+    public const string EmptyProcessor = "emptyProcessorMs";
+    public const string RaceProcessor = "raceProcessorMs";
 
     /// <summary>Frames per second on an event course, by the course's root name.</summary>
     public static string EventFps(string course) => "eventFps_" + course;
@@ -112,4 +121,7 @@ public static class FrameFigureNames
 
     /// <summary>Triangles per frame on an event course.</summary>
     public static string EventTriangles(string course) => "eventTriangles_" + course;
+
+    /// <summary>Processor milliseconds per frame on an event course, all threads together.</summary>
+    public static string EventProcessor(string course) => "eventProcessorMs_" + course;
 }
