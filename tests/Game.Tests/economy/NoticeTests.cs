@@ -37,6 +37,21 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void The_upgrade_dot_stays_dark_while_the_team_window_is_open_and_lights_once_it_closes()
+    {
+        var lobby = WithDots();
+        lobby.Ui._mainWinCtrl.Register(LobbyWindow.Team, new UiNode("Team"));
+        lobby.Ui._mainWinCtrl.openTheTeamWin();
+
+        lobby.Ui.plusBigExpCount(lobby.Ui.crewUpgradeExp(0));
+        Assert.False(Dot(lobby, GameUI.UpgradeNotice).Visible);
+
+        lobby.Ui._mainWinCtrl.HideAll();
+        lobby.Ui.btnCheckNoticsExp();
+        Assert.True(Dot(lobby, GameUI.UpgradeNotice).Visible);
+    }
+
+    [Fact]
     public void Owning_the_last_car_leaves_no_price_and_no_dot()
     {
         var lobby = WithDots();
