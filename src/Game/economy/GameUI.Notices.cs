@@ -142,6 +142,13 @@ public partial class GameUI
 
     partial void RefreshPrestigeNotice() => btnCheckPretige();
 
+    /// <summary>The epic window may have changed the parts and materials that lower the next car's and crew's prices.</summary>
+    partial void RefreshNextPrices()
+    {
+        changecarbuyDollar();
+        changecrewbuyDollar();
+    }
+
     /// <summary>After an exp credit; before the lobby has its car and crew rows there is nothing to compare.</summary>
     partial void RefreshExpNotices()
     {

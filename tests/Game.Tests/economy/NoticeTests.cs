@@ -52,6 +52,25 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void Closing_the_epic_tab_prices_the_next_car_with_the_discount_bought_there()
+    {
+        var lobby = WithDots();
+        new MemoryTables()
+            .With(carStorage.TextName, $$"""[{ "ID": "3000" }, { "ID": "3001", "Buy_Dollar": {{EconomyFixture.FirstBuyDollar}}, "Buy_Dollar_X": {{EconomyFixture.FirstBuyDollarX}} }]""")
+            .With(crewStorage.TextName, """[{ "ID": "2000" }, { "ID": "2001" }]""")
+            .With(epicStorage.TextName, """[{ "ID": "4006", "Up_Limit": 5 }]""")
+            .With(AmountStorage.TextName, """[{ "ID": "9001", "D_4006": 0.9 }]""")
+            .LoadMainFresh();
+        lobby.Ui.changecarbuyDollar();
+        lobby.Ui.OnEpic();
+
+        GameUI.Set1(AbilityFormulas.CarPriceEpic - AbilityFormulas.FirstEpicId).epiclv = 1;
+        lobby.Ui.OnEpic();
+
+        Assert.Equal(NextCarPrice * 9 / 10, lobby.Ui.carbuyDollar);
+    }
+
+    [Fact]
     public void Owning_the_last_car_leaves_no_price_and_no_dot()
     {
         var lobby = WithDots();
