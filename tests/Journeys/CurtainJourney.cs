@@ -40,4 +40,24 @@ public sealed class CurtainJourney
 
         Assert.False(ui.mainBTN[GameUI.BoostPanelEntry]!.Visible, "The race's dial stayed over the lobby.");
     }
+
+    [Fact]
+    public void Back_on_the_prestige_track_from_a_race_the_menu_tab_first_tells_of_the_prestige()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        var dot = ui.noticsBTN[GameUI.PrestigeNotice]!;
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(() => GV.runMyCar && ui.mainBTN[GameUI.BoostPanelEntry]!.Visible && ui.cutScene is not { ActiveSelf: true }, "the race under way");
+        Assert.False(dot.Visible);
+
+        GV.gCurrentTrackId = GameUI.PrestigeTrack;
+        ui.OnResultOk();
+        ui.popWin!.OnCoinOk();
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE && GV.gEntireLoad && !ui.loadingWin!.Visible, "the lobby after retiring");
+
+        Assert.True(dot.Visible, "The prestige track was reached and the menu tab did not tell of it.");
+    }
 }
