@@ -42,6 +42,22 @@ public sealed class CurtainJourney
     }
 
     [Fact]
+    public void A_boost_burning_on_the_training_track_goes_out_as_the_race_entry_starts()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        var lobbyTrack = GameManager.instance.mTrackMgr!;
+        ui.OnTrack();
+        game.Advance(0.5);
+        ui.OnBoost();
+        Assert.True(lobbyTrack._speedEffect is { ActiveSelf: true }, "The boost never lit on the training track.");
+
+        game.Press("TrackWin/Header/BTN_Next");
+
+        Assert.False(lobbyTrack._speedEffect!.ActiveSelf, "The boost still burned behind the closing curtain.");
+    }
+
+    [Fact]
     public void Back_on_the_prestige_track_from_a_race_the_menu_tab_first_tells_of_the_prestige()
     {
         using var game = TestGame.InLobby();

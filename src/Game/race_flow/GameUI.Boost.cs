@@ -214,6 +214,9 @@ public partial class GameUI
         ShowExtras(0);
     }
 
+    /// <summary>A boost burning when the player leaves the track goes out on it at once, flames and speed lines too.</summary>
+    partial void StopTrackBoost() => GameManager.instance.mTrackMgr?.BoostStart(false);
+
     private void BuyExtra(int entry, int idx, Action apply)
     {
         if (Bought(entry))
