@@ -58,6 +58,22 @@ public sealed class CurtainJourney
     }
 
     [Fact]
+    public void The_boost_timer_of_the_training_track_does_not_run_on_into_the_race()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.OnTrack();
+        game.Advance(0.5);
+        ui.OnBoost();
+
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(() => ui.cutScene is { ActiveSelf: true }, "the race's intro");
+
+        Assert.False(ui.BoostTimer.bTimeChk, "The training track's boost ran on into the race.");
+        Assert.False(GV.boostPress);
+    }
+
+    [Fact]
     public void Back_on_the_prestige_track_from_a_race_the_menu_tab_first_tells_of_the_prestige()
     {
         using var game = TestGame.InLobby();

@@ -217,6 +217,9 @@ public partial class GameUI
     /// <summary>A boost burning when the player leaves the track goes out on it at once, flames and speed lines too.</summary>
     partial void StopTrackBoost() => GameManager.instance.mTrackMgr?.BoostStart(false);
 
+    /// <summary>Every move between tracks stops the boost timer, so no boost or cool-down of one track runs on into the next.</summary>
+    partial void ResetBoostForMove() => boostReset();
+
     private void BuyExtra(int entry, int idx, Action apply)
     {
         if (Bought(entry))
