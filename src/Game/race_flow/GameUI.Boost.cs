@@ -214,6 +214,15 @@ public partial class GameUI
         ShowExtras(0);
     }
 
+    /// <summary>The lobby's boost button starts dead and comes up when its recharge is over.</summary>
+    partial void StartBoostRecharge(float seconds)
+    {
+        if (boostBtn is { } button)
+        {
+            BoostTimer.waitBoostTime(seconds, button);
+        }
+    }
+
     /// <summary>A boost burning when the player leaves the track goes out on it at once, flames and speed lines too.</summary>
     partial void StopTrackBoost() => GameManager.instance.mTrackMgr?.BoostStart(false);
 

@@ -38,6 +38,19 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void OnTheTrainingTrackTheLobbyStartsTheButtonDeadAndRechargesItOverTheGearTime()
+    {
+        var hud = new HudFixture(raceMode.trainingRace);
+        hud.Boost.Visible = false;
+
+        hud.Ui.BoostTraining();
+
+        Assert.True(hud.Boost.Visible);
+        Assert.False(hud.Face.Interactable);
+        Assert.InRange(hud.StepUntil(() => hud.Face.Interactable, 5, "the recharge"), 3.45, 3.6);
+    }
+
+    [Fact]
     public void APressWhileABoostBurnsDoesNothing()
     {
         var hud = new HudFixture();
