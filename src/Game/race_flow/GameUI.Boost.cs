@@ -229,6 +229,15 @@ public partial class GameUI
     /// <summary>Every move between tracks stops the boost timer, so no boost or cool-down of one track runs on into the next.</summary>
     partial void ResetBoostForMove() => boostReset();
 
+    /// <summary>The finish suspends an armed automatic boost, so the end of the cool-down fires nothing over the result.</summary>
+    partial void SuspendAutoBoost()
+    {
+        if (plusAuto == AutoArmed)
+        {
+            plusAuto = AutoSuspended;
+        }
+    }
+
     private void BuyExtra(int entry, int idx, Action apply)
     {
         if (Bought(entry))

@@ -51,6 +51,21 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void TheResultSuspendsTheAutomaticBoostSoNoBoostFiresAfterTheFinish()
+    {
+        var hud = new HudFixture();
+        hud.Ui.OnBoostStart();
+        hud.Ui.plusAuto = GameUI.AutoArmed;
+        hud.Ui.OnBoost();
+
+        hud.Ui.setOfficialResult();
+        hud.Ui.CancelInvoke(nameof(GameUI.setOfficailResultDelay));
+
+        hud.StepUntil(() => hud.Face.Interactable, 8, "the button to come up after the finish");
+        Assert.False(GV.boostPress);
+    }
+
+    [Fact]
     public void APressWhileABoostBurnsDoesNothing()
     {
         var hud = new HudFixture();
