@@ -26,6 +26,9 @@ public partial class GameUI
     /// <summary>The notice dots by index.</summary>
     public UiNode?[] noticsBTN = new UiNode?[NoticeDotCount];
 
+    /// <summary>The tap-boost gauge's controller, on the HUD entry of the tap-boost gauge.</summary>
+    public touchCollider? tapGauge;
+
     /// <summary>The label of the event and PVP race clock.</summary>
     public Label? evtLabel;
 
@@ -40,6 +43,9 @@ public partial class GameUI
 
     /// <summary>Shows or hides the tap-boost gauge.</summary>
     public void ShowTapBoostGauge(bool visible) => ShowMainButton(TapBoostGaugeEntry, visible);
+
+    /// <summary>The tap-boost gauge fills by itself while either automatic-tapping item runs.</summary>
+    partial void TapAreaFollowsItems() => tapGauge?.buyCoinItem();
 
     /// <summary>Shows or hides the race clock's label.</summary>
     public void ShowRaceClock(bool visible)

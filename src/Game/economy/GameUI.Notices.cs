@@ -142,6 +142,16 @@ public partial class GameUI
 
     partial void RefreshPrestigeNotice() => btnCheckPretige();
 
+    /// <summary>Back on the training track after a race, the newest track may have reached the prestige track.</summary>
+    partial void CheckPrestigeButton() => btnCheckPretige();
+
+    /// <summary>The epic window may have changed the parts and materials that lower the next car's and crew's prices.</summary>
+    partial void RefreshNextPrices()
+    {
+        changecarbuyDollar();
+        changecrewbuyDollar();
+    }
+
     /// <summary>After an exp credit; before the lobby has its car and crew rows there is nothing to compare.</summary>
     partial void RefreshExpNotices()
     {

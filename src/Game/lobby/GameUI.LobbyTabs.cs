@@ -331,4 +331,7 @@ public partial class GameUI
 
     /// <summary>The economy recomputes the next car's and crew's dollar prices after the epic window closes.</summary>
     partial void RefreshNextPrices();
+
+    /// <summary>A lobby window counts as open while the window switcher shows it.</summary>
+    partial void LobbyWindowOpen(int idx, ref bool open) => open = _mainWinCtrl.checkWinStatus(idx);
 }

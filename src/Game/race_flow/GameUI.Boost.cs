@@ -214,6 +214,30 @@ public partial class GameUI
         ShowExtras(0);
     }
 
+    /// <summary>The lobby's boost button starts dead and comes up when its recharge is over.</summary>
+    partial void StartBoostRecharge(float seconds)
+    {
+        if (boostBtn is { } button)
+        {
+            BoostTimer.waitBoostTime(seconds, button);
+        }
+    }
+
+    /// <summary>A boost burning when the player leaves the track goes out on it at once, flames and speed lines too.</summary>
+    partial void StopTrackBoost() => GameManager.instance.mTrackMgr?.BoostStart(false);
+
+    /// <summary>Every move between tracks stops the boost timer, so no boost or cool-down of one track runs on into the next.</summary>
+    partial void ResetBoostForMove() => boostReset();
+
+    /// <summary>The finish suspends an armed automatic boost, so the end of the cool-down fires nothing over the result.</summary>
+    partial void SuspendAutoBoost()
+    {
+        if (plusAuto == AutoArmed)
+        {
+            plusAuto = AutoSuspended;
+        }
+    }
+
     private void BuyExtra(int entry, int idx, Action apply)
     {
         if (Bought(entry))

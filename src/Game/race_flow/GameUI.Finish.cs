@@ -185,6 +185,9 @@ public partial class GameUI
     /// <summary>The materials' share of a win reward, as a fraction.</summary>
     public static float RewardMaterialAbility() => MaterialAbility(RewardMaterial);
 
+    /// <summary>The ladder writes every cup's rewards again with the epic share just bought.</summary>
+    partial void RefreshTrackRewards() => trackWin?.resetTrackValue();
+
     /// <summary>The achievements hear that a track was reached by a win.</summary>
     partial void TrackReached(int trackId);
 

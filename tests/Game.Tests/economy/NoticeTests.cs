@@ -37,6 +37,40 @@ public sealed class NoticeTests
     }
 
     [Fact]
+    public void The_upgrade_dot_stays_dark_while_the_team_window_is_open_and_lights_once_it_closes()
+    {
+        var lobby = WithDots();
+        lobby.Ui._mainWinCtrl.Register(LobbyWindow.Team, new UiNode("Team"));
+        lobby.Ui._mainWinCtrl.openTheTeamWin();
+
+        lobby.Ui.plusBigExpCount(lobby.Ui.crewUpgradeExp(0));
+        Assert.False(Dot(lobby, GameUI.UpgradeNotice).Visible);
+
+        lobby.Ui._mainWinCtrl.HideAll();
+        lobby.Ui.btnCheckNoticsExp();
+        Assert.True(Dot(lobby, GameUI.UpgradeNotice).Visible);
+    }
+
+    [Fact]
+    public void Closing_the_epic_tab_prices_the_next_car_with_the_discount_bought_there()
+    {
+        var lobby = WithDots();
+        new MemoryTables()
+            .With(carStorage.TextName, $$"""[{ "ID": "3000" }, { "ID": "3001", "Buy_Dollar": {{EconomyFixture.FirstBuyDollar}}, "Buy_Dollar_X": {{EconomyFixture.FirstBuyDollarX}} }]""")
+            .With(crewStorage.TextName, """[{ "ID": "2000" }, { "ID": "2001" }]""")
+            .With(epicStorage.TextName, """[{ "ID": "4006", "Up_Limit": 5 }]""")
+            .With(AmountStorage.TextName, """[{ "ID": "9001", "D_4006": 0.9 }]""")
+            .LoadMainFresh();
+        lobby.Ui.changecarbuyDollar();
+        lobby.Ui.OnEpic();
+
+        GameUI.Set1(AbilityFormulas.CarPriceEpic - AbilityFormulas.FirstEpicId).epiclv = 1;
+        lobby.Ui.OnEpic();
+
+        Assert.Equal(NextCarPrice * 9 / 10, lobby.Ui.carbuyDollar);
+    }
+
+    [Fact]
     public void Owning_the_last_car_leaves_no_price_and_no_dot()
     {
         var lobby = WithDots();

@@ -1,3 +1,4 @@
+using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game.Tests.economy;
@@ -101,6 +102,22 @@ public sealed class TimedItemTests
         Assert.Equal(0f, GV.buyedItem[GameManager.SecondVideoItemSlot]);
         Assert.Equal(0, shop.Account.lastViewAd2ItemTime);
         Assert.False(Icon(shop, 2).Visible);
+    }
+
+    [Fact]
+    public void The_tap_gauge_fills_by_itself_while_the_automatic_tapping_item_runs_and_stops_when_it_ends()
+    {
+        var shop = InShop();
+        var gauge = new SceneObject(shop.Game.Runtime, "Tap").AddComponent<touchCollider>();
+        gauge.BindWidget(new UiNode("Btn_Touch"));
+        shop.Ui.tapGauge = gauge;
+
+        Buy(shop, slot: 2, TimeSpan.FromSeconds(5));
+        Assert.True(gauge.bCoinItem);
+
+        shop.Pass(TimeSpan.FromSeconds(6));
+        shop.Run(1.1);
+        Assert.False(gauge.bCoinItem);
     }
 
     [Fact]

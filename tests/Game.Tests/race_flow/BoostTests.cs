@@ -38,6 +38,34 @@ public sealed class BoostTests
     }
 
     [Fact]
+    public void OnTheTrainingTrackTheLobbyStartsTheButtonDeadAndRechargesItOverTheGearTime()
+    {
+        var hud = new HudFixture(raceMode.trainingRace);
+        hud.Boost.Visible = false;
+
+        hud.Ui.BoostTraining();
+
+        Assert.True(hud.Boost.Visible);
+        Assert.False(hud.Face.Interactable);
+        Assert.InRange(hud.StepUntil(() => hud.Face.Interactable, 5, "the recharge"), 3.45, 3.6);
+    }
+
+    [Fact]
+    public void TheResultSuspendsTheAutomaticBoostSoNoBoostFiresAfterTheFinish()
+    {
+        var hud = new HudFixture();
+        hud.Ui.OnBoostStart();
+        hud.Ui.plusAuto = GameUI.AutoArmed;
+        hud.Ui.OnBoost();
+
+        hud.Ui.setOfficialResult();
+        hud.Ui.CancelInvoke(nameof(GameUI.setOfficailResultDelay));
+
+        hud.StepUntil(() => hud.Face.Interactable, 8, "the button to come up after the finish");
+        Assert.False(GV.boostPress);
+    }
+
+    [Fact]
     public void APressWhileABoostBurnsDoesNothing()
     {
         var hud = new HudFixture();

@@ -80,6 +80,18 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void BuyingTheTrackRewardEpicPartShowsItsBonusOnTheLadder()
+    {
+        var (race, ladder, view) = OpenLadder(1003);
+        race.Ui.trackWin = ladder;
+        GV.bigDollar = race.Ui.set1UpgradeDollar(GameUI.TrackRewardEpicIndex);
+
+        Assert.True(race.Ui.set1UpgradeDollarMinus(GameUI.TrackRewardEpicIndex));
+
+        Assert.True(Slot(view, 1000).RewardAdd!.Visible);
+    }
+
+    [Fact]
     public void ALockedTrackShowsItsDifficultyButNoNext()
     {
         var (_, _, view) = OpenLadder(1003);

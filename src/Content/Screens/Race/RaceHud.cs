@@ -109,6 +109,7 @@ public static class RaceHud
         tap.Place(new Vector2(0f, 1f), TapSize);
         tap.Pivot = new Vector2(0f, 1f);
         ui.mainBTN[GameUI.TapBoostGaugeEntry] = tap;
+        ui.tapGauge = view.Tap;
 
         var pit = right.Add(PitGroup(ui, host, view));
         pit.Place(new Vector2(1f, 0f), new Vector2(BoostSide, UiGrid.Unit * 7f), new Vector2(0f, CrewRoom));
