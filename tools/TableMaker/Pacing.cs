@@ -22,20 +22,26 @@ internal static class Pacing
     /// <summary>A win pays this many laps' worth of exp in dollars.</summary>
     public const double WinRewardLaps = 40;
 
+    /// <summary>Durability of every car: a lap wears at least 20, so the worn car is pitted every three or four laps and the pit's pay comes often.</summary>
+    public const int Durability = 70;
+
     /// <summary>Garage cars; a new car arrives about every four and a half tracks.</summary>
     public const int GarageCars = 24;
 
     /// <summary>Dollar price of the second car.</summary>
-    public const double SecondCarDollars = 70000;
+    public const double SecondCarDollars = 50000;
 
-    /// <summary>Growth of the car prices and of the part prices from one car to the next.</summary>
-    public const double CarGrowth = 3.6;
+    /// <summary>Growth of the car prices from one car to the next: a little below the part prices', so the pit pay of a car at its limits still nearly buys the next.</summary>
+    public const double CarGrowth = 2.7;
+
+    /// <summary>Growth of the part prices from one car to the next.</summary>
+    public const double PartGrowth = 3.0;
 
     /// <summary>Exp base of the first car's engine upgrade; a pit stop pays a thousand laps, so the parts are priced in pit stops.</summary>
-    public const double FirstPartExp = 52;
+    public const double FirstPartExp = 140;
 
     /// <summary>Share of the engine's base that the tyres' base is: their first step is paid by the first lap.</summary>
-    public const double CheapPartWeight = 0.1;
+    public const double CheapPartWeight = 0.05;
 
     /// <summary>Crews; a new crew arrives about every three cars.</summary>
     public const int Crews = 8;
@@ -46,8 +52,17 @@ internal static class Pacing
     /// <summary>Growth of the crew prices from one crew to the next.</summary>
     public const double CrewGrowth = 5.5;
 
-    /// <summary>Top speed of the first track's AI field, thousandths of the clip speed.</summary>
-    public const int FirstAiTopSpeed = 1020;
+    /// <summary>Top clip speed of the first car, thousandths: quick enough that the first lap pays the first upgrade.</summary>
+    public const int FirstCarTopSpeed = 1350;
+
+    /// <summary>Bottom clip speed of the first car, thousandths, held through the braking sections.</summary>
+    public const int FirstCarBottomSpeed = 950;
+
+    /// <summary>Top speed of the first track's AI field, thousandths of the clip speed: a little above the first car's.</summary>
+    public const int FirstAiTopSpeed = FirstCarTopSpeed + 20;
+
+    /// <summary>Bottom speed of the first track's AI field, thousandths.</summary>
+    public const int FirstAiBottomSpeed = FirstCarBottomSpeed + 20;
 
     /// <summary>AI top speed added per track, thousandths.</summary>
     public const int AiTopSpeedPerTrack = 9;

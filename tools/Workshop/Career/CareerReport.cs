@@ -91,7 +91,7 @@ public static class CareerReport
         ArgumentNullException.ThrowIfNull(output);
         foreach (var career in careers)
         {
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Career on seed {career.Seed}: {Clock(career.PlaySeconds)} of play, {career.Races} races, {career.Wins} won, {career.Upgrades} upgrades, {career.Events} event races; first look at the lobby at {Clock(career.TutorialEnd)}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Career on seed {career.Seed}: {Clock(career.PlaySeconds)} of play, {career.Races} races, {career.Wins} won, {career.Upgrades} upgrades, {career.Events} event races; furthest track {career.HighestTrack}, furthest event level {career.HighestEventLevel}; first look at the lobby at {Clock(career.TutorialEnd)}"));
             foreach (var milestone in Milestone.All)
             {
                 var at = At(career, milestone);
