@@ -1,9 +1,11 @@
 namespace Yorbline.Tools.TableMaker;
 
 /// <summary>
-/// The shape of a career that the curves are cut to. A training lap is taken as about 20 s at clip speed 1;
-/// the first upgrade is paid by the first lap, a first race is won within about three minutes, the second
-/// car is bought after about fifteen, and track 1015, where the first fresh start opens, takes about an hour.
+/// The shape of a career that the curves are cut to. The first car laps the training track in under 20 s; the
+/// first upgrade is paid by the first lap, a first race is won within about two minutes, the second car is
+/// bought after about ten, and track 1015, where the first fresh start opens, takes three quarters of an hour.
+/// Income comes mostly from the pit stops, every three or four laps, so each car's parts are priced to soak up
+/// one pit's pay after another until the next car is within one or two pits' pay.
 /// </summary>
 internal static class Pacing
 {
