@@ -69,6 +69,12 @@ internal static class Pacing
     /// <summary>AI top speed added per track, thousandths.</summary>
     public const int AiTopSpeedPerTrack = 9;
 
+    /// <summary>Clip speed factor of an AI car in its pit pass: at half speed the car behind, which starts its own pass a moment later, stays clear of it.</summary>
+    public const float AiPitSpeed = 0.5f;
+
+    /// <summary>Seconds an AI car spends at the pit speed: the pit costs it about two seconds of its lap.</summary>
+    public const float AiPitSeconds = 3.9f;
+
     /// <summary>Performance the first track asks of the car.</summary>
     public const double FirstTrackPerformance = 800;
 
