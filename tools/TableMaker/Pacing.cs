@@ -3,7 +3,7 @@ namespace Yorbline.Tools.TableMaker;
 /// <summary>
 /// The shape of a career that the curves are cut to. The first car laps the training track in under 20 s; the
 /// first upgrade is paid by the first lap, a first race is won within about two minutes, the second car is
-/// bought after about ten, and track 1015, where the first fresh start opens, takes three quarters of an hour.
+/// bought after about ten, and track 1015, where the first fresh start opens, takes about an hour.
 /// Income comes mostly from the pit stops, every three or four laps, so each car's parts are priced to soak up
 /// one pit's pay after another until the next car is within one or two pits' pay.
 /// </summary>
@@ -79,7 +79,7 @@ internal static class Pacing
     public const double FirstTrackPerformance = 800;
 
     /// <summary>Growth of the asked performance per track.</summary>
-    public const double PerformanceGrowth = 1.16;
+    public const double PerformanceGrowth = 1.175;
 
     /// <summary>The first cup asks less of the car, from this share on its first track up to the full curve on the next cup.</summary>
     public const double OpeningPerformanceShare = 0.35;
