@@ -78,8 +78,14 @@ internal static class Pacing
     /// <summary>Performance the first track asks of the car.</summary>
     public const double FirstTrackPerformance = 800;
 
-    /// <summary>Growth of the asked performance per track.</summary>
+    /// <summary>Growth of the asked performance per track, through the tracks of the first fresh starts.</summary>
     public const double PerformanceGrowth = 1.175;
+
+    /// <summary>Tracks whose asks grow by <see cref="PerformanceGrowth"/>; the first fresh starts are all taken below them.</summary>
+    public const int EarlyTracks = 20;
+
+    /// <summary>Growth of the asked performance per track past the early tracks: each fresh start then climbs a few tracks higher than the last.</summary>
+    public const double LatePerformanceGrowth = 1.10;
 
     /// <summary>The first cup asks less of the car, from this share on its first track up to the full curve on the next cup.</summary>
     public const double OpeningPerformanceShare = 0.35;
@@ -90,7 +96,8 @@ internal static class Pacing
     public static double Performance(int trackIndex)
     {
         var share = trackIndex < TracksPerCup ? Curve.Lerp(OpeningPerformanceShare, 1, trackIndex, TracksPerCup + 1) : 1;
-        return Curve.Geometric(FirstTrackPerformance, PerformanceGrowth, trackIndex) * share;
+        var early = Curve.Geometric(FirstTrackPerformance, PerformanceGrowth, Math.Min(trackIndex, EarlyTracks));
+        return early * Math.Pow(LatePerformanceGrowth, Math.Max(0, trackIndex - EarlyTracks)) * share;
     }
 
     public static double LapExp(int trackIndex) => Curve.Geometric(FirstLapExp, LapExpGrowth, trackIndex);
