@@ -24,6 +24,9 @@ public sealed class CareerTablesTests
     /// <summary>The gears a PVP car's gearbox can show.</summary>
     private const int MostGears = 7;
 
+    /// <summary>Fresh starts by which every material must have opened.</summary>
+    private const int MostFreshStarts = 10;
+
     /// <summary>Materials a player must be able to buy before the first fresh start.</summary>
     private const int OpenMaterials = 3;
 
@@ -141,6 +144,51 @@ public sealed class CareerTablesTests
         for (var i = 1; i < sponsors.Count; i++)
         {
             Assert.True(sponsors[i].C_Stat_Add_Dollar > sponsors[i - 1].C_Stat_Add_Dollar, $"Sponsor {sponsors[i].ID} costs more and adds no more.");
+        }
+    }
+
+    [Fact]
+    public void Every_class_follows_the_one_below_and_drives_faster()
+    {
+        // A cube total between two classes' bounds would leave the car in no class at all.
+        var classes = carStorage.instance!.mClassdictionary.Values.OrderBy(c => c.Cube_Min).ToList();
+        Assert.Equal(0d, classes[0].Cube_Min);
+        for (var i = 1; i < classes.Count; i++)
+        {
+            Assert.Equal(classes[i - 1].Cube_Max, classes[i].Cube_Min);
+            Assert.True(classes[i].MaxSpeed_Add > classes[i - 1].MaxSpeed_Add, $"Class {classes[i].ID} is no faster than class {classes[i - 1].ID}.");
+        }
+
+        foreach (var car in carStorage.instance.dictionary.Values)
+        {
+            float[] factors = [car.Class_D_Plus, car.Class_C_Plus, car.Class_B_Plus, car.Class_A_Plus, car.Class_S_Plus, car.Class_SS_Plus];
+            Assert.True(factors.Zip(factors.Skip(1)).All(p => p.Second > p.First), $"Car {car.ID} gains nothing from some class.");
+        }
+    }
+
+    [Fact]
+    public void Every_material_opens_at_some_fresh_start_and_each_grade_is_stronger()
+    {
+        var materials = epicStorage.instance!.matdictionary.Values.OrderBy(m => int.Parse(m.ID, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        Assert.All(materials, m => Assert.True(MaterialRules.IsOpen(m, MostFreshStarts), $"Material {m.ID} never opens."));
+        foreach (var family in materials.GroupBy(m => m.Img_Name))
+        {
+            var grades = family.OrderBy(m => m.Value).ToList();
+            for (var i = 1; i < grades.Count; i++)
+            {
+                Assert.True(grades[i].Stat_Default > grades[i - 1].Stat_Default && grades[i].Up_Max >= grades[i - 1].Up_Max, $"Material {grades[i].ID} is no stronger than {grades[i - 1].ID}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_epic_part_and_achievement_can_be_reached_step_by_step()
+    {
+        Assert.All(epicStorage.instance!.dictionary.Values, epic => Assert.True(epic.Up_Limit > 0 && epic.Up_Stat > 0, $"Epic part {epic.ID} can't be raised."));
+        foreach (var line in AchieveStorage.instance!.dictionary.Values.GroupBy(a => a.Mission_Type))
+        {
+            var goals = line.OrderBy(a => a.A_Number).Select(a => a.Mission_Goal).ToList();
+            Assert.True(goals[0] > 0 && goals.Zip(goals.Skip(1)).All(p => p.Second > p.First), $"Achievement line {line.Key} has a goal that is reached before the step below it.");
         }
     }
 

@@ -4,9 +4,6 @@ namespace Yorbline.Workshop.Tests;
 
 public sealed class CareerOpeningTests
 {
-    /// <summary>The first lap after the tutorial pays the first upgrade within this many seconds.</summary>
-    private const double FirstLapSeconds = 30;
-
     /// <summary>The opening is played until the second car, or this long at most.</summary>
     private static readonly TimeSpan Opening = TimeSpan.FromMinutes(15);
 
@@ -16,7 +13,7 @@ public sealed class CareerOpeningTests
         var career = CareerRun.Play(seed: 1, Opening, CareerSession.DefaultSpeed, enough: static p => p.HasReached(Milestone.SecondCar));
 
         var firstUpgrade = career.Milestones.Single(r => r.Milestone == Milestone.FirstUpgrade);
-        Assert.True(firstUpgrade.PlaySeconds - career.TutorialEnd <= FirstLapSeconds, Describe(career));
+        Assert.True(firstUpgrade.PlaySeconds - career.TutorialEnd <= CareerReport.FirstUpgradeSeconds, Describe(career));
         Assert.True(CareerReport.Holds(career, Milestone.FirstWin) == true, Describe(career));
         Assert.True(CareerReport.Holds(career, Milestone.SecondCar) == true, Describe(career));
         Assert.True(career.Upgrades > 0 && career.Wins > 0, Describe(career));

@@ -52,7 +52,7 @@ internal static class CareerTables
                 Start_Poin_1 = StartPoint,
                 Value = cup + 1,
                 Type_img = TrackTypes[cup],
-                Speed_Min = 620 + (6 * i),
+                Speed_Min = Pacing.FirstAiBottomSpeed + (6 * i),
                 Speed_Max = Pacing.FirstAiTopSpeed + (Pacing.AiTopSpeedPerTrack * i),
                 Speed_Accel = 40 + (i / 3),
                 Speed_Decel = 60 + (i / 5),
@@ -68,9 +68,9 @@ internal static class CareerTables
                 strLap_Exp = lapExp,
                 Audience_Dollar = lapExp * 2,
                 Value_Ref = lapExp,
-                AI_Pitstop_Speed = 0.35f,
+                AI_Pitstop_Speed = Pacing.AiPitSpeed,
                 MyCar_Pitstop_Speed = 0.5f,
-                AI_Pitstop_Time = 3f,
+                AI_Pitstop_Time = Pacing.AiPitSeconds,
                 AI_Pitstop_Lap = 2,
                 AI_Class = FirstClassRowId + Math.Min(ClassRows - 1, cup / 4),
                 Performance_All = (double)Curve.WholeSignificant(Pacing.Performance(i), 3),
@@ -85,7 +85,7 @@ internal static class CareerTables
         var rows = new List<carStorage.Item>();
         for (var c = 0; c < Pacing.GarageCars; c++)
         {
-            var partExp = Curve.Geometric(Pacing.FirstPartExp, Pacing.CarGrowth, c);
+            var partExp = Curve.Geometric(Pacing.FirstPartExp, Pacing.PartGrowth, c);
             var price = c == 0 ? 0m : Curve.WholeSignificant(Curve.Geometric(Pacing.SecondCarDollars, Pacing.CarGrowth, c - 1), 3);
             var (buy, buyX) = Curve.MantissaAndMultiplier(price);
             var baseCap = 10 + c;
@@ -127,12 +127,12 @@ internal static class CareerTables
                 Spoiler_Up_Limit = baseCap,
                 Gear_Up_Limit = baseCap,
                 Boost_Up_Limit = baseCap,
-                Engine_Stat_Default = 1000 + (25 * c),
+                Engine_Stat_Default = Pacing.FirstCarTopSpeed + (25 * c),
                 R_Intake_Stat_Default = 50 + (3 * c),
                 B_Intake_Stat_Default = 60 + (3 * c),
                 Body_Stat_Default = 20,
-                Roll_Stat_Default = 80 + (10 * c),
-                Roof_Stat_Default = 600 + (20 * c),
+                Roll_Stat_Default = Pacing.Durability,
+                Roof_Stat_Default = Pacing.FirstCarBottomSpeed + (20 * c),
                 Tire_Stat_Default = 1500,
                 Spoiler_Stat_Default = 3000 + (100 * c),
                 Gear_Stat_Default = 20000 - (200 * c),
@@ -141,7 +141,7 @@ internal static class CareerTables
                 R_Intake_Stat_Plus = 2,
                 B_Intake_Stat_Plus = 2,
                 Body_Stat_Plus = 0,
-                Roll_Stat_Plus = 2,
+                Roll_Stat_Plus = 1,
                 Roof_Stat_Plus = 5,
                 Tire_Stat_Plus = -40,
                 Spoiler_Stat_Plus = 150,

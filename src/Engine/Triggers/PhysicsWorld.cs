@@ -11,10 +11,13 @@ namespace Yorbline.Engine.Triggers;
 /// </summary>
 public sealed class PhysicsWorld : IStepSystem
 {
+    /// <summary>Room made up front for open contacts and for the messages of a step, so the first overlaps of a race allocate nothing.</summary>
+    private const int ContactRoom = 64;
+
     private readonly Runtime runtime;
     private readonly List<Tracked> tracked = [];
-    private readonly List<Contact> contacts = [];
-    private readonly List<TriggerMessage> messages = [];
+    private readonly List<Contact> contacts = new(ContactRoom);
+    private readonly List<TriggerMessage> messages = new(ContactRoom);
 
     /// <summary>Makes the world for a runtime.</summary>
     public PhysicsWorld(Runtime runtime) => this.runtime = runtime;

@@ -158,5 +158,14 @@ public static class Utility
 
     public static void LogWarning(string message) => EditorLog?.Warning(message);
 
+    /// <summary>A warning ending in a number; the text is only made when a log listens, so a race step allocates nothing.</summary>
+    public static void LogWarning(string message, int value)
+    {
+        if (EditorLog is { } log)
+        {
+            log.Warning(message + value.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
     public static void LogError(string message) => EditorLog?.Error(message);
 }

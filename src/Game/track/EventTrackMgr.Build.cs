@@ -59,6 +59,9 @@ public sealed partial class EventTrackMgr
     /// <summary>Pool key of the boss.</summary>
     public const string BossName = "boss";
 
+    private string[] rankLabels = [];
+    private int rankLabelField;
+
     private static myInfo Info => myAccount.instance?.account.mInfo
         ?? throw new InvalidOperationException("The track is built before the account record is loaded.");
 
@@ -274,5 +277,22 @@ public sealed partial class EventTrackMgr
         return null;
     }
 
-    private static string RankLabel(int place, int field) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", place, field);
+    /// <summary>The rank label's text; the texts of a field are made once, so a pass during the race allocates nothing.</summary>
+    private string RankLabel(int place, int field)
+    {
+        if (field != rankLabelField)
+        {
+            rankLabels = new string[field + 2];
+            for (var p = 0; p < rankLabels.Length; p++)
+            {
+                rankLabels[p] = FormatRankLabel(p, field);
+            }
+
+            rankLabelField = field;
+        }
+
+        return place >= 0 && place < rankLabels.Length ? rankLabels[place] : FormatRankLabel(place, field);
+    }
+
+    private static string FormatRankLabel(int place, int field) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", place, field);
 }

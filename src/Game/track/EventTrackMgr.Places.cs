@@ -25,7 +25,7 @@ public sealed partial class EventTrackMgr
             {
                 info.raceRank = r + 1;
                 WriteRank();
-                Utility.LogWarning("MyRankDown " + info.raceRank);
+                Utility.LogWarning("MyRankDown ", info.raceRank);
             }
 
             return;
@@ -46,7 +46,7 @@ public sealed partial class EventTrackMgr
 
             info.raceRank = r;
             WriteRank();
-            Utility.LogWarning("MyRankUp " + info.raceRank);
+            Utility.LogWarning("MyRankUp ", info.raceRank);
         }
 
         GameUI.instance.checkRankMyPoint(info.raceRank, GV.gTrackCount);

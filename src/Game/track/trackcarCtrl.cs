@@ -36,6 +36,8 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
     private static readonly Vector3 PlayerTriggerCentre = new(-0.2f, 0.5f, 0f);
     private static readonly Vector3 PlayerTriggerSize = new(1f, 0.75f, 7.4f);
 
+    private static readonly WaitSeconds AiPitDelayWait = Wait.Seconds(AiPitDelay);
+
     private readonly WaitSeconds tick = Wait.Seconds(SpeedTick);
 
     /// <summary>Last speed a loop computed, for inspection.</summary>
@@ -548,9 +550,12 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
     private IEnumerator AiCarDecrease()
     {
         var row = GameUI.instance.getTrackStorage;
-        yield return Wait.Seconds(AiPitDelay);
+
+        // Both pauses are made in the lap's step, so the step the slow-down starts in allocates nothing.
+        var stop = Wait.Seconds(row.AI_Pitstop_Time);
+        yield return AiPitDelayWait;
         duraSp = row.AI_Pitstop_Speed;
-        yield return Wait.Seconds(row.AI_Pitstop_Time);
+        yield return stop;
         duraSp = 1f;
         if (rank < StandingsCars)
         {

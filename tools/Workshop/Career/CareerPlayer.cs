@@ -113,6 +113,9 @@ public sealed class CareerPlayer
     /// <summary>Event races played.</summary>
     public int EventsPlayed { get; private set; }
 
+    /// <summary>The furthest event level any ladder stands on; 0 before the first event race.</summary>
+    public int HighestEventLevel { get; private set; }
+
     /// <summary>Upgrade steps bought.</summary>
     public int Upgrades { get; private set; }
 
@@ -243,7 +246,8 @@ public sealed class CareerPlayer
             Gained();
         }
 
-        if (EventModes.All.Any(m => EventModes.Position(res, m) >= EventModes.LastLevel))
+        HighestEventLevel = Math.Max(HighestEventLevel, EventModes.All.Max(m => EventModes.Position(res, m)));
+        if (HighestEventLevel >= EventModes.LastLevel)
         {
             Reach(Milestone.LastEventLevel);
         }
@@ -482,7 +486,8 @@ public sealed class CareerPlayer
     /// </summary>
     private bool ShouldPrestige()
     {
-        if (Career.currentTrack < MenuCtrl.FirstPrestigeTrack)
+        // The menu tab hides while the lobby's HUD is down, as it is for a moment after some notices.
+        if (Career.currentTrack < MenuCtrl.FirstPrestigeTrack || !Pressable(MenuTab))
         {
             return false;
         }
@@ -689,6 +694,7 @@ public sealed class CareerPlayer
 
     private void Gained()
     {
+
         if (session.PlaySeconds <= WaitWindowSeconds)
         {
             if (session.PlaySeconds - lastGain > LongestWait)

@@ -14,6 +14,8 @@ public static class CareerPlot
     private const float Bottom = 70;
     private const float TextSize = 18;
     private const float MarkRadius = 6;
+    private const float LabelGap = 4;
+    private const byte LabelBacking = 150;
     private const int FirstTrack = 1000;
     private const int LastTrack = 1104;
 
@@ -37,7 +39,7 @@ public static class CareerPlot
         DrawAxes(canvas, hours, font, ink, grid);
         for (var i = 0; i < careers.Count; i++)
         {
-            DrawCareer(canvas, careers[i], hours, Lines[i % Lines.Length], font);
+            DrawCareer(canvas, careers[i], hours, Lines[i % Lines.Length], font, named: i == 0);
         }
 
         canvas.DrawText("Ladder track reached over hours of play (a player who spends no money)", Left, Top - 24, SKTextAlign.Left, font, ink);
@@ -65,7 +67,8 @@ public static class CareerPlot
         }
     }
 
-    private static void DrawCareer(SKCanvas canvas, CareerResult career, double hours, SKColor color, SKFont font)
+    /// <summary>Draws one career's curve and its milestone marks; the <paramref name="named"/> one also names them, as the seeds' marks lie close together.</summary>
+    private static void DrawCareer(SKCanvas canvas, CareerResult career, double hours, SKColor color, SKFont font, bool named)
     {
         using var line = new SKPaint { Color = color, StrokeWidth = 3, IsAntialias = true, Style = SKPaintStyle.Stroke };
         using var mark = new SKPaint { Color = color, IsAntialias = true };
@@ -94,16 +97,36 @@ public static class CareerPlot
         }
 
         canvas.DrawPath(path, line);
+        var taken = new List<SKRect>();
         foreach (var reached in career.Milestones)
         {
             var x = X(reached.PlaySeconds, hours);
             var y = Y(TrackAt(career, reached.PlaySeconds));
             canvas.DrawCircle(x, y, MarkRadius, mark);
-            canvas.DrawText(reached.Milestone.Name, x + 8, y - 8, SKTextAlign.Left, font, mark);
+            if (named)
+            {
+                DrawLabel(canvas, reached.Milestone.Name, x + 8, y - 8, font, mark, taken);
+            }
         }
 
         var legend = string.Create(CultureInfo.InvariantCulture, $"seed {career.Seed}");
         canvas.DrawText(legend, Width - Right - 10, Top + 24 + (24 * (int)(career.Seed % 4)), SKTextAlign.Right, font, mark);
+    }
+
+    /// <summary>Writes a label at the point, or as far above it as it takes to clear the labels already written.</summary>
+    private static void DrawLabel(SKCanvas canvas, string text, float x, float y, SKFont font, SKPaint paint, List<SKRect> taken)
+    {
+        var width = font.MeasureText(text);
+        var box = new SKRect(x, y - TextSize, x + width, y + LabelGap);
+        while (taken.Exists(t => t.IntersectsWith(box)))
+        {
+            box.Offset(0, -(TextSize + LabelGap));
+        }
+
+        taken.Add(box);
+        using var backing = new SKPaint { Color = Background.WithAlpha(LabelBacking) };
+        canvas.DrawRect(box, backing);
+        canvas.DrawText(text, box.Left, box.Bottom - LabelGap, SKTextAlign.Left, font, paint);
     }
 
     private static int TrackAt(CareerResult career, double seconds)

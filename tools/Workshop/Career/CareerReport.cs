@@ -29,9 +29,12 @@ public static class CareerReport
     /// <summary>The last track, event level and league must fall within this many days of an hour a day.</summary>
     public const double LastDays = 60;
 
-    /// <summary>Play time as h:mm:ss.</summary>
-    public static string Clock(double seconds) =>
-        TimeSpan.FromSeconds(Math.Round(seconds)).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+    /// <summary>Play time as h:mm:ss, the hours counted on past a day.</summary>
+    public static string Clock(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(Math.Round(seconds));
+        return string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalHours}:{span:mm\\:ss}");
+    }
 
     /// <summary>Calendar time as the day of an hour a day and the time of that day.</summary>
     public static string Calendar(double seconds)
@@ -91,7 +94,7 @@ public static class CareerReport
         ArgumentNullException.ThrowIfNull(output);
         foreach (var career in careers)
         {
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Career on seed {career.Seed}: {Clock(career.PlaySeconds)} of play, {career.Races} races, {career.Wins} won, {career.Upgrades} upgrades, {career.Events} event races; first look at the lobby at {Clock(career.TutorialEnd)}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Career on seed {career.Seed}: {Clock(career.PlaySeconds)} of play, {career.Races} races, {career.Wins} won, {career.Upgrades} upgrades, {career.Events} event races; furthest track {career.HighestTrack}, furthest event level {career.HighestEventLevel}; first look at the lobby at {Clock(career.TutorialEnd)}"));
             foreach (var milestone in Milestone.All)
             {
                 var at = At(career, milestone);

@@ -3,7 +3,11 @@ using System.Globalization;
 namespace Yorbline.Workshop.Career;
 
 /// <summary>One career played on one seed: what its player reached and when.</summary>
-public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double LongestWaitFrom, double PlaySeconds, int Races, int Wins, int Upgrades, int Events, string? Stopped);
+public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double LongestWaitFrom, double PlaySeconds, int Races, int Wins, int Upgrades, int Events, int HighestEventLevel, string? Stopped)
+{
+    /// <summary>The furthest ladder track the career stood on.</summary>
+    public int HighestTrack => Curve.Count == 0 ? 0 : Curve.Max(p => p.Track);
+}
 
 /// <summary>Plays careers an hour a day: an hour of play, then a day's rest less that hour, and again.</summary>
 public static class CareerRun
@@ -51,7 +55,7 @@ public static class CareerRun
         }
 
         Tell();
-        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, player.LongestWaitFrom, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, stopped);
+        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, player.LongestWaitFrom, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, player.HighestEventLevel, stopped);
 
         void PlayDays()
         {
