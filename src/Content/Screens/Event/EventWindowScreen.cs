@@ -171,8 +171,9 @@ public static class EventWindowScreen
     {
         var cover = new Image(name)
         {
+            // Opaque, so the figures of the card it covers do not show through as ghosts.
             Sprite = KitSprites.Button,
-            Color = Palette.PanelDeep.WithAlpha(0.92f),
+            Color = Palette.PanelDeep,
             IgnoreLayout = true,
             Visible = false,
             Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center },

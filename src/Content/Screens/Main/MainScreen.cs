@@ -149,14 +149,17 @@ public static class MainScreen
     private static void RaceRow(UiNode lobby, GameUI ui)
     {
         var above = Space.TabBarHeight + Space.Pad;
+
+        // The training track's tap gauge stands between the boost button and the race button, so neither hides it.
+        var right = Edge + RaceHud.BoostSide + RaceHud.TapSize.X + (2f * Space.Pad);
         var race = lobby.Add(LobbyButton.Make("BTN_Race", MainIcons.Flag, MainTexts.Race, onClick: ui.OnTrack));
         race.Color = Palette.Action;
         race.Size = new Vector2(RaceWidth, LobbyButton.Side);
-        race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-(Edge + RaceHud.BoostSide + Space.Pad), -above));
+        race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-right, -above));
         ui.mainBTN[GameUI.OfficialRaceButton] = race;
 
         var versus = lobby.Add(LobbyButton.Make("BTN_PVP", MainIcons.Versus, MainTexts.Versus, onClick: null));
-        versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(Edge + RaceHud.BoostSide + RaceWidth + (2f * Space.Pad)), -above));
+        versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(right + RaceWidth + Space.Pad), -above));
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 
