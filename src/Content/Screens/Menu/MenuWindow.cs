@@ -70,10 +70,18 @@ public static class MenuWindow
 
     private static Button PageButton(string name, string textId)
     {
+        // The tabs share the row's width evenly, whatever their captions measure, and each caption shrinks into
+        // its tab, so that five of them always fit the window in any language.
         var button = QuietButton("Btn_" + name, textId);
         button.Flex = 1f;
-        button.Size = new Vector2(0f, PageButtonHeight);
+        button.Size = new Vector2(1f, PageButtonHeight);
+        button.Padding = UiPadding.Symmetric(Space.Gap, 0f);
         button.Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.PanelDeep, Palette.Action);
+        var caption = (Label)button.FindChild("Label")!;
+        caption.Flex = 1f;
+        caption.Size = new Vector2(1f, 0f);
+        caption.ShrinkToFit = true;
+        caption.Align = TextAlign.Center;
         return button;
     }
 
