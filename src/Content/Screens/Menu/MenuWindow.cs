@@ -49,6 +49,7 @@ public static class MenuWindow
         var pageButtons = new Button?[MenuCtrl.PageButtonCount];
         var actions = new Button?[MenuCtrl.ActionButtonCount];
         var bar = body.Add(Row("Pages"));
+        bar.Layout = new StackLayout(horizontal: true, Space.Half) { ShrinkFlexible = true };
         bar.Size = new Vector2(0f, PageButtonHeight);
         (int Page, string Text)[] shown = [(MenuCtrl.PrestigePage, MenuTexts.Prestige), (0, MenuTexts.Career), (1, MenuTexts.Settings), (MenuCtrl.ServicePage, GameServiceTexts.PageButton), (3, MenuTexts.Cloud)];
         foreach (var (page, text) in shown)
@@ -70,16 +71,16 @@ public static class MenuWindow
 
     private static Button PageButton(string name, string textId)
     {
-        // The tabs share the row's width evenly, whatever their captions measure, and each caption shrinks into
-        // its tab, so that five of them always fit the window in any language.
+        // A tab is as wide as its caption until the row runs out of room; then every tab gives up its share and
+        // its caption shrinks into it, so that the five always fit the window in any language.
         var button = QuietButton("Btn_" + name, textId);
         button.Flex = 1f;
-        button.Size = new Vector2(1f, PageButtonHeight);
+        button.Size = new Vector2(0f, PageButtonHeight);
         button.Padding = UiPadding.Symmetric(Space.Gap, 0f);
+        button.Layout = new StackLayout(horizontal: true) { ShrinkFlexible = true };
         button.Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.PanelDeep, Palette.Action);
         var caption = (Label)button.FindChild("Label")!;
         caption.Flex = 1f;
-        caption.Size = new Vector2(1f, 0f);
         caption.ShrinkToFit = true;
         caption.Align = TextAlign.Center;
         return button;
