@@ -182,7 +182,7 @@ public static class EventWindowScreen
         cover.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 30f, Space.ButtonHeight), new Vector2(-(KitSprites.ShadowMargin + Space.Pad), 0f));
         cover.Pivot = new Vector2(1f, 0.5f);
         cover.Add(new Image("Icon") { Sprite = icon, Color = Palette.Muted, Size = new Vector2(Space.IconSmall, Space.IconSmall) });
-        cover.Add(new Label("Label") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, ShrinkToFit = true, Flex = 1f });
+        cover.Add(new Label("Label") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, Wrap = true, ShrinkToFit = true, Flex = 1f, Size = new Vector2(0f, Space.ButtonHeight - Space.Gap) });
         return cover;
     }
 }

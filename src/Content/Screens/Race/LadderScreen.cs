@@ -46,7 +46,10 @@ public static class LadderScreen
     public const float HeadHeight = UiGrid.Unit * 7f;
 
     /// <summary>Width of the difficulty gauge.</summary>
-    public const float GaugeWidth = UiGrid.Unit * 16f;
+    public const float GaugeWidth = UiGrid.Unit * 14f;
+
+    /// <summary>Width of the difficulty word's pill beside the gauge: room for the longest word at the smallest size.</summary>
+    public const float MarkerWidth = UiGrid.Unit * 16f;
 
     /// <summary>Side of a cup dot.</summary>
     public const float DotSide = UiGrid.Unit * 1.5f;
@@ -83,7 +86,7 @@ public static class LadderScreen
         var gauge = new UiNode("Gage") { Size = new Vector2(GaugeWidth, Space.GaugeHeight) };
         gauge.Add(new Image("Back") { Sprite = KitSprites.Pill, Color = Palette.Line }).Stretch();
         gauge.Add(fill).Stretch();
-        var markerSlot = new UiNode("Markers") { Size = new Vector2(UiGrid.Unit * 12f, Space.Wide) };
+        var markerSlot = new UiNode("Markers") { Size = new Vector2(MarkerWidth, Space.Wide) };
         foreach (var marker in markers)
         {
             markerSlot.Add(marker).Stretch();
