@@ -42,6 +42,9 @@ public static class MainScreen
     /// <summary>Thickness of the coloured bar at the top of each tab.</summary>
     private const float TabHighlightHeight = UiGrid.Unit / 2f;
 
+    /// <summary>Distance of a tab's notice dots from its middle, just past its highlight on either side.</summary>
+    private const float TabDotOffset = (TabHighlightWidth / 2f) + Space.Half;
+
     /// <summary>Builds the screen on the canvas for the controller, with the popup's and the curtains' objects under <paramref name="host"/>; returns the crew window, which the race HUD's crew button opens.</summary>
     public static GarageWindow Build(UiCanvas canvas, GameUI ui, SceneObject host)
     {
@@ -117,12 +120,19 @@ public static class MainScreen
             ((Label)tab.FindChild("Label")!).Size = new Vector2(TabLabelWidth, 0f);
             var highlight = tab.Add(new Image(GameUI.TabHighlightName) { Sprite = KitSprites.Pill, Color = GameUI.TabClosedColor, IgnoreLayout = true, BlocksPointer = false });
             highlight.Place(new Vector2(0.5f, 0f), new Vector2(TabHighlightWidth, TabHighlightHeight), new Vector2(0f, Space.Half));
+
+            // A tab is a fifth of the screen wide: its notice dot sits by its icon, not at its far corner, so it
+            // reads as this tab's at any width of the screen.
+            var notice = tab.FindChild(GameUI.NoticeName)!;
+            notice.Place(new Vector2(0.5f, 0f), notice.Size, new Vector2(TabDotOffset, Space.Half));
+            notice.Pivot = Vector2.Zero;
         }
 
         var epic = row.FindChild(GameUI.MenuButtons[3])!;
         var materials = epic.Add(LobbyButton.Dot(GameUI.MaterialNoticeName));
         materials.Color = Palette.Reward;
-        materials.Place(new Vector2(0f, 0f), materials.Size, new Vector2(Space.Half, Space.Half));
+        materials.Place(new Vector2(0.5f, 0f), materials.Size, new Vector2(-TabDotOffset, Space.Half));
+        materials.Pivot = new Vector2(1f, 0f);
         return bar;
     }
 
