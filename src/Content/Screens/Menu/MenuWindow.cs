@@ -137,7 +137,12 @@ public static class MenuWindow
         keeps.Wrap = true;
         keeps.Color = Palette.Muted;
         keeps.Size = new Vector2(0f, keeps.FontSize * Label.LineSpacing * KeepsLines);
-        var unlock = Row("Unlock", Icon(MainIcons.Lock, Space.IconSmall), Caption(MenuTexts.Unlock, "Label_Unlock"));
+        // What opens the fresh season takes the row beside the lock and wraps or shrinks into it in any language.
+        var unlockText = Caption(MenuTexts.Unlock, "Label_Unlock");
+        unlockText.Flex = 1f;
+        unlockText.Wrap = true;
+        unlockText.Size = new Vector2(1f, TextSize.Caption * Label.LineSpacing * 2f);
+        var unlock = Row("Unlock", Icon(MainIcons.Lock, Space.IconSmall), unlockText);
         var card = Card("PrestigeCard",
             Row("Cubes", Icon(MainIcons.Epic, Space.IconSmall + Space.Gap), Caption(MenuTexts.Cubes), Spacer(), cubes),
             Row("Bonus", Caption(MenuTexts.IncomeBonus), Spacer(), Figure("Label_Bonus", Palette.Affordable)),
