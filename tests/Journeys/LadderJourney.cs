@@ -1,3 +1,4 @@
+using Yorbline.Content.Texts;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
@@ -116,6 +117,37 @@ public sealed class LadderJourney
         Assert.True(canvas.Find("Main/LobbyHud/MenuBar")!.VisualRect.Intersect(area).IsEmpty, "The ladder lies over the tab bar.");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Every_cup_card_keeps_its_names_and_locks_on_the_card_in_every_language(int width, int height)
+    {
+        using var game = TestGame.InLobby();
+        var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
+        canvas.Resize(width, height);
+        GameUI.instance.OnTrack();
+        game.Advance(0.5);
+        var texts = (LanguageTexts)game.Game.Runtime.GetService<ITextSource>()!;
+        var cards = canvas.Find("TrackWin/Cups")!.Children.SelectMany(static view => view.Children).ToList();
+        var spills = new List<string>();
+
+        foreach (var code in InterfaceLanguages.Codes)
+        {
+            texts.Use(InterfaceLanguages.NameOf(code));
+            canvas.Layout();
+            foreach (var card in cards)
+            {
+                var bounds = card.VisualRect;
+                spills.AddRange(VisibleLabels(card)
+                    .Where(label => label.DisplayedText.Length > 0 && (label.Rect.Min.X < bounds.Min.X - 0.5f || label.Rect.Max.X > bounds.Max.X + 0.5f || label.Overflows))
+                    .Select(label => $"{code}: {label.Name} \"{label.DisplayedText}\""));
+            }
+        }
+
+        texts.Use(InterfaceLanguages.NameOf(InterfaceLanguages.English));
+        Assert.True(spills.Count == 0, "Off its card or clipped: " + string.Join("; ", spills.Distinct().Take(20)));
+    }
+
     [Fact]
     public void The_car_button_closes_the_open_ladder_before_its_window_opens()
     {
@@ -155,6 +187,24 @@ public sealed class LadderJourney
         }
 
         foreach (var found in node.Children.SelectMany(VisibleButtons))
+        {
+            yield return found;
+        }
+    }
+
+    private static IEnumerable<Label> VisibleLabels(UiNode node)
+    {
+        if (!node.Visible)
+        {
+            yield break;
+        }
+
+        if (node is Label label)
+        {
+            yield return label;
+        }
+
+        foreach (var found in node.Children.SelectMany(VisibleLabels))
         {
             yield return found;
         }

@@ -47,7 +47,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             SceneryKind.OldTown => (TownProps.Linden, 520, Props.Bush, 200, TownProps.Townhouse, 150),
             SceneryKind.Tropical => (Props.Palm, 800, Props.Bush, 300, IslandProps.BeachHut, 40),
             SceneryKind.NightCity => (TownProps.Linden, 420, Props.Bush, 160, CityProps.Office, 170),
-            SceneryKind.Moor => (MoorProps.Gorse, 700, MoorProps.Heather, 1200, MoorProps.Cottage, 30),
+            SceneryKind.Moor => (MoorProps.Gorse, 900, MoorProps.Heather, 1800, MoorProps.Cottage, 30),
             SceneryKind.Blossom => (BlossomProps.Cherry, 760, BlossomProps.Bamboo, 320, BlossomProps.Teahouse, 34),
             SceneryKind.Terraces => (Props.Palm, 520, BlossomProps.Bamboo, 520, BlossomProps.StiltHouse, 40),
             SceneryKind.Lakeland => (LakeProps.Birch, 700, Props.Pine, 800, LakeProps.Boathouse, 24),

@@ -57,6 +57,16 @@ public static class VictoryStand
     /// <summary>Radius in metres of the paved ground, enough to reach under the camera.</summary>
     private const float GroundRadius = 48f;
 
+    /// <summary>Radius in metres of the lighter plaza round the podium, and width of the white ring that edges it.</summary>
+    private const float PlazaRadius = 24f;
+
+    private const float PlazaRingWidth = 0.5f;
+
+    /// <summary>Width and length in metres of the red carpet that runs from the crew's line toward the camera.</summary>
+    private const float CarpetWidth = 4.5f;
+
+    private const float CarpetLength = 22f;
+
     /// <summary>Height of the light masts in metres.</summary>
     private const float MastHeight = 7.5f;
 
@@ -171,12 +181,22 @@ public static class VictoryStand
         canvas.DrawText(number, (160f - font.MeasureText(number)) / 2f, 100f, font, ink);
     }, repeat: false);
 
+    /// <summary>
+    /// Dark paving round a lighter plaza ringed in white, and a red carpet from the crew's line out toward the
+    /// camera, so the ground in the foreground leads the eye to the podium instead of lying as one flat grey.
+    /// </summary>
     private static void Ground(SceneObject stand)
     {
-        var b = new MeshBuilder { Paint = Color.FromHex("#B9BDC3") };
+        var b = new MeshBuilder { Paint = Color.FromHex("#8D949E") };
         Shapes.Disc(b, new Vector3(0f, 0.02f, 0f), GroundRadius, 64, up: true);
+        b.Paint = Color.White;
+        Shapes.Disc(b, new Vector3(0f, 0.025f, 0f), PlazaRadius + PlazaRingWidth, 64, up: true);
+        b.Paint = Color.FromHex("#C4C9CF");
+        Shapes.Disc(b, new Vector3(0f, 0.03f, 0f), PlazaRadius, 64, up: true);
         b.Paint = Palette.Action;
         Shapes.Box(b, new Vector3(0f, 0.04f, -(StepDepth / 2f) - CrewLine - 0.3f), new Vector3(StepWidth * 2.6f, 0.04f, 3.4f));
+        var carpetStart = (StepDepth / 2f) + CrewLine + 2f;
+        Shapes.Box(b, new Vector3(0f, 0.045f, -(carpetStart + (CarpetLength / 2f))), new Vector3(CarpetWidth, 0.04f, CarpetLength));
         Attach(stand, "Floor", b.Build("Stand/Floor"), new Material("Stand/Floor") { Gloss = 0.1f });
     }
 

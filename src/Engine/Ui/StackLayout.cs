@@ -30,6 +30,13 @@ public sealed class StackLayout : UiLayout
     /// <summary>Where each child sits across the axis.</summary>
     public UiAlign Cross { get; set; } = UiAlign.Center;
 
+    /// <summary>
+    /// True to make the flexible children give up the excess when the run is longer than the room, each in
+    /// proportion to its own length, so that a row of tabs keeps within its parent and the longer captions keep
+    /// the wider tabs.
+    /// </summary>
+    public bool ShrinkFlexible { get; set; }
+
     /// <inheritdoc/>
     public override Vector2 Measure(UiNode node)
     {
@@ -63,6 +70,14 @@ public sealed class StackLayout : UiLayout
         var spare = MathF.Max(0f, available - used);
         var share = ShrinkToFit && used > available && asked > 0f ? MathF.Max(0f, available - gaps) / asked : 1f;
         var flexTotal = items.Sum(static c => c.Flex);
+        var excess = MathF.Max(0f, used - available);
+        var flexibleLength = 0f;
+        for (var i = 0; i < items.Count; i++)
+        {
+            flexibleLength += items[i].Flex > 0f ? MainOf(sizes[i]) : 0f;
+        }
+
+        var kept = ShrinkFlexible && excess > 0f && flexibleLength > 0f ? MathF.Max(0f, 1f - (excess / flexibleLength)) : 1f;
 
         var cursor = flexTotal > 0f ? 0f : Main switch
         {
@@ -75,7 +90,8 @@ public sealed class StackLayout : UiLayout
         for (var i = 0; i < items.Count; i++)
         {
             var child = items[i];
-            var length = (MainOf(sizes[i]) * share) + (flexTotal > 0f ? spare * child.Flex / flexTotal : 0f);
+            var natural = MainOf(sizes[i]) * share * (child.Flex > 0f ? kept : 1f);
+            var length = natural + (flexTotal > 0f ? spare * child.Flex / flexTotal : 0f);
             var thickness = Cross == UiAlign.Stretch ? crossLength : MathF.Min(CrossOf(sizes[i]), crossLength);
             var offset = Cross switch
             {

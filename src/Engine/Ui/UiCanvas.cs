@@ -174,6 +174,24 @@ public sealed class UiCanvas : IUiFrameSource, IStepSystem
         return false;
     }
 
+    /// <summary>
+    /// Whether what the node shows is still changing: a tween runs on it, below it, or on a node above it,
+    /// such as the window it stands in popping in.
+    /// </summary>
+    public bool IsMoving(UiNode node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        foreach (var running in tweens)
+        {
+            if (!running.IsDone && (IsWithin(running.Node, node) || IsWithin(node, running.Node)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Plays a button's sound, or the default one.</summary>
     public void PlaySound(string? sound) => SoundPlayer?.Invoke(sound ?? DefaultClickSound);
 

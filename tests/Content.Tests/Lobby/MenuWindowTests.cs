@@ -13,7 +13,7 @@ public sealed class MenuWindowTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
-    public void Every_menu_page_has_its_texts_fits_and_covers_at_most_half_the_screen(int width, int height)
+    public void Every_menu_page_has_its_texts_fits_keeps_its_tabs_inside_and_covers_at_most_half_the_screen(int width, int height)
     {
         using var game = new PopupScreenFixture(width, height);
         TableLoad.Clear();
@@ -35,8 +35,8 @@ public sealed class MenuWindowTests
 
             var overflows = string.Join(", ", game.OverflowsInEveryLanguage());
             Assert.True(overflows.Length == 0, $"Clipped on {page}: {overflows}");
-            var outside = string.Join(", ", game.ButtonsOutsideInEveryLanguage(window));
-            Assert.True(outside.Length == 0, $"Out of the menu on {page}: {outside}");
+            var outside = game.ButtonsOutsideInEveryLanguage(window);
+            Assert.True(outside.Count == 0, $"Outside the menu on {page}: {string.Join("; ", outside)}");
             Assert.All(Labels(window), label => Assert.False(label.MissingText, $"'{label.Path}' has no English text."));
             var rect = window.VisualRect;
             Assert.True(rect.Width <= game.Canvas.Size.X / 2f, $"The menu is {rect.Width} wide on {game.Canvas.Size.X}.");

@@ -90,6 +90,23 @@ public sealed class LayoutTests
         Assert.Equal(a.Rect.Max.X + 10f, b.Rect.X);
     }
 
+    [Theory]
+    [InlineData(false, 200f, 100f)]
+    [InlineData(true, 140f, 70f)]
+    public void A_row_too_short_for_its_tabs_shrinks_them_in_proportion_only_when_asked(bool shrink, float wide, float narrow)
+    {
+        var ui = new UiHarness();
+        var row = ui.Root.Add(new UiNode("Row") { Layout = new StackLayout(horizontal: true, spacing: 10f) { ShrinkFlexible = shrink } });
+        row.Place(Vector2.Zero, new Vector2(220f, 40f));
+        var first = row.Add(new Panel("Wide") { Size = new Vector2(200f, 30f), Flex = 1f });
+        var second = row.Add(new Panel("Narrow") { Size = new Vector2(100f, 30f), Flex = 1f });
+        ui.Canvas.Layout();
+
+        Assert.Equal(wide, first.Rect.Width, 3);
+        Assert.Equal(narrow, second.Rect.Width, 3);
+        Assert.Equal(wide + 10f, second.Rect.X, 3);
+    }
+
     [Fact]
     public void A_column_fits_its_content_and_a_grid_fills_rows_first()
     {

@@ -46,6 +46,24 @@ public sealed class TweenTests
         Assert.False(ui.Canvas.IsTweening(window));
     }
 
+    [Fact]
+    public void A_card_counts_as_moving_while_the_window_around_it_pops_in()
+    {
+        var ui = new UiHarness();
+        var window = ui.Root.Add(new Panel("Window"));
+        var card = window.Add(new Panel("Card"));
+        var other = ui.Root.Add(new Panel("Other"));
+
+        window.PopIn();
+        ui.Step(1);
+        Assert.False(ui.Canvas.IsTweening(card));
+        Assert.True(ui.Canvas.IsMoving(card));
+        Assert.False(ui.Canvas.IsMoving(other));
+
+        ui.Step(12);
+        Assert.False(ui.Canvas.IsMoving(card));
+    }
+
     [Theory]
     [InlineData(Ease.Linear, 0.5f, 0.5f)]
     [InlineData(Ease.OutQuad, 0.5f, 0.75f)]

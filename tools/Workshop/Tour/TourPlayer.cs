@@ -52,8 +52,8 @@ public sealed class TourPlayer(YorblineGame game, ITourWindow host, FakeTimeProv
         Step();
     }
 
-    /// <summary>Whether the node at the path shows and has no tween running on it or below it.</summary>
-    public bool Settled(string path) => Canvas.Find(path) is { VisibleInHierarchy: true } node && !Canvas.IsTweening(node);
+    /// <summary>Whether the node at the path shows and nothing moves on it, below it or in the window around it.</summary>
+    public bool Settled(string path) => Canvas.Find(path) is { VisibleInHierarchy: true } node && !Canvas.IsMoving(node);
 
     /// <summary>Plays until the condition holds; fails saying what it waited for when the time runs out.</summary>
     public void WaitUntil(Func<bool> condition, string what, double timeoutSeconds = TimeoutSeconds)

@@ -32,7 +32,7 @@ public static class TourPvpSteps
         new("pvp-matching", static _ => EnterAtPromotion(), static p => Matched() && p.Settled(Match), "the matching screen has found a rival"),
         new("pvp-launch", null, static p => Driven(p, static _ => LightsLit(2)) && p.Settled(Dash), "the second start light is on over the dashboard", RaceSeconds),
         new("pvp-shift", null, static p => Driven(p, static dash => dash.currentGear >= 3 && VerdictShows()), "the car has shifted into third with the verdict on the dial", RaceSeconds),
-        new("pvp-result", null, static p => Driven(p, static _ => false) || (ResultShows() && PotCounted() && p.Settled(Result)), "the result window has counted the pot", RaceSeconds, RaceStepsPerFrame),
+        new("pvp-result", null, static p => Driven(p, static _ => false) || (ResultShows() && PotCounted() && TokensLanded(p) && p.Settled(Result)), "the result window has counted the pot and the last fee has landed in it", RaceSeconds, RaceStepsPerFrame),
         new("pvp-promotion", BackToLobby, static p => Promoted(p), "the promotion to the next league greets the player back in the PVP lobby"),
         new("pvp-nut-game", LeaveAndEnterCity, static p => Driven(p, static _ => NutsHalfDone()) || false, "the wheel-nut game of the city pit is half done", RaceSeconds, RaceStepsPerFrame),
         new("pvp-retry", FinishAndAskAgain, static p => p.Settled(Match + "/Buttons/BTN_Refresh"), "the matching screen offers Refresh and Back", RaceSeconds),
@@ -82,6 +82,9 @@ public static class TourPvpSteps
     private static bool ResultShows() => Ui.getPVPMgr?.resultWin is { Visible: true };
 
     private static bool PotCounted() => Ui.getPVPMgr?.Result is { } result && result.PotText == (result.mEntryTotal).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static bool TokensLanded(TourPlayer player) =>
+        player.Canvas.Find(Result + "/Card/entryMove") is not { } tokens || tokens.Children.All(static token => !token.Visible);
 
     private static bool VerdictShows() => Ui.Canvas().Find(Dash + "/Dial/Judge") is { Visible: true };
 

@@ -248,8 +248,7 @@ public static class EventHud
         padlock.Pivot = new Vector2(1f, 0f);
         ui.mainBTN[GameUI.EventLockEntry] = cover;
         var hint = parent.Add(new Image("EventLockHint") { Sprite = KitSprites.Card, Color = Palette.PanelDeep.WithAlpha(0.95f), Visible = false, BlocksPointer = false, Padding = UiPadding.All(KitSprites.ShadowMargin + Space.Pad) });
-        hint.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 36f, UiGrid.Unit * 9f), new Vector2(MainScreen.Edge + LobbyButton.Side + Space.Pad, MainScreen.LeftColumnSlot(EventButtonSlot).Y));
-        hint.Pivot = new Vector2(0f, 0.5f);
+        MainScreen.PlaceInLeftColumn(hint, new Vector2(UiGrid.Unit * 36f, UiGrid.Unit * 9f), new Vector2(MainScreen.Edge + LobbyButton.Side + Space.Pad, MainScreen.LeftColumnSlot(EventButtonSlot).Y));
         hint.Add(new Label("Label") { TextId = EventTexts.LockHint, FontSize = TextSize.Caption, Color = Palette.Text, Wrap = true }).Stretch();
         ui.mainBTN[GameUI.EventHintEntry] = hint;
     }

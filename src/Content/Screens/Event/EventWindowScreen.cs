@@ -171,16 +171,18 @@ public static class EventWindowScreen
     {
         var cover = new Image(name)
         {
+            // Opaque, so the figures of the card it covers do not show through as ghosts.
             Sprite = KitSprites.Button,
-            Color = Palette.PanelDeep.WithAlpha(0.92f),
+            Color = Palette.PanelDeep,
             IgnoreLayout = true,
             Visible = false,
-            Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center },
+            Padding = UiPadding.Symmetric(Space.Gap, 0f),
+            Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center, ShrinkFlexible = true },
         };
         cover.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 30f, Space.ButtonHeight), new Vector2(-(KitSprites.ShadowMargin + Space.Pad), 0f));
         cover.Pivot = new Vector2(1f, 0.5f);
         cover.Add(new Image("Icon") { Sprite = icon, Color = Palette.Muted, Size = new Vector2(Space.IconSmall, Space.IconSmall) });
-        cover.Add(new Label("Label") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, ShrinkToFit = true });
+        cover.Add(new Label("Label") { TextId = textId, FontSize = TextSize.Caption, Style = FontStyle.Heading, Color = Palette.Muted, Wrap = true, ShrinkToFit = true, Flex = 1f, Size = new Vector2(0f, Space.ButtonHeight - Space.Gap) });
         return cover;
     }
 }

@@ -365,9 +365,16 @@ public static class MaterialScreen
             Color = Palette.Panel,
             Visible = false,
             Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center },
+            Padding = UiPadding.Symmetric(KitSprites.ShadowMargin, 0f),
         };
         var mark = new Label("Label_Plus") { Text = "+", FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Reward };
-        plus.With(mark, Row("Caption", Icon(Currency.Coin), Caption(MaterialTexts.Slot, "Label_Slot")));
+
+        // The caption keeps inside the tile: beside the coin it takes what is left and shrinks into it.
+        var caption = Caption(MaterialTexts.Slot, "Label_Slot");
+        caption.Flex = 1f;
+        var row = Row("Caption", Icon(Currency.Coin), caption);
+        row.Layout = new StackLayout(horizontal: true, Space.Half) { ShrinkFlexible = true };
+        plus.With(mark, row);
         return plus;
     }
 

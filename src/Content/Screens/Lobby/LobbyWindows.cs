@@ -68,9 +68,12 @@ public static class LobbyWindows
         frame.AnchorMin = new Vector2(0f, 0f);
         frame.AnchorMax = new Vector2(0f, 1f);
         frame.Pivot = new Vector2(0f, 0.5f);
-        frame.Size = new Vector2(WindowWidth, -(TopInset + BottomInset));
-        // The drawn card starts a shadow's width inside the frame: it lines up with the lobby's left column and covers it whole.
-        frame.Position = new Vector2(MainScreen.Edge - KitSprites.ShadowMargin, (TopInset - BottomInset) / 2f);
+        // The card's shadow lies outside the panel it draws: the frame reaches out by that margin, so the panel
+        // itself lines up with the column of lobby buttons at the screen's edge and covers it whole.
+        var top = TopInset - KitSprites.ShadowMargin;
+        var bottom = BottomInset - KitSprites.ShadowMargin;
+        frame.Size = new Vector2(WindowWidth, -(top + bottom));
+        frame.Position = new Vector2(MainScreen.Edge - KitSprites.ShadowMargin, (top - bottom) / 2f);
         var back = QuietButton("BTN_Back", MainTexts.Back);
         back.OnClick = switcher.OnBack;
         var header = frame.Add(Row("Header", Title(titleId, "Label_Title", TextSize.Heading), Spacer(), back));

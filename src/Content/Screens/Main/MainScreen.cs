@@ -135,19 +135,28 @@ public static class MainScreen
     }
 
     /// <summary>
-    /// Where slot <paramref name="slot"/> of the lobby's left column stands: its centre's offset from the middle of
-    /// the screen's left edge. The column ends with the community links just above the tab bar.
+    /// Where slot <paramref name="slot"/> of the lobby's left column stands: its centre's offset from the bottom of
+    /// the screen's left edge. The column ends with the community links just above the tab bar, and stands on it
+    /// at any height of the screen.
     /// </summary>
-    public static Vector2 LeftColumnSlot(int slot)
+    public static Vector2 LeftColumnSlot(float slot)
     {
-        var footCentre = (UiCanvas.ReferenceHeight / 2f) - (Space.TabBarHeight + Space.Pad) - (LobbyButton.Side / 2f);
-        return new Vector2(Edge, footCentre - ((LeftColumnSlots - 1 - slot) * (LobbyButton.Side + Space.Gap)));
+        var footCentre = Space.TabBarHeight + Space.Pad + (LobbyButton.Side / 2f);
+        return new Vector2(Edge, -(footCentre + ((LeftColumnSlots - 1 - slot) * (LobbyButton.Side + Space.Gap))));
+    }
+
+    /// <summary>Places a node with the middle of its left side at <paramref name="centre"/>, an offset from the bottom of the screen's left edge such as <see cref="LeftColumnSlot"/>.</summary>
+    public static void PlaceInLeftColumn(UiNode node, Vector2 size, Vector2 centre)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        node.Place(new Vector2(0f, 1f), size, centre);
+        node.Pivot = new Vector2(0f, 0.5f);
     }
 
     private static void SideButtons(UiNode lobby, GameUI ui, GarageWindow cars)
     {
         var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
-        left.Place(new Vector2(0f, 0.5f), new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), (LeftColumnSlot(0) + LeftColumnSlot(1)) / 2f);
+        PlaceInLeftColumn(left, new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), LeftColumnSlot(0.5f));
         left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: cars.Open));
         var events = left.Add(LobbyButton.Make("BTN_Event", MainIcons.Stopwatch, MainTexts.Events, onClick: null));
         ui.leftBtn = left;
@@ -157,14 +166,17 @@ public static class MainScreen
     private static void RaceRow(UiNode lobby, GameUI ui)
     {
         var above = Space.TabBarHeight + Space.Pad;
+
+        // The training track's tap gauge stands between the boost button and the race button, so neither hides it.
+        var right = Edge + RaceHud.BoostSide + RaceHud.TapSize.X + (2f * Space.Pad);
         var race = lobby.Add(LobbyButton.Make("BTN_Race", MainIcons.Flag, MainTexts.Race, onClick: ui.OnTrack));
         race.Color = Palette.Action;
         race.Size = new Vector2(RaceWidth, LobbyButton.Side);
-        race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-(Edge + RaceHud.BoostSide + Space.Pad), -above));
+        race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-right, -above));
         ui.mainBTN[GameUI.OfficialRaceButton] = race;
 
         var versus = lobby.Add(LobbyButton.Make("BTN_PVP", MainIcons.Versus, MainTexts.Versus, onClick: null));
-        versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(Edge + RaceHud.BoostSide + RaceWidth + (2f * Space.Pad)), -above));
+        versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(right + RaceWidth + Space.Pad), -above));
         ui.mainBTN[GameUI.PvpButton] = versus;
     }
 

@@ -51,7 +51,6 @@ public static class MenuWindow
         var bar = body.Add(Row("Pages"));
         bar.Layout = new StackLayout(horizontal: true, Space.Half) { ShrinkToFit = true };
         bar.Size = new Vector2(0f, PageButtonHeight);
-
         (int Page, string Text)[] shown = [(MenuCtrl.PrestigePage, MenuTexts.Prestige), (0, MenuTexts.Career), (1, MenuTexts.Settings), (MenuCtrl.ServicePage, GameServiceTexts.PageButton), (3, MenuTexts.Cloud)];
         foreach (var (page, text) in shown)
         {
@@ -89,7 +88,9 @@ public static class MenuWindow
         // Five page names share the window's width in every language at this size; the spare width goes to all alike.
         var caption = (Label)button.FindChild("Label")!;
         caption.FontSize = TextSize.Caption;
+        caption.Flex = 1f;
         caption.ShrinkToFit = true;
+        caption.Align = TextAlign.Center;
         button.Look = new ButtonLook(Palette.PanelRaised, Palette.Line, Palette.PanelDeep, Palette.Action);
         return button;
     }
@@ -145,7 +146,12 @@ public static class MenuWindow
         keeps.Wrap = true;
         keeps.Color = Palette.Muted;
         keeps.Size = new Vector2(0f, keeps.FontSize * Label.LineSpacing * KeepsLines);
-        var unlock = Row("Unlock", Icon(MainIcons.Lock, Space.IconSmall), Caption(MenuTexts.Unlock, "Label_Unlock"));
+        // What opens the fresh season takes the row beside the lock and wraps or shrinks into it in any language.
+        var unlockText = Caption(MenuTexts.Unlock, "Label_Unlock");
+        unlockText.Flex = 1f;
+        unlockText.Wrap = true;
+        unlockText.Size = new Vector2(1f, TextSize.Caption * Label.LineSpacing * 2f);
+        var unlock = Row("Unlock", Icon(MainIcons.Lock, Space.IconSmall), unlockText);
         var card = Card("PrestigeCard",
             Row("Cubes", Icon(MainIcons.Epic, Space.IconSmall + Space.Gap), Caption(MenuTexts.Cubes), Spacer(), cubes),
             Row("Bonus", Caption(MenuTexts.IncomeBonus), Spacer(), Figure("Label_Bonus", Palette.Affordable)),

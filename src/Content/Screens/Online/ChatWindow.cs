@@ -38,7 +38,7 @@ public static class ChatWindow
         ui.chat = chat;
 
         var button = lobby.Add(LobbyButton.Make("BTN_Chat", MainIcons.Chat, OnlineTexts.Chat, onClick: ui.OnChat));
-        button.Place(new Vector2(0f, 0.5f), button.Size, MainScreen.LeftColumnSlot(ChatSlot));
+        MainScreen.PlaceInLeftColumn(button, button.Size, MainScreen.LeftColumnSlot(ChatSlot));
 
         // Behind the lobby's windows, which open over the left column.
         button.SendToBack();

@@ -29,7 +29,7 @@ public sealed class GameServiceScreens : IGameServiceScreens
     public const float AchievementsHeight = UiGrid.Unit * 76f;
 
     /// <summary>Height of a line of either list.</summary>
-    private const float LineHeight = UiGrid.Unit * 8f;
+    private const float LineHeight = UiGrid.Unit * 10f;
 
     /// <summary>Side of an achievement's medal.</summary>
     private const float MedalSide = UiGrid.Unit * 6f;

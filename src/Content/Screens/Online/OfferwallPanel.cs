@@ -31,7 +31,7 @@ public sealed class OfferwallPanel : IOfferwallScreen
         ArgumentNullException.ThrowIfNull(lobby);
         ArgumentNullException.ThrowIfNull(ui);
         var button = lobby.Add(LobbyButton.Make("BTN_Offerwall", MainIcons.Gift, OnlineTexts.Offers, onClick: static () => AccountManager.instance.showOfferwall()));
-        button.Place(new Vector2(0f, 0.5f), button.Size, MainScreen.LeftColumnSlot(OffersSlot));
+        MainScreen.PlaceInLeftColumn(button, button.Size, MainScreen.LeftColumnSlot(OffersSlot));
 
         // Behind the lobby's windows, which open over the left column.
         button.SendToBack();

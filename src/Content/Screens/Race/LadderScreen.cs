@@ -28,7 +28,7 @@ public static class LadderScreen
     public const float TopClear = Space.Pad + LobbyButton.Side + Space.Gap;
 
     /// <summary>Height of the window in reference pixels; about half the reference height.</summary>
-    public const float WindowHeight = UiGrid.Unit * 48f;
+    public const float WindowHeight = UiGrid.Unit * 49f;
 
     /// <summary>Width of one cup card.</summary>
     public const float CupWidth = UiGrid.Unit * 37f;
@@ -39,8 +39,17 @@ public static class LadderScreen
     /// <summary>Side of a cup's outline thumbnail.</summary>
     public const float OutlineSide = UiGrid.Unit * 6f;
 
+    /// <summary>Height of a cup's track name: one line at the title size, or two at the smallest.</summary>
+    public const float NameHeight = UiGrid.Unit * 4f;
+
+    /// <summary>Height of a cup card's head: the track name over the cup number, beside the outline.</summary>
+    public const float HeadHeight = UiGrid.Unit * 7f;
+
     /// <summary>Width of the difficulty gauge.</summary>
-    public const float GaugeWidth = UiGrid.Unit * 16f;
+    public const float GaugeWidth = UiGrid.Unit * 14f;
+
+    /// <summary>Width of the difficulty word's pill beside the gauge: room for the longest word at the smallest size.</summary>
+    public const float MarkerWidth = UiGrid.Unit * 16f;
 
     /// <summary>Side of a cup dot.</summary>
     public const float DotSide = UiGrid.Unit * 1.5f;
@@ -77,7 +86,7 @@ public static class LadderScreen
         var gauge = new UiNode("Gage") { Size = new Vector2(GaugeWidth, Space.GaugeHeight) };
         gauge.Add(new Image("Back") { Sprite = KitSprites.Pill, Color = Palette.Line }).Stretch();
         gauge.Add(fill).Stretch();
-        var markerSlot = new UiNode("Markers") { Size = new Vector2(UiGrid.Unit * 12f, Space.Wide) };
+        var markerSlot = new UiNode("Markers") { Size = new Vector2(MarkerWidth, Space.Wide) };
         foreach (var marker in markers)
         {
             markerSlot.Add(marker).Stretch();
@@ -94,7 +103,7 @@ public static class LadderScreen
         skip.Visible = false;
         window.Add(Row("Header", back, Title(RaceTexts.LadderTitle, size: TextSize.Heading), Spacer(), difficulty, skip, next));
 
-        var list = window.Add(new ScrollView("Cups", horizontal: true) { CentersItems = true, Size = new Vector2(0f, OutlineSide + (RowHeight * 5f) + (Space.Half * 5f) + (2f * (KitSprites.ShadowMargin + Space.Gap))) });
+        var list = window.Add(new ScrollView("Cups", horizontal: true) { CentersItems = true, Size = new Vector2(0f, HeadHeight + (RowHeight * 5f) + (Space.Half * 5f) + (2f * (KitSprites.ShadowMargin + Space.Gap))) });
         list.Content.Layout = new StackLayout(horizontal: true, Space.Pad);
         var cups = new List<CupView>();
         for (var c = 0; c < TrackLadder.CupCount; c++)
@@ -140,8 +149,8 @@ public static class LadderScreen
         var markers = new List<UiNode>();
         for (var i = 0; i < colours.Length; i++)
         {
-            var marker = new Panel($"Diff{i}") { Sprite = KitSprites.Pill, Color = colours[i], Layout = new StackLayout(horizontal: true) { Main = UiAlign.Center }, Visible = false };
-            marker.Add(new Label("Label") { TextId = RaceTexts.DifficultyNames[i], FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Ink, ShrinkToFit = true });
+            var marker = new Panel($"Diff{i}") { Sprite = KitSprites.Pill, Color = colours[i], Layout = new StackLayout(horizontal: true) { ShrinkFlexible = true }, Padding = UiPadding.Symmetric(Space.Half, 0f), Visible = false };
+            marker.Add(new Label("Label") { TextId = RaceTexts.DifficultyNames[i], FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Ink, ShrinkToFit = true, Flex = 1f, Align = TextAlign.Center });
             markers.Add(marker);
         }
 
@@ -161,9 +170,14 @@ public static class LadderScreen
             Layout = new StackLayout(horizontal: false, Space.Half) { Cross = UiAlign.Stretch },
         });
         var name = Title("", "Label_TrackName", TextSize.Title);
+        name.Wrap = true;
+        name.Size = new Vector2(0f, NameHeight);
         var number = Caption(null, "Sprite_Cup");
         number.Text = $"{cup + 1}";
-        card.Add(Row("Head", Icon(TrackOutlines.Of(row.Track_ID), OutlineSide, "Outline"), Column("Names", name, Row("CupNo", Caption(RaceTexts.Cup), number))));
+        // The names take what the outline leaves of the card and the track's name shrinks into it, so a long
+        // name in any language stays on its own card.
+        var head = card.Add(Row("Head", Icon(TrackOutlines.Of(row.Track_ID), OutlineSide, "Outline"), Column("Names", name, Row("CupNo", Caption(RaceTexts.Cup), number))));
+        head.Layout = new StackLayout(horizontal: true, Space.Gap) { ShrinkFlexible = true };
         var slots = new List<TrackSlotView>();
         for (var j = 0; j < TrackLadder.CupSize; j++)
         {
@@ -207,11 +221,11 @@ public static class LadderScreen
             Color = Palette.PanelDeep,
             IgnoreLayout = true,
             Padding = UiPadding.Symmetric(Space.Gap, 0f),
-            Layout = new StackLayout(horizontal: true, Space.Gap),
+            Layout = new StackLayout(horizontal: true, Space.Gap) { ShrinkFlexible = true },
         });
         locked.Stretch();
         locked.Add(new Label("Stage") { Text = $"{stage + 1}", FontSize = TextSize.Body, Style = FontStyle.Heading, Color = Palette.Muted });
-        locked.Add(new Label("Why") { TextId = RaceTexts.Locked, FontSize = TextSize.Small, Color = Palette.Muted, ShrinkToFit = true, Flex = 1f });
+        locked.Add(new Label("Why") { TextId = RaceTexts.Locked, FontSize = TextSize.Small, Color = Palette.Muted, Wrap = true, ShrinkToFit = true, Flex = 1f, Size = new Vector2(0f, RowHeight) });
         var view = new TrackSlotView { Root = slot, Locked = locked, Cleared = cleared, Race = race, Select = select, Reward = reward, RewardAdd = bonus, Laps = laps, Miles = miles };
         return view;
     }
