@@ -84,19 +84,12 @@ public static class GraphicsProbe
         };
 
         // Started through the dotnet host, the program's own file comes first; the program's own launcher needs none.
-        if (IsDotnetHost(host))
+        if (DotnetHost.IsLauncher(host))
         {
             start.ArgumentList.Add(typeof(GraphicsProbe).Assembly.Location);
         }
 
         start.ArgumentList.Add(Switch);
         return start;
-    }
-
-    /// <summary>True for the shared dotnet launcher, which runs the program file named first on its command line.</summary>
-    public static bool IsDotnetHost(string processPath)
-    {
-        var name = Path.GetFileName(processPath);
-        return name.Equals("dotnet", StringComparison.OrdinalIgnoreCase) || name.Equals("dotnet.exe", StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -75,7 +75,7 @@ public static class LaunchBench
             RedirectStandardError = true,
         };
         var entry = typeof(LaunchBench).Assembly.Location;
-        if (!Path.GetFileNameWithoutExtension(Environment.ProcessPath).Equals(Path.GetFileNameWithoutExtension(entry), StringComparison.OrdinalIgnoreCase))
+        if (DotnetHost.IsLauncher(Environment.ProcessPath))
         {
             start.ArgumentList.Add(entry);
         }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Yorbline.Desktop.Hosting;
 
 namespace Yorbline.Workshop.Windows;
 
@@ -53,7 +54,7 @@ public static class WindowSession
             UseShellExecute = false,
         };
         var entry = typeof(WindowSession).Assembly.Location;
-        if (!Path.GetFileNameWithoutExtension(Environment.ProcessPath).Equals(Path.GetFileNameWithoutExtension(entry), StringComparison.OrdinalIgnoreCase))
+        if (DotnetHost.IsLauncher(Environment.ProcessPath))
         {
             start.ArgumentList.Add(entry);
         }
