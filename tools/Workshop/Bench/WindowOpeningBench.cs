@@ -60,7 +60,13 @@ public static class WindowOpeningBench
 
         var frames = timed[0].FramesByStep;
         var windows = steps.SkipWhile(static s => s.Name != FirstWindowStep).Select(static s => s.Name).ToList();
-        var dearest = windows.Select(name => (Name: name, Milliseconds: frames.TryGetValue(name, out var f) && f.Count > 0 ? f.Max() : 0)).ToList();
+        var timedWindows = windows.Where(name => frames.TryGetValue(name, out var f) && f.Count > 0).ToList();
+        foreach (var name in windows.Except(timedWindows))
+        {
+            progress($"Not timed, as this game drew no frame of it: {name}");
+        }
+
+        var dearest = timedWindows.Select(name => (Name: name, Milliseconds: frames[name].Max())).ToList();
         var lobby = Median(frames[LobbyStep]);
         foreach (var (name, milliseconds) in dearest.OrderByDescending(static w => w.Milliseconds))
         {
