@@ -9,7 +9,7 @@ namespace Yorbline.Desktop.Tests.Window;
 public static class GameScreens
 {
     /// <summary>The lobby's Race button, bottom right; dimmed whenever a panel lies over the lobby.</summary>
-    public static readonly ReferenceArea LobbyRaceButton = new(1002, 560, 140, 56);
+    public static readonly ReferenceArea LobbyRaceButton = new(864, 560, 144, 56);
 
     /// <summary>The ladder's RACE button, at the right end of its header.</summary>
     public static readonly ReferenceArea LadderRaceButton = new(1064, 126, 80, 36);
