@@ -77,6 +77,8 @@ public partial class GameUI
             CancelInvoke(nameof(appearBossWarrior));
             Invoke(nameof(appearBossWarrior), appearBossWarrior, BossDelaySeconds);
             mBikeCount = DrawFirstBikeCount();
+            changecarbuyDollar();
+            changecrewbuyDollar();
             checkPVPbutton();
         }
         else
