@@ -83,7 +83,7 @@ public static class TourPvpSteps
 
     private static bool PotCounted() => Ui.getPVPMgr?.Result is { } result && result.PotText == (result.mEntryTotal).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static bool VerdictShows() => Ui.Canvas().Find(Dash + "/Dial/Judge") is { Visible: true };
+    private static bool VerdictShows() => Ui.Canvas().Find(Dash + "/Dial/JudgeSpot") is { } spot && spot.Children.SelectMany(static words => words.Children).Any(static word => word.VisibleInHierarchy);
 
     private static bool NutsHalfDone() => Ui.getPVPMgr?.Screw is { screwCnt: >= 2 } screw && Ui.getPVPMgr.screwUI is { Visible: true } && screw.Fill(screw.screwCnt) > 0.1f;
 
