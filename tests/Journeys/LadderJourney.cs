@@ -93,6 +93,27 @@ public sealed class LadderJourney
         Assert.True(drawn.IndexOf(question) > drawn.IndexOf(GameUI.instance.FlagGreen.Green), "The green flag is drawn over the retire question.");
     }
 
+    [Fact]
+    public void A_race_given_up_brings_the_lobby_back_with_the_next_car_and_crew_priced_afresh()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        var carPrice = ui.carbuyDollar;
+        var crewPrice = ui.crewbuyDollar;
+        Assert.False(carPrice.IsZero || crewPrice.IsZero, "A first-run lobby has a next car and crew to price.");
+        RaceOnce(game);
+        game.WaitUntil(() => GV.runMyCar && ui.cutScene is not { ActiveSelf: true }, "the race under way");
+        ui.carbuyDollar = 1;
+        ui.crewbuyDollar = 1;
+
+        ui.OnResultOk();
+        ui.popWin!.OnCoinOk();
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE && GV.gEntireLoad && !ui.loadingWin!.Visible, "the lobby after retiring");
+
+        Assert.Equal(carPrice, ui.carbuyDollar);
+        Assert.Equal(crewPrice, ui.crewbuyDollar);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]

@@ -1,4 +1,5 @@
 using Yorbline.Engine.Input;
+using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
 namespace Yorbline.Journeys;
@@ -105,9 +106,12 @@ internal static class PvpGame
             }
 
             game.Advance(1.0 / 60);
-            if (game.Node(VerdictPath).VisibleInHierarchy)
+            foreach (var word in game.Node(VerdictPath).Children.SelectMany(static words => words.Children).OfType<Label>())
             {
-                verdicts.Add(game.Text(VerdictPath));
+                if (word.VisibleInHierarchy)
+                {
+                    verdicts.Add(word.DisplayedText);
+                }
             }
         }
 
@@ -119,7 +123,7 @@ internal static class PvpGame
         return verdicts;
     }
 
-    private const string VerdictPath = "PvpHud/PvpDash/Dial/Judge";
+    private const string VerdictPath = "PvpHud/PvpDash/Dial/JudgeSpot";
 
     /// <summary>Confirms the result and waits for the PVP lobby.</summary>
     public static void Home(TestGame game)

@@ -41,6 +41,25 @@ public sealed class PvpRaceJourney
     }
 
     [Fact]
+    public void The_matching_cards_show_the_built_in_portraits_the_game_manager_holds()
+    {
+        using var game = PvpGame.Open(out var rival);
+        rival.Replay = RecordedRival.Run(3000, 0, 6f, 30f, -1f);
+        var manager = GameManager.instance;
+        var marked = manager.aiProfile.Select(static portrait => portrait! with { }).ToArray();
+        manager.aiProfile = marked;
+
+        PvpGame.Enter(game, city: false, fee: 0);
+        game.Advance(1.0 / 60);
+
+        var match = GameUI.instance.pvpMatch!;
+        Assert.True(match.Root!.Visible, "The matching screen went before its cards could be seen.");
+        Assert.Null(match.OtherPicture);
+        Assert.Same(marked[pvpAICarStat.DefaultPortrait], ((Engine.Ui.Image)match.Root.Find("Me/Texture_Pic")!).Sprite);
+        Assert.Same(marked[match.OtherPortrait], ((Engine.Ui.Image)match.Root.Find("Other/Texture_Pic")!).Sprite);
+    }
+
+    [Fact]
     public void A_win_that_reaches_the_league_points_promotes_and_greets_the_player_back_with_the_promotion_popup()
     {
         using var game = PvpGame.Open(out var rival);

@@ -79,6 +79,7 @@ public static class GameScenesSetup
         new SceneObject(runtime, nameof(pvpTableManager)).AddComponent(pvp);
         var manager = GameManager.instance;
         TrackSoundObjects.Attach(manager);
+        manager.aiProfile = Screens.Pvp.PvpSprites.PaintPortraits();
         var host = new SceneObject(runtime, nameof(GameUI));
         var screen = new GameUI();
         var canvas = runtime.GetService<UiCanvas>() ?? UiCanvas.Attach(runtime);

@@ -9,6 +9,6 @@ public partial class GameManager
     /// <summary>The camera-change button, which the pit stop hides and shows.</summary>
     public UiNode? camChangeBTN;
 
-    /// <summary>Portraits: an AI rival's is the entry at its image index; entry 8 is the default profile picture.</summary>
-    public Texture?[] aiProfile = [];
+    /// <summary>The built-in portraits: a rival's is the entry at its image index; entry 8 is the default profile picture.</summary>
+    public Sprite?[] aiProfile = [];
 }

@@ -40,8 +40,7 @@ public partial class GameUI
         Show(infoTrack?.Root);
         Hide(infoRaceTrack);
         Show(eventBtn);
-        ShowMainButton(OfficialRaceEntry, true);
-        ShowMainButton(PvpButtonEntry, true);
+        ShowRaceButtons(true);
     }
 
     /// <summary>Builds the track of the career's current track in the present mode and opens the curtain over it.</summary>
@@ -77,6 +76,8 @@ public partial class GameUI
             CancelInvoke(nameof(appearBossWarrior));
             Invoke(nameof(appearBossWarrior), appearBossWarrior, BossDelaySeconds);
             mBikeCount = DrawFirstBikeCount();
+            changecarbuyDollar();
+            changecrewbuyDollar();
             checkPVPbutton();
         }
         else

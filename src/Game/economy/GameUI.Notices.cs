@@ -88,7 +88,7 @@ public partial class GameUI
     /// <summary>From the prestige track on the prestige button shows; the first time its dot too.</summary>
     public void btnCheckPretige()
     {
-        if (Career.currentTrack < PrestigeTrack)
+        if (!PrestigeReached)
         {
             return;
         }
@@ -101,6 +101,9 @@ public partial class GameUI
             store.SetInt(FirstPrestigeKey, 1);
         }
     }
+
+    /// <summary>Whether the ladder has reached the prestige track.</summary>
+    private static bool PrestigeReached => myAccount.instance?.account.mInfo is { currentTrack: >= PrestigeTrack };
 
     /// <summary>Hides the prestige button.</summary>
     public void checkprestigeNotice() => ShowMainButton(PrestigeButtonSlot, false);

@@ -324,8 +324,7 @@ public partial class GameUI
         SetShown(eventBtn, b);
         ShowMainButton(MenuBarButton, b);
         ShowMainButton(CameraButtonEntry, b);
-        ShowMainButton(OfficialRaceButton, b);
-        ShowMainButton(PvpButton, b);
+        ShowRaceButtons(b);
     }
 
     /// <summary>The result's OK or the back key in an event race: leave from the result, or ask first during the race.</summary>

@@ -331,6 +331,7 @@ public sealed class CarChangeCtrl : Component
         Invoke(nameof(waitingPopUp), waitingPopUp, NoticeDelaySeconds);
         PlayComplete();
         SetUpClassUp();
+        Ui.btnCheckCarExp();
     }
 
     /// <summary>The new-car notice; when it closes the lobby and the track take the new car.</summary>
@@ -340,6 +341,7 @@ public sealed class CarChangeCtrl : Component
         Ui.RedressTrackCar();
         Ui.changeCarStorage();
         Ui.carDurability(true);
+        Ui.changecarbuyDollar();
         ShowBuyArea(false);
         checkDot();
         mCarId = 0;

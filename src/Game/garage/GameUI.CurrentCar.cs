@@ -228,8 +228,7 @@ public partial class GameUI
         {
             SetShown(eventBtn, b);
             SetShown(MainButton(MenuBarButton), b);
-            SetShown(MainButton(OfficialRaceButton), b);
-            SetShown(MainButton(PvpButton), b);
+            ShowRaceButtons(b);
         }
 
         SetShown(leftBtn, b);

@@ -232,7 +232,15 @@ public sealed partial class TeamChangeCtrl : Component
 
         var crewId = mCrew;
         var price = NextCrewPrice(crewId);
-        Ui.buyCrewPopup(yes => BuyCrew(yes, crewId, price), crewId, price);
+        Ui.buyCrewPopup(
+            yes =>
+            {
+                BuyCrew(yes, crewId, price);
+                Ui.btnCheckCrewExp();
+                Ui.changecrewbuyDollar();
+            },
+            crewId,
+            price);
     }
 
     /// <summary>Makes the centred owned crew the current crew.</summary>

@@ -67,6 +67,14 @@ public partial class GameUI
         noticsBTN[9] = bar?.Find(MenuButtons[3])?.FindChild(MaterialNoticeName);
     }
 
+    /// <summary>Shows or hides the race buttons: the official race, the versus race and, once the ladder has reached it, the prestige.</summary>
+    public void ShowRaceButtons(bool b)
+    {
+        ShowMainButton(OfficialRaceButton, b);
+        ShowMainButton(PvpButton, b);
+        ShowMainButton(PrestigeButtonSlot, b && PrestigeReached);
+    }
+
     /// <summary>An iOS device shows the rating button's second icon; elsewhere the scene's icon stays.</summary>
     public void setPlatformRating()
     {

@@ -152,8 +152,7 @@ public partial class GameUI
 
         SetInteractable(camBtn, false);
         SetShown(eventBtn, false);
-        SetShown(MainButton(OfficialRaceButton), false);
-        SetShown(MainButton(PvpButton), false);
+        ShowRaceButtons(false);
     }
 
     /// <summary>The team upgrade window refreshes after a material purchase, sale or upgrade.</summary>
@@ -165,7 +164,7 @@ public partial class GameUI
     /// <summary>Asks the training track for its next camera.</summary>
     public void CameraChange() => GameManager.instance.mTrackMgr?.ChangeCamera();
 
-    /// <summary>Shows (b) or hides the side buttons; away from the training race only the race-only button.</summary>
+    /// <summary>Shows (b) or hides the side buttons and the race buttons; away from the training race only the race-only button.</summary>
     public void rightBTNPitCheck(bool b)
     {
         if (GV.mRaceMode != raceMode.trainingRace)
@@ -175,8 +174,7 @@ public partial class GameUI
         }
 
         SetShown(eventBtn, b);
-        SetShown(MainButton(OfficialRaceButton), b);
-        SetShown(MainButton(PvpButton), b);
+        ShowRaceButtons(b);
         SetShown(rightBtn, b);
         SetShown(leftBtn, b);
     }
@@ -311,8 +309,7 @@ public partial class GameUI
 
         SetInteractable(camBtn, true);
         SetShown(eventBtn, true);
-        SetShown(MainButton(OfficialRaceButton), true);
-        SetShown(MainButton(PvpButton), true);
+        ShowRaceButtons(true);
         GV.openSub = false;
     }
 

@@ -126,8 +126,7 @@ public partial class GameUI
         GameManager.instance.destoryTrackManager();
         Hide(infoTrack?.Root);
         Hide(eventBtn);
-        ShowMainButton(OfficialRaceEntry, false);
-        ShowMainButton(PvpButtonEntry, false);
+        ShowRaceButtons(false);
         ShowMainButton(CameraButtonEntry, false);
         ShowMainButton(MenuBarEntry, false);
         ShowMainButton(CounterGroupEntry, false);
@@ -174,8 +173,7 @@ public partial class GameUI
         Show(infoTrack?.Root);
         Hide(pvpObj);
         Show(eventBtn);
-        ShowMainButton(OfficialRaceEntry, true);
-        ShowMainButton(PvpButtonEntry, true);
+        ShowRaceButtons(true);
         ShowMainButton(PitGroupEntry, false);
         ShowMainButton(BonusButtonEntry, false);
         checkEventRaceLock(true);

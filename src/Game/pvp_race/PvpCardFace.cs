@@ -7,8 +7,8 @@ namespace Yorbline.Game;
 /// <param name="Picture">The player's picture as JPEG bytes, or null.</param>
 public sealed record PvpCardFace(string Nick, string Flag, int Portrait, byte[]? Picture)
 {
-    /// <summary>The stock portrait of the player who has no picture of their own.</summary>
-    public const int OwnPortrait = 0;
+    /// <summary>The stock portrait of the player who has no picture of their own: the default one.</summary>
+    public const int OwnPortrait = pvpAICarStat.DefaultPortrait;
 
     /// <summary>The player's own card: the profile's nick and flag and the picture kept on this device, loaded once.</summary>
     public static PvpCardFace Own(pvpAccount profile)

@@ -24,11 +24,49 @@ public sealed partial class pvpmgr
     /// <summary>The result window.</summary>
     public UiNode? resultWin;
 
-    /// <summary>The dashboard.</summary>
-    public dashboardCtrl? Dashboard { get; set; }
+    /// <summary>The verdict texts that the dashboard and the wheel-nut game flash.</summary>
+    public judgeTextCtrl? judgeText;
 
-    /// <summary>The wheel-nut game.</summary>
-    public screwCtrl? Screw { get; set; }
+    private dashboardCtrl? dashboard;
+    private screwCtrl? screw;
+
+    /// <summary>The dashboard; its verdicts show on <see cref="judgeText"/>.</summary>
+    public dashboardCtrl? Dashboard
+    {
+        get => dashboard;
+        set
+        {
+            if (dashboard is not null)
+            {
+                dashboard.Judged -= ShowJudgement;
+            }
+
+            dashboard = value;
+            if (dashboard is not null)
+            {
+                dashboard.Judged += ShowJudgement;
+            }
+        }
+    }
+
+    /// <summary>The wheel-nut game; its verdicts show on <see cref="judgeText"/>.</summary>
+    public screwCtrl? Screw
+    {
+        get => screw;
+        set
+        {
+            if (screw is not null)
+            {
+                screw.Judged -= ShowJudgement;
+            }
+
+            screw = value;
+            if (screw is not null)
+            {
+                screw.Judged += ShowJudgement;
+            }
+        }
+    }
 
     /// <summary>The dashboard's boost button.</summary>
     public pvpBoostCtrl? BoostButton { get; set; }
@@ -100,6 +138,8 @@ public sealed partial class pvpmgr
             screwUI.Visible = b;
         }
     }
+
+    private void ShowJudgement(ShiftVerdict verdict) => judgeText?.showText((int)verdict);
 
     /// <summary>The player's car reached the finish: the race is decided once and its result shown.</summary>
     public void checkPVPResult()

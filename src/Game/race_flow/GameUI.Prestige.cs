@@ -61,6 +61,9 @@ public partial class GameUI
         audio?.setBGMSound();
         audio?.StartLobbyBGMSound();
         raceCarInfo?.SetActive(false);
+
+        // The first prestige opens the event races; the prestige curtain opens without a check of its own.
+        CheckEventMode();
         Hide(boostBtn);
         GV.gCurrentTrackId = TrackLadder.FirstTrack;
         totalPerformacefill(CareerInfo.currentTrack);

@@ -165,8 +165,7 @@ public partial class GameUI
 
         Show(infoRaceTrack);
         Hide(eventBtn);
-        ShowMainButton(OfficialRaceEntry, false);
-        ShowMainButton(PvpButtonEntry, false);
+        ShowRaceButtons(false);
         ShowMainButton(CameraButtonEntry, false);
         if (trackWin is not null)
         {

@@ -91,6 +91,7 @@ public partial class GameUI
     private void ReturnToTraining()
     {
         LeaveTrack(hideRaceObjects: true);
+        checkEventRaceLock(true);
         CheckPrestigeButton();
         ShowLobbyExtras(true);
         AccountManager.instance.BackSceneLoad(AfterSceneLoad);

@@ -119,6 +119,26 @@ public sealed class NoticeTests
         Assert.False(Dot(lobby, GameUI.PrestigeNotice).Visible);
     }
 
+    [Theory]
+    [InlineData(GameUI.PrestigeTrack, true)]
+    [InlineData(GameUI.PrestigeTrack - 1, false)]
+    public void The_prestige_button_goes_with_the_side_buttons_and_comes_back_only_from_the_prestige_track(int track, bool back)
+    {
+        var lobby = WithDots();
+        var button = new UiNode("Prestige") { Visible = false };
+        lobby.Ui.mainBTN[GameUI.PrestigeButtonSlot] = button;
+        lobby.Career.currentTrack = GameUI.PrestigeTrack;
+        lobby.Ui.btnCheckPretige();
+        GV.mRaceMode = raceMode.trainingRace;
+
+        lobby.Ui.rightBTNPitCheck(false);
+        Assert.False(button.Visible);
+
+        lobby.Career.currentTrack = track;
+        lobby.Ui.rightBTNPitCheck(true);
+        Assert.Equal(back, button.Visible);
+    }
+
     private static EconomyFixture WithDots()
     {
         var lobby = new EconomyFixture();

@@ -52,6 +52,22 @@ public sealed class CarWindowTests
     }
 
     [Fact]
+    public void Closing_the_new_car_notice_prices_the_car_after_it()
+    {
+        var rig = new GarageWindowRig(exp: 5000);
+        rig.Game.Ui.changecarbuyDollar();
+        Assert.Equal(new BigInteger(4500), rig.Game.Ui.carbuyDollar);
+        rig.OpenCarsOn(3001);
+
+        rig.Button(CarChangeCtrl.BuyButton).OnClick!();
+        rig.Game.Popup.OnCoinOk();
+        rig.Game.Wait(CarChangeCtrl.NoticeDelaySeconds);
+        rig.Game.Popup.OnCoinOk();
+
+        Assert.Equal(new BigInteger(27000), rig.Game.Ui.carbuyDollar);
+    }
+
+    [Fact]
     public void A_yes_that_the_exp_no_longer_covers_grants_nothing()
     {
         var rig = new GarageWindowRig(exp: 4500);

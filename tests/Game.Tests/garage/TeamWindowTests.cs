@@ -34,6 +34,21 @@ public sealed class TeamWindowTests
     }
 
     [Fact]
+    public void Hiring_a_crew_prices_the_crew_after_it()
+    {
+        var rig = new GarageWindowRig(exp: 1000);
+        rig.Game.Ui.changecrewbuyDollar();
+        Assert.Equal(new BigInteger(1000), rig.Game.Ui.crewbuyDollar);
+        rig.Team.setInitStatus();
+        rig.Team.changeCrewValue("2001");
+
+        ((Button)rig.Team.btns[TeamChangeCtrl.CrewBuyButton]!).OnClick!();
+        rig.Game.Popup.OnCoinOk();
+
+        Assert.Equal(new BigInteger(4000), rig.Game.Ui.crewbuyDollar);
+    }
+
+    [Fact]
     public void A_crew_two_along_is_locked_with_no_buttons()
     {
         var rig = new GarageWindowRig(exp: 1_000_000);

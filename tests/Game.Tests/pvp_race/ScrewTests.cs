@@ -44,6 +44,27 @@ public sealed class ScrewTests
         Assert.True(nuts.isPause);
     }
 
+    [Theory]
+    [InlineData(0.17f, 2)]
+    [InlineData(0.21f, 0)]
+    [InlineData(0.3f, 3)]
+    public void The_race_manager_flashes_each_taps_verdict_on_its_judgement_texts(float fill, int text)
+    {
+        var (rig, nuts, _) = Side();
+        var holder = new SceneObject(rig.Runtime, "manager");
+        var manager = holder.AddComponent<pvpmgr>();
+        manager.judgeText = holder.AddComponent<judgeTextCtrl>();
+        for (var i = 0; i < manager.judgeText.mText.Length; i++)
+        {
+            manager.judgeText.mText[i] = new Engine.Ui.UiNode("Verdict" + i) { Visible = false };
+        }
+
+        manager.Screw = nuts;
+        TapAt(rig, nuts, fill);
+
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => i == text), manager.judgeText.mText.Select(t => t!.Visible));
+    }
+
     [Fact]
     public void A_tap_too_early_is_ignored_and_the_gauge_keeps_filling()
     {

@@ -38,4 +38,23 @@ public sealed class PrestigeTests
         Assert.Equal(sponsorKept ? sponsor : 5000, fresh.currentSponId);
         Assert.Equal(sponsorKept ? 77 : 0, fresh.lastContractTime);
     }
+
+    [Fact]
+    public void TheFirstPrestigeLiftsTheEventLockBeforeTheLobbyComesBack()
+    {
+        var race = new RaceFixture(1040, 1040);
+        foreach (var scene in GameScenes.BuildList)
+        {
+            race.Runtime.RegisterScene(scene, static (_, _) => { });
+        }
+
+        var eventLock = new Engine.Ui.UiNode("EventLock") { Visible = true };
+        race.Ui.mainBTN[GameUI.EventLockEntry] = eventLock;
+        GV.mRaceMode = raceMode.trainingRace;
+        myRes.instance!.mRes.prestigeCount = 1;
+
+        race.Ui.InitTrainingTrack();
+
+        Assert.False(eventLock.Visible);
+    }
 }

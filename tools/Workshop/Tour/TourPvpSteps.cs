@@ -86,7 +86,7 @@ public static class TourPvpSteps
     private static bool TokensLanded(TourPlayer player) =>
         player.Canvas.Find(Result + "/Card/entryMove") is not { } tokens || tokens.Children.All(static token => !token.Visible);
 
-    private static bool VerdictShows() => Ui.Canvas().Find(Dash + "/Dial/Judge") is { Visible: true };
+    private static bool VerdictShows() => Ui.Canvas().Find(Dash + "/Dial/JudgeSpot") is { } spot && spot.Children.SelectMany(static words => words.Children).Any(static word => word.VisibleInHierarchy);
 
     private static bool NutsHalfDone() => Ui.getPVPMgr?.Screw is { screwCnt: >= 2 } screw && Ui.getPVPMgr.screwUI is { Visible: true } && screw.Fill(screw.screwCnt) > 0.1f;
 

@@ -165,6 +165,14 @@ public static class MainIcons
         icon.RoundRect(new(4.5f, 10.5f, 19.5f, 21.5f), 2f, Color.White);
     });
 
+    /// <summary>A round arrow of the prestige: the season starts over.</summary>
+    public static Sprite Rebirth => Paint("rebirth", icon =>
+    {
+        icon.Stroke(IconCanvas.Path("M19.5 12 A7.5 7.5 0 1 1 17.3 6.7"), Color.White, Line);
+        icon.Fill(IconCanvas.Path("M20.6 3.4 L20.6 10 L14 10 Z"), Color.White);
+        icon.Circle(new(12f, 12f), 2.2f, Color.White);
+    });
+
     private static Sprite Paint(string name, Action<IconCanvas> draw) =>
         KitSprites.Atlas.GetOrPaint("main/" + name, SidePixels, SidePixels, icon =>
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Yorbline.Content.Screens.Economy;
 using Yorbline.Content.Screens.Garage;
 using Yorbline.Content.Screens.Lobby;
+using Yorbline.Content.Screens.Menu;
 using Yorbline.Content.Screens.Race;
 using Yorbline.Content.Screens.Shop;
 using Yorbline.Content.Theme;
@@ -178,6 +179,22 @@ public static class MainScreen
         var versus = lobby.Add(LobbyButton.Make("BTN_PVP", MainIcons.Versus, MainTexts.Versus, onClick: null));
         versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(right + RaceWidth + Space.Pad), -above));
         ui.mainBTN[GameUI.PvpButton] = versus;
+
+        // Comes out once the ladder reaches the prestige track; opens the menu on its prestige page.
+        var prestige = lobby.Add(LobbyButton.Make("BTN_Prestige", MainIcons.Rebirth, MenuTexts.Prestige, onClick: () => OpenPrestige(ui), Palette.Reward));
+        prestige.Visible = false;
+        prestige.Place(new Vector2(1f, 1f), prestige.Size, new Vector2(-(Edge + RaceHud.BoostSide + RaceWidth + LobbyButton.Side + (3f * Space.Pad)), -above));
+        ui.mainBTN[GameUI.PrestigeButtonSlot] = prestige;
+    }
+
+    private static void OpenPrestige(GameUI ui)
+    {
+        if (ui.mPressCnt != GameUI.MenuTab)
+        {
+            ui.OnMain();
+        }
+
+        ui._mainWinCtrl.menu?.OnBtn05();
     }
 
     /// <summary>The bonus button, under the camera button at the top left.</summary>

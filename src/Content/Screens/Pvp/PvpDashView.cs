@@ -12,7 +12,7 @@ namespace Yorbline.Content.Screens.Pvp;
 /// <summary>
 /// Keeps the dashboard's pictures in step with the dashboard and lets keys press its buttons: W or the up arrow
 /// holds the pedal, Space shifts, B boosts. The needle is drawn between the dashboard's ticks so it sweeps
-/// smoothly, and every verdict flashes its word and colour over the dial.
+/// smoothly, and every verdict flashes the dial in its colour under the shared verdict words.
 /// </summary>
 public sealed class PvpDashView : Component
 {
@@ -22,8 +22,8 @@ public sealed class PvpDashView : Component
     /// <summary>Colour of the boost button once its boost is spent.</summary>
     public static readonly Color BoostSpent = Color.FromHex("#3C3C3C");
 
-    /// <summary>Seconds a verdict stays over the dial.</summary>
-    public const float VerdictSeconds = 0.9f;
+    /// <summary>Font size of the verdict words over the dial.</summary>
+    public const float JudgeFontSize = TextSize.Heading + 8f;
 
     /// <summary>Seconds the dial's glow takes to fade after a shift.</summary>
     public const float FlashSeconds = 0.5f;
@@ -39,7 +39,6 @@ public sealed class PvpDashView : Component
     private float previousRpm;
     private float currentRpm;
     private double lastTick = double.NaN;
-    private float verdictAge = float.MaxValue;
     private float flashAge = float.MaxValue;
     private bool pointerPedal;
     private dashboardCtrl? dash;
@@ -83,7 +82,12 @@ public sealed class PvpDashView : Component
     public Label? Gear { get; set; }
     public Label? RpmLabel { get; set; }
     public Label? SpeedLabel { get; set; }
-    public Label? Judge { get; set; }
+
+    /// <summary>Where the shared verdict words stand over the dial.</summary>
+    public UiNode? JudgeSpot { get; set; }
+
+    /// <summary>The verdict words the dashboard shares with the wheel-nut game.</summary>
+    public judgeTextCtrl? JudgeText { get; set; }
 
     /// <summary>The revs the needle shows this step, between the last two ticks of the dashboard.</summary>
     public float ShownRpm { get; private set; }
@@ -106,7 +110,7 @@ public sealed class PvpDashView : Component
         Gear!.Text = shown.currentGear == 0 ? "N" : shown.currentGear.ToString(System.Globalization.CultureInfo.InvariantCulture);
         RpmLabel!.Text = shown.RpmText;
         SpeedLabel!.Text = shown.SpeedText;
-        ShowVerdict();
+        ShowFlash();
     }
 
     private void PressKeys(dashboardCtrl dash)
@@ -221,41 +225,19 @@ public sealed class PvpDashView : Component
 
     private void OnJudged(ShiftVerdict verdict)
     {
-        if (Judge is null)
-        {
-            return;
-        }
-
-        var (text, colour) = Verdicts.Of(verdict);
-        Judge.TextId = text;
-        Judge.Color = colour;
-        verdictAge = 0f;
+        PvpJudgeText.MoveOver(JudgeText, JudgeSpot, JudgeFontSize);
         if (Flash is not null)
         {
-            Flash.Color = colour;
+            Flash.Color = Verdicts.Of(verdict).Colour;
             flashAge = verdict == ShiftVerdict.Perfect ? 0f : FlashSeconds * 0.5f;
         }
     }
 
-    private void ShowVerdict()
+    private void ShowFlash()
     {
-        verdictAge += Time.DeltaTime;
         flashAge += Time.DeltaTime;
-        Judge!.Visible = verdictAge < VerdictSeconds;
-        Judge.Alpha = Math.Clamp(1.5f - (verdictAge / VerdictSeconds * 1.5f), 0f, 1f);
         Flash!.Alpha = Math.Clamp(1f - (flashAge / FlashSeconds), 0f, 1f);
     }
 
     private static bool Live(UiNode? node) => node is { VisibleInHierarchy: true, Interactable: true };
-}
-
-/// <summary>The word and colour of each verdict, shared by the dashboard and the wheel-nut game.</summary>
-internal static class Verdicts
-{
-    public static (string TextId, Color Colour) Of(ShiftVerdict verdict) => verdict switch
-    {
-        ShiftVerdict.Perfect => (PvpRaceTexts.Perfect, Palette.Affordable),
-        ShiftVerdict.Early => (PvpRaceTexts.Early, Palette.Reward),
-        _ => (PvpRaceTexts.Late, Palette.Action),
-    };
 }

@@ -35,11 +35,12 @@ public static class PvpDashboard
     private const float RevInset = UiGrid.Unit * 4f;
 
     /// <summary>Builds the dashboard, hidden, and its view on the host.</summary>
-    public static UiNode Build(SceneObject host, dashboardCtrl dash, pvpBoostCtrl boost)
+    public static UiNode Build(SceneObject host, dashboardCtrl dash, pvpBoostCtrl boost, judgeTextCtrl judge)
     {
         ArgumentNullException.ThrowIfNull(host);
         var view = host.AddComponent<PvpDashView>();
         view.Dash = dash;
+        view.JudgeText = judge;
         view.BoostCtrl = boost;
         var root = new UiNode("PvpDash") { Visible = false };
         root.Place(new Vector2(0.5f, 1f), new Vector2((DialSide + (PadSize.X * 2f) + BoostSide) + (UiGrid.Unit * 16f), DialSide + UiGrid.Unit * 8f), new Vector2(0f, -Space.Pad));
@@ -101,8 +102,8 @@ public static class PvpDashboard
         view.RpmLabel.Place(new Vector2(0.5f, 0.5f), new Vector2(UiGrid.Unit * 16f, UiGrid.Unit * 3f), new Vector2(0f, UiGrid.Unit * 6.5f));
         view.SpeedLabel = dial.Add(new Label("lbSpeed") { Text = "0MPH", FontSize = TextSize.Title, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Center });
         view.SpeedLabel.Place(new Vector2(0.5f, 0.5f), new Vector2(UiGrid.Unit * 18f, UiGrid.Unit * 4f), new Vector2(0f, UiGrid.Unit * 9.5f));
-        view.Judge = dial.Add(new Label("Judge") { FontSize = TextSize.Heading + 8f, Style = FontStyle.Heading, Color = Palette.Affordable, Align = TextAlign.Center, Visible = false });
-        view.Judge.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 40f, UiGrid.Unit * 7f), new Vector2(0f, -UiGrid.Unit * 8f));
+        view.JudgeSpot = dial.Add(new UiNode("JudgeSpot") { BlocksPointer = false });
+        view.JudgeSpot.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 40f, UiGrid.Unit * 7f), new Vector2(0f, -UiGrid.Unit * 8f));
         return dial;
     }
 

@@ -23,12 +23,13 @@ public static class PvpNutGame
     public static readonly Vector2 GunSize = new(UiGrid.Unit * 24f, UiGrid.Unit * 10f);
 
     /// <summary>Builds the game's panel, hidden, and its view on the host.</summary>
-    public static UiNode Build(SceneObject host, screwCtrl screw)
+    public static UiNode Build(SceneObject host, screwCtrl screw, judgeTextCtrl judge)
     {
         ArgumentNullException.ThrowIfNull(host);
         ArgumentNullException.ThrowIfNull(screw);
         var view = host.AddComponent<PvpNutView>();
         view.Screw = screw;
+        view.JudgeText = judge;
         var panel = Card("screwUI");
         panel.Layout = null;
         panel.Color = Palette.PanelDeep.WithAlpha(0.92f);
@@ -52,8 +53,8 @@ public static class PvpNutGame
         gun.Add(PvpDashboard.KeyHint("G")).Place(new Vector2(0.5f, 1f), new Vector2(UiGrid.Unit * 4f, UiGrid.Unit * 3f), new Vector2(0f, -UiGrid.Unit));
         PvpDashboard.ActOnPress(gun, screw.OnScrew);
         view.Gun = gun;
-        view.Judge = panel.Add(new Label("Judge") { FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Affordable, Align = TextAlign.Center, Visible = false });
-        view.Judge.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 30f, UiGrid.Unit * 6f), new Vector2(0f, -UiGrid.Unit * 7f));
+        view.JudgeSpot = panel.Add(new UiNode("JudgeSpot") { BlocksPointer = false });
+        view.JudgeSpot.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 30f, UiGrid.Unit * 6f), new Vector2(0f, -UiGrid.Unit * 7f));
         view.Root = panel;
         return panel;
     }
@@ -87,16 +88,15 @@ public static class PvpNutGame
 /// <summary>Keeps the nut game's pictures in step with the game and lets G fire the wheel gun.</summary>
 public sealed class PvpNutView : Component
 {
-    /// <summary>Turns of a nut while the gun runs it in, shown by its body's spin of colour.</summary>
-    public const float VerdictSeconds = 0.7f;
+    /// <summary>Font size of the verdict words over the panel.</summary>
+    public const float JudgeFontSize = TextSize.Heading;
 
-    private float verdictAge = float.MaxValue;
     private screwCtrl? screw;
 
     /// <summary>The widgets of one nut.</summary>
     public sealed record NutWidgets(UiNode Root, Image Outline, Image Gauge, Image Body, Image Done);
 
-    /// <summary>The game shown; its verdicts flash over the panel.</summary>
+    /// <summary>The game shown; its verdicts take the shared words over the panel.</summary>
     public screwCtrl? Screw
     {
         get => screw;
@@ -117,7 +117,12 @@ public sealed class PvpNutView : Component
 
     public UiNode? Root { get; set; }
     public Button? Gun { get; set; }
-    public Label? Judge { get; set; }
+
+    /// <summary>Where the shared verdict words stand over the panel.</summary>
+    public UiNode? JudgeSpot { get; set; }
+
+    /// <summary>The verdict words the game shares with the dashboard.</summary>
+    public judgeTextCtrl? JudgeText { get; set; }
     public List<NutWidgets> Nuts { get; } = [];
 
     /// <inheritdoc />
@@ -149,16 +154,7 @@ public sealed class PvpNutView : Component
             };
             nut.Root.Alpha = look == screwCtrl.NutLook.Ready ? 0.55f : 1f;
         }
-
-        verdictAge += Time.DeltaTime;
-        Judge!.Visible = verdictAge < VerdictSeconds;
     }
 
-    private void OnJudged(ShiftVerdict verdict)
-    {
-        var (text, colour) = Verdicts.Of(verdict);
-        Judge!.TextId = text;
-        Judge.Color = colour;
-        verdictAge = 0f;
-    }
+    private void OnJudged(ShiftVerdict verdict) => PvpJudgeText.MoveOver(JudgeText, JudgeSpot, JudgeFontSize);
 }

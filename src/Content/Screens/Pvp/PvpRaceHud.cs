@@ -28,11 +28,13 @@ public static class PvpRaceHud
         manager.Screw = screw;
         manager.BoostButton = boost;
         manager.Result = result;
+        var judge = PvpJudgeText.Build(host);
+        manager.judgeText = judge;
 
         var layer = parent.Add(new UiNode("PvpHud") { BlocksPointer = false });
         layer.Stretch();
-        manager.dashUI = layer.Add(PvpDashboard.Build(host, dash, boost));
-        manager.screwUI = layer.Add(PvpNutGame.Build(host, screw));
+        manager.dashUI = layer.Add(PvpDashboard.Build(host, dash, boost, judge));
+        manager.screwUI = layer.Add(PvpNutGame.Build(host, screw, judge));
         PvpInfoCards.Build(layer, manager);
         layer.Add(PvpResultWindow.Build(host, result, manager));
         parent.Add(PvpMatching.Build(ui, host));

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Yorbline.Content.Theme;
 using Yorbline.Engine.Graphics;
+using Yorbline.Game;
 
 namespace Yorbline.Content.Screens.Pvp;
 
@@ -86,11 +87,19 @@ public static class PvpSprites
         icon.Canvas.DrawCircle(c, c, c * 0.22f, hole);
     });
 
-    /// <summary>Helmet portrait <paramref name="index"/>, in its own colours; an index out of range shows the last.</summary>
+    /// <summary>The built-in helmet portraits in order, each in its own colours; the start scene hands them to the game manager.</summary>
+    public static Sprite?[] PaintPortraits() => [.. Enumerable.Range(0, PortraitCount).Select(PaintPortrait)];
+
+    /// <summary>Built-in portrait <paramref name="index"/> of those the game manager holds; an index out of range shows the last.</summary>
     public static Sprite Portrait(int index)
     {
-        var i = Math.Clamp(index, 0, PortraitCount - 1);
-        return KitSprites.Atlas.GetOrPaint("pvp-helmet-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Side, Side, icon =>
+        var portraits = GameManager.instance.aiProfile;
+        var shown = portraits.Length == 0 ? null : portraits[Math.Clamp(index, 0, portraits.Length - 1)];
+        return shown ?? throw new InvalidOperationException($"The game manager holds no built-in portrait {index}.");
+    }
+
+    private static Sprite PaintPortrait(int i) =>
+        KitSprites.Atlas.GetOrPaint("pvp-helmet-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), Side, Side, icon =>
         {
             var canvas = icon.Canvas;
             using var back = Paint();
@@ -112,7 +121,6 @@ public static class PvpSprites
             chin.Color = new SKColor(16, 24, 38, 160);
             canvas.DrawRect(new SKRect(60f, 150f, 150f, 160f), chin);
         });
-    }
 
     /// <summary>
     /// A player's picture on a card: their own picture cut to a circle, painted once per picture, or the stock
