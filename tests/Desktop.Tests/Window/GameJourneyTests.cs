@@ -17,6 +17,9 @@ public sealed class GameJourneyTests : IDisposable
     /// <summary>The comeback quits by itself after this long: a race's intro and a retirement, on a loaded machine.</summary>
     private const int ComebackExitAfterSeconds = 240;
 
+    /// <summary>Races of the first track a keen player runs, without upgrading, before the journey counts it as unwinnable.</summary>
+    private const int MostRaceAttempts = 3;
+
     /// <summary>More pages than this and the tutorial is taken not to end at all.</summary>
     private const int MostTutorialPages = 12;
 
@@ -60,7 +63,7 @@ public sealed class GameJourneyTests : IDisposable
             AssertNoLoggedErrors(game, "once the race was up");
             game.WaitFor("racing", "the race under way with its intro over", picture => IsRacing(picture, lobby), RaceLoadTimeout);
 
-            RaceToWin(game);
+            RaceToWin(game, lobby);
             game.Click(BackToPitsButton);
             // The newly opened track is announced over the lobby as soon as the curtain lifts; its button closes it.
             game.WaitFor("pits", "the lobby under the notice of the newly opened track, after Back to the pits", IsDimmedLobby, RaceLoadTimeout);
@@ -130,9 +133,32 @@ public sealed class GameJourneyTests : IDisposable
 
     /// <summary>
     /// Races as a keen player does: the track held (Up) to push the field, the boost fired whenever it has
-    /// charged (Space), until the stand shows the win.
+    /// charged (Space), until the stand shows the win. A race lost without any upgrade is raced again from the
+    /// lobby, as a keen player would, a few times at most.
     /// </summary>
-    private static void RaceToWin(WindowSession game)
+    private static void RaceToWin(WindowSession game, Picture lobby)
+    {
+        for (var attempt = 1; attempt <= MostRaceAttempts; attempt++)
+        {
+            var result = RaceToTheResult(game);
+            if (IsVictory(result))
+            {
+                return;
+            }
+
+            game.Click(LossBackToPitsButton);
+            game.WaitFor("lobby-after-loss", "the lobby after a lost race's Back to the pits", IsLobby, RaceLoadTimeout);
+            game.Click(LobbyRaceButton);
+            game.WaitFor("ladder-again", "the ladder with the first race still up next", IsLadder, ScreenTimeout);
+            game.Click(LadderRaceButton);
+            game.WaitFor("racing-again", "the first race under way again", picture => IsRacing(picture, lobby), RaceLoadTimeout);
+        }
+
+        Assert.Fail($"The first race was lost {MostRaceAttempts} times in a row.");
+    }
+
+    /// <summary>Boosts and taps until the race's result shows, won or lost, and returns its picture.</summary>
+    private static Picture RaceToTheResult(WindowSession game)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
         game.HoldKey("Up");
@@ -144,14 +170,14 @@ public sealed class GameJourneyTests : IDisposable
                 Thread.Sleep(BoostInterval);
                 game.ReleaseKey("Up").HoldKey("Up");
                 var picture = game.Screenshot("racing-to-win");
-                if (IsVictory(picture))
+                if (IsVictory(picture) || IsDefeat(picture))
                 {
-                    return;
+                    return picture;
                 }
 
                 if (waited.Elapsed > RaceTimeout)
                 {
-                    Assert.Fail($"Awaited the win on the stand for {RaceTimeout.TotalSeconds} s of boosting; the last screenshot is {picture.Path}.");
+                    Assert.Fail($"Awaited the race's result for {RaceTimeout.TotalSeconds} s of boosting; the last screenshot is {picture.Path}.");
                 }
             }
         }

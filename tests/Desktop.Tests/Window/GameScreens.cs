@@ -20,6 +20,12 @@ public static class GameScreens
     /// <summary>The result window's Back to the pits button, at the foot of the window beside the stand.</summary>
     public static readonly ReferenceArea BackToPitsButton = new(816, 505, 384, 48);
 
+    /// <summary>The Back to the pits button of a lost race's result, on its smaller card.</summary>
+    public static readonly ReferenceArea LossBackToPitsButton = new(816, 430, 384, 44);
+
+    /// <summary>A bare strip of the lost race's card between its line of advice and its button.</summary>
+    public static readonly ReferenceArea LossCardStrip = new(816, 408, 384, 14);
+
     /// <summary>The new-track notice's button, which sends the player back to the lobby.</summary>
     public static readonly ReferenceArea NewTrackOkButton = new(520, 462, 240, 36);
 
@@ -108,6 +114,12 @@ public static class GameScreens
         var race = picture.MeanColour(LobbyRaceButton);
         return !IsLobby(picture) && race.Red - race.Green >= DimmedRedTint && !picture.IsBlank(TrackView);
     }
+
+    /// <summary>The result of a lost race: its smaller card's Back to the pits button, under a bare strip of the dark card.</summary>
+    public static bool IsDefeat(Picture picture) =>
+        IsLitRed(picture.MeanColour(LossBackToPitsButton))
+        && picture.IsBlank(LossCardStrip)
+        && IsDarkPanel(picture.MeanColour(LossCardStrip));
 
     /// <summary>The result of a won race: the gold heading over the Back to the pits button.</summary>
     public static bool IsVictory(Picture picture)

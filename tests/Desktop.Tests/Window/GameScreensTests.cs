@@ -14,4 +14,16 @@ public sealed class GameScreensTests
 
         Assert.Equal(lobby, GameScreens.IsLobby(picture));
     }
+
+    [Theory]
+    [InlineData("lost-race.png", true)]
+    [InlineData("lobby.png", false)]
+    [InlineData("curtain-over-lobby.png", false)]
+    public void A_lost_race_is_told_by_its_card(string file, bool lost)
+    {
+        var picture = Picture.Load(Path.Combine(AppContext.BaseDirectory, "Window", "Fixtures", file), Whole);
+
+        Assert.Equal(lost, GameScreens.IsDefeat(picture));
+        Assert.False(GameScreens.IsVictory(picture));
+    }
 }
