@@ -106,6 +106,20 @@ public sealed class CareerTablesTests
     }
 
     [Fact]
+    public void Every_event_rival_is_slower_than_the_last_car_at_its_limits()
+    {
+        // A rival whose top speed no car a player can own reaches holds its event ladder shut for good.
+        var last = carStorage.instance!.dictionary.Values.MaxBy(c => int.Parse(c.ID, System.Globalization.CultureInfo.InvariantCulture))!;
+        var best = last.Engine_Stat_Default + (last.Engine_Up_Limit * last.Engine_Stat_Plus);
+        foreach (var rival in AIStorage.instance!.dictionary.Values)
+        {
+            var car = carStorage.Get(rival.Car);
+            var top = car.Engine_Stat_Default + (rival.Engine_LV * car.Engine_Stat_Plus);
+            Assert.True(top < best, $"Event level {rival.ID} races at {top}; the last car at its limits reaches {best}.");
+        }
+    }
+
+    [Fact]
     public void Every_price_at_every_level_is_positive_and_within_range()
     {
         foreach (var car in carStorage.instance!.dictionary.Values)
