@@ -89,6 +89,37 @@ public sealed class CareerTablesTests
     }
 
     [Fact]
+    public void The_last_car_at_its_limits_runs_every_ladder_race_without_a_pit()
+    {
+        // A pit in a race costs more than the field's own pit, so a career whose best car must pit loses that race for good.
+        var car = carStorage.instance!.dictionary.Values.MaxBy(c => int.Parse(c.ID, System.Globalization.CultureInfo.InvariantCulture))!;
+        var durability = car.Roll_Stat_Default + (car.Roll_Up_Limit * car.Roll_Stat_Plus);
+        var body = car.Body_Stat_Default + (car.Body_Up_Limit * car.Body_Stat_Plus);
+        foreach (var track in trackStorage.instance!.dictionary.Values)
+        {
+            var lapWear = body + (int)(track.Durability_Add * body * 0.01f);
+
+            // The last lap's wear comes at the finish, where a worn car no longer matters.
+            var raceWear = (track.Rotation_Num - 1) * lapWear;
+            Assert.True(durability > raceWear, $"Car {car.ID} holds {durability} at its limits; track {track.ID} wears {raceWear} before its last lap.");
+        }
+    }
+
+    [Fact]
+    public void Every_event_rival_is_slower_than_the_last_car_at_its_limits()
+    {
+        // A rival whose top speed no car a player can own reaches holds its event ladder shut for good.
+        var last = carStorage.instance!.dictionary.Values.MaxBy(c => int.Parse(c.ID, System.Globalization.CultureInfo.InvariantCulture))!;
+        var best = last.Engine_Stat_Default + (last.Engine_Up_Limit * last.Engine_Stat_Plus);
+        foreach (var rival in AIStorage.instance!.dictionary.Values)
+        {
+            var car = carStorage.Get(rival.Car);
+            var top = car.Engine_Stat_Default + (rival.Engine_LV * car.Engine_Stat_Plus);
+            Assert.True(top < best, $"Event level {rival.ID} races at {top}; the last car at its limits reaches {best}.");
+        }
+    }
+
+    [Fact]
     public void Every_price_at_every_level_is_positive_and_within_range()
     {
         foreach (var car in carStorage.instance!.dictionary.Values)

@@ -141,8 +141,10 @@ internal static class CareerTables
                 R_Intake_Stat_Plus = 2,
                 B_Intake_Stat_Plus = 2,
                 Body_Stat_Plus = 0,
-                Roll_Stat_Plus = 1,
-                Roof_Stat_Plus = 5,
+                // Later cars hold more wear and brake less, so a car at its limits runs a late cup's longer
+                // races without a pit and holds the late fields through the braking sections.
+                Roll_Stat_Plus = 1 + (c / 6),
+                Roof_Stat_Plus = 5 + (c / 5),
                 Tire_Stat_Plus = -40,
                 Spoiler_Stat_Plus = 150,
                 Gear_Stat_Plus = -300,

@@ -8,6 +8,12 @@ internal static class ShopTables
     private const int TimedItemSeconds = 1800;
     private const int FirstEventLevel = 9000;
     private const int EventLevels = 24;
+
+    /// <summary>
+    /// Past the first ladder an event rival's part levels grow by one every two levels from this, so that even the
+    /// last rival stays a little below the last garage car at its limits, which a player can own.
+    /// </summary>
+    private const int LatePartLevel = 14;
     private const int AchievementLines = 8;
     private const int StepsPerLine = 10;
 
@@ -69,7 +75,7 @@ internal static class ShopTables
         for (var k = 0; k < EventLevels; k++)
         {
             var crewLevel = 1 + k;
-            var partLevel = 2 + (2 * k);
+            var partLevel = Math.Min(2 + (2 * k), LatePartLevel + (k / 2));
             rows.Add(new AIStorage.Item
             {
                 ID = CareerTables.Id(FirstEventLevel + k),
