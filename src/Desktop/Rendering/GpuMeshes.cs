@@ -5,10 +5,10 @@ namespace Yorbline.Desktop.Rendering;
 /// <summary>Uploads each mesh once, found by reference, and frees the copies of meshes not drawn for a while or left behind by a scene change.</summary>
 internal sealed class GpuMeshes : IDisposable
 {
-    private const long ForgetAfterFrames = 600;
     private readonly Dictionary<Mesh, Entry> uploaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Mesh> unused = [];
-    private long frame;
+    private readonly UnusedCopies<Mesh, Entry> copies;
+
+    public GpuMeshes() => copies = new UnusedCopies<Mesh, Entry>(uploaded, static entry => entry.Gpu.Dispose());
 
     public int Count => uploaded.Count;
 
@@ -16,11 +16,11 @@ internal sealed class GpuMeshes : IDisposable
     {
         if (uploaded.TryGetValue(mesh, out var entry))
         {
-            entry.LastFrame = frame;
+            entry.LastFrame = copies.Frame;
             return entry.Gpu;
         }
 
-        entry = new Entry(new GpuMesh(VertexChunk.Split(mesh))) { LastFrame = frame };
+        entry = new Entry(new GpuMesh(VertexChunk.Split(mesh))) { LastFrame = copies.Frame };
         uploaded[mesh] = entry;
         return entry.Gpu;
     }
@@ -34,41 +34,8 @@ internal sealed class GpuMeshes : IDisposable
         }
     }
 
-    /// <summary>
-    /// Counts a frame and now and then frees what has not been drawn for a while; with <paramref name="sweep"/>,
-    /// frees at once everything this frame did not draw, as after a scene change.
-    /// </summary>
-    public void EndFrame(bool sweep = false)
-    {
-        if (sweep)
-        {
-            Free(static (entry, frame) => entry.LastFrame != frame);
-        }
-
-        frame++;
-        if (frame % ForgetAfterFrames == 0)
-        {
-            Free(static (entry, frame) => frame - entry.LastFrame > ForgetAfterFrames);
-        }
-    }
-
-    private void Free(Func<Entry, long, bool> unusedNow)
-    {
-        foreach (var (mesh, entry) in uploaded)
-        {
-            if (unusedNow(entry, frame))
-            {
-                unused.Add(mesh);
-            }
-        }
-
-        foreach (var mesh in unused)
-        {
-            Forget(mesh);
-        }
-
-        unused.Clear();
-    }
+    /// <inheritdoc cref="UnusedCopies{TKey, TEntry}.EndFrame"/>
+    public void EndFrame(bool sweep = false) => copies.EndFrame(sweep);
 
     public void Dispose()
     {
@@ -80,7 +47,7 @@ internal sealed class GpuMeshes : IDisposable
         uploaded.Clear();
     }
 
-    private sealed class Entry(GpuMesh gpu)
+    private sealed class Entry(GpuMesh gpu) : IDrawnCopy
     {
         public GpuMesh Gpu { get; } = gpu;
 

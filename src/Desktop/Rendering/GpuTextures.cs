@@ -19,12 +19,10 @@ internal sealed unsafe class GpuTextures : IDisposable
     private const int Linear = 0x2601;
     private const int LinearMipmapLinear = 0x2703;
 
-    /// <summary>Frames a texture may go undrawn before its GPU copy is freed; checked every so many frames.</summary>
-    private const long ForgetAfterFrames = 600;
-
     private readonly Dictionary<Texture, Entry> uploaded = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Texture> unused = [];
-    private long frame;
+    private readonly UnusedCopies<Texture, Entry> copies;
+
+    public GpuTextures() => copies = new UnusedCopies<Texture, Entry>(uploaded, static entry => Rlgl.UnloadTexture(entry.Id));
 
     /// <summary>Textures held on the GPU.</summary>
     public int Count => uploaded.Count;
@@ -39,7 +37,7 @@ internal sealed unsafe class GpuTextures : IDisposable
 
         if (uploaded.TryGetValue(texture, out var entry))
         {
-            entry.LastFrame = frame;
+            entry.LastFrame = copies.Frame;
             if (entry.Version != texture.Version)
             {
                 // Changed pixels go into the texture already there, which costs far less than making a new one.
@@ -51,48 +49,12 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
 
         var id = Upload(texture);
-        uploaded[texture] = new Entry(id, texture.Version) { LastFrame = frame };
+        uploaded[texture] = new Entry(id, texture.Version) { LastFrame = copies.Frame };
         return id;
     }
 
-    /// <summary>
-    /// Counts a frame and now and then frees what has not been drawn for a while; with <paramref name="sweep"/>,
-    /// frees at once everything this frame did not draw, as after a scene change.
-    /// </summary>
-    public void EndFrame(bool sweep = false)
-    {
-        if (sweep)
-        {
-            Free(static (entry, frame) => entry.LastFrame != frame);
-        }
-
-        frame++;
-        if (frame % ForgetAfterFrames == 0)
-        {
-            Free(static (entry, frame) => frame - entry.LastFrame > ForgetAfterFrames);
-        }
-    }
-
-    private void Free(Func<Entry, long, bool> unusedNow)
-    {
-        foreach (var (texture, entry) in uploaded)
-        {
-            if (unusedNow(entry, frame))
-            {
-                unused.Add(texture);
-            }
-        }
-
-        foreach (var texture in unused)
-        {
-            if (uploaded.Remove(texture, out var entry))
-            {
-                Rlgl.UnloadTexture(entry.Id);
-            }
-        }
-
-        unused.Clear();
-    }
+    /// <inheritdoc cref="UnusedCopies{TKey, TEntry}.EndFrame"/>
+    public void EndFrame(bool sweep = false) => copies.EndFrame(sweep);
 
     public void Dispose()
     {
@@ -151,7 +113,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         return id;
     }
 
-    private sealed class Entry(uint id, int version)
+    private sealed class Entry(uint id, int version) : IDrawnCopy
     {
         public uint Id { get; } = id;
 
