@@ -44,14 +44,7 @@ internal sealed class ReducedWorld : IDisposable
         var picture = target!;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, windowWidth, windowHeight);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, windowWidth, windowHeight, 0, -1, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+        FlatView.Begin(windowWidth, windowHeight);
 
         // The world's see-through draws leave alpha below one in the target; the window must not show through.
         Rlgl.DisableColorBlend();
