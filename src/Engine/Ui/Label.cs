@@ -140,11 +140,7 @@ public class Label : UiNode, IUiColored
                 throw new ArgumentOutOfRangeException(nameof(value), value, $"Text is at least {MinimumSize} px.");
             }
 
-            if (value != fontSize)
-            {
-                fontSize = value;
-                ForgetMeasure();
-            }
+            SetMeasured(ref fontSize, value);
         }
     }
 
@@ -152,14 +148,7 @@ public class Label : UiNode, IUiColored
     public FontStyle Style
     {
         get => style;
-        set
-        {
-            if (value != style)
-            {
-                style = value;
-                ForgetMeasure();
-            }
-        }
+        set => SetMeasured(ref style, value);
     }
 
     /// <summary>Colour of the text.</summary>
@@ -175,28 +164,14 @@ public class Label : UiNode, IUiColored
     public bool Wrap
     {
         get => wrap;
-        set
-        {
-            if (value != wrap)
-            {
-                wrap = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref wrap, value);
     }
 
     /// <summary>True to lower the size, no further than the minimum, until the text fits.</summary>
     public bool ShrinkToFit
     {
         get => shrinkToFit;
-        set
-        {
-            if (value != shrinkToFit)
-            {
-                shrinkToFit = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref shrinkToFit, value);
     }
 
     /// <summary>The size used after shrinking, from the last layout.</summary>

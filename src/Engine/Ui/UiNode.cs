@@ -71,84 +71,42 @@ public class UiNode
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set
-        {
-            if (anchorMin != value)
-            {
-                anchorMin = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref anchorMin, value);
     }
 
     /// <summary>Anchor of the bottom-right corner, as a fraction of the parent's rect.</summary>
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set
-        {
-            if (anchorMax != value)
-            {
-                anchorMax = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref anchorMax, value);
     }
 
     /// <summary>The point of the node, as a fraction of its size, that the position places and scaling keeps still.</summary>
     public Vector2 Pivot
     {
         get => pivot;
-        set
-        {
-            if (pivot != value)
-            {
-                pivot = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref pivot, value);
     }
 
     /// <summary>Offset of the pivot from the anchors' reference point, in reference pixels.</summary>
     public Vector2 Position
     {
         get => position;
-        set
-        {
-            if (position != value)
-            {
-                position = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref position, value);
     }
 
     /// <summary>Size in reference pixels added to the span between the anchors (the whole size when they meet; zero there fits the content).</summary>
     public Vector2 Size
     {
         get => size;
-        set
-        {
-            if (size != value)
-            {
-                size = value;
-                ForgetMeasure();
-            }
-        }
+        set => SetMeasured(ref size, value);
     }
 
     /// <summary>Visual scale about the pivot; does not move siblings.</summary>
     public Vector2 Scale
     {
         get => scale;
-        set
-        {
-            if (scale != value)
-            {
-                scale = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref scale, value);
     }
 
     /// <summary>Opacity from 0 to 1, multiplied down the tree.</summary>
@@ -169,28 +127,14 @@ public class UiNode
     public UiPadding Padding
     {
         get => padding;
-        set
-        {
-            if (padding != value)
-            {
-                padding = value;
-                ForgetMeasure();
-            }
-        }
+        set => SetMeasured(ref padding, value);
     }
 
     /// <summary>Share of the spare length of a row or column this node takes; 0 keeps its own length.</summary>
     public float Flex
     {
         get => flex;
-        set
-        {
-            if (flex != value)
-            {
-                flex = value;
-                ForgetArrangement();
-            }
-        }
+        set => SetArranged(ref flex, value);
     }
 
     /// <summary>True to be placed by anchors even inside a parent's layout.</summary>
@@ -471,6 +415,26 @@ public class UiNode
         for (var node = this; node is not null; node = node.Parent)
         {
             node.arrangementKept = false;
+        }
+    }
+
+    /// <summary>Stores a property that places the node's content, laying the node out again only when it changed.</summary>
+    protected void SetArranged<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            ForgetArrangement();
+        }
+    }
+
+    /// <summary>Stores a property that the node's size follows from, measuring the node again only when it changed.</summary>
+    protected void SetMeasured<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            ForgetMeasure();
         }
     }
 

@@ -373,6 +373,7 @@ public sealed class CarChangeCtrl : Component
         car.carClass = info.currentClassId;
         info.mCarInfo = car;
         Ui.checkChangeClass();
+        Ui.OnTeamClassUp();
         GarageNodes.Show(btns[ClassUpButton], false);
         setCarSlotStatus();
         Ui.RedressTrackClass();

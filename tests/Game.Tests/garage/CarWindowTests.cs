@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Engine.Ui;
 using static Yorbline.Game.Tests.garage.GarageWindowRig;
 
 namespace Yorbline.Game.Tests.garage;
@@ -129,6 +130,21 @@ public sealed class CarWindowTests
     }
 
     [Fact]
+    public void Evolving_tells_the_team_window_that_the_class_changed()
+    {
+        var rig = new GarageWindowRig(coins: 100);
+        var team = new CountingWindow();
+        rig.Game.Ui._mainWinCtrl.Register(LobbyWindow.Team, new UiNode("TeamUpgrade"), team);
+        rig.OpenCarsOn(3000);
+
+        rig.Button(CarChangeCtrl.ClassUpButton).OnClick!();
+        Assert.Equal(0, team.ClassResets);
+        rig.Game.Popup.OnCoinOk();
+
+        Assert.Equal(1, team.ClassResets);
+    }
+
+    [Fact]
     public void Coins_equal_to_the_evolution_price_do_not_evolve()
     {
         var rig = new GarageWindowRig(coins: 40);
@@ -184,5 +200,13 @@ public sealed class CarWindowTests
         Assert.Null(rig.Cars_.sp!.SpringTarget);
         rig.Game.Wait(CarouselCentre.CentreDelaySeconds);
         Assert.NotNull(rig.Cars_.sp.SpringTarget);
+    }
+
+    /// <summary>A lobby window that counts the class changes it is told of.</summary>
+    private sealed class CountingWindow : ILobbyWindow
+    {
+        public int ClassResets { get; private set; }
+
+        public void ResetClass() => ClassResets++;
     }
 }
