@@ -87,7 +87,9 @@ public sealed class StaticBatcher
 
         // A merge leaves tens of megabytes of building lists behind. It runs as a scene is shown, so they are
         // collected now, once, rather than by a full collection in the middle of a race. The merge is a method of
-        // its own so that none of its lists is still held by a local of this one while the collection runs.
+        // its own so that none of its lists is still held by a local of this one while the collection runs, and
+        // the collection is the aggressive kind, which hands the freed memory back to the system instead of
+        // keeping it committed for later allocations (it costs a few milliseconds more).
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
