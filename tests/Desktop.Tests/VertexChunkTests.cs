@@ -11,7 +11,7 @@ public sealed class VertexChunkTests
         var chunks = VertexChunk.Split(Shapes.Triangle());
 
         var chunk = Assert.Single(chunks);
-        Assert.Equal([0, 1, 2], chunk.Indices.Select(i => (int)i));
+        Assert.Equal([0, 1, 2], chunk.Indices.ToArray().Select(i => (int)i));
         Assert.Equal(3, chunk.VertexCount);
         Assert.Equal(1f, chunk.Vertices[VertexChunk.FloatsPerVertex + 2]);
     }
@@ -26,11 +26,21 @@ public sealed class VertexChunkTests
         Assert.All(chunks, c => Assert.True(c.VertexCount <= 7));
         Assert.Equal(mesh.TriangleCount, chunks.Sum(c => c.Indices.Length / 3));
         var corners = chunks
-            .SelectMany(c => c.Indices.Select(i => new Vector3(
+            .SelectMany(c => c.Indices.ToArray().Select(i => new Vector3(
                 c.Vertices[i * VertexChunk.FloatsPerVertex],
                 c.Vertices[(i * VertexChunk.FloatsPerVertex) + 1],
                 c.Vertices[(i * VertexChunk.FloatsPerVertex) + 2])))
             .ToArray();
         Assert.Equal(mesh.Indices.Select(i => mesh.Positions[i]), corners);
+    }
+
+    [Fact]
+    public void A_chunk_cannot_be_read_once_its_arrays_are_back_in_the_pool()
+    {
+        var chunk = Assert.Single(VertexChunk.Split(Shapes.Triangle()));
+
+        chunk.Dispose();
+
+        Assert.Throws<ObjectDisposedException>(() => chunk.Vertices.Length);
     }
 }

@@ -3,10 +3,25 @@
 # Sourced by the commands at the top of the repository; the working directory is the repository root.
 
 readonly BUILD_CONFIGURATION=Release
+# The programs that ./play, ./tool and ./serve start are compiled ahead of time to this machine's code
+# (ReadyToRun), so the game starts without waiting for most of its methods to be compiled first.
+readonly READY_FOLDER=ready
 
 # Prints the path of a project's main assembly: output_path src/Desktop Yorbline.Desktop
 output_path() {
-    echo "$1/bin/$BUILD_CONFIGURATION/net10.0/$2.dll"
+    echo "$1/bin/$BUILD_CONFIGURATION/$READY_FOLDER/$2.dll"
+}
+
+# Prints the .NET runtime identifier of this machine, such as linux-x64.
+runtime_identifier() {
+    case "$(uname -m)" in
+    x86_64) echo linux-x64 ;;
+    aarch64 | arm64) echo linux-arm64 ;;
+    *)
+        echo "No ahead-of-time build for a $(uname -m) processor." >&2
+        return 1
+        ;;
+    esac
 }
 
 require_dotnet() {
@@ -21,10 +36,12 @@ sources_newer_than() {
         \( -name bin -o -name obj \) -prune -o -type f -newer "$1" -print -quit 2>/dev/null)" ]
 }
 
-# build_if_needed PROJECT_DIR ASSEMBLY_NAME: an incremental, quiet Release build, skipped when nothing changed.
+# build_if_needed PROJECT_DIR ASSEMBLY_NAME: an incremental, quiet Release build compiled ahead of time,
+# skipped when nothing changed. It uses the installed .NET runtime (it is not self-contained).
 build_if_needed() {
-    local project=$1 output stamp
+    local project=$1 output stamp runtime
     output=$(output_path "$1" "$2")
+    runtime=$(runtime_identifier) || return 1
     # The build may leave an up-to-date output untouched, so a stamp records when it last succeeded.
     stamp="$project/bin/$BUILD_CONFIGURATION/.built"
     if [ -f "$output" ] && [ -f "$stamp" ] && ! sources_newer_than "$stamp" "$project"; then
@@ -33,7 +50,8 @@ build_if_needed() {
     echo "Building $project ..." >&2
     local log
     log=$(mktemp)
-    if ! dotnet build "$project" -c "$BUILD_CONFIGURATION" -nologo -v quiet >"$log" 2>&1; then
+    if ! dotnet publish "$project" -c "$BUILD_CONFIGURATION" -r "$runtime" --self-contained false \
+        -p:PublishReadyToRun=true -o "$project/bin/$BUILD_CONFIGURATION/$READY_FOLDER" -nologo -v quiet >"$log" 2>&1; then
         cat "$log" >&2
         rm -f "$log"
         echo "The build of $project failed." >&2

@@ -9,11 +9,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const int Stride = VertexChunk.FloatsPerVertex * sizeof(float);
     private readonly List<Part> parts = [];
 
+    /// <summary>Uploads the chunks and gives their arrays back, as the GPU keeps its own copy.</summary>
     public GpuMesh(IReadOnlyList<VertexChunk> chunks)
     {
         foreach (var chunk in chunks)
         {
             parts.Add(Upload(chunk));
+            chunk.Dispose();
         }
 
         Rlgl.DisableVertexArray();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using Yorbline.Engine.Graphics;
 
 namespace Yorbline.Desktop.Rendering;
@@ -81,6 +82,22 @@ public sealed class StaticBatcher
             return;
         }
 
+        Merge(statics, farMeshesNear, detailApart);
+        Select(null, float.PositiveInfinity);
+
+        // A merge leaves tens of megabytes of building lists behind. It runs as a scene is shown, so they are
+        // collected now, once, rather than by a full collection in the middle of a race. The merge is a method of
+        // its own so that none of its lists is still held by a local of this one while the collection runs, and
+        // the collection is the aggressive kind, which hands the freed memory back to the system instead of
+        // keeping it committed for later allocations (it costs a few milliseconds more).
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Replaces the cells with ones merged from the given renderers.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Merge(List<MeshRenderer> statics, bool farMeshesNear, bool detailApart)
+    {
         mergedFarNear = farMeshesNear;
         mergedDetailApart = detailApart;
         Version++;
@@ -124,13 +141,6 @@ public sealed class StaticBatcher
             var farCopy = far.TryGetValue(key, out var farBuilder) ? Identity(farBuilder.Build(name + " far"), key) : null;
             cells.Add(new Cell(Identity(builder.Build(name), key), farCopy, key.Detail));
         }
-
-        Select(null, float.PositiveInfinity);
-
-        // A merge leaves tens of megabytes of building lists behind. It runs as a scene is shown, so they are
-        // collected now, once, rather than by a full collection in the middle of a race.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static DrawGroup Identity(Mesh mesh, BatchKey key)
