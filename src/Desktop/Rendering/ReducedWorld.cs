@@ -4,12 +4,15 @@ namespace Yorbline.Desktop.Rendering;
 
 /// <summary>
 /// Low graphics' picture of the world: drawn into an off-screen target smaller than the window and stretched over
-/// it, so the 3D scene shades well under half the pixels while the interface is still drawn sharp on top.
+/// it, so the 3D scene shades a quarter of the pixels while the interface is still drawn sharp on top.
 /// </summary>
 internal sealed class ReducedWorld : IDisposable
 {
-    /// <summary>Share of the window's width and height the world is drawn at.</summary>
-    public const float Scale = 0.64f;
+    /// <summary>
+    /// Share of the window's width and height the world is drawn at. Half still shows cars, kerbs and boards clearly
+    /// once stretched, and on a software renderer shading pixels is much of what a frame costs.
+    /// </summary>
+    public const float Scale = 0.5f;
 
     private RenderTarget? target;
 

@@ -3,6 +3,7 @@ using Yorbline.Content.Tracks;
 using Yorbline.Desktop;
 using Yorbline.Desktop.Rendering;
 using Yorbline.Workshop.Reporting;
+using Yorbline.Workshop.Scenes;
 using Yorbline.Workshop.Soak;
 using Yorbline.Workshop.Windows;
 using static Yorbline.Workshop.Windows.FrameFigureNames;
@@ -15,8 +16,11 @@ public static class BenchRun
 {
     private const string RaceNote = "18 cars lapping the first circuit with all its scenery";
 
-    /// <summary>Runs the bench; the frame figures need a display and are reported as not measured without one.</summary>
-    public static Report Run(Action<string> progress)
+    /// <summary>
+    /// Runs the bench; the frame figures need a display and are reported as not measured without one. With
+    /// <paramref name="framesOnly"/> it takes only the figures of the two frame sessions, for a quick look at drawing.
+    /// </summary>
+    public static Report Run(Action<string> progress, bool framesOnly = false)
     {
         ArgumentNullException.ThrowIfNull(progress);
         var figures = new List<Measurement>();
@@ -31,12 +35,18 @@ public static class BenchRun
         figures.Add(Frame(LowFrames, "fps", low, RaceFps, EmptyFps, LowFramesPerSecond, lowWhy ?? RaceAtSize + Processor(low, RaceProcessor)));
         AddEventCourses(figures, high, HighEventFrames, HighFramesPerSecond, highWhy);
         AddEventCourses(figures, low, LowEventFrames, LowFramesPerSecond, lowWhy);
+        figures.Add(SlowestCircuit(low, lowWhy));
         figures.Add(Frame(HighDrawCalls, "calls", high, RaceDrawCalls, EmptyDrawCalls, DrawCalls, highWhy));
         figures.Add(Frame(LowDrawCalls, "calls", low, RaceDrawCalls, EmptyDrawCalls, DrawCalls, lowWhy));
         figures.Add(Counted(HighTriangles, "triangles", high, RaceTriangles, EmptyTriangles, highWhy ?? ShadowShare(high)));
         figures.Add(Counted(LowTriangles, "triangles", low, RaceTriangles, EmptyTriangles, lowWhy ?? ShadowShare(low)));
         figures.Add(Counted(HighShadowTriangles, "triangles", high, RaceShadowTriangles, null, highWhy ?? ShadowCalls(high)));
         figures.Add(Counted(LowShadowTriangles, "triangles", low, RaceShadowTriangles, null, lowWhy ?? ShadowCalls(low)));
+        if (framesOnly)
+        {
+            return new Report("bench", figures);
+        }
+
         progress("Stepping without a window ...");
         AddHeadless(figures);
         progress("Starting the game in a process of its own ...");
@@ -63,6 +73,19 @@ public static class BenchRun
                 : string.Create(CultureInfo.InvariantCulture, $"{BenchScenes.EventCars} cars on {course.Place.Name}, {Width}×{Height}; {session[EventDrawCalls(course.RootName)].Value:0} draw calls, {session[EventTriangles(course.RootName)].Value:0} triangles") + Processor(session, EventProcessor(course.RootName)));
             figures.Add(Frame(name(course.Place.Name), "fps", session, EventFps(course.RootName), EmptyFps, target, note));
         }
+    }
+
+    /// <summary>The full race on the circuit where low graphics drew fewest frames, beside the empty frame, named in the note.</summary>
+    private static Measurement SlowestCircuit(SessionResult? session, string? why)
+    {
+        if (session is null)
+        {
+            return Measurement.NotMeasured(LowWorstCircuitFrames, "fps", LowFramesPerSecond, why ?? "the window session sent nothing");
+        }
+
+        var slowest = Circuits.All.MinBy(circuit => session[CircuitFps(circuit.Id)].Value ?? double.PositiveInfinity)!;
+        var note = $"{RaceScene.FullField} cars lapping each of the {Circuits.All.Count} circuits with all its scenery, {Width}×{Height}; slowest: {slowest.Name}";
+        return Frame(LowWorstCircuitFrames, "fps", session, CircuitFps(slowest.Id), EmptyFps, LowFramesPerSecond, note);
     }
 
     /// <summary>The processor time of a frame beside that of the empty frame, for the note of a frame figure.</summary>

@@ -5,7 +5,10 @@ using Yorbline.Workshop.Scenes;
 
 namespace Yorbline.Workshop.Bench;
 
-/// <summary>A runtime holding the scenes every figure compares: an empty frame, a full race, and each event course with its two cars.</summary>
+/// <summary>
+/// A runtime holding the scenes every figure compares: an empty frame, a full race, each event course with its two
+/// cars, and a full race on every circuit.
+/// </summary>
 public sealed class BenchScenes
 {
     /// <summary>Name of the empty scene.</summary>
@@ -31,6 +34,18 @@ public sealed class BenchScenes
         {
             Runtime.RegisterScene(EventScene(course), (runtime, _) => RaceScene.Build(runtime, course.Place, EventCars));
         }
+
+        foreach (var circuit in Circuits.All)
+        {
+            Runtime.RegisterScene(CircuitScene(circuit), (runtime, _) => RaceScene.Build(runtime, circuit));
+        }
+    }
+
+    /// <summary>Name of the scene of a full race on a circuit.</summary>
+    public static string CircuitScene(CircuitDescription circuit)
+    {
+        ArgumentNullException.ThrowIfNull(circuit);
+        return "Bench_Circuit_" + circuit.Id;
     }
 
     /// <summary>Name of the scene of an event course.</summary>

@@ -28,6 +28,7 @@ public static class BenchTargets
 
     public const string HighFrames = "frames, high graphics";
     public const string LowFrames = "frames, low graphics";
+    public const string LowWorstCircuitFrames = "frames, low graphics, slowest circuit";
     public const string HighDrawCalls = "draw calls per frame, high";
     public const string LowDrawCalls = "draw calls per frame, low";
     public const string HighTriangles = "triangles per frame, high";
@@ -56,7 +57,7 @@ public static class BenchTargets
 
     /// <summary>Every figure's name, in the order the report lists them.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        [HighFrames, LowFrames, .. EventCourses.ByRaceIndex.Select(c => HighEventFrames(c.Place.Name)), .. EventCourses.ByRaceIndex.Select(c => LowEventFrames(c.Place.Name)),
+        [HighFrames, LowFrames, .. EventCourses.ByRaceIndex.Select(c => HighEventFrames(c.Place.Name)), .. EventCourses.ByRaceIndex.Select(c => LowEventFrames(c.Place.Name)), LowWorstCircuitFrames,
             HighDrawCalls, LowDrawCalls, HighTriangles, LowTriangles, HighShadowTriangles, LowShadowTriangles, Headless, Allocations, Launch, SceneChange, LateSceneChange, Memory, DayMemory, DayGpuObjects, WindowOpening,
             ServerRate, ServerLatency, ServerMatching, ServerRanking];
 }

@@ -19,7 +19,10 @@ public sealed record FrameFigures(
     double ShadowDrawCalls,
     double ProcessorMilliseconds);
 
-/// <summary>Draws the empty scene, the race and each event course in a real window, uncapped, and times the frames.</summary>
+/// <summary>What one window's frame figures came to: the empty frame, the race, each event course and, where asked for, each circuit.</summary>
+public sealed record FrameRun(FrameFigures Empty, FrameFigures Race, IReadOnlyList<FrameFigures> Events, IReadOnlyList<FrameFigures> Circuits);
+
+/// <summary>Draws the empty scene, the race, each event course and each circuit in a real window, uncapped, and times the frames.</summary>
 public static class FrameBench
 {
     /// <summary>Frames drawn before timing starts, so shaders, buffers and caches are made.</summary>
@@ -31,10 +34,16 @@ public static class FrameBench
     /// <summary>Least frames a figure is taken over.</summary>
     private const int MeasureFrames = 20;
 
+    /// <summary>Least real time each circuit's figure is taken over, in seconds: shorter, so all of them fit in a bench run.</summary>
+    private const double CircuitMeasureSeconds = 1.5;
+
     private const double BytesPerMegabyte = 1024 * 1024;
 
-    /// <summary>Opens a window at a graphics level and measures the empty frame, then the race, then the event courses in race-index order.</summary>
-    public static (FrameFigures Empty, FrameFigures Race, IReadOnlyList<FrameFigures> Events) Run(GraphicsLevel graphics, int width, int height)
+    /// <summary>
+    /// Opens a window at a graphics level and measures the empty frame, then the race, then the event courses in
+    /// race-index order; with <paramref name="everyCircuit"/>, then a full race on each circuit in ladder order.
+    /// </summary>
+    public static FrameRun Run(GraphicsLevel graphics, int width, int height, bool everyCircuit)
     {
         var scenes = new BenchScenes();
         using var host = new DesktopHost(scenes.Runtime, new DesktopHostOptions
@@ -48,10 +57,13 @@ public static class FrameBench
         var empty = Measure(host, scenes, BenchScenes.Empty);
         var race = Measure(host, scenes, BenchScenes.Race);
         var events = EventCourses.ByRaceIndex.Select(course => Measure(host, scenes, BenchScenes.EventScene(course))).ToList();
-        return (empty, race, events);
+        var circuits = everyCircuit
+            ? Circuits.All.Select(circuit => Measure(host, scenes, BenchScenes.CircuitScene(circuit), CircuitMeasureSeconds)).ToList()
+            : [];
+        return new FrameRun(empty, race, events, circuits);
     }
 
-    private static FrameFigures Measure(DesktopHost host, BenchScenes scenes, string scene)
+    private static FrameFigures Measure(DesktopHost host, BenchScenes scenes, string scene, double measureSeconds = MeasureSeconds)
     {
         scenes.Load(scene, host.StepWorld);
         for (var i = 0; i < WarmUpFrames; i++)
@@ -68,7 +80,7 @@ public static class FrameBench
         long shadowCalls = 0;
         long triangles = 0;
         long shadowTriangles = 0;
-        while (frames < MeasureFrames || Stopwatch.GetElapsedTime(started).TotalSeconds < MeasureSeconds)
+        while (frames < MeasureFrames || Stopwatch.GetElapsedTime(started).TotalSeconds < measureSeconds)
         {
             Frame(host);
             drawCalls += host.LastDrawCalls;

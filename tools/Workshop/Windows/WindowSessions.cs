@@ -70,7 +70,9 @@ public static class WindowSessions
 
     private static SessionResult FrameSession(GraphicsLevel level)
     {
-        var (empty, race, events) = FrameBench.Run(level, BenchTargets.Width, BenchTargets.Height);
+        // Low graphics must hold its rate on every circuit; high is measured on the first only, to keep the run short.
+        var (empty, race, events, circuits) = FrameBench.Run(level, BenchTargets.Width, BenchTargets.Height, everyCircuit: level == GraphicsLevel.Low);
+        var perCircuit = Circuits.All.Zip(circuits, static (circuit, figures) => new SessionFigure(FrameFigureNames.CircuitFps(circuit.Id), figures.FramesPerSecond));
         var courses = EventCourses.ByRaceIndex.Zip(events, static (course, figures) => (course.RootName, figures)).SelectMany(static c => new SessionFigure[]
         {
             new(FrameFigureNames.EventFps(c.RootName), c.figures.FramesPerSecond),
@@ -81,6 +83,7 @@ public static class WindowSessions
         return new SessionResult(
         [
             .. courses,
+            .. perCircuit,
             new(FrameFigureNames.EmptyFps, empty.FramesPerSecond),
             new(FrameFigureNames.EmptyDrawCalls, empty.DrawCalls),
             new(FrameFigureNames.EmptyMemory, empty.MemoryMegabytes),
@@ -121,6 +124,9 @@ public static class FrameFigureNames
 
     /// <summary>Triangles per frame on an event course.</summary>
     public static string EventTriangles(string course) => "eventTriangles_" + course;
+
+    /// <summary>Frames per second of a full race on a circuit, by the circuit's id.</summary>
+    public static string CircuitFps(string circuit) => "circuitFps_" + circuit;
 
     /// <summary>Processor milliseconds per frame on an event course, all threads together.</summary>
     public static string EventProcessor(string course) => "eventProcessorMs_" + course;
