@@ -7,8 +7,8 @@ namespace Yorbline.Content.Tracks;
 /// <summary>
 /// The camera flight of a race's intro, fitted to the circuit that was loaded: a crane shot that sinks along the
 /// main straight over the pits, across from the grandstands, as the field rolls out of the start, a dive down to the
-/// road side, a low pass that watches the last of the field come out past the gantry, and a settle behind the
-/// player's car where the chase camera takes over. Baked from the lap clip's racing line, which starts on the
+/// road side, a low pass behind the last of the field down the straight, and a settle behind the player's car
+/// where the chase camera takes over. Baked from the lap clip's racing line, which starts on the
 /// start line.
 /// </summary>
 public static class IntroFlight
@@ -35,31 +35,30 @@ public static class IntroFlight
     /// The crane's keys along the main straight, in metres from the start line: how far ahead of it (behind when
     /// negative), how far in from the road toward the circuit's middle, where the pits are, how high, and how far
     /// ahead of the start it looks. It opens over the pits behind the grid looking across at the gantry and the
-    /// grandstands on the far side, then swings past the gantry and sinks, still watching the start line, so the
-    /// field comes out toward the camera and the sky keeps to a band at the top.
+    /// grandstands on the far side, then sinks past the gantry looking on down the straight after the field.
     /// </summary>
     private static readonly (float Ahead, float In, float Up, float Look)[] Crane =
     [
         (-60f, 30f, 26f, 5f),
-        (-15f, 34f, 20f, 5f),
-        (30f, 24f, 13f, 0f),
+        (-20f, 30f, 18f, 30f),
+        (10f, 22f, 11f, 70f),
     ];
 
     /// <summary>Metres over the road the crane looks at, so the far side and a strip of sky stay in the picture.</summary>
     private const float CraneAimUp = 5f;
 
     /// <summary>
-    /// The low pass: 8 m beside the road and 4 m up, creeping from 14 m past the start line, looking back at the
-    /// gantry and the grid behind it as the last cars of the field come out and pass the camera.
+    /// The low pass: 5 m beside the road and 4 m up, riding on from 14 m past the start line at 25 m/s and looking
+    /// 40 m up the road, so the last of the field, the player's car among it, pulls away down the straight ahead.
     /// </summary>
-    private static readonly Rig Pass = new(Pace: 5.7f, Lag: 0.74f, Side: 8f, Up: 4f, Back: 0f, AimAhead: -26f);
+    private static readonly Rig Pass = new(Pace: 25f, Lag: 2.64f, Side: 5f, Up: 4f, Back: 0f, AimAhead: 40f);
 
     /// <summary>
-    /// The settle: 10 m behind and 2.6 m over the player's car, which leaves the start line 3.4 s after the leader
-    /// as the last of the field and pulls away at about 25 m/s, looking 20 m ahead of it; close to where the chase
-    /// camera takes over.
+    /// The settle: 10 m behind and 2.6 m over the player's car, looking 20 m ahead of it. The player's car leaves the
+    /// start line 3.4 s after the leader as the last of the field, is some 40 m on a tenth of a second later and
+    /// then runs at about 30 m/s; this ends close to where the chase camera takes over.
     /// </summary>
-    private static readonly Rig Chase = new(Pace: 25f, Lag: 3.4f, Side: 0f, Up: 2.6f, Back: 10f, AimAhead: 20f);
+    private static readonly Rig Chase = new(Pace: 30f, Lag: 2.17f, Side: 0f, Up: 2.6f, Back: 10f, AimAhead: 20f);
 
     /// <summary>
     /// Bakes the flight for a track whose lap clip drives its car roots; positions are in the track's space. The
