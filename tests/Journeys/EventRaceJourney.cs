@@ -10,6 +10,8 @@ public sealed class EventRaceJourney
     private const double RaceSeconds = 150;
 
     private const string LapBonusesButton = "Main/LobbyHud/BTN_LapInfo";
+    private const string ChatButton = "Main/LobbyHud/BTN_Chat";
+    private const string OffersButton = "Main/LobbyHud/BTN_Offerwall";
 
     /// <summary>The ladder at its first level; the rival at the top of the ladder beats any new team.</summary>
     public static TheoryData<int, bool> Courses => new()
@@ -39,6 +41,11 @@ public sealed class EventRaceJourney
         }
 
         var before = EventGame.Nuts(mode);
+
+        // The login and its country are done, so nothing but the lobby's own return brings its buttons back.
+        game.WaitUntil(static () => !AccountManager.instance.IsRoutineRunning(nameof(AccountManager.networkLogin)) && AccountManager.instance.flagCode.Length > 0, "the login and its country");
+        Assert.True(game.Node(OffersButton).VisibleInHierarchy, "The lobby shows no offers button before the event race.");
+        var chatBefore = game.Node(ChatButton).VisibleInHierarchy;
         EventGame.Enter(game, raceIndex, level);
         var manager = GameManager.instance;
         SceneObject?[] built = [manager.drag1Obj, manager.drag2Obj, manager.cityObj, manager.drag3Obj];
@@ -55,5 +62,7 @@ public sealed class EventRaceJourney
         EventGame.Home(game);
         Assert.Equal(paid, EventGame.Nuts(mode) - before);
         Assert.True(game.Node(LapBonusesButton).VisibleInHierarchy, "The lobby's lap bonuses button did not come back with the lobby.");
+        Assert.True(game.Node(OffersButton).VisibleInHierarchy, "The offers button did not come back with the lobby.");
+        Assert.Equal(chatBefore, game.Node(ChatButton).VisibleInHierarchy);
     }
 }

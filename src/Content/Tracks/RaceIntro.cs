@@ -20,7 +20,7 @@ public static class RaceIntro
     /// <summary>Field of view of the intro's camera in degrees.</summary>
     private const float FieldOfView = 48f;
 
-    /// <summary>Far plane of the intro's camera in metres, so the sweep sees the whole circuit.</summary>
+    /// <summary>Far plane of the intro's camera in metres, so the crane sees across the circuit to its far side.</summary>
     private const float FarPlane = 2500f;
 
     /// <summary>Builds the cut scene, hidden; the race scene shows it when it wakes.</summary>

@@ -82,7 +82,10 @@ public sealed class ScrollView : UiControl
         SpringTarget = AxisOnly(offset);
     }
 
-    /// <summary>Puts an item in the middle, by the spring or at once.</summary>
+    /// <summary>
+    /// Puts an item in the middle, by the spring or at once. A list that does not centre its items stops at its
+    /// ends, so an item near either end comes as near the middle as the list allows and no empty space shows.
+    /// </summary>
     public void CenterOn(int index, bool animate = true)
     {
         var items = Items;
@@ -91,7 +94,7 @@ public sealed class ScrollView : UiControl
             throw new ArgumentOutOfRangeException(nameof(index), index, $"'{Path}' has {items.Count} items.");
         }
 
-        var target = OffsetCentering(items[index]);
+        var target = CentersItems ? OffsetCentering(items[index]) : Clamp(OffsetCentering(items[index]));
         if (animate)
         {
             SpringTo(target);

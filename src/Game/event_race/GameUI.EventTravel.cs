@@ -86,7 +86,8 @@ public partial class GameUI
         ShowMainButton(BonusButtonEntry, false);
         AccountManager.instance.BackSceneLoad(() =>
         {
-            topRightSetting(true);
+            // The counters, the chat and the offers went behind the curtain with the lobby's group; they come back with it.
+            ShowLobbyExtras(true);
             StartRoutine(nameof(reAwake), reAwake());
             GameManager.instance.resumeRaceSound();
             StartRoutine(nameof(OpenAfterReturn), OpenAfterReturn());

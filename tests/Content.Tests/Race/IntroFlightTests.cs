@@ -5,7 +5,7 @@ using Yorbline.Engine.Scenes;
 
 namespace Yorbline.Content.Tests.Race;
 
-/// <summary>The intro's camera over each circuit: high over the whole circuit first, never under the road, and down behind the grid at the end.</summary>
+/// <summary>The intro's camera over each circuit: over the start straight first, looking at the start, never under the road, and down behind the field at the end.</summary>
 public sealed class IntroFlightTests
 {
     /// <summary>One track model of each circuit.</summary>
@@ -13,7 +13,7 @@ public sealed class IntroFlightTests
 
     [Theory]
     [MemberData(nameof(EachCircuit))]
-    public void TheFlightSweepsHighOverTheCircuitThenRidesLowBesideTheField(int model)
+    public void TheFlightOpensOverTheStartThenRidesLowBesideTheField(int model)
     {
         var runtime = new Runtime();
         TrackPrefabs.Register(runtime.Resources);
@@ -28,7 +28,14 @@ public sealed class IntroFlightTests
         var lowestRoad = line.Min(p => p.Y);
 
         Assert.Equal(IntroFlight.Seconds, flight.Length, 3);
-        Assert.True(path[0].Y - lowestRoad > 100f, $"The flight starts {path[0].Y - lowestRoad} m over the road; it should see the whole circuit.");
+        // It opens close over the start straight, facing the start line where the field comes out.
+        var start = line[0];
+        var opening = path[0] - start;
+        Assert.InRange(opening.Y, 20f, 60f);
+        Assert.InRange(new Vector2(opening.X, opening.Z).Length(), 30f, 120f);
+        var cursor = 0;
+        var facing = Vector3.Transform(Vector3.UnitZ, flight.Bindings.Single().Rotation!.Sample(0f, ref cursor));
+        Assert.True(Vector3.Dot(Vector3.Normalize(start - path[0]), facing) > 0.9f, "The flight does not open looking at the start line.");
         Assert.All(path, p => Assert.True(p.Y > NearestRoad(line, p).Y + 1.5f, $"The camera dips under the road at {p}."));
 
         // Once down, the camera keeps to the road the field is on, and it ends low behind a car on it.

@@ -127,4 +127,25 @@ public sealed class ScrollViewTests
         ui.StepUntil(() => !view.IsMoving, "the carousel to come back");
         Assert.Equal(2, view.CenteredIndex);
     }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(10, -(10 * 50f) - 25f + 150f)]
+    [InlineData(19, 300f - (20 * 50f))]
+    public void Centring_an_item_of_a_plain_list_stops_at_the_list_s_ends(int row, float offset)
+    {
+        var ui = new UiHarness();
+        var list = ui.Root.Add(new ScrollView("Leagues", horizontal: false));
+        list.Place(Vector2.Zero, new Vector2(400f, 300f));
+        list.Content.Layout = new StackLayout(horizontal: false, spacing: 0f) { Cross = UiAlign.Stretch };
+        for (var i = 0; i < 20; i++)
+        {
+            list.Content.Add(new Panel($"Row{i}") { Size = new Vector2(0f, 50f) });
+        }
+
+        ui.Step();
+        list.CenterOn(row, animate: false);
+
+        Assert.Equal(offset, list.Offset.Y, 1);
+    }
 }

@@ -38,7 +38,7 @@ public static class EventHud
     private const int EventButtonSlot = 1;
 
     /// <summary>Width of a mini-map strip.</summary>
-    private const float MapWidth = UiGrid.Unit * 7f;
+    public const float MapWidth = UiGrid.Unit * 7f;
 
     /// <summary>Builds the HUD on the canvas root and hands its widgets to the controller.</summary>
     public static void Build(UiNode parent, GameUI ui, SceneObject host)

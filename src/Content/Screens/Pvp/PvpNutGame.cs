@@ -34,8 +34,8 @@ public static class PvpNutGame
         panel.Layout = null;
         panel.Color = Palette.PanelDeep.WithAlpha(0.92f);
         panel.Visible = false;
-        // Bottom right, clear of the car in its box, which the pit camera holds in the middle.
-        panel.Place(new Vector2(1f, 1f), new Vector2((NutSide * screwCtrl.NutCount) + (Space.Pad * (screwCtrl.NutCount + 1)) + (KitSprites.ShadowMargin * 2f), UiGrid.Unit * 40f), new Vector2(-Space.Pad, -Space.Pad));
+        // Bottom right, clear of the car in its box, which the pit camera holds in the middle, and left of the race map down the right edge.
+        panel.Place(new Vector2(1f, 1f), new Vector2((NutSide * screwCtrl.NutCount) + (Space.Pad * (screwCtrl.NutCount + 1)) + (KitSprites.ShadowMargin * 2f), UiGrid.Unit * 40f), new Vector2(-(Main.MainScreen.Edge + Event.EventHud.MapWidth + Space.Pad), -Space.Pad));
         var hint = panel.Add(new Label("Hint") { TextId = PvpRaceTexts.NutHint, FontSize = TextSize.Body, Style = FontStyle.Heading, Color = Palette.Text, Align = TextAlign.Center });
         hint.Place(new Vector2(0.5f, 0f), new Vector2(UiGrid.Unit * 60f, UiGrid.Unit * 4f), new Vector2(0f, KitSprites.ShadowMargin + Space.Pad));
         var row = panel.Add(new UiNode("Nuts"));

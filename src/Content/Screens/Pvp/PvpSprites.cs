@@ -5,7 +5,7 @@ using Yorbline.Game;
 
 namespace Yorbline.Content.Screens.Pvp;
 
-/// <summary>The drawn pictures of the PVP race: the tachometer's face, a wheel nut and the drivers' helmet portraits.</summary>
+/// <summary>The drawn pictures of the PVP race: the tachometer's face, a wheel nut, the drivers' helmet portraits and the searching ring.</summary>
 public static class PvpSprites
 {
     /// <summary>Built-in helmet portraits, one per stock rival picture.</summary>
@@ -85,6 +85,16 @@ public static class PvpSprites
         hole.StrokeWidth = 4f;
         hole.Color = new SKColor(200, 200, 200);
         icon.Canvas.DrawCircle(c, c, c * 0.22f, hole);
+    });
+
+    /// <summary>A thin white ring at the rim of a portrait's square, for tinting; the matching screen pulses it out while it seeks a rival.</summary>
+    public static Sprite SearchRing => KitSprites.Atlas.GetOrPaint("pvp-search-ring", Side, Side, icon =>
+    {
+        using var ring = Paint();
+        ring.Style = SKPaintStyle.Stroke;
+        ring.StrokeWidth = 5f;
+        ring.Color = SKColors.White;
+        icon.Canvas.DrawCircle(Side / 2f, Side / 2f, (Side / 2f) - 4f, ring);
     });
 
     /// <summary>The built-in helmet portraits in order, each in its own colours; the start scene hands them to the game manager.</summary>

@@ -11,8 +11,9 @@ using Yorbline.Game;
 namespace Yorbline.Content.Screens.Pvp;
 
 /// <summary>
-/// A race entry window down the right half: the league rows in a column that snaps a row to its centre, the
-/// centred row selected, and at the bottom the race button with the entry fee, shown on the own league's row.
+/// A race entry window down the right half: the league rows in a column from the top, scrolled to bring the own
+/// league's row to the middle as far as the list allows, and at the bottom the race button with the own league's
+/// entry fee.
 /// </summary>
 public sealed class RaceListWindow
 {
@@ -43,7 +44,6 @@ public sealed class RaceListWindow
         close.OnClick = static () => GameManager.RunAndClearBack();
         var (window, list) = SideWindow.Build(parent, city ? "CityRaceWin" : "DragRaceWin", city ? PvpTexts.CityLeagues : PvpTexts.DragLeagues, close);
         window.Visible = false;
-        list.CentersItems = true;
         window.Add(Kit.Kit.Caption(PvpTexts.PointsCaption, "Points"));
         var fee = window.Add(new FeeButton("Btn_Next", city ? CurrencyIcons.Of(Currency.Badge) : PvpIcons.Cube));
         fee.Visible = false;
@@ -62,20 +62,13 @@ public sealed class RaceListWindow
         }
 
         controller.RowFilled += (k, row) => rows[k].Show(row);
-        list.OnCenteredChanged = index =>
-        {
-            if (index >= 0 && index < list.Items.Count)
-            {
-                controller.Select(list.Items[index].Name);
-            }
-        };
         holder.SetActive(true);
         var view = new RaceListWindow(window, controller);
         controller.Opened += () => view.CentreOwnRow(list);
         return view;
     }
 
-    /// <summary>Brings the own league's row to the centre, so the race button shows at once.</summary>
+    /// <summary>Brings the own league's row into view and selects it, so the race button shows at once.</summary>
     private void CentreOwnRow(ScrollView list)
     {
         var rows = Controller.Rows;
@@ -93,21 +86,30 @@ public sealed class RaceListWindow
         Controller.Select(Controller.RowName(0));
     }
 
-    /// <summary>One league row: cup, level and tier, the points, the score gauge and a lock cover.</summary>
+    /// <summary>
+    /// One league row: cup, level and tier, the points and the score gauge. A locked row is dimmed: its cup and
+    /// title subdued, and the lock line in place of the gauge and the points, so no figure of a league the
+    /// player cannot race shows through it.
+    /// </summary>
     private sealed class LeagueRowView
     {
+        /// <summary>Tint of a locked row's cup: the cup's shape shows, its colour is gone.</summary>
+        private static readonly Color LockedCup = Color.FromHex("#93A1B859");
+
+        private readonly Panel row;
         private readonly Image cup;
         private readonly Label level;
         private readonly Label tier;
         private readonly Label reward;
         private readonly Gauge gauge;
         private readonly Label gaugeText;
+        private readonly UiNode gaugeRow;
+        private readonly UiNode points;
         private readonly UiNode locked;
-        private readonly Image rewardIcon;
 
         public LeagueRowView(UiNode list, string name)
         {
-            var row = list.Add(new Panel(name)
+            row = list.Add(new Panel(name)
             {
                 Sprite = KitSprites.Card,
                 Color = Palette.Panel,
@@ -120,30 +122,35 @@ public sealed class RaceListWindow
             var title = middle.Add(Kit.Kit.Row("Title"));
             tier = title.Add(new Label("Label_Rank") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Reward, Size = new Vector2(UiGrid.Unit * 5f, 0f) });
             level = title.Add(new Label("Label_LV") { FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true, Flex = 1f });
-            var gaugeRow = middle.Add(Kit.Kit.Row("RankGage"));
+            gaugeRow = middle.Add(Kit.Kit.Row("RankGage"));
             gauge = gaugeRow.Add(Kit.Kit.Gauge(Palette.Reward, "Sprite_Gage"));
             gauge.Flex = 1f;
             gaugeText = gaugeRow.Add(new Label("Label_Rank") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Muted, Align = TextAlign.Right, Size = new Vector2(UiGrid.Unit * 14f, 0f), ShrinkToFit = true });
-            var points = row.Add(new UiNode("Reward") { Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center }, Size = new Vector2(UiGrid.Unit * 13f, RowHeight) });
-            rewardIcon = points.Add(new Image("Reward_icon") { Sprite = Main.MainIcons.Star, Color = Palette.Reward, Size = new Vector2(Space.IconSmall, Space.IconSmall) });
-            reward = points.Add(new Label("Label_Reward_Point") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Affordable, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(UiGrid.Unit * 13f, 0f) });
-            locked = row.Add(new Panel("Info_Locked") { Sprite = KitSprites.Card, Color = Palette.Shade, IgnoreLayout = true, Layout = new StackLayout(horizontal: true, Space.Gap) { Main = UiAlign.Center, Cross = UiAlign.Center } });
-            locked.Stretch();
-            locked.Add(Kit.Kit.Icon(Main.MainIcons.Lock, Space.IconSmall + Space.Gap));
-            locked.Add(new Label("Label") { TextId = PvpTexts.LockedRow, FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Text, ShrinkToFit = true, Size = new Vector2(UiGrid.Unit * 44f, 0f) });
+            locked = middle.Add(new UiNode("Info_Locked") { Layout = new StackLayout(horizontal: true, Space.Gap) { Cross = UiAlign.Center } });
+            locked.Add(Kit.Kit.Icon(Main.MainIcons.Lock, Space.IconSmall));
+            locked.Add(new Label("Label") { TextId = PvpTexts.LockedRow, FontSize = TextSize.Caption, Style = FontStyle.Bold, Color = Palette.Text, ShrinkToFit = true, Flex = 1f });
             locked.Visible = false;
+            points = row.Add(new UiNode("Reward") { Layout = new StackLayout(horizontal: false, Space.Half) { Main = UiAlign.Center, Cross = UiAlign.Center }, Size = new Vector2(UiGrid.Unit * 13f, RowHeight) });
+            points.Add(new Image("Reward_icon") { Sprite = Main.MainIcons.Star, Color = Palette.Reward, Size = new Vector2(Space.IconSmall, Space.IconSmall) });
+            reward = points.Add(new Label("Label_Reward_Point") { FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Affordable, Align = TextAlign.Center, ShrinkToFit = true, Size = new Vector2(UiGrid.Unit * 13f, 0f) });
         }
 
         public void Show(LeagueRow row)
         {
+            var isLocked = row.Kind == LeagueRowKind.Locked;
             cup.Sprite = PvpIcons.Cup(row.Cup);
+            cup.Color = isLocked ? LockedCup : Color.White;
             tier.Text = row.Tier;
+            tier.Color = isLocked ? Palette.Muted : Palette.Reward;
             level.Text = PvpText.Format(level.Canvas?.Texts, PvpTexts.Level, row.Level);
+            level.Color = isLocked ? Palette.Muted : Palette.Text;
             reward.Text = row.Reward;
             gauge.Show(row.Fill, row.Fill);
             gaugeText.Text = row.Gauge;
-            locked.Visible = row.Kind == LeagueRowKind.Locked;
-            rewardIcon.Visible = row.Kind != LeagueRowKind.Locked;
+            gaugeRow.Visible = !isLocked;
+            points.Visible = !isLocked;
+            locked.Visible = isLocked;
+            this.row.Color = isLocked ? Palette.PanelDeep : Palette.Panel;
         }
     }
 
