@@ -137,24 +137,29 @@ public static class CareerPlot
     }
 
     /// <summary>
-    /// Writes a label beside its mark, or as far above it as it takes to clear the labels already written; a
-    /// label moved off its mark is tied to it by a thin line. Labels that would run off the right edge go left.
+    /// Writes a label above its mark, or as far above it as it takes to clear the labels already written; a mark
+    /// near the top of the plot is labelled below instead, clear of the header row. A label moved off its mark is
+    /// tied to it by a thin line. Labels that would run off the right edge go left.
     /// </summary>
     private static void DrawLabel(SKCanvas canvas, string text, float markX, float markY, SKFont font, SKPaint paint, List<SKRect> taken)
     {
         var width = font.MeasureText(text);
         var x = markX + LabelOffset + width > Width - Right ? markX - LabelOffset - width : markX + LabelOffset;
-        var box = new SKRect(x - LabelGap, markY - LabelOffset - TextSize, x + width + LabelGap, markY - LabelOffset + LabelGap);
+        var height = TextSize + (2 * LabelGap);
+        var below = markY - LabelOffset - height < Top;
+        var top = below ? markY + LabelOffset : markY - LabelOffset - height;
+        var box = new SKRect(x - LabelGap, top, x + width + LabelGap, top + height);
         while (taken.Exists(t => t.IntersectsWith(box)))
         {
-            box.Offset(0, -(TextSize + (2 * LabelGap)));
+            box.Offset(0, below ? height : -height);
         }
 
         taken.Add(box);
-        if (box.Bottom < markY - LabelOffset)
+        var edge = below ? box.Top : box.Bottom;
+        if (Math.Abs(edge - markY) > LabelOffset + LabelGap)
         {
             using var tie = new SKPaint { Color = paint.Color, StrokeWidth = 1, IsAntialias = true };
-            canvas.DrawLine(markX, markY - MarkRadius, box.Left + LabelGap, box.Bottom, tie);
+            canvas.DrawLine(markX, markY + (below ? MarkRadius : -MarkRadius), box.Left + LabelGap, edge, tie);
         }
 
         using var backing = new SKPaint { Color = Background.WithAlpha(LabelBacking) };
