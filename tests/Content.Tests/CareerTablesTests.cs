@@ -106,6 +106,18 @@ public sealed class CareerTablesTests
     }
 
     [Fact]
+    public void A_fresh_start_pays_no_less_on_a_later_track()
+    {
+        // A track whose fresh start paid less than the one before would make climbing on to it a loss.
+        var tracks = trackStorage.instance!.dictionary.Values.OrderBy(t => int.Parse(t.ID, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        for (var i = 1; i < tracks.Count; i++)
+        {
+            var (before, after) = (tracks[i - 1], tracks[i]);
+            Assert.True(after.Income_Cube >= before.Income_Cube && after.Income_Cube_Percent >= before.Income_Cube_Percent, $"A fresh start on track {after.ID} pays less than on track {before.ID}.");
+        }
+    }
+
+    [Fact]
     public void Every_event_rival_is_slower_than_the_last_car_at_its_limits()
     {
         // A rival whose top speed no car a player can own reaches holds its event ladder shut for good.

@@ -90,7 +90,16 @@ internal static class Pacing
     /// <summary>The first cup asks less of the car, from this share on its first track up to the full curve on the next cup.</summary>
     public const double OpeningPerformanceShare = 0.35;
 
+    /// <summary>Growth per track past the early tracks of the fresh-start bonus: a later fresh start pays enough that the next run climbs the early cups at the pace of their races.</summary>
+    public const double LateCubeGrowth = 1.05;
+
     public static int CupOf(int trackIndex) => trackIndex / TracksPerCup;
+
+    /// <summary>The cubes a fresh start on a track pays, before the training laps' share.</summary>
+    public static int CubesOfTrack(int trackIndex) => LateCubes(4 + (2 * trackIndex), trackIndex);
+
+    /// <summary>The fresh-start bonus's share of the training laps on a track, in thousandths of a cube a lap.</summary>
+    public static int CubeLapShare(int trackIndex) => LateCubes(40 + (2 * trackIndex), trackIndex);
 
     /// <summary>The performance a track asks of the car.</summary>
     public static double Performance(int trackIndex)
@@ -101,4 +110,8 @@ internal static class Pacing
     }
 
     public static double LapExp(int trackIndex) => Curve.Geometric(FirstLapExp, LapExpGrowth, trackIndex);
+
+    /// <summary>An amount of the fresh-start bonus, grown by <see cref="LateCubeGrowth"/> a track past the early tracks.</summary>
+    private static int LateCubes(int early, int trackIndex) =>
+        (int)Curve.WholeSignificant(early * Math.Pow(LateCubeGrowth, Math.Max(0, trackIndex - EarlyTracks)), 3);
 }

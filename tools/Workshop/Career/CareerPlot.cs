@@ -15,7 +15,9 @@ public static class CareerPlot
     private const float TextSize = 18;
     private const float MarkRadius = 6;
     private const float LabelGap = 4;
-    private const byte LabelBacking = 150;
+    private const float LabelOffset = 8;
+    private const float LegendGap = 24;
+    private const byte LabelBacking = 230;
     private const int FirstTrack = 1000;
     private const int LastTrack = 1104;
 
@@ -39,10 +41,18 @@ public static class CareerPlot
         DrawAxes(canvas, hours, font, ink, grid);
         for (var i = 0; i < careers.Count; i++)
         {
-            DrawCareer(canvas, careers[i], hours, Lines[i % Lines.Length], font, named: i == 0);
+            DrawCurve(canvas, careers[i], hours, Lines[i % Lines.Length]);
+        }
+
+        // The marks and labels go on top of every curve, so no later curve crosses a label.
+        var taken = new List<SKRect>();
+        for (var i = 0; i < careers.Count; i++)
+        {
+            DrawMarks(canvas, careers[i], hours, Lines[i % Lines.Length], font, named: i == 0, taken);
         }
 
         canvas.DrawText("Ladder track reached over hours of play (a player who spends no money)", Left, Top - 24, SKTextAlign.Left, font, ink);
+        DrawLegend(canvas, careers, font);
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
@@ -67,11 +77,10 @@ public static class CareerPlot
         }
     }
 
-    /// <summary>Draws one career's curve and its milestone marks; the <paramref name="named"/> one also names them, as the seeds' marks lie close together.</summary>
-    private static void DrawCareer(SKCanvas canvas, CareerResult career, double hours, SKColor color, SKFont font, bool named)
+    /// <summary>Draws one career's curve as steps: the track holds until the next win, or falls back to the first at a fresh start.</summary>
+    private static void DrawCurve(SKCanvas canvas, CareerResult career, double hours, SKColor color)
     {
         using var line = new SKPaint { Color = color, StrokeWidth = 3, IsAntialias = true, Style = SKPaintStyle.Stroke };
-        using var mark = new SKPaint { Color = color, IsAntialias = true };
         using var path = new SKPath();
         var first = true;
         foreach (var point in career.Curve)
@@ -85,7 +94,6 @@ public static class CareerPlot
             }
             else
             {
-                // A step: the track holds until the next win (or falls back to the first at a fresh start).
                 path.LineTo(x, path.LastPoint.Y);
                 path.LineTo(x, y);
             }
@@ -97,7 +105,12 @@ public static class CareerPlot
         }
 
         canvas.DrawPath(path, line);
-        var taken = new List<SKRect>();
+    }
+
+    /// <summary>Marks one career's milestones; the <paramref name="named"/> one also names them, as the seeds' marks lie close together.</summary>
+    private static void DrawMarks(SKCanvas canvas, CareerResult career, double hours, SKColor color, SKFont font, bool named, List<SKRect> taken)
+    {
+        using var mark = new SKPaint { Color = color, IsAntialias = true };
         foreach (var reached in career.Milestones)
         {
             var x = X(reached.PlaySeconds, hours);
@@ -105,28 +118,53 @@ public static class CareerPlot
             canvas.DrawCircle(x, y, MarkRadius, mark);
             if (named)
             {
-                DrawLabel(canvas, reached.Milestone.Name, x + 8, y - 8, font, mark, taken);
+                DrawLabel(canvas, reached.Milestone.Name, x, y, font, mark, taken);
             }
         }
-
-        var legend = string.Create(CultureInfo.InvariantCulture, $"seed {career.Seed}");
-        canvas.DrawText(legend, Width - Right - 10, Top + 24 + (24 * (int)(career.Seed % 4)), SKTextAlign.Right, font, mark);
     }
 
-    /// <summary>Writes a label at the point, or as far above it as it takes to clear the labels already written.</summary>
-    private static void DrawLabel(SKCanvas canvas, string text, float x, float y, SKFont font, SKPaint paint, List<SKRect> taken)
+    /// <summary>Names the seeds in the header row, right of the title, where no curve runs.</summary>
+    private static void DrawLegend(SKCanvas canvas, IReadOnlyList<CareerResult> careers, SKFont font)
+    {
+        var right = Width - Right;
+        for (var i = careers.Count - 1; i >= 0; i--)
+        {
+            using var paint = new SKPaint { Color = Lines[i % Lines.Length], IsAntialias = true };
+            var text = string.Create(CultureInfo.InvariantCulture, $"seed {careers[i].Seed}");
+            canvas.DrawText(text, right, Top - 24, SKTextAlign.Right, font, paint);
+            right -= font.MeasureText(text) + LegendGap;
+        }
+    }
+
+    /// <summary>
+    /// Writes a label above its mark, or as far above it as it takes to clear the labels already written; a mark
+    /// near the top of the plot is labelled below instead, clear of the header row. A label moved off its mark is
+    /// tied to it by a thin line. Labels that would run off the right edge go left.
+    /// </summary>
+    private static void DrawLabel(SKCanvas canvas, string text, float markX, float markY, SKFont font, SKPaint paint, List<SKRect> taken)
     {
         var width = font.MeasureText(text);
-        var box = new SKRect(x, y - TextSize, x + width, y + LabelGap);
+        var x = markX + LabelOffset + width > Width - Right ? markX - LabelOffset - width : markX + LabelOffset;
+        var height = TextSize + (2 * LabelGap);
+        var below = markY - LabelOffset - height < Top;
+        var top = below ? markY + LabelOffset : markY - LabelOffset - height;
+        var box = new SKRect(x - LabelGap, top, x + width + LabelGap, top + height);
         while (taken.Exists(t => t.IntersectsWith(box)))
         {
-            box.Offset(0, -(TextSize + LabelGap));
+            box.Offset(0, below ? height : -height);
         }
 
         taken.Add(box);
+        var edge = below ? box.Top : box.Bottom;
+        if (Math.Abs(edge - markY) > LabelOffset + LabelGap)
+        {
+            using var tie = new SKPaint { Color = paint.Color, StrokeWidth = 1, IsAntialias = true };
+            canvas.DrawLine(markX, markY + (below ? MarkRadius : -MarkRadius), box.Left + LabelGap, edge, tie);
+        }
+
         using var backing = new SKPaint { Color = Background.WithAlpha(LabelBacking) };
         canvas.DrawRect(box, backing);
-        canvas.DrawText(text, box.Left, box.Bottom - LabelGap, SKTextAlign.Left, font, paint);
+        canvas.DrawText(text, box.Left + LabelGap, box.Bottom - LabelGap, SKTextAlign.Left, font, paint);
     }
 
     private static int TrackAt(CareerResult career, double seconds)
