@@ -26,6 +26,8 @@ public static class HouseRivalMaker
     public const string Tag = "[House] ";
 
     private const int FirstRegularCar = 3000;
+
+    // The rivals' models stay among those a player's boxes give while it owns a dozen ladder cars.
     private const int LastRivalCar = 3012;
     private const int FirstCrew = 2000;
     private const int Crews = 8;
@@ -34,8 +36,11 @@ public static class HouseRivalMaker
     private const int ClassRowOffset = 400;
     private const int FirstClass = 3100;
     private const int LeaguesPerClass = 4;
-    private const int TopParts = 11;
-    private const int TopBoosts = 8;
+
+    // The top league's rival has its parts at these levels: about where a player who tunes with the cubes and
+    // badges the leagues pay stands after some weeks, so the last leagues are won by the better driver.
+    private const int TopParts = 9;
+    private const int TopBoosts = 6;
 
     private static readonly string[] Classes = ["D", "C", "B", "A", "S", "SS"];
 
