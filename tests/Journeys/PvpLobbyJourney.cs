@@ -171,6 +171,44 @@ public sealed class PvpLobbyJourney
     }
 
     private static int Uploads(MemoryGameServer server) => server.Requests.Count(static r => r == "player_progress_data_save");
+
+    [Fact]
+    public void Once_the_ladder_reaches_the_prestige_track_the_lobby_shows_the_prestige_button_beside_the_versus_button_which_still_opens_the_pvp_lobby()
+    {
+        using var folder = new TempFolder();
+        using var game = PvpLobbyGame.Open(new MemoryGameServer(), folder.Path);
+        myAccount.instance!.account.mInfo!.currentTrack = MenuCtrl.FirstPrestigeTrack;
+        GameUI.instance.btnCheckPretige();
+        game.Advance(0.5);
+
+        Assert.True(game.Node("Main/LobbyHud/BTN_Prestige").VisibleInHierarchy);
+        PvpLobbyGame.Enter(game);
+        Assert.True(GameUI.instance.InPvpLobby);
+    }
+
+    [Fact]
+    public void A_box_bought_in_the_pvp_lobbys_garage_asks_and_opens_over_the_garage()
+    {
+        using var folder = new TempFolder();
+        using var game = PvpLobbyGame.Open(new MemoryGameServer(), folder.Path);
+        PvpLobbyGame.Enter(game);
+        GameManager.RunAndClearBack();
+        game.Advance(0.5);
+        GV.bigDollar = new System.Numerics.BigInteger(1_000_000_000);
+        const string Garage = "PvpLobby/" + Content.Screens.Pvp.Collection.InventoryScreen.WindowName;
+
+        game.Press(Lobby + "/TabBar/Tabs/BTN_MyCar").Advance(0.5);
+        game.Press(Garage + "/Tabs/Tabs/Tab_Silver").Advance(0.5);
+        game.Press(Garage + "/Pages/Page_Silver/Buttons/Btn_Buy");
+        game.WaitUntil(() => game.Node("PvpLobby/GachaWin/Confirm_1").VisibleInHierarchy, "the box question");
+        game.Press("PvpLobby/GachaWin/Confirm_1/Dialog/Buttons/Btn_Ok");
+        game.WaitUntil(() => game.Node("PvpLobby/GachaWin/Result_1").VisibleInHierarchy, "the opening");
+        game.Press("PvpLobby/GachaWin/Result_1/Dialog/Btn_Ok").Advance(0.5);
+
+        Assert.Single(PVPmgr.instance!.pvp.mListPVP);
+        game.Press(Garage + "/Header/Btn_Close").Advance(0.5);
+        Assert.NotNull(game.Canvas.Find("Main/GachaWin"));
+    }
 }
 
 /// <summary>The steps of the PVP lobby that journeys share.</summary>

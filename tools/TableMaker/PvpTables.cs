@@ -66,15 +66,17 @@ internal static class PvpTables
                 G_BpowerToBpower = 6f,
                 G_BtimeToBtime = 80f,
                 GearLmt = gears,
-                UpPrice_Body = 100 + (20 * tier),
-                UpPrice_Engine = 150 + (30 * tier),
-                UpPrice_Tire = 100 + (20 * tier),
-                UpPrice_Intake = 120 + (25 * tier),
-                UpPrice_Gearbox = 120 + (25 * tier),
-                UpPrice_BoostPower = 140 + (30 * tier),
-                UpPrice_BoostTime = 140 + (30 * tier),
+                // A level costs the same cubes all the way up: the cubes come a few at a time, from fresh
+                // starts and drag wins, and the star gates every five levels already slow the climb.
+                UpPrice_Body = 10 + (2 * tier),
+                UpPrice_Engine = 15 + (3 * tier),
+                UpPrice_Tire = 10 + (2 * tier),
+                UpPrice_Intake = 12 + (2 * tier),
+                UpPrice_Gearbox = 12 + (2 * tier),
+                UpPrice_BoostPower = 14 + (3 * tier),
+                UpPrice_BoostTime = 14 + (3 * tier),
                 UpPrice_X = 1,
-                UpPrice_V = 250,
+                UpPrice_V = 0,
                 RPM_Max_R = TopRpm,
                 Perfect_Range = 0.25f,
                 EarlyLate_Range = 0.8f,
@@ -117,9 +119,10 @@ internal static class PvpTables
                 Con_Bronze_Price = 100,
                 Con_Silver_Price = 300,
                 Con_Gold_Price = 800,
-                Evocube_Percent_D = 60 - (10 * c),
+                Evocube_Percent_D = 70 - (5 * c),
                 Evocube_Percent_Add = 5,
-                EvoPrice = (int)Curve.WholeSignificant(Curve.Geometric(10, 3, c), 2),
+                // Badges come only from the welcome and from city wins, so a star costs a few of them.
+                EvoPrice = (int)Curve.WholeSignificant(Curve.Geometric(1, 1.5, c), 2),
                 EvoPrice_X = 2,
                 EvoPrice_V = 200,
                 Copose_D = 5,
@@ -151,7 +154,8 @@ internal static class PvpTables
             }
 
             var point = (int)Curve.WholeSignificant(100 * Math.Pow(k + 1, 1.5), 2);
-            var fee = (int)Curve.WholeSignificant(Curve.Geometric(20, 1.4, k), 2);
+            // The fee grows slowly, so a player who has lost a few races can still pay for the next one.
+            var fee = (int)Curve.WholeSignificant(Curve.Geometric(10, 1.12, k), 2);
             rows.Add(new pvpraceStatus.Item
             {
                 ID = CareerTables.Id(8000 + k),

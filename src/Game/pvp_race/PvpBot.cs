@@ -24,12 +24,14 @@ public sealed class PvpBot
     private const float GoodSpread = 0.9f;
     private const float SloppySpread = 2.6f;
 
-    // Pit stop durations, in seconds, from the end of the first leg to the pit exit.
-    private const float PerfectPit = 7.5f;
-    private const float GoodPit = 8.5f;
-    private const float GoodPitSpread = 0.6f;
-    private const float SloppyPit = 11f;
-    private const float SloppyPitSpread = 1.8f;
+    // Pit stop durations, in seconds, from the end of the first leg to the pit exit: two rounds of five wheel
+    // nuts, each tapped when its gauge is tight, take over half a minute with a crew whose gauges fill in three
+    // to four seconds; a miss costs a pause.
+    private const float PerfectPit = 32f;
+    private const float GoodPit = 37f;
+    private const float GoodPitSpread = 3f;
+    private const float SloppyPit = 44f;
+    private const float SloppyPitSpread = 4f;
 
     // The later in the perfect window a shift comes, the more the gear gives; the needle climbs up to two
     // fixed steps between two looks, so the bot aims that far, and a little more, below the window's top.

@@ -75,6 +75,7 @@ public sealed class CareerPlayer
     private readonly Well512 choices;
     private readonly List<Reached> reached = [];
     private readonly List<CurvePoint> curve = [];
+    private readonly List<LeaguePoint> leagues = [];
     private double lastGain;
     private BigInteger lostAt = -1;
     private double lostWhen;
@@ -83,6 +84,8 @@ public sealed class CareerPlayer
     private double nextEventLook;
     private float readyRatio;
     private double boostAt = double.NaN;
+    private readonly CareerVersus versus;
+    private bool versusToday;
 
     /// <summary>Plays a career in a game session; the seed picks this player's habits: how often it looks, how fast it reacts, how bold it races.</summary>
     public CareerPlayer(CareerSession session, ulong seed)
@@ -90,7 +93,17 @@ public sealed class CareerPlayer
         this.session = session;
         choices = new Well512(seed ^ ChoiceSalt);
         readyRatio = DrawReadyRatio();
+        versus = new CareerVersus(session, choices);
     }
+
+    /// <summary>The versus races, boxes and tuning of the career.</summary>
+    public CareerVersus Versus => versus;
+
+    /// <summary>The highest versus league stood in; 0 before the versus lobby opened.</summary>
+    public int HighestLeague { get; private set; }
+
+    /// <summary>The versus league reached over calendar days, a point at every change.</summary>
+    public IReadOnlyList<LeaguePoint> Leagues => leagues;
 
     /// <summary>The milestones reached so far, in the order they were reached.</summary>
     public IReadOnlyList<Reached> Milestones => reached;
@@ -145,6 +158,7 @@ public sealed class CareerPlayer
     {
         session.WaitUntil(() => CareerSession.LobbyReady && GV.gEntireLoad, "the lobby after a time away", ScreenSeconds);
         BackToTraining("the training track after a time away");
+        versusToday = false;
     }
 
     /// <summary>Plays until the given play time, or until <paramref name="enough"/> says the career has gone far enough.</summary>
@@ -177,6 +191,12 @@ public sealed class CareerPlayer
             return;
         }
 
+        if (!versusToday && versus.Open)
+        {
+            PlayVersus();
+            return;
+        }
+
         if (UpgradeAffordable())
         {
             Reach(Milestone.FirstUpgrade);
@@ -203,6 +223,31 @@ public sealed class CareerPlayer
         if (NextEvent() is { } mode)
         {
             PlayEvent(mode);
+        }
+    }
+
+    /// <summary>The day's visit to the versus lobby, and home to the training track.</summary>
+    internal void PlayVersus(int races = CareerVersus.RacesPerDay)
+    {
+        versusToday = true;
+        var before = versus.Wins;
+        versus.Visit(races);
+        BackToTraining("the training track after the versus lobby");
+        if (versus.Wins > before)
+        {
+            Gained();
+        }
+
+        var league = CareerVersus.League;
+        HighestLeague = Math.Max(HighestLeague, league);
+        if (leagues.Count == 0 || leagues[^1].League != league)
+        {
+            leagues.Add(new LeaguePoint(session.CalendarSeconds, league));
+        }
+
+        if (league >= PvpLeague.Highest)
+        {
+            Reach(Milestone.LastLeague);
         }
     }
 
@@ -648,18 +693,7 @@ public sealed class CareerPlayer
         return null;
     }
 
-    private bool Pressable(string path)
-    {
-        for (var node = session.Canvas.Find(path); node is not null; node = node.Parent)
-        {
-            if (!node.Visible)
-            {
-                return false;
-            }
-        }
-
-        return session.Canvas.Find(path) is UiControl { InteractableInHierarchy: true };
-    }
+    private bool Pressable(string path) => session.Pressable(path);
 
     private bool TutorialAt(int page) =>
         session.Canvas.Find(Tutorial) is { VisibleInHierarchy: true } && !session.Canvas.IsTweening(session.Canvas.Find(Tutorial)!)
@@ -733,6 +767,9 @@ public sealed class CareerPlayer
 
     private static int CurrentTrack => Career.currentTrack;
 }
+
+/// <summary>The versus league a career stands in from a moment of the calendar on.</summary>
+public sealed record LeaguePoint(double CalendarSeconds, int League);
 
 /// <summary>The ladder track a career stands on from a moment of play on.</summary>
 public sealed record CurvePoint(double PlaySeconds, int Track);

@@ -5,6 +5,9 @@ namespace Yorbline.Workshop.Career;
 /// <summary>One career played on one seed: what its player reached and when.</summary>
 public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double LongestWaitFrom, double PlaySeconds, int Races, int Wins, int Upgrades, int Events, int HighestEventLevel, string? Stopped)
 {
+    /// <summary>Versus races played and won, boxes opened, merges and tuning steps; the league over the days.</summary>
+    public VersusTally Versus { get; init; } = new(0, 0, 0, 0, 0, []);
+
     /// <summary>The furthest ladder track the career stood on.</summary>
     public int HighestTrack => Curve.Count == 0 ? 0 : Curve.Max(p => p.Track);
 }
@@ -37,7 +40,8 @@ public static class CareerRun
     /// <summary>Plays one career for a span of play time, or until <paramref name="enough"/> says so.</summary>
     public static CareerResult Play(ulong seed, TimeSpan playTime, float speed, TextWriter? progress = null, Func<CareerPlayer, bool>? enough = null)
     {
-        using var session = new CareerSession(seed, speed);
+        using var server = CareerServer.Start();
+        using var session = new CareerSession(seed, speed, server.Transport);
         var player = new CareerPlayer(session, seed);
         player.Begin();
         var tutorialEnd = session.PlaySeconds;
@@ -55,7 +59,11 @@ public static class CareerRun
         }
 
         Tell();
-        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, player.LongestWaitFrom, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, player.HighestEventLevel, stopped);
+        var versus = player.Versus;
+        return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, player.LongestWaitFrom, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, player.HighestEventLevel, stopped)
+        {
+            Versus = new VersusTally(versus.Races, versus.Wins, versus.Boxes, versus.Merges, versus.Tunings, [.. player.Leagues]),
+        };
 
         void PlayDays()
         {
@@ -86,4 +94,11 @@ public static class CareerRun
             }
         }
     }
+}
+
+/// <summary>What a career did in the versus lobby, and the league it stood in from each calendar moment on.</summary>
+public sealed record VersusTally(int Races, int Wins, int Boxes, int Merges, int Tunings, IReadOnlyList<LeaguePoint> Leagues)
+{
+    /// <summary>The highest league reached; 0 when no versus race was played.</summary>
+    public int HighestLeague => Leagues.Count == 0 ? 0 : Leagues.Max(p => p.League);
 }

@@ -22,17 +22,25 @@ public sealed class CareerSession : IDisposable
 
     private readonly GameSetup setup;
     private readonly Log log;
+    private readonly PacedServerTransport? server;
 
-    /// <summary>Starts a new game on a seed.</summary>
-    public CareerSession(ulong seed, float speed = DefaultSpeed)
+    /// <summary>
+    /// Starts a new game on a seed; with a <paramref name="server"/> it logs in there and races its versus rivals.
+    /// Each step waits for the server's answers in flight, so a seed plays the same however loaded the machine is.
+    /// </summary>
+    public CareerSession(ulong seed, float speed = DefaultSpeed, IServerTransport? server = null)
     {
         Speed = speed;
         Clock = new FakeTimeProvider(Start);
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         log = new Log();
-        setup = new GameSetup { Clock = Clock, Seed = seed, MemoryStore = new MemoryPreferenceStore(), Log = log };
+        this.server = server is null ? null : new PacedServerTransport(server);
+        setup = new GameSetup { Clock = Clock, Seed = seed, MemoryStore = new MemoryPreferenceStore(), Log = log, Server = this.server };
         Game = GameRoot.Create(setup);
     }
+
+    /// <summary>Whether the game has a server to race versus rivals on.</summary>
+    public bool Online => server is not null;
 
     /// <summary>
     /// Seconds each step plays, as a multiple of the normal step: the game plays as it would at a low frame rate.
@@ -60,10 +68,18 @@ public sealed class CareerSession : IDisposable
     public static bool LobbyReady => GameUI.HasInstance && GameUI.instance.LobbyReady;
 
     /// <summary>Plays one logic step.</summary>
-    public void Step()
+    public void Step() => Step(GameTime.StepSeconds * Speed);
+
+    /// <summary>
+    /// Plays one normal logic step, as a window at full frame rate does: the versus dashboard is watched and
+    /// pressed step by step, so its needle is read as often as a player's eye reads it.
+    /// </summary>
+    public void StepNormal() => Step(GameTime.StepSeconds);
+
+    private void Step(double seconds)
     {
-        var seconds = GameTime.StepSeconds * Speed;
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        server?.Settle();
         Game.Runtime.Step(seconds);
         PlaySeconds += seconds;
         ThrowOnErrors();
@@ -101,6 +117,20 @@ public sealed class CareerSession : IDisposable
     {
         Canvas.Press(path);
         Step();
+    }
+
+    /// <summary>Whether a node is shown, with every parent, and takes presses.</summary>
+    public bool Pressable(string path)
+    {
+        for (var node = Canvas.Find(path); node is not null; node = node.Parent)
+        {
+            if (!node.Visible)
+            {
+                return false;
+            }
+        }
+
+        return Canvas.Find(path) is UiControl { InteractableInHierarchy: true };
     }
 
     /// <summary>Quits, saving, stays away for a while and starts the game again on the same save.</summary>

@@ -26,16 +26,21 @@ public static class HouseRivalMaker
     public const string Tag = "[House] ";
 
     private const int FirstRegularCar = 3000;
-    private const int LastRegularCar = 3023;
+
+    // The rivals' models stay among those a player's boxes give while it owns a dozen ladder cars.
+    private const int LastRivalCar = 3012;
     private const int FirstCrew = 2000;
     private const int Crews = 8;
     private const int FirstSponsor = 5001;
     private const int Sponsors = 5;
     private const int ClassRowOffset = 400;
     private const int FirstClass = 3100;
-    private const int LeaguesPerClass = 3;
-    private const int PartCap = 25;
-    private const int BoostCap = 15;
+    private const int LeaguesPerClass = 4;
+
+    // The top league's rival has its parts at these levels: about where a player who tunes with the cubes and
+    // badges the leagues pay stands after some weeks, so the last leagues are won by the better driver.
+    private const int TopParts = 9;
+    private const int TopBoosts = 6;
 
     private static readonly string[] Classes = ["D", "C", "B", "A", "S", "SS"];
 
@@ -133,11 +138,11 @@ public static class HouseRivalMaker
         var top = PvpLeague.Highest - PvpLeague.Lowest;
         var c = k / LeaguesPerClass;
         var row = classStatus.Get(FirstClass + c + ClassRowOffset);
-        var parts = Math.Min(PartCap, 1 + (k * (PartCap - 1) / top));
-        var boosts = Math.Min(BoostCap, k * BoostCap / top);
+        var parts = 1 + (k * (TopParts - 1) / top);
+        var boosts = k * TopBoosts / top;
         return new PVPCarInfo
         {
-            carID = FirstRegularCar + (k * (LastRegularCar - FirstRegularCar) / top),
+            carID = FirstRegularCar + (k * (LastRivalCar - FirstRegularCar) / top),
             carClass = FirstClass + c,
             strClass = Classes[c],
             colorIndex = draws.Next(1, 6),

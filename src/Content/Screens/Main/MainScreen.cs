@@ -180,10 +180,11 @@ public static class MainScreen
         versus.Place(new Vector2(1f, 1f), versus.Size, new Vector2(-(right + RaceWidth + Space.Pad), -above));
         ui.mainBTN[GameUI.PvpButton] = versus;
 
-        // Comes out once the ladder reaches the prestige track; opens the menu on its prestige page.
+        // Comes out once the ladder reaches the prestige track; opens the menu on its prestige page. It stands
+        // beside the versus button, which stays within reach when both show.
         var prestige = lobby.Add(LobbyButton.Make("BTN_Prestige", MainIcons.Rebirth, MenuTexts.Prestige, onClick: () => OpenPrestige(ui), Palette.Reward));
         prestige.Visible = false;
-        prestige.Place(new Vector2(1f, 1f), prestige.Size, new Vector2(-(Edge + RaceHud.BoostSide + RaceWidth + LobbyButton.Side + (3f * Space.Pad)), -above));
+        prestige.Place(new Vector2(1f, 1f), prestige.Size, new Vector2(-(right + RaceWidth + versus.Size.X + (2f * Space.Pad)), -above));
         ui.mainBTN[GameUI.PrestigeButtonSlot] = prestige;
     }
 

@@ -12,6 +12,12 @@ namespace Yorbline.Content.Screens.Pvp.Collection;
 /// </summary>
 public sealed class PvpCollectionWindows
 {
+    /// <summary>Where the popups live while no window of the PVP lobby's tabs is open: the main screen.</summary>
+    private readonly UiNode home;
+
+    /// <summary>The popups the windows open (the box opening among them), which must show over the windows.</summary>
+    private readonly List<UiNode> popups = [];
+
     private PvpCollectionWindows(UiNode root, SceneObject host)
     {
         Popups = CollectionPopups.Build(root, host);
@@ -21,9 +27,14 @@ public sealed class PvpCollectionWindows
         Inventory.MainCarChanged += Upgrades.OnRestartWin;
 
         // The popups open over the windows.
-        foreach (var name in (string[])["PvpGarageFull", "PvpMoreBays", "PvpEvolutionPop", "PvpEvolutionResult", "PvpMergeResultPop"])
+        home = root;
+        foreach (var name in (string[])["PvpGarageFull", "PvpMoreBays", "PvpEvolutionPop", "PvpEvolutionResult", "PvpMergeResultPop", Shop.DrawResultScreen.RootName])
         {
-            root.FindChild(name)?.BringToFront();
+            if (root.FindChild(name) is { } popup)
+            {
+                popup.BringToFront();
+                popups.Add(popup);
+            }
         }
     }
 
@@ -69,13 +80,29 @@ public sealed class PvpCollectionWindows
         manager.RestartInfo += Upgrades.OnRestartWin;
     }
 
-    private static void Hang(UiNode lobbyRoot, pvpmgr manager, int tab, GarageWindow window) =>
-        manager.RegisterTab(tab, window.Window, () =>
+    // A window hung in a tab lies in the lobby's interface, over the main screen; its popups go with it while it
+    // is open, or they would open beneath it where no press reaches them, and go home when it closes.
+    private void Hang(UiNode lobbyRoot, pvpmgr manager, int tab, GarageWindow window) =>
+        manager.RegisterTab(
+            tab,
+            window.Window,
+            () =>
+            {
+                lobbyRoot.Add(window.Window);
+                window.Window.BringToFront();
+                Raise(lobbyRoot);
+                window.SetUp();
+            },
+            () => Raise(home));
+
+    private void Raise(UiNode parent)
+    {
+        foreach (var popup in popups)
         {
-            lobbyRoot.Add(window.Window);
-            window.Window.BringToFront();
-            window.SetUp();
-        });
+            parent.Add(popup);
+            popup.BringToFront();
+        }
+    }
 
     /// <summary>Builds the windows under <paramref name="root"/> and registers them with the runtime.</summary>
     public static PvpCollectionWindows Build(UiNode root, SceneObject host)
