@@ -1,4 +1,5 @@
 using System.Numerics;
+using Yorbline.Content.Meshes;
 using Yorbline.Content.Tracks;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
@@ -45,8 +46,10 @@ public sealed class CircuitKitTests(EveryCircuit circuits) : IClassFixture<Every
     public void NoMergedSceneryOrLandmarkReachesTheRoad(string id)
     {
         var circuit = circuits[id];
-        var scenery = circuit.Root.Transform.Find("ENV_Group/Static/Static_Scenery")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
-        foreach (var point in scenery.Positions)
+        var merged = circuit.Root.Transform.Find("ENV_Group/Static/Static_Scenery")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
+        var withFar = circuit.Root.Transform.Find("ENV_Group/Static/Static_Scenery" + StaticBatch.WithFarSuffix)?.Owner.GetComponent<MeshRenderer>();
+        var points = merged.Positions.Concat(withFar?.Mesh!.Positions ?? []).Concat(withFar?.FarMesh!.Positions ?? []);
+        foreach (var point in points)
         {
             var distance = circuit.Path.DistanceToCentre(point, out var nearest);
             Assert.True(
@@ -140,7 +143,8 @@ public sealed class CircuitKitTests(EveryCircuit circuits) : IClassFixture<Every
     {
         var root = circuits[id].Root;
         var merged = root.Transform.Find("ENV_Group/Static")!.Owner.GetComponentsInChildren<MeshRenderer>();
-        Assert.Equal(merged.Count, merged.Select(r => r.Material).Distinct().Count());
+        Assert.Equal(merged.Count, merged.Select(r => (r.Material, r.FarMesh is null)).Distinct().Count());
+        Assert.All(merged.Where(r => r.FarMesh is not null), r => Assert.True(r.FarMesh!.TriangleCount < r.Mesh!.TriangleCount, $"{r.Mesh!.Name} has a far form no cheaper than itself."));
         var trees = root.Transform.Find("ENV_Group/Trees")!.Owner.GetComponentsInChildren<MeshRenderer>();
         Assert.True(trees.Count > 300, $"Only {trees.Count} trees.");
         Assert.True(trees.Select(r => r.Mesh).Distinct().Count() <= 3);

@@ -1,3 +1,4 @@
+using Yorbline.Content.Meshes;
 using Yorbline.Content.Tracks;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
@@ -22,10 +23,14 @@ public sealed class RaisedCircuitTests
     {
         var circuit = CircuitKit.Build(new Runtime(), Plateau);
         var tyreRed = Color.FromHex("#D8231E");
-        var scenery = circuit.Root.Transform.Find("ENV_Group/Static/Static_Scenery")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
-        var tyres = Enumerable.Range(0, scenery.Positions.Length).Where(i => scenery.Colors[i] == tyreRed).Select(i => scenery.Positions[i].Y).ToList();
-        Assert.NotEmpty(tyres);
-        Assert.True(tyres.Min() > Height - 0.5f, $"A tyre wall stands {tyres.Min():0.0} m up, below the run-off at {Height} m.");
+        var walls = circuit.Root.Transform.Find("ENV_Group/Static/Static_Scenery" + StaticBatch.WithFarSuffix)!.Owner.GetComponent<MeshRenderer>()!;
+        foreach (var form in new[] { walls.Mesh!, walls.FarMesh! })
+        {
+            var tyres = Enumerable.Range(0, form.Positions.Length).Where(i => form.Colors[i] == tyreRed).Select(i => form.Positions[i].Y).ToList();
+            Assert.NotEmpty(tyres);
+            Assert.True(tyres.Min() > Height - 0.5f, $"A tyre wall of {form.Name} stands {tyres.Min():0.0} m up, below the run-off at {Height} m.");
+        }
+
         var kerbs = circuit.Root.Transform.Find("ENV_Group/Static/Static_Kerb")!.Owner.GetComponent<MeshRenderer>()!.Mesh!;
         Assert.True(kerbs.Positions.Min(p => p.Y) > Height - 0.1f);
     }

@@ -9,27 +9,39 @@ internal static class AlpineProps
 {
     private static readonly Color Snow = Color.FromHex("#F4F7FA");
 
-    private static readonly Lazy<Mesh> SpruceMesh = new(BuildSpruce);
+    /// <summary>Sides of the full spruce's tiers and of its trunk.</summary>
+    private const int TierSides = 7;
+    private const int TrunkSides = 6;
+
+    /// <summary>Sides of the far spruce's tiers and of its trunk: a few pixels tall, it needs no more.</summary>
+    private const int FarTierSides = 5;
+    private const int FarTrunkSides = 4;
+
+    private static readonly Lazy<Mesh> SpruceMesh = new(() => BuildSpruce("Prop/Spruce", TierSides, TrunkSides));
+    private static readonly Lazy<Mesh> FarSpruceMesh = new(() => BuildSpruce("Prop/Spruce/Far", FarTierSides, FarTrunkSides));
     private static readonly Lazy<Mesh> CabinMesh = new(BuildCabin);
 
     public static Mesh Spruce => SpruceMesh.Value;
 
+    /// <summary>The same spruce with fewer sides, for far away and low graphics.</summary>
+    public static Mesh FarSpruce => FarSpruceMesh.Value;
+
     public static Mesh Cabin => CabinMesh.Value;
 
-    private static Mesh BuildSpruce()
+    private static Mesh BuildSpruce(string name, int tierSides, int trunkSides)
     {
         var b = new MeshBuilder { Paint = Color.FromHex("#5A3F2C") };
-        Shapes.Frustum(b, Vector3.Zero, 0.25f, 0.18f, 1.6f, 6, caps: false);
+        Shapes.Frustum(b, Vector3.Zero, 0.25f, 0.18f, 1.6f, trunkSides, caps: false);
         float[] heights = [1.2f, 3.2f, 5.2f, 7.1f];
         for (var i = 0; i < heights.Length; i++)
         {
             b.Paint = i % 2 == 0 ? Color.FromHex("#1F5234") : Color.FromHex("#265E3C");
-            Shapes.Frustum(b, new Vector3(0, heights[i], 0), 2.1f - (i * 0.42f), 0.25f, 2.9f - (i * 0.3f), 7, caps: false);
+            Shapes.Frustum(b, new Vector3(0, heights[i], 0), 2.1f - (i * 0.42f), 0.25f, 2.9f - (i * 0.3f), tierSides, caps: false);
         }
 
         b.Paint = Snow;
-        Shapes.Frustum(b, new Vector3(0, 8.2f, 0), 0.6f, 0f, 1.3f, 7, caps: false);
-        return b.Build("Prop/Spruce");
+        Shapes.Frustum(b, new Vector3(0, 8.2f, 0), 0.6f, 0f, 1.3f, tierSides, caps: false);
+        return b.Build(name);
     }
 
     /// <summary>A two-storey chalet: a white stone ground floor, a timber upper floor, a balcony and a wide roof.</summary>

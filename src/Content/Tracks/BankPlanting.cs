@@ -66,6 +66,7 @@ internal sealed class BankPlanting(Runtime runtime, TrackPath path, RoadBuilder 
                 item.Transform.LocalScale = new Vector3(scale);
                 var renderer = item.AddComponent<MeshRenderer>();
                 renderer.Mesh = mesh;
+                renderer.FarMesh = Props.Far(mesh);
                 renderer.Material = materials.Scenery;
                 renderer.IsStatic = true;
                 renderer.DetailLevel = n % 3 == 0 ? 0 : 1;

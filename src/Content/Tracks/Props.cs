@@ -54,6 +54,7 @@ public static class Props
     public static Mesh? Far(Mesh mesh) =>
         mesh == Palm ? FarPalmMesh.Value
         : mesh == Pine ? FarPineMesh.Value
+        : mesh == AlpineProps.Spruce ? AlpineProps.FarSpruce
         : null;
 
     /// <summary>Footprint radius in metres kept clear around a copy of a mesh.</summary>

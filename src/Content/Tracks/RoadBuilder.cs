@@ -24,6 +24,10 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
     private const float TyreStackHeight = 0.85f;
     private const float TyreSpacing = 0.72f;
     private const float TyreWallCurvature = 0.016f;
+    private const int TyreSides = 6;
+    private static readonly Color TyreWhite = Color.FromHex("#F4F4F0");
+    private static readonly Color TyreRed = Color.FromHex("#D8231E");
+    private static readonly Color TyreTread = Color.FromHex("#1E2126");
     private const float AsphaltTileLength = 14f;
     private const float KerbBlockLength = 3f;
     private const float GroundTileSize = 8f;
@@ -106,7 +110,7 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
 
         if (corner && outside && MathF.Abs(path.Curvature[i]) > TyreWallCurvature)
         {
-            TyreWall(scenery, b0 + (toward * 0.6f), b1 + (toward * 0.6f), i);
+            TyreWall(batch.WithFarForm(materials.Scenery), b0 + (toward * 0.6f), b1 + (toward * 0.6f), i);
         }
         else if (!corner && i % (BoardSegments + BoardGap) == 0)
         {
@@ -127,7 +131,11 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
         Facing.Wall(scenery, p0 - (toward * 0.1f), p1 - (toward * 0.1f), BoardBottom, BoardTop, -toward, Color.FromHex("#5A6270"));
     }
 
-    private void TyreWall(MeshBuilder scenery, Vector3 from, Vector3 to, int i)
+    /// <summary>
+    /// A row of tyre stacks, each of two tyres with dark treads between them; the far form is one taller tyre per
+    /// stack with a dark top, a third of the triangles, for where a tyre is a few pixels across.
+    /// </summary>
+    private static void TyreWall(TwoForms forms, Vector3 from, Vector3 to, int i)
     {
         var length = Vector3.Distance(from, to);
         var count = Math.Max(1, (int)(length / TyreSpacing));
@@ -135,19 +143,27 @@ internal sealed class RoadBuilder(TrackPath path, RacingLine line, CircuitMateri
         {
             var p = Vector3.Lerp(from, to, (k + 0.5f) / count);
             p.Y -= 0.02f;
-            var face = ((i * 3) + k) % 6 < 3 ? Color.FromHex("#F4F4F0") : Color.FromHex("#D8231E");
+            var face = ((i * 3) + k) % 6 < 3 ? TyreWhite : TyreRed;
             const float Tyre = TyreStackHeight / 2f;
+            var near = forms.Near;
             for (var layer = 0; layer < 2; layer++)
             {
-                scenery.Paint = face;
+                near.Paint = face;
                 var bottom = p + (Vector3.UnitY * layer * Tyre);
-                Shapes.Frustum(scenery, bottom, TyreRadius, TyreRadius, Tyre - 0.05f, 6, caps: false);
-                scenery.Paint = Color.FromHex("#1E2126");
-                Shapes.Frustum(scenery, bottom + (Vector3.UnitY * (Tyre - 0.05f)), TyreRadius * 0.92f, TyreRadius * 0.92f, 0.05f, 6, caps: layer == 1);
+                Shapes.Frustum(near, bottom, TyreRadius, TyreRadius, Tyre - 0.05f, TyreSides, caps: false);
+                near.Paint = TyreTread;
+                Shapes.Frustum(near, bottom + (Vector3.UnitY * (Tyre - 0.05f)), TyreRadius * 0.92f, TyreRadius * 0.92f, 0.05f, TyreSides, caps: layer == 1);
             }
+
+            var far = forms.Far;
+            far.Paint = face;
+            Shapes.Frustum(far, p, TyreRadius, TyreRadius, TyreStackHeight - 0.05f, TyreSides, caps: false);
+            far.Paint = TyreTread;
+            Shapes.Disc(far, p + (Vector3.UnitY * (TyreStackHeight - 0.05f)), TyreRadius, TyreSides, up: true);
         }
 
-        scenery.Paint = Color.White;
+        forms.Near.Paint = Color.White;
+        forms.Far.Paint = Color.White;
     }
 
     private static void GroundStrip(MeshBuilder b, Vector3 inner0, Vector3 outer0, Vector3 inner1, Vector3 outer1)

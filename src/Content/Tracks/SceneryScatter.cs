@@ -29,6 +29,18 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
     /// <summary>One tree on the banks of a raised road for this many on the flat.</summary>
     private const int BankShare = 4;
 
+    /// <summary>One in this many buildings is kept on low graphics, which drops the rest.</summary>
+    private const int LowShareOfHouses = 3;
+
+    /// <summary>One in this many of the trees and small props planted near the road is kept on low graphics.</summary>
+    private const int LowShareNearRoad = 4;
+
+    /// <summary>
+    /// One in this many of the trees and small props planted out in the surroundings is kept on low graphics: seen
+    /// from the road they make a backdrop, which stays a backdrop when thinner.
+    /// </summary>
+    private const int LowShareElsewhere = 8;
+
     public void Scatter(SceneObject env)
     {
         var random = new Random(StableSeed(description.Id));
@@ -58,9 +70,9 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
             _ => (Props.Bush, 300, Props.Pine, 100, Props.Tower, 160),
         };
         var bounds = Bounds.Of(path.Centre);
-        Plant(random, bounds, houses, house, houseCount, HouseSetback, 0.8f, 1.2f);
-        Plant(random, bounds, trees, tree, treeCount, 0f, 0.8f, 1.35f);
-        Plant(random, bounds, trees, extra, extraCount, 0f, 0.7f, 1.3f);
+        Plant(random, bounds, houses, house, houseCount, HouseSetback, 0.8f, 1.2f, new LowShare(LowShareOfHouses, LowShareOfHouses));
+        Plant(random, bounds, trees, tree, treeCount, 0f, 0.8f, 1.35f, new LowShare(LowShareNearRoad, LowShareElsewhere));
+        Plant(random, bounds, trees, extra, extraCount, 0f, 0.7f, 1.3f, new LowShare(LowShareNearRoad, LowShareElsewhere));
         new BankPlanting(runtime, path, road, materials, placements).Plant(random, trees, tree, treeCount / BankShare);
     }
 
@@ -75,14 +87,15 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
         return seed;
     }
 
-    private void Plant(Random random, Bounds bounds, SceneObject group, Mesh mesh, int count, float setback, float minScale, float maxScale)
+    private void Plant(Random random, Bounds bounds, SceneObject group, Mesh mesh, int count, float setback, float minScale, float maxScale, LowShare lowShare)
     {
         var radius = Props.Radius(mesh);
         for (var n = 0; n < count; n++)
         {
             for (var attempt = 0; attempt < MaxAttemptsPerItem; attempt++)
             {
-                var p = random.NextSingle() < NearRoadShare ? NearRoad(random, setback) : Anywhere(random, bounds);
+                var nearRoad = random.NextSingle() < NearRoadShare;
+                var p = nearRoad ? NearRoad(random, setback) : Anywhere(random, bounds);
                 var scale = minScale + (random.NextSingle() * (maxScale - minScale));
                 var footprint = radius * scale;
                 if (!IsClear(p, footprint, setback))
@@ -99,7 +112,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
                 renderer.FarMesh = Props.Far(mesh);
                 renderer.Material = materials.Scenery;
                 renderer.IsStatic = true;
-                renderer.DetailLevel = n % 3 == 0 ? 0 : 1;
+                renderer.DetailLevel = n % (nearRoad ? lowShare.NearRoad : lowShare.Elsewhere) == 0 ? 0 : 1;
                 placements.Add(new Placement(p, footprint));
                 break;
             }
@@ -147,4 +160,7 @@ internal sealed class SceneryScatter(Runtime runtime, TrackPath path, RoadBuilde
 
         return true;
     }
+
+    /// <summary>One in how many planted things low graphics keeps, near the road and out in the surroundings.</summary>
+    private readonly record struct LowShare(int NearRoad, int Elsewhere);
 }
