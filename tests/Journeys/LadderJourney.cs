@@ -65,6 +65,16 @@ public sealed class LadderJourney
         Assert.False(canvas.Find("Main/TopRight/Counters")!.VisibleInHierarchy, "The lobby's counters must not show in a race.");
         Assert.False(canvas.Find("Main/LobbyHud/BTN_LapInfo")!.VisibleInHierarchy, "The lobby's bonus list must not show in a race.");
 
+        // Down from the crane, the camera rides close behind the player's car where it really is, however fast the field left.
+        var flight = intro.GetComponent<Engine.Animation.ClipPlayer>()!.Find(GameUI.CutSceneClip)!;
+        game.WaitUntil(() => flight.Time >= Content.Tracks.IntroFlight.RideStart + 0.6f, "the intro's ride behind the player's car");
+        var track = GameManager.instance.mTrackMgr!;
+        var car = track.mCars[track.myCarNumber].Transform.Position;
+        var eye = intro.Transform.Find("Eye")!;
+        Assert.True(GV.runMyCar, "The player's car has left the start line by now.");
+        Assert.InRange(System.Numerics.Vector3.Distance(eye.Position, car), 6f, 30f);
+        Assert.True(System.Numerics.Vector3.Dot(eye.Forward, car - eye.Position) > 0f, "The intro's camera looks away from the player's car.");
+
         game.WaitUntil(static () => GameUI.instance.FlagGreen!.Green.VisibleInHierarchy, "the green flag to be raised");
         Assert.False(intro.ActiveSelf);
         Assert.Equal(GAMESTATE.RACE, GameManager.instance.mGameState);

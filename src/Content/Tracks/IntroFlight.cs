@@ -6,20 +6,22 @@ namespace Yorbline.Content.Tracks;
 
 /// <summary>
 /// The camera flight of a race's intro, fitted to the circuit that was loaded: a crane shot that sinks along the
-/// main straight over the pits, across from the grandstands, as the field rolls out of the start, a dive down to the
-/// road side, a low pass behind the last of the field down the straight, and a settle behind the player's car
-/// where the chase camera takes over. Baked from the lap clip's racing line, which starts on the
-/// start line.
+/// main straight over the pits, across from the grandstands, as the field rolls out of the start, a dive down to
+/// just behind the start line, a low ride behind the player's car, the last of the field, as it leaves the line
+/// with the field strung out up the road ahead, and a settle close behind it where the chase camera takes over.
+/// Baked from the lap clip's racing line, which starts on the start line; the ride and the settle follow the
+/// player's car where it really is (<see cref="Ride"/>), since how fast the field leaves differs from circuit to
+/// circuit.
 /// </summary>
 public static class IntroFlight
 {
     /// <summary>Seconds of the crane shot along the main straight.</summary>
     public const float SweepSeconds = 2.0f;
 
-    /// <summary>Seconds of the dive from the crane to the road side.</summary>
+    /// <summary>Seconds of the dive from the crane to the road behind the start line.</summary>
     public const float DiveSeconds = 1.2f;
 
-    /// <summary>Seconds of the low pass beside the start.</summary>
+    /// <summary>Seconds of the low ride behind the player's car before the settle.</summary>
     public const float PassSeconds = 1.4f;
 
     /// <summary>Seconds of the settle behind the player's car.</summary>
@@ -48,65 +50,51 @@ public static class IntroFlight
     private const float CraneAimUp = 5f;
 
     /// <summary>
-    /// The low pass: 5 m beside the road and 4 m up, riding on from 14 m past the start line at 25 m/s and looking
-    /// 40 m up the road, so the last of the field, the player's car among it, pulls away down the straight ahead.
+    /// The low ride: 20 m behind the player's car, 2.5 m to its side and 5 m up, looking 20 m on up the road
+    /// through <see cref="RideLens"/>, so the car holds the middle of the picture through a bend and the long lens
+    /// draws the field strung out ahead close up behind it. Before the car leaves it waits so far behind the start
+    /// line, under the gantry, watching the last of the others come out.
     /// </summary>
-    private static readonly Rig Pass = new(Pace: 25f, Lag: 2.64f, Side: 5f, Up: 4f, Back: 0f, AimAhead: 40f);
+    private static readonly Rig Pass = new(Side: 2.5f, Up: 5f, Back: 20f, AimAhead: 20f);
 
-    /// <summary>
-    /// The settle: 10 m behind and 2.6 m over the player's car, looking 20 m ahead of it. The player's car leaves the
-    /// start line 3.4 s after the leader as the last of the field, is some 40 m on a tenth of a second later and
-    /// then runs at about 30 m/s; this ends close to where the chase camera takes over.
-    /// </summary>
-    private static readonly Rig Chase = new(Pace: 30f, Lag: 2.17f, Side: 0f, Up: 2.6f, Back: 10f, AimAhead: 20f);
+    /// <summary>The settle: 10 m behind and 2.6 m over the player's car, looking 20 m ahead of it, close to where the chase camera takes over.</summary>
+    private static readonly Rig Chase = new(Side: 0f, Up: 2.6f, Back: 10f, AimAhead: 20f);
+
+    /// <summary>Seconds into the intro at which the player's car, the last of the field, leaves the start line.</summary>
+    private const float PlayerLeaves = 3.4f;
+
+    /// <summary>Metres a second the baked flight takes the player's car to run at; the real car is followed where it is found.</summary>
+    private const float AssumedPace = 120f;
+
+    /// <summary>Seconds into the intro at which the dive ends and the ride behind the player's car begins.</summary>
+    public const float RideStart = SweepSeconds + DiveSeconds;
+
+    /// <summary>Field of view in degrees of the crane shot.</summary>
+    public const float CraneLens = 48f;
+
+    /// <summary>Field of view in degrees of the ride: a long lens, which the dive narrows to and the settle widens from.</summary>
+    private const float RideLens = 26f;
+
+    /// <summary>Field of view in degrees at the end of the settle: the chase camera's, which takes over there.</summary>
+    private static float ChaseLens => TrackModel.Rigs[0].Fov;
+
+    /// <summary>The field of view in degrees a time into the intro: the crane's, narrowed through the dive, widened through the settle.</summary>
+    public static float LensAt(float time)
+    {
+        var dive = Ease(Math.Clamp((time - SweepSeconds) / DiveSeconds, 0f, 1f));
+        var settle = Ease(Math.Clamp((time - RideStart - PassSeconds) / SettleSeconds, 0f, 1f));
+        return MathUtil.Lerp(MathUtil.Lerp(CraneLens, RideLens, dive), ChaseLens, settle);
+    }
 
     /// <summary>
     /// Bakes the flight for a track whose lap clip drives its car roots; positions are in the track's space. The
     /// field rolls away from the start as the flight plays, one car after another, so the shots watch the start
-    /// line where the cars are coming out rather than an empty grid.
+    /// line where the cars are coming out rather than an empty grid. The ride and the settle are baked behind a
+    /// player's car at an assumed pace; <see cref="Ride"/> puts them behind the real one.
     /// </summary>
     public static Clip Bake(string clipName, Clip lapClip, Matrix4x4 trackToWorld, string eyePath)
     {
-        ArgumentNullException.ThrowIfNull(lapClip);
-        var line = new RacingLineOf(lapClip, trackToWorld);
-        var lap = line.Lap(240);
-        var start = lap[0];
-        var centre = Middle(lap);
-        var forward = line.Forward(0f);
-        var across = line.Right(0f);
-        var inward = Vector3.Dot(across, Flat(centre - start)) >= 0f ? across : -across;
-
-        var sweep = new List<(float Time, Vector3 Eye, Vector3 Aim)>();
-        for (var i = 0; i < Crane.Length; i++)
-        {
-            var (ahead, side, up, look) = Crane[i];
-            var eye = start + (forward * ahead) + (inward * side) + new Vector3(0f, up, 0f);
-            sweep.Add((i * SweepSeconds / (Crane.Length - 1), eye, start + (forward * look) + new Vector3(0f, CraneAimUp, 0f)));
-        }
-
-        const float DiveEnd = SweepSeconds + DiveSeconds;
-        const float PassEnd = DiveEnd + PassSeconds;
-        (Vector3 Eye, Vector3 Aim) Pose(float t)
-        {
-            if (t <= SweepSeconds)
-            {
-                return Sample(sweep, t);
-            }
-
-            if (t <= DiveEnd)
-            {
-                return Blend(sweep[^1].Eye, sweep[^1].Aim, Pass.At(DiveEnd).Pose(line), (t - SweepSeconds) / DiveSeconds);
-            }
-
-            if (t <= PassEnd)
-            {
-                return Pass.At(t).Pose(line);
-            }
-
-            // Blending the rigs' places on the road rather than their poses keeps the eye on its offset from the road through a bend.
-            return Spot.Blend(Pass.At(t), Chase.At(t), Ease(Math.Clamp((t - PassEnd) / SettleSeconds, 0f, 1f))).Pose(line);
-        }
-
+        var ride = new Ride(lapClip, trackToWorld);
         var keys = (int)MathF.Ceiling(Seconds * KeysPerSecond) + 1;
         var times = new float[keys];
         var eyes = new Vector3[keys];
@@ -114,7 +102,7 @@ public static class IntroFlight
         for (var k = 0; k < keys; k++)
         {
             var time = Math.Min(k / KeysPerSecond, Seconds);
-            var (eye, aim) = Pose(time);
+            var (eye, aim) = ride.Pose(time, AssumedMetres(time));
             times[k] = time;
             eyes[k] = eye;
             turns[k] = MathUtil.LookRotation(aim - eye, Vector3.UnitY);
@@ -125,6 +113,9 @@ public static class IntroFlight
         clip.SetRotation(eyePath, new RotationCurve(times, turns));
         return clip;
     }
+
+    /// <summary>Metres from the start line the baked flight takes the player's car to be at a time of the intro.</summary>
+    private static float AssumedMetres(float time) => Math.Max(0f, AssumedPace * (time - PlayerLeaves));
 
     private static (Vector3 Eye, Vector3 Aim) Blend(Vector3 eye, Vector3 aim, (Vector3 Eye, Vector3 Aim) to, float u)
     {
@@ -156,17 +147,64 @@ public static class IntroFlight
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     /// <summary>
-    /// A camera that rides along the racing line: its place is <see cref="Pace"/> metres along the road for every
-    /// second after <see cref="Lag"/>, offset from the road in metres, and it looks <see cref="AimAhead"/> metres on
-    /// from there (back when negative).
+    /// The flight over one track: the crane's keys laid over its start, and the ride and settle laid behind the
+    /// player's car wherever it is on the racing line.
     /// </summary>
-    private readonly record struct Rig(float Pace, float Lag, float Side, float Up, float Back, float AimAhead)
+    public sealed class Ride
     {
-        public Spot At(float t)
+        private readonly RacingLineOf line;
+        private readonly List<(float Time, Vector3 Eye, Vector3 Aim)> sweep = [];
+
+        /// <summary>Lays the flight over the lap clip's racing line, in world space.</summary>
+        public Ride(Clip lapClip, Matrix4x4 trackToWorld)
         {
-            var along = Pace * (t - Lag);
-            return new Spot(along - Back, Side, Up, along + AimAhead);
+            ArgumentNullException.ThrowIfNull(lapClip);
+            line = new RacingLineOf(lapClip, trackToWorld);
+            var start = line.At(0f);
+            var centre = Middle(line.Lap(240));
+            var forward = line.Forward(0f);
+            var across = line.Right(0f);
+            var inward = Vector3.Dot(across, Flat(centre - start)) >= 0f ? across : -across;
+            for (var i = 0; i < Crane.Length; i++)
+            {
+                var (ahead, side, up, look) = Crane[i];
+                var eye = start + (forward * ahead) + (inward * side) + new Vector3(0f, up, 0f);
+                sweep.Add((i * SweepSeconds / (Crane.Length - 1), eye, start + (forward * look) + new Vector3(0f, CraneAimUp, 0f)));
+            }
         }
+
+        /// <summary>Metres along the racing line from the start line to where the lap clip is at a time of it.</summary>
+        public float MetresAt(float clipTime) => line.MetresAt(clipTime);
+
+        /// <summary>
+        /// The eye and the point it looks at, a time into the intro, with the player's car <paramref name="carMetres"/>
+        /// along the racing line from the start line (0 while it waits on the line).
+        /// </summary>
+        public (Vector3 Eye, Vector3 Aim) Pose(float time, float carMetres)
+        {
+            if (time <= SweepSeconds)
+            {
+                return Sample(sweep, time);
+            }
+
+            if (time <= RideStart)
+            {
+                return Blend(sweep[^1].Eye, sweep[^1].Aim, Pass.At(0f).Pose(line), (time - SweepSeconds) / DiveSeconds);
+            }
+
+            // Blending the rigs' places on the road rather than their poses keeps the eye on its offset from the road through a bend.
+            var settle = Ease(Math.Clamp((time - RideStart - PassSeconds) / SettleSeconds, 0f, 1f));
+            return Spot.Blend(Pass.At(carMetres), Chase.At(carMetres), settle).Pose(line);
+        }
+    }
+
+    /// <summary>
+    /// A camera that rides along the racing line behind a car: <see cref="Back"/> metres behind it, offset from
+    /// the road in metres, looking <see cref="AimAhead"/> metres on from the car.
+    /// </summary>
+    private readonly record struct Rig(float Side, float Up, float Back, float AimAhead)
+    {
+        public Spot At(float carMetres) => new(carMetres - Back, Side, Up, carMetres + AimAhead);
     }
 
     /// <summary>Where a rig's eye is at one moment: metres along the road, beside it and over it, and the metres along the road it looks at.</summary>
@@ -197,11 +235,13 @@ public static class IntroFlight
 
         private readonly Vector3[] points;
         private readonly float[] distances;
+        private readonly float clipLength;
 
         public RacingLineOf(Clip lapClip, Matrix4x4 trackToWorld)
         {
             var curve = lapClip.Bindings.FirstOrDefault(b => b.Position is not null)?.Position
                 ?? throw new InvalidOperationException($"The lap clip '{lapClip.Name}' moves no car.");
+            clipLength = lapClip.Length;
             points = new Vector3[Samples + 1];
             distances = new float[Samples + 1];
             var cursor = 0;
@@ -214,6 +254,14 @@ public static class IntroFlight
 
         /// <summary>Metres round the whole lap.</summary>
         public float Length => distances[^1];
+
+        /// <summary>Metres from the start line to where the clip is at a time of it.</summary>
+        public float MetresAt(float clipTime)
+        {
+            var at = Math.Clamp(clipTime / clipLength, 0f, 1f) * Samples;
+            var i = Math.Min((int)at, Samples - 1);
+            return MathUtil.Lerp(distances[i], distances[i + 1], at - i);
+        }
 
         public Vector3 At(float metres)
         {

@@ -29,7 +29,7 @@ public static class TourPvpSteps
     /// <summary>The steps.</summary>
     public static IReadOnlyList<TourStep> All { get; } =
     [
-        new("pvp-matching", static _ => EnterAtPromotion(), static p => Matched() && p.Settled(Match), "the matching screen has found a rival"),
+        new("pvp-matching", static _ => EnterAtPromotion(), static p => Matched() && FoundShows(p) && p.Settled(Match), "the matching screen has found a rival and shows it"),
         new("pvp-launch", null, static p => Driven(p, static _ => LightsLit(2)) && p.Settled(Dash), "the second start light is on over the dashboard", RaceSeconds),
         new("pvp-shift", null, static p => Driven(p, static dash => dash.currentGear >= 3 && VerdictShows()), "the car has shifted into third with the verdict on the dial", RaceSeconds),
         new("pvp-result", null, static p => Driven(p, static _ => false) || (ResultShows() && PotCounted() && TokensLanded(p) && p.Settled(Result)), "the result window has counted the pot and the last fee has landed in it", RaceSeconds, RaceStepsPerFrame),
@@ -76,6 +76,16 @@ public static class TourPvpSteps
     }
 
     private static bool Matched() => Ui.pvpMatch is { Matched: true };
+
+    /// <summary>
+    /// Whether the screen shows the found rival: the rival is set up during a step, after the screen was brought
+    /// up to date for that step, so its card, with the found line under it, fills on the step after.
+    /// </summary>
+    private static bool FoundShows(TourPlayer player) =>
+        player.Canvas.Find(Match + "/Other/Label_Name") is Engine.Ui.Label { Text: var nick }
+        && nick.Length > 0
+        && nick == Ui.pvpMatch!.Other.Nick
+        && player.Canvas.Find(Match + "/Other/Ring0") is { Visible: false };
 
     private static bool LightsLit(int lamp) => Ui.Signal is { VisibleInHierarchy: true } lights && lamp < lights.Children.Count && lights.Children[lamp].Visible;
 

@@ -30,7 +30,7 @@ public static class TourSteps
     /// <summary>Laps the player's car has done when the mid-race picture is taken.</summary>
     private const int MidRaceLaps = 1;
 
-    /// <summary>Seconds into the intro of the picture from the crane, and of the one beside the start.</summary>
+    /// <summary>Seconds into the intro of the picture from the crane, and of the one riding behind the player's car.</summary>
     private const float IntroSweepSeconds = 1.2f;
 
     private const float IntroGridSeconds = 3.8f;
@@ -103,7 +103,7 @@ public static class TourSteps
         .. TourCollectionSteps.All,
         new("ladder", OpenLadder, static p => p.Settled(Ladder), "the ladder has popped in"),
         new("race-intro", static p => p.Press(Ladder + "/Header/BTN_Next"), static _ => IntroAt(IntroSweepSeconds), "the intro's crane looks over the grid, the gantry and the grandstands", RaceSeconds),
-        new("race-intro-grid", null, static _ => IntroAt(IntroGridSeconds), "the intro's camera passes low beside the start as the field comes out", RaceSeconds),
+        new("race-intro-grid", null, static _ => IntroAt(IntroGridSeconds), "the intro's camera rides low behind the player's car as it leaves the start, the field strung out ahead", RaceSeconds),
         new("race-start", null, GreenFlagShows, "after the intro the green flag is raised over the field", RaceSeconds, RaceStepsPerFrame),
         new("race-mid", null, MidRace, "the player's car has done a lap and the flag and lap popups have gone", RaceSeconds, RaceStepsPerFrame),
         new("result", null, static p => GameUI.instance.RaceResultSucc?.Shown == true && p.Settled(Result), "the result window has come to rest", RaceSeconds, RaceStepsPerFrame),

@@ -87,14 +87,20 @@ public sealed class RaceListWindow
     }
 
     /// <summary>
-    /// One league row: cup, level and tier, the points and the score gauge. A locked row is dimmed: its cup and
-    /// title subdued, and the lock line in place of the gauge and the points, so no figure of a league the
+    /// One league row: cup, level and tier, the points and the score gauge. A locked row is dimmed: its card
+    /// half filled, its cup and title subdued, and the lock line in place of the gauge and the points, so no figure of a league the
     /// player cannot race shows through it.
     /// </summary>
     private sealed class LeagueRowView
     {
         /// <summary>Tint of a locked row's cup: the cup's shape shows, its colour is gone.</summary>
         private static readonly Color LockedCup = Color.FromHex("#93A1B859");
+
+        /// <summary>
+        /// Fill of a locked row: the row's card half shows over the window, so its edges stand clear of the deep
+        /// window behind it (the first row's top of the heading above it) while it still reads as dimmed.
+        /// </summary>
+        private static readonly Color LockedRow = Palette.Panel.WithAlpha(0.5f);
 
         private readonly Panel row;
         private readonly Image cup;
@@ -150,7 +156,7 @@ public sealed class RaceListWindow
             gaugeRow.Visible = !isLocked;
             points.Visible = !isLocked;
             locked.Visible = isLocked;
-            this.row.Color = isLocked ? Palette.PanelDeep : Palette.Panel;
+            this.row.Color = isLocked ? LockedRow : Palette.Panel;
         }
     }
 
