@@ -92,27 +92,8 @@ public static class IntroFlight
     /// line where the cars are coming out rather than an empty grid. The ride and the settle are baked behind a
     /// player's car at an assumed pace; <see cref="Ride"/> puts them behind the real one.
     /// </summary>
-    public static Clip Bake(string clipName, Clip lapClip, Matrix4x4 trackToWorld, string eyePath)
-    {
-        var ride = new Ride(lapClip, trackToWorld);
-        var keys = (int)MathF.Ceiling(Seconds * KeysPerSecond) + 1;
-        var times = new float[keys];
-        var eyes = new Vector3[keys];
-        var turns = new Quaternion[keys];
-        for (var k = 0; k < keys; k++)
-        {
-            var time = Math.Min(k / KeysPerSecond, Seconds);
-            var (eye, aim) = ride.Pose(time, AssumedMetres(time));
-            times[k] = time;
-            eyes[k] = eye;
-            turns[k] = MathUtil.LookRotation(aim - eye, Vector3.UnitY);
-        }
-
-        var clip = new Clip(clipName, Seconds);
-        clip.SetPosition(eyePath, new Vector3Curve(times, eyes));
-        clip.SetRotation(eyePath, new RotationCurve(times, turns));
-        return clip;
-    }
+    public static Clip Bake(string clipName, Clip lapClip, Matrix4x4 trackToWorld, string eyePath) =>
+        new Ride(lapClip, trackToWorld).Bake(clipName, eyePath);
 
     /// <summary>Metres from the start line the baked flight takes the player's car to be at a time of the intro.</summary>
     private static float AssumedMetres(float time) => Math.Max(0f, AssumedPace * (time - PlayerLeaves));
@@ -171,6 +152,28 @@ public static class IntroFlight
                 var eye = start + (forward * ahead) + (inward * side) + new Vector3(0f, up, 0f);
                 sweep.Add((i * SweepSeconds / (Crane.Length - 1), eye, start + (forward * look) + new Vector3(0f, CraneAimUp, 0f)));
             }
+        }
+
+        /// <summary>Bakes the flight as a clip that moves and turns the object at <paramref name="eyePath"/>; see <see cref="IntroFlight.Bake"/>.</summary>
+        public Clip Bake(string clipName, string eyePath)
+        {
+            var keys = (int)MathF.Ceiling(Seconds * KeysPerSecond) + 1;
+            var times = new float[keys];
+            var eyes = new Vector3[keys];
+            var turns = new Quaternion[keys];
+            for (var k = 0; k < keys; k++)
+            {
+                var time = Math.Min(k / KeysPerSecond, Seconds);
+                var (eye, aim) = Pose(time, AssumedMetres(time));
+                times[k] = time;
+                eyes[k] = eye;
+                turns[k] = MathUtil.LookRotation(aim - eye, Vector3.UnitY);
+            }
+
+            var clip = new Clip(clipName, Seconds);
+            clip.SetPosition(eyePath, new Vector3Curve(times, eyes));
+            clip.SetRotation(eyePath, new RotationCurve(times, turns));
+            return clip;
         }
 
         /// <summary>Metres along the racing line from the start line to where the lap clip is at a time of it.</summary>

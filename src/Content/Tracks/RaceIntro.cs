@@ -36,7 +36,7 @@ public static class RaceIntro
         return scene;
     }
 
-    /// <summary>Bakes the flight over the loaded track and hands it to the cut scene's clip player.</summary>
+    /// <summary>Bakes the flight over the loaded track for the cut scene's clip player and hands it to the rider with the player's car.</summary>
     private static void Fit(cutSceneCtrl intro)
     {
         var manager = GameManager.instance.mTrackMgr;
@@ -46,10 +46,10 @@ public static class RaceIntro
             return;
         }
 
-        var flight = IntroFlight.Bake(GameUI.CutSceneClip, lap, manager.Owner.Transform.WorldMatrix, EyeName);
-        player.AddClip(flight);
+        var ride = new IntroFlight.Ride(lap, manager.Owner.Transform.WorldMatrix);
+        player.AddClip(ride.Bake(GameUI.CutSceneClip, EyeName));
         var rider = intro.Owner.GetComponent<IntroRider>() ?? intro.Owner.AddComponent<IntroRider>();
-        rider.Ride = new IntroFlight.Ride(lap, manager.Owner.Transform.WorldMatrix);
+        rider.Ride = ride;
         rider.Flight = player.Find(GameUI.CutSceneClip);
         rider.Eye = intro.Owner.Transform.Find(EyeName)?.Owner.GetComponent<Camera>();
         rider.PlayerCar = manager.myCarNumber < manager.mCars.Length
