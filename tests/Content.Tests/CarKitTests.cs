@@ -39,6 +39,24 @@ public sealed class CarKitTests
         Assert.InRange(CircuitKit.TriangleCount(car.Root), 1, TriangleBudget);
     }
 
+    [Theory]
+    [MemberData(nameof(CarNames))]
+    public void The_soft_shadow_covers_the_whole_footprint_and_fades_out_beyond_it(string model)
+    {
+        var description = Describe(model);
+        var car = CarKit.Build(new Runtime(), description);
+        var patch = car.Root.Transform.Find("Shadow")!.Owner.GetComponent<MeshRenderer>()!;
+        var shape = description.Shape;
+        var stretch = patch.Transform.LocalScale;
+        var corners = patch.Mesh!.Positions.Where((_, i) => patch.Mesh.Colors[i].A == 0f).Select(p => p * stretch).ToList();
+
+        Assert.Same(CarShadow.Mesh, patch.Mesh);
+        Assert.False(patch.CastsShadows);
+        Assert.All(patch.Mesh.Positions, p => Assert.Equal(0f, p.Y));
+        Assert.Contains(corners, p => p.X > shape.Width / 2f && p.Z > shape.Length / 2f);
+        Assert.Contains(corners, p => p.X < -shape.Width / 2f && p.Z < -shape.Length / 2f);
+    }
+
     [Fact]
     public void A_field_of_one_model_shares_every_part_so_each_draws_instanced()
     {

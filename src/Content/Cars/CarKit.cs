@@ -129,6 +129,10 @@ public static class CarKit
             tires.Add(tire.Transform);
         }
 
+        var shadow = Part(runtime, root, "Shadow", CarShadow.Mesh, CarShadow.Material, castsShadows: false);
+        shadow.Transform.LocalPosition = new Vector3(0f, CarShadow.Lift, 0f);
+        shadow.Transform.LocalScale = CarShadow.ScaleFor(shape);
+
         var skidLeft = new SceneObject(runtime, "Skid_L", root.Transform);
         skidLeft.Transform.LocalPosition = WheelCentre(shape, 2) with { Y = 0.05f };
         var skidRight = new SceneObject(runtime, "Skid_R", root.Transform);

@@ -47,6 +47,11 @@ public sealed class DesktopHost : IDisposable
 
         // Caught from the start, so a quit asked for while the window opens still saves once the loop runs.
         ListenForQuitSignals();
+        if (!HeapTrim.Apply())
+        {
+            runtime.Log.Info("Heap: the C library's trim thresholds were left as they are.");
+        }
+
         try
         {
             OpenWindow();

@@ -23,6 +23,19 @@ internal static unsafe class GlExtras
     private static readonly nint ClearSlot = FindSlot("glad_glClear");
     private static readonly nint TexImageSlot = FindSlot("glad_glTexImage2D");
     private static readonly nint BlitSlot = FindSlot("glad_glBlitFramebuffer");
+    private static readonly nint FlushSlot = FindSlot("glad_glFlush");
+
+    /// <summary>Hands the commands so far to the driver without waiting for them.</summary>
+    public static void Flush()
+    {
+        if (FlushSlot == 0 || Marshal.ReadIntPtr(FlushSlot) == 0)
+        {
+            return;
+        }
+
+        var flush = (delegate* unmanaged<void>)Marshal.ReadIntPtr(FlushSlot);
+        flush();
+    }
 
     /// <summary>True when a framebuffer copy is available.</summary>
     public static bool CanCopyFramebuffer => BlitSlot != 0 && Marshal.ReadIntPtr(BlitSlot) != 0;

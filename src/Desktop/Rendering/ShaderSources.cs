@@ -5,9 +5,17 @@ namespace Yorbline.Desktop.Rendering;
 /// <summary>GLSL 330 sources of the world shaders. Colours are decoded to linear light, lit, fogged and encoded back.</summary>
 internal static class ShaderSources
 {
-    /// <summary>Vertex stage shared by every mesh: per-vertex data plus a per-instance world matrix.</summary>
-    public const string MeshVertex = """
-        #version 330
+    /// <summary>
+    /// Vertex stage shared by every mesh: per-vertex data plus a per-instance world matrix. With
+    /// <paramref name="sunShadows"/> it also places the vertex in the sun's shadow map; without, the stage hands one
+    /// value fewer to each pixel, which software GL pays for per triangle.
+    /// </summary>
+    public static string MeshVertex(bool sunShadows) => $"#version 330\n{ShadowSwitch(sunShadows)}{MeshVertexBody}";
+
+    /// <summary>Builds the shadow code into a program or leaves it out.</summary>
+    private static string ShadowSwitch(bool sunShadows) => $"#define SUN_SHADOWS {(sunShadows ? 1 : 0)}\n";
+
+    private const string MeshVertexBody = """
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec2 aUv;
@@ -19,7 +27,9 @@ internal static class ShaderSources
         out vec3 vNormal;
         out vec2 vUv;
         out vec4 vColor;
+        #if SUN_SHADOWS
         out vec4 vLight;
+        #endif
         void main()
         {
             vec4 world = aModel * vec4(aPosition, 1.0);
@@ -27,7 +37,9 @@ internal static class ShaderSources
             vNormal = mat3(aModel) * aNormal;
             vUv = aUv;
             vColor = aColor;
+            #if SUN_SHADOWS
             vLight = uLightViewProjection * world;
+            #endif
             gl_Position = uViewProjection * world;
         }
         """;
@@ -36,17 +48,20 @@ internal static class ShaderSources
     /// Lit surfaces: warm sun with shadow, cool sky fill from above, warm bounce from below, a highlight and fog.
     /// Colour uniforms arrive already in linear light, so no fragment pays to decode them. The shadow is averaged
     /// over a square of taps <paramref name="shadowTaps"/> texels either side of centre; fixed when the program is
-    /// built so the compiler can unroll the loop, the most expensive part of a fragment.
+    /// built so the compiler can unroll the loop, the most expensive part of a fragment. Without
+    /// <paramref name="sunShadows"/> every face the sun faces is fully lit.
     /// </summary>
-    public static string LitFragment(float shadowTaps) =>
-        $"#version 330\n#define SHADOW_TAPS {shadowTaps.ToString("0.0##", CultureInfo.InvariantCulture)}\n{LitFragmentBody}";
+    public static string LitFragment(float shadowTaps, bool sunShadows) =>
+        $"#version 330\n{ShadowSwitch(sunShadows)}#define SHADOW_TAPS {shadowTaps.ToString("0.0##", CultureInfo.InvariantCulture)}\n{LitFragmentBody}";
 
     private const string LitFragmentBody = """
         in vec3 vWorld;
         in vec3 vNormal;
         in vec2 vUv;
         in vec4 vColor;
+        #if SUN_SHADOWS
         in vec4 vLight;
+        #endif
         uniform sampler2D uMainTexture;
         uniform sampler2D uShadowMap;
         uniform vec2 uTextureOffset;
@@ -69,6 +84,7 @@ internal static class ShaderSources
         vec3 toLinear(vec3 c) { return pow(max(c, 0.0), vec3(2.2)); }
         vec3 toDisplay(vec3 c) { return pow(max(c, 0.0), vec3(1.0 / 2.2)); }
 
+        #if SUN_SHADOWS
         float sunShadow(vec3 normal)
         {
             vec3 p = vLight.xyz / vLight.w * 0.5 + 0.5;
@@ -88,6 +104,7 @@ internal static class ShaderSources
             }
             return lit / count;
         }
+        #endif
 
         void main()
         {
@@ -106,7 +123,11 @@ internal static class ShaderSources
             {
                 // A face turned from the sun is in its own shadow, so the shadow map is read only for faces it lights.
                 float facing = dot(normal, uToSun);
+                #if SUN_SHADOWS
                 float shadow = facing <= 0.0 ? 0.0 : uReceiveShadows > 0.5 ? sunShadow(normal) : 1.0;
+                #else
+                float shadow = facing <= 0.0 ? 0.0 : 1.0;
+                #endif
                 float diffuse = max(facing, 0.0) * shadow;
                 float up = normal.y * 0.5 + 0.5;
                 vec3 ambient = mix(uGroundFill, uSkyFill, up) * 0.55;

@@ -22,9 +22,11 @@ public sealed unsafe class WorldRenderer : IDisposable
     private const int MainTextureUnit = 0;
     private const int ShadowTextureUnit = 1;
 
-    /// <summary>Texels either side of centre the shadow is averaged over: a 3×3 square on high, 2×2 on low.</summary>
-    private const float HighShadowTaps = 1f;
-    private const float LowShadowTaps = 0.5f;
+    /// <summary>Triangles drawn before they are handed to the driver without waiting; see <see cref="HandOnIfDue"/>.</summary>
+    private const int HandOnTriangles = 20_000;
+
+    /// <summary>Texels either side of centre the shadow is averaged over: a 3×3 square.</summary>
+    private const float ShadowTaps = 1f;
 
     /// <summary>Layers of noise the clouds are summed over on each level; low also leaves out their shading underneath.</summary>
     private const int HighCloudOctaves = 5;
@@ -42,17 +44,15 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     private static readonly Atmosphere DefaultSky = new();
 
-    /// <summary>Side in texels of the sun's shadow map on each level.</summary>
-    private const int HighShadowTexels = 2048;
-
-    private const int LowShadowTexels = 1024;
+    /// <summary>Side in texels of the sun's shadow map, which only high graphics draws.</summary>
+    private const int ShadowTexels = 2048;
 
     private GraphicsLevel level;
     private ShaderProgram lit;
     private readonly ShaderProgram depth;
     private ShaderProgram sky;
     private readonly ShaderProgram effects;
-    private ShadowMap shadows;
+    private ShadowMap? shadows;
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
     private readonly uint emptyArray;
@@ -67,6 +67,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     private readonly Action drawScreen;
     private Vector3 particleLight = Vector3.One;
     private bool sweepPending;
+    private long unhandedTriangles;
 
     /// <summary>Compiles the shaders and makes the shadow map; needs an open window.</summary>
     public WorldRenderer(GraphicsLevel level)
@@ -78,7 +79,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         particles = new ParticleDrawer();
         bloom = level == GraphicsLevel.High ? new BloomPass() : null;
         drawScreen = DrawScreenTriangle;
-        shadows = new ShadowMap(ShadowTexels(level));
+        shadows = SunShadows(level);
         emptyArray = Rlgl.LoadVertexArray();
         fixed (Matrix4x4* data = packed)
         {
@@ -104,8 +105,8 @@ public sealed unsafe class WorldRenderer : IDisposable
             }
 
             level = value;
-            shadows.Dispose();
-            shadows = new ShadowMap(ShadowTexels(value));
+            shadows?.Dispose();
+            shadows = SunShadows(value);
             lit.Dispose();
             sky.Dispose();
             (lit, sky) = LevelPrograms(value);
@@ -171,15 +172,16 @@ public sealed unsafe class WorldRenderer : IDisposable
         var viewProjection = view.View * view.Projection;
         var clip = ToGlClip(viewProjection);
         var forward = new Vector3(view.View.M13, view.View.M23, view.View.M33);
-        var castShadows = view.Shadows && view.Sun is not null;
+        var map = view.Shadows && view.Sun is not null ? shadows : null;
+        var castShadows = map is not null;
         var lightClip = Matrix4x4.Identity;
-        if (castShadows)
+        if (map is not null)
         {
-            var light = shadows.Fit(view.Sun!, view.Eye, forward);
+            var light = map.Fit(view.Sun!, view.Eye, forward);
             lightClip = ToGlClip(light);
             var sunBox = new Frustum(light);
             var (callsBefore, trianglesBefore) = (DrawCalls, Triangles);
-            ShadowPass(plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
+            ShadowPass(map, plan, lightClip, sunBox, new ShadowCasters(sunBox, new Frustum(viewProjection), view.Sun!.Transform.Forward));
             ShadowDrawCalls += DrawCalls - callsBefore;
             ShadowTriangles += Triangles - trianglesBefore;
 
@@ -189,7 +191,7 @@ public sealed unsafe class WorldRenderer : IDisposable
 
         Rlgl.Viewport(view.Viewport.X, view.Viewport.Y, view.Viewport.Width, view.Viewport.Height);
         PrepareParticles(view, atmosphere, clip);
-        PrepareLit(view, atmosphere, clip, lightClip, castShadows);
+        PrepareLit(view, atmosphere, clip, lightClip, map);
         var frustum = new Frustum(viewProjection);
         OpaquePass(plan, frustum, view.Eye, castShadows);
         if (view.Sky)
@@ -265,19 +267,23 @@ public sealed unsafe class WorldRenderer : IDisposable
     private static (ShaderProgram Lit, ShaderProgram Sky) LevelPrograms(GraphicsLevel level)
     {
         var high = level == GraphicsLevel.High;
-        var lit = new ShaderProgram("lit", ShaderSources.MeshVertex, ShaderSources.LitFragment(high ? HighShadowTaps : LowShadowTaps));
+        var lit = new ShaderProgram("lit", ShaderSources.MeshVertex(sunShadows: high), ShaderSources.LitFragment(ShadowTaps, sunShadows: high));
         var sky = new ShaderProgram("sky", ShaderSources.ScreenVertex, ShaderSources.SkyFragment(high ? HighCloudOctaves : LowCloudOctaves, shadedClouds: high));
         return (lit, sky);
     }
 
-    private static int ShadowTexels(GraphicsLevel level) => level == GraphicsLevel.High ? HighShadowTexels : LowShadowTexels;
+    /// <summary>
+    /// The sun's shadow map, on high graphics only: on software GL drawing the casters a second time and reading
+    /// the map for every pixel cost low graphics a quarter of its frame.
+    /// </summary>
+    private static ShadowMap? SunShadows(GraphicsLevel level) => level == GraphicsLevel.High ? new ShadowMap(ShadowTexels) : null;
 
     /// <summary>Frees the shaders, buffers and uploaded meshes and textures.</summary>
     public void Dispose()
     {
         meshes.Dispose();
         textures.Dispose();
-        shadows.Dispose();
+        shadows?.Dispose();
         bloom?.Dispose();
         Rlgl.UnloadVertexBuffer(instanceBuffer);
         Rlgl.UnloadVertexArray(emptyArray);
@@ -313,25 +319,25 @@ public sealed unsafe class WorldRenderer : IDisposable
         MathF.Pow(MathF.Max(c.G * strength, 0f), DisplayGamma),
         MathF.Pow(MathF.Max(c.B * strength, 0f), DisplayGamma));
 
-    private void ShadowPass(FramePlan plan, Matrix4x4 lightClip, Frustum sunBox, ShadowCasters casters)
+    private void ShadowPass(ShadowMap map, FramePlan plan, Matrix4x4 lightClip, Frustum sunBox, ShadowCasters casters)
     {
         // Without a framebuffer copy everything is drawn each frame; with one, the still scenery only when it changed.
         var keepStill = GlExtras.CanCopyFramebuffer;
-        if (keepStill && !shadows.HoldsStatics(lightClip, plan.Statics.Version))
+        if (keepStill && !map.HoldsStatics(lightClip, plan.Statics.Version))
         {
-            BeginShadow(shadows.StaticFramebuffer, lightClip);
+            BeginShadow(map, map.StaticFramebuffer, lightClip);
             DrawCasters(plan, still: true, sunBox);
-            shadows.RememberStatics(lightClip, plan.Statics.Version);
+            map.RememberStatics(lightClip, plan.Statics.Version);
         }
 
         if (keepStill)
         {
-            GlExtras.CopyDepth(shadows.StaticFramebuffer, shadows.Framebuffer, shadows.Size, shadows.Size);
-            BeginShadow(shadows.Framebuffer, lightClip, clear: false);
+            GlExtras.CopyDepth(map.StaticFramebuffer, map.Framebuffer, map.Size, map.Size);
+            BeginShadow(map, map.Framebuffer, lightClip, clear: false);
         }
         else
         {
-            BeginShadow(shadows.Framebuffer, lightClip);
+            BeginShadow(map, map.Framebuffer, lightClip);
             DrawCasters(plan, still: true, casters);
         }
 
@@ -339,10 +345,10 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    private void BeginShadow(uint framebuffer, Matrix4x4 lightClip, bool clear = true)
+    private void BeginShadow(ShadowMap map, uint framebuffer, Matrix4x4 lightClip, bool clear = true)
     {
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, shadows.Size, shadows.Size);
+        Rlgl.Viewport(0, 0, map.Size, map.Size);
         if (clear)
         {
             Rlgl.ClearScreenBuffers();
@@ -400,7 +406,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    private void PrepareLit(in RenderView view, Atmosphere atmosphere, Matrix4x4 clip, Matrix4x4 lightClip, bool castShadows)
+    private void PrepareLit(in RenderView view, Atmosphere atmosphere, Matrix4x4 clip, Matrix4x4 lightClip, ShadowMap? map)
     {
         lit.Use();
         lit.Set("uViewProjection", clip);
@@ -415,8 +421,12 @@ public sealed unsafe class WorldRenderer : IDisposable
         lit.Set("uHorizon", Linear(atmosphere.Horizon));
         lit.Set("uCameraPosition", view.Eye);
         lit.Set("uFog", new Vector2(atmosphere.FogStart, Math.Max(atmosphere.FogEnd, atmosphere.FogStart + 1f)));
-        lit.Set("uShadowTexel", 1f / shadows.Size);
-        BindTexture(ShadowTextureUnit, castShadows ? shadows.DepthTexture : Rlgl.GetTextureIdDefault());
+        if (shadows is not null)
+        {
+            lit.Set("uShadowTexel", 1f / shadows.Size);
+        }
+
+        BindTexture(ShadowTextureUnit, map?.DepthTexture ?? Rlgl.GetTextureIdDefault());
     }
 
     private void OpaquePass(FramePlan plan, Frustum frustum, Vector3 eye, bool castShadows)
@@ -471,10 +481,11 @@ public sealed unsafe class WorldRenderer : IDisposable
         var eye = view.Eye;
         blended.Clear();
         var groups = plan.Groups;
+        DrawSurfaceLayers(groups, frustum, castShadows);
         for (var g = 0; g < groups.Count; g++)
         {
             var group = groups[g];
-            if (!IsBlended(group.Material))
+            if (!IsBlended(group.Material) || group.Material.LiesOnSurface)
             {
                 continue;
             }
@@ -539,6 +550,27 @@ public sealed unsafe class WorldRenderer : IDisposable
         }
 
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Draws the see-through layers that lie on surfaces, each group in one instanced call.</summary>
+    private void DrawSurfaceLayers(IReadOnlyList<DrawGroup> groups, Frustum frustum, bool castShadows)
+    {
+        for (var g = 0; g < groups.Count; g++)
+        {
+            var group = groups[g];
+            if (!group.Material.LiesOnSurface || !IsBlended(group.Material) || !AnyVisible(group, frustum))
+            {
+                continue;
+            }
+
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableDepthMask();
+            Rlgl.EnableColorBlend();
+            SetBlend(group.Material);
+            lit.Use();
+            ApplyMaterial(group.Material, castShadows);
+            DrawVisible(group, frustum);
+        }
     }
 
     private static void SetBlend(Material material) =>
@@ -695,9 +727,27 @@ public sealed unsafe class WorldRenderer : IDisposable
             Rlgl.DrawVertexArrayElementsInstanced(0, part.IndexCount, null, count);
             DrawCalls++;
             Triangles += (long)part.IndexCount / 3 * count;
+            HandOnIfDue((long)part.IndexCount / 3 * count);
         }
 
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>
+    /// Hands the triangles drawn so far to the driver once enough have gathered, without waiting for them. A
+    /// software driver only starts filling pixels when its commands are handed on, so this lets its other
+    /// threads fill the first part of the picture while this one still sends the rest.
+    /// </summary>
+    private void HandOnIfDue(long triangles)
+    {
+        unhandedTriangles += triangles;
+        if (unhandedTriangles < HandOnTriangles)
+        {
+            return;
+        }
+
+        GlExtras.Flush();
+        unhandedTriangles = 0;
     }
 
     private void DrawScreenTriangle()

@@ -52,4 +52,10 @@ public sealed class Material
 
     /// <summary>True when the surface receives shadows.</summary>
     public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>
+    /// True for a see-through layer lying on a surface, such as a car's soft shadow on the road: nothing else
+    /// see-through lies under it, so every instance is drawn right after the opaque world, before the rest is sorted.
+    /// </summary>
+    public bool LiesOnSurface { get; set; }
 }
