@@ -29,6 +29,22 @@ public sealed class FramePlanTests
         Assert.Equal(18, plan.Groups.Single(g => g.Material == paint).Worlds.Count);
     }
 
+    [Theory]
+    [InlineData(GraphicsLevel.Low, 10f, false)]
+    [InlineData(GraphicsLevel.Low, FramePlan.LowMovingFarDistance + 5f, true)]
+    [InlineData(GraphicsLevel.High, FramePlan.LowMovingFarDistance + 500f, false)]
+    public void A_moving_thing_is_drawn_with_its_far_mesh_only_far_from_the_eye_on_low(GraphicsLevel level, float distance, bool far)
+    {
+        var farCar = Shapes.Triangle("far car");
+        var moving = Place("Car", car, paint, new Vector3(0, 0, distance));
+        moving.GetComponent<MeshRenderer>()!.FarMesh = farCar;
+        var plan = new FramePlan();
+
+        plan.Build(runtime, poses, 1f, level, eye: Vector3.Zero);
+
+        Assert.Same(far ? farCar : car, Assert.Single(plan.Groups).Mesh);
+    }
+
     [Fact]
     public void Static_scenery_is_merged_per_material_and_cell_into_world_space()
     {

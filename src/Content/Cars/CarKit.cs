@@ -13,8 +13,9 @@ namespace Yorbline.Content.Cars;
 /// </summary>
 public static class CarKit
 {
-    private const int Stations = 44;
-    private const int RingPoints = 22;
+    /// <summary>Sections along the body and points round each, near and in the far form low graphics draws.</summary>
+    private static readonly Loft NearLoft = new(Stations: 44, RingPoints: 22);
+    private static readonly Loft FarLoft = new(Stations: 14, RingPoints: 10);
     private const float ArchClearance = 0.07f;
     private const float PillarHalfWidth = 0.018f;
 
@@ -65,26 +66,12 @@ public static class CarKit
         var shape = car.Shape;
         var root = new SceneObject(runtime, car.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), parent);
         var bodyObject = new SceneObject(runtime, "Body", root.Transform);
-        var (glassMesh, shellMesh) = Once(("Shell", car.Id, shape), () =>
-        {
-            var (glass, shell) = MeshSplit.By(Shell(shape), (p, _) => IsGlass(shape, p), $"Car/{car.Id}/Glass", $"Car/{car.Id}/Body");
-
-            // The painted trim rides in the body mesh, on a patch of the livery that is plain paint, so it costs no draw of its own.
-            if (car.Finish == CarFinish.Gold)
-            {
-                // Shaded once, inside the cache, so a shared shell is never shaded twice; the trim stays plain gold,
-                // since the mirror bands would paint its small upright faces brown.
-                GoldFinish.Shade(shell);
-            }
-
-            var withTrim = new MeshBuilder();
-            withTrim.Append(shell);
-            withTrim.Append(CarTrim.Painted(shape, PlainPaintUv));
-            return (glass, withTrim.Build($"Car/{car.Id}/Body"));
-        });
+        var (glassMesh, shellMesh) = Once(("Shell", car.Id, shape), () => Painted(car, NearLoft, ""));
+        var (farGlassMesh, farShellMesh) = Once(("FarShell", car.Id, shape), () => Painted(car, FarLoft, "/Far"));
 
         var body = bodyObject.AddComponent<MeshRenderer>();
         body.Mesh = shellMesh;
+        body.FarMesh = farShellMesh;
         // A prize car's body is its own material, so repainting one car leaves the others of its model alone.
         body.Material = car.Finish == CarFinish.Gold ? GoldBodyMaterial(car) : Once(("Body", car), () => BodyMaterial(car));
 
@@ -93,8 +80,10 @@ public static class CarKit
         Part(runtime, driverAxis, "Driver", Once("Driver", Driver), DriverMaterial);
         if (glassMesh.TriangleCount > 0)
         {
-            Part(runtime, bodyObject, "Glass", glassMesh, GlassMaterial);
+            var glass = Part(runtime, bodyObject, "Glass", glassMesh, GlassMaterial);
+            glass.GetComponent<MeshRenderer>()!.FarMesh = farGlassMesh.TriangleCount > 0 ? farGlassMesh : null;
         }
+
 
         // Lamps and tail pipes sit at the ends of the body, inside its shadow: drawing them into the shadow map
         // would cost three draws for each body shape and add nothing to the picture.
@@ -195,22 +184,43 @@ public static class CarKit
     private static Material GoldBodyMaterial(CarDescription car) =>
         new(Game.CarType.GoldBodyMaterial(car.Id)) { MainTexture = GoldPaints.Gold(car.Id), Gloss = 0.95f, Emission = GoldFinish.Glow };
 
-    private static Mesh Shell(CarShape shape)
+    /// <summary>
+    /// The glass and the painted body of a car lofted at a resolution, the painted trim riding in the body on a
+    /// patch of the livery that is plain paint, so it costs no draw of its own.
+    /// </summary>
+    private static (Mesh Glass, Mesh Body) Painted(CarDescription car, Loft loft, string suffix)
+    {
+        var shape = car.Shape;
+        var (glass, shell) = MeshSplit.By(Shell(shape, loft), (p, _) => IsGlass(shape, p), $"Car/{car.Id}/Glass{suffix}", $"Car/{car.Id}/Body{suffix}");
+        if (car.Finish == CarFinish.Gold)
+        {
+            // Shaded once, inside the cache, so a shared shell is never shaded twice; the trim stays plain gold,
+            // since the mirror bands would paint its small upright faces brown.
+            GoldFinish.Shade(shell);
+        }
+
+        var withTrim = new MeshBuilder();
+        withTrim.Append(shell);
+        withTrim.Append(CarTrim.Painted(shape, PlainPaintUv));
+        return (glass, withTrim.Build($"Car/{car.Id}/Body{suffix}"));
+    }
+
+    private static Mesh Shell(CarShape shape, Loft loft)
     {
         var rings = new List<Vector3[]>();
         var topMax = shape.SideProfile.Max(p => p.Top);
-        rings.Add(Ring(shape, 0f, 0.04f, -0.03f));
-        for (var s = 0; s <= Stations; s++)
+        rings.Add(Ring(shape, loft, 0f, 0.04f, -0.03f));
+        for (var s = 0; s <= loft.Stations; s++)
         {
-            var t = (float)s / Stations;
+            var t = (float)s / loft.Stations;
             t = 0.5f - (MathF.Cos(t * MathF.PI) * 0.5f);
-            rings.Add(Ring(shape, t, 1f, 0f));
+            rings.Add(Ring(shape, loft, t, 1f, 0f));
         }
 
-        rings.Add(Ring(shape, 1f, 0.04f, 0.03f));
+        rings.Add(Ring(shape, loft, 1f, 0.04f, 0.03f));
         // Each flank is lofted on its own so the livery can run tail-to-nose on both sides without a seam
         // dragging the whole texture across the roof, the tail or the nose.
-        var half = RingPoints / 2;
+        var half = loft.RingPoints / 2;
         var right = rings.Select(r => r[..(half + 1)]).ToList();
         var left = rings.Select(r => (Vector3[])[.. r[half..], r[0]]).ToList();
         var b = new MeshBuilder();
@@ -219,7 +229,7 @@ public static class CarKit
         return b.Build("Car/Shell");
     }
 
-    private static Vector3[] Ring(CarShape shape, float station, float scale, float push)
+    private static Vector3[] Ring(CarShape shape, Loft loft, float station, float scale, float push)
     {
         var z = StationZ(shape, station) + push;
         var top = shape.TopAt(station);
@@ -227,19 +237,19 @@ public static class CarKit
         var half = shape.HalfWidthAt(station);
         var yc = (top + bottom) / 2f;
         var hh = (top - bottom) / 2f;
-        var ring = new Vector3[RingPoints];
+        var ring = new Vector3[loft.RingPoints];
         var exponent = 2f / shape.Roundness;
-        var heights = new float[RingPoints];
-        for (var k = 0; k < RingPoints; k++)
+        var heights = new float[loft.RingPoints];
+        for (var k = 0; k < loft.RingPoints; k++)
         {
-            var cy = MathF.Cos(k * MathF.Tau / RingPoints);
+            var cy = MathF.Cos(k * MathF.Tau / loft.RingPoints);
             heights[k] = yc + (MathF.Sign(cy) * MathF.Pow(MathF.Abs(cy), exponent) * hh);
         }
 
-        SnapToBeltline(shape, station, top, heights);
-        for (var k = 0; k < RingPoints; k++)
+        SnapToBeltline(shape, loft, station, top, heights);
+        for (var k = 0; k < loft.RingPoints; k++)
         {
-            var sx = MathF.Sin(k * MathF.Tau / RingPoints);
+            var sx = MathF.Sin(k * MathF.Tau / loft.RingPoints);
             var x = MathF.Sign(sx) * MathF.Pow(MathF.Abs(sx), exponent) * half;
             var y = heights[k];
             if (y > shape.Beltline && top > shape.Beltline)
@@ -258,7 +268,7 @@ public static class CarKit
     /// Along the cabin, moves the point of each flank nearest the waist onto it, so the side windows end in a straight
     /// line instead of stepping wherever the section's points cross the waist.
     /// </summary>
-    private static void SnapToBeltline(CarShape shape, float station, float top, float[] heights)
+    private static void SnapToBeltline(CarShape shape, Loft loft, float station, float top, float[] heights)
     {
         if (shape.OpenWheels || top < shape.Beltline + BeltlineSnap || station < shape.CabinStart - CabinMargin || station > shape.CabinEnd + CabinMargin)
         {
@@ -266,7 +276,7 @@ public static class CarKit
         }
 
         var nearest = 1;
-        for (var k = 2; k < RingPoints / 2; k++)
+        for (var k = 2; k < loft.RingPoints / 2; k++)
         {
             if (MathF.Abs(heights[k] - shape.Beltline) < MathF.Abs(heights[nearest] - shape.Beltline))
             {
@@ -277,7 +287,7 @@ public static class CarKit
         if (MathF.Abs(heights[nearest] - shape.Beltline) < BeltlineSnap)
         {
             heights[nearest] = shape.Beltline + BeltlineLift;
-            heights[RingPoints - nearest] = shape.Beltline + BeltlineLift;
+            heights[loft.RingPoints - nearest] = shape.Beltline + BeltlineLift;
         }
     }
 
@@ -366,4 +376,7 @@ public static class CarKit
         renderer.CastsShadows = castsShadows;
         return part;
     }
+
+    /// <summary>How finely a body is lofted: sections from tail to nose, and points round each section (even).</summary>
+    private readonly record struct Loft(int Stations, int RingPoints);
 }

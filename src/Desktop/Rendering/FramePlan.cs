@@ -14,6 +14,9 @@ public sealed class FramePlan
     /// <summary>Metres from the camera within which high graphics draws merged fine detail such as the extra trees.</summary>
     public const float HighDetailDistance = float.PositiveInfinity;
 
+    /// <summary>Metres from the camera beyond which low graphics draws a moving thing's far mesh, where it has one.</summary>
+    public const float LowMovingFarDistance = 30f;
+
     private readonly Dictionary<GroupKey, DrawGroup> dynamicGroups = [];
     private readonly List<DrawGroup> active = [];
     private readonly List<MeshRenderer> statics = [];
@@ -139,16 +142,23 @@ public sealed class FramePlan
             return;
         }
 
-        var key = new GroupKey(renderer.Mesh!, renderer.Material!, renderer.CastsShadows);
+        var world = renderer.IsStatic ? renderer.Transform.WorldMatrix : poses.Blend(renderer.Transform, alpha);
+        var key = new GroupKey(MovingMesh(renderer, world, level), renderer.Material!, renderer.CastsShadows);
         if (!dynamicGroups.TryGetValue(key, out var group))
         {
             group = new DrawGroup(key.Mesh, key.Material, key.Casts);
             dynamicGroups[key] = group;
         }
 
-        var world = renderer.IsStatic ? renderer.Transform.WorldMatrix : poses.Blend(renderer.Transform, alpha);
         group.Worlds.Add(world);
     }
+
+    /// <summary>The mesh a moving renderer is drawn with: on low graphics its far mesh once it is far from the eye.</summary>
+    private Mesh MovingMesh(MeshRenderer renderer, in Matrix4x4 world, GraphicsLevel level) =>
+        level == GraphicsLevel.Low && renderer.FarMesh is { } far && eye is { } at
+            && Vector3.DistanceSquared(world.Translation, at) > LowMovingFarDistance * LowMovingFarDistance
+            ? far
+            : renderer.Mesh!;
 
     private void Finish(bool mergeStatic)
     {

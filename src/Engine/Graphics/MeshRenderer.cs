@@ -20,6 +20,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Detail class: renderers above the chosen graphics level are skipped on low settings.</summary>
     public int DetailLevel { get; set; }
 
-    /// <summary>A cheaper mesh of the same shape that static scenery may be drawn with far from the camera, or null to keep the mesh.</summary>
+    /// <summary>
+    /// A cheaper mesh of the same shape to draw far from the camera (static scenery in its far cells, moving things
+    /// on low graphics), or null to keep the mesh.
+    /// </summary>
     public Mesh? FarMesh { get; set; }
 }
