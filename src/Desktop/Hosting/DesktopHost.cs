@@ -344,6 +344,11 @@ public sealed class DesktopHost : IDisposable
         // The interface is painted first: while an opaque cover or curtain fills the window, the world
         // behind it is not drawn at all, so the cover keeps its pace on a loaded machine.
         var frame = Runtime.GetService<IUiFrameSource>()?.BuildFrame(width, height);
+        if (frame is not null)
+        {
+            ui.Upload(frame);
+        }
+
         if (frame is { HidesWorld: true })
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);

@@ -89,27 +89,22 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private static uint Upload(Texture texture)
     {
+        // Mip levels are sent made rather than asked of the GPU, which on a software rasteriser would first
+        // finish all the frame's queued drawing.
+        var (pixels, levels) = texture.Mipmaps
+            ? (MipChain.Build(texture.Pixels, texture.Width, texture.Height), MipChain.Levels(texture.Width, texture.Height))
+            : (texture.Pixels, 1);
         uint id;
-        fixed (byte* pixels = texture.Pixels)
+        fixed (byte* data = pixels)
         {
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTexture(data, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
 
         var wrap = texture.Repeat ? Repeat : ClampToEdge;
         Rlgl.TextureParameters(id, WrapS, wrap);
         Rlgl.TextureParameters(id, WrapT, wrap);
         Rlgl.TextureParameters(id, MagFilter, Linear);
-        if (texture.Mipmaps)
-        {
-            var levels = 1;
-            Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
-            Rlgl.TextureParameters(id, MinFilter, LinearMipmapLinear);
-        }
-        else
-        {
-            Rlgl.TextureParameters(id, MinFilter, Linear);
-        }
-
+        Rlgl.TextureParameters(id, MinFilter, texture.Mipmaps ? LinearMipmapLinear : Linear);
         return id;
     }
 

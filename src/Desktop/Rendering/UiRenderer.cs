@@ -66,6 +66,21 @@ public sealed class UiRenderer : IDisposable
         return batches;
     }
 
+    /// <summary>
+    /// Sends the list's new and changed textures to the GPU; called before anything of the frame is drawn. A
+    /// software rasteriser told to change a texture that draws already queued read must first finish all of
+    /// them, the whole world behind the interface included, so a glyph page that gained the glyphs of a
+    /// window opening would otherwise split the frame in two.
+    /// </summary>
+    public void Upload(UiDrawList list)
+    {
+        var quads = list.Quads;
+        for (var q = 0; q < quads.Count; q++)
+        {
+            textures.Get(quads[q].Texture);
+        }
+    }
+
     /// <summary>Frees the uploaded atlases.</summary>
     public void Dispose() => textures.Dispose();
 
