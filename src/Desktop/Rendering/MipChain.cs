@@ -28,7 +28,8 @@ internal static class MipChain
     {
         ArgumentNullException.ThrowIfNull(pixels);
         var total = 0L;
-        for (var (w, h, level) = (width, height, 0); level < Levels(width, height); level++)
+        var levels = Levels(width, height);
+        for (var (w, h, level) = (width, height, 0); level < levels; level++)
         {
             total += (long)w * h * BytesPerPixel;
             (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));

@@ -75,9 +75,16 @@ public sealed class UiRenderer : IDisposable
     public void Upload(UiDrawList list)
     {
         var quads = list.Quads;
+        Texture? sent = null;
         for (var q = 0; q < quads.Count; q++)
         {
-            textures.Get(quads[q].Texture);
+            // Quads come in runs of one texture, so each run is looked up once.
+            var texture = quads[q].Texture;
+            if (texture is not null && !ReferenceEquals(texture, sent))
+            {
+                textures.Get(texture);
+                sent = texture;
+            }
         }
     }
 
