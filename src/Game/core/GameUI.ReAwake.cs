@@ -24,7 +24,7 @@ public partial class GameUI
     {
         trackWin?.resetStatus();
         ShowTrainingPanels();
-        ShowMainButton(PitGroupEntry, false);
+        ShowMainButton(LapRaceGroupEntry, false);
         ShowMainButton(BonusButtonEntry, false);
         changeCarStorage();
         changeCrewStorage();
@@ -53,7 +53,7 @@ public partial class GameUI
         carDurability(true);
         if (info.mCarInfo is { mDurability: 0 })
         {
-            SetShown(rightBtn?.Find(PitStopGroupName), true);
+            ShowPit(true);
         }
 
         changeGameSprite();

@@ -318,8 +318,10 @@ public partial class GameUI
     /// <summary>Shows or hides the lobby's side buttons around an event race.</summary>
     public void enterEventButton(bool b)
     {
-        // The right-hand group stays: it carries the tap gauge the event race uses too; only the lobby's boost goes.
+        // The right-hand group stays: it carries the tap gauge the event race uses too. The lobby's boost goes, and
+        // so does the pit button of a car worn out on the training track, which has no pit box on an event course.
         SetShown(boostBtn, b);
+        SetShown(rightBtn?.Find(PitStopGroupName), b);
         SetShown(leftBtn, b);
         SetShown(eventBtn, b);
         ShowMainButton(MenuBarButton, b);

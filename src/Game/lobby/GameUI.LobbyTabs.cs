@@ -169,7 +169,7 @@ public partial class GameUI
     {
         if (GV.mRaceMode != raceMode.trainingRace)
         {
-            SetShown(MainButton(PitGroupEntry), b);
+            SetShown(MainButton(LapRaceGroupEntry), b);
             return;
         }
 

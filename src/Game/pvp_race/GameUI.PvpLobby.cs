@@ -174,7 +174,7 @@ public partial class GameUI
         Hide(pvpObj);
         Show(eventBtn);
         ShowRaceButtons(true);
-        ShowMainButton(PitGroupEntry, false);
+        ShowMainButton(LapRaceGroupEntry, false);
         ShowMainButton(BonusButtonEntry, false);
         checkEventRaceLock(true);
         btnCheckPretige();

@@ -79,7 +79,7 @@ public partial class GameUI
                 SetShown(boostBtn, true);
                 ShowMainButton(TapBoostGaugeEntry, true);
                 ShowMainButton(BoostPanelEntry, true);
-                ShowMainButton(PitGroupEntry, true);
+                ShowMainButton(LapRaceGroupEntry, true);
                 SetShown(rightBtn, true);
                 ShowMainButton(CameraButtonEntry, true);
                 checkBoostItem();

@@ -10,8 +10,8 @@ public partial class GameUI
     public const int MenuBarEntry = 0;
 
 
-    /// <summary>Main button entry of the lap race's pit group.</summary>
-    public const int PitGroupEntry = 5;
+    /// <summary>Main button entry of the group shown only in a lap race: the boost extras that can be bought for it.</summary>
+    public const int LapRaceGroupEntry = 5;
 
     /// <summary>Main button entry of the top-right button.</summary>
     public const int TopRightEntry = 7;
@@ -96,7 +96,7 @@ public partial class GameUI
         Hide(rightBtn);
         raceCarInfo?.SetActive(false);
         ShowMainButton(CameraButtonEntry, false);
-        ShowMainButton(PitGroupEntry, false);
+        ShowMainButton(LapRaceGroupEntry, false);
         var won = CareerInfo.raceRank == 0;
         RaceResultSucc?.ShowOutcome(won);
         if (won)

@@ -124,7 +124,7 @@ public partial class GameUI
         ShowTrainingPanels();
         ShowMainButton(CameraButtonEntry, true);
         ShowMainButton(MenuBarEntry, true);
-        ShowMainButton(PitGroupEntry, false);
+        ShowMainButton(LapRaceGroupEntry, false);
     }
 
     private void AfterSceneLoad()

@@ -8,6 +8,9 @@ public partial class GameUI
     /// <summary>Table stats are whole thousandths.</summary>
     public const float StatScale = 0.001f;
 
+    /// <summary>The lobby's durability gauge, on the Car button of the left side buttons.</summary>
+    public const string LobbyDurabilityName = "Gage_Durability";
+
     /// <summary>Timed-item slots that keep the car from wearing.</summary>
     private static readonly int[] DurabilitySlots = [0, 4];
 

@@ -104,6 +104,9 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
 
     private static bool OnTraining => GV.mRaceMode == raceMode.trainingRace;
 
+    /// <summary>The car laps a training track that is being left for a race.</summary>
+    private bool LeftBehind => trainingCar && !OnTraining;
+
     /// <summary>Binds an AI car (or the training decoy) and launches its start.</summary>
     public void setAnimation(int i, SceneObject obj, string strClip)
     {
@@ -177,7 +180,13 @@ public sealed class trackcarCtrl : AbstrackEventTrackCar
                 jostle.setLerping = true;
             }
 
-            GameUI.instance.OnBoostStart();
+            // The lobby's car can reach its start point behind the curtain closing on it for a race: that start
+            // is not the race's, and the race HUD waits for the race's own car.
+            if (!LeftBehind)
+            {
+                GameUI.instance.OnBoostStart();
+            }
+
             StopRoutine(nameof(initAnimationSpeed));
         }
         else

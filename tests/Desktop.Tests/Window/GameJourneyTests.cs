@@ -5,20 +5,33 @@ namespace Yorbline.Desktop.Tests.Window;
 
 /// <summary>
 /// A new player's first visit, played through the real window with quick real clicks and keys, each of which
-/// must be seen the first time: through the tutorial, a first race won, the stand, and back to a ladder with
-/// the next race open; then their return, and the next race given up.
+/// must be seen the first time: through the tutorial, training (with the pit crew called for the worn car) and
+/// upgrading until the ladder calls the first race fair, that race won, the stand, and back to a ladder with the
+/// next race open; then their return, and the next race given up.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GameJourneyTests : IDisposable
 {
     /// <summary>The first visit quits by itself after this long, so a stuck journey cannot leave the game running.</summary>
-    private const int FirstVisitExitAfterSeconds = 480;
+    private const int FirstVisitExitAfterSeconds = 720;
 
     /// <summary>The comeback quits by itself after this long: a race's intro and a retirement, on a loaded machine.</summary>
     private const int ComebackExitAfterSeconds = 240;
 
-    /// <summary>Races of the first track a keen player runs, without upgrading, before the journey counts it as unwinnable.</summary>
+    /// <summary>Races of the first track a keen player runs, upgrading between them, before the journey counts it as unwinnable.</summary>
     private const int MostRaceAttempts = 3;
+
+    /// <summary>Most pages of the upgrades' list read, top to bottom, before the list is taken to have no end.</summary>
+    private const int MostUpgradePages = 12;
+
+    /// <summary>Notches of the mouse wheel from one page of the upgrades' list to the next: less than a page, so no row is skipped.</summary>
+    private const int NotchesPerUpgradePage = 4;
+
+    /// <summary>Notches of the mouse wheel that surely bring the upgrades' list back to its top.</summary>
+    private const int NotchesToTheTop = 60;
+
+    /// <summary>Most upgrades bought from one page of the list, as fast as the player taps.</summary>
+    private const int MostUpgradesPerPage = 30;
 
     /// <summary>More pages than this and the tutorial is taken not to end at all.</summary>
     private const int MostTutorialPages = 12;
@@ -39,13 +52,25 @@ public sealed class GameJourneyTests : IDisposable
     /// <summary>How often the racing player fires the boost (it fires only when it has charged) and taps the track again.</summary>
     private static readonly TimeSpan BoostInterval = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>How long the player trains, boosting and tapping, between looks at what the team can buy.</summary>
+    private static readonly TimeSpan TrainingSpell = TimeSpan.FromSeconds(12);
+
+    /// <summary>Longest the player trains and upgrades before the ladder calls the first race fair.</summary>
+    private static readonly TimeSpan TrainingTimeout = TimeSpan.FromSeconds(300);
+
+    /// <summary>Longest a pit stop keeps the lobby's buttons down, on a loaded machine.</summary>
+    private static readonly TimeSpan PitStopTimeout = TimeSpan.FromSeconds(40);
+
+    /// <summary>How long a scrolled list or a bought upgrade takes to show.</summary>
+    private static readonly TimeSpan ListSettle = TimeSpan.FromSeconds(0.4);
+
     /// <summary>How long the lobby must stay uncovered on the second start for the tutorial to count as gone.</summary>
     private static readonly TimeSpan SettleInterval = TimeSpan.FromSeconds(2);
 
     private readonly string dataFolder = Directory.CreateTempSubdirectory("yorbline-journey-").FullName;
 
     [WindowFact]
-    public void ANewPlayerClicksThroughTheTutorialWinsTheFirstRaceComesBackStraightToTheLobbyAndRetiresFromTheNextRace()
+    public void ANewPlayerClicksThroughTheTutorialUpgradesWinsTheFirstRaceComesBackStraightToTheLobbyAndRetiresFromTheNextRace()
     {
         using (var game = WindowSession.Start(
             "journey-first-visit", dataFolder, "--exit-after", FirstVisitExitAfterSeconds.ToString(CultureInfo.InvariantCulture)))
@@ -56,8 +81,7 @@ public sealed class GameJourneyTests : IDisposable
             var lobby = game.WaitFor("lobby", "the lobby once the tutorial is done", IsLobby, ScreenTimeout);
             AssertCarLaps(game);
 
-            game.Click(LobbyRaceButton);
-            game.WaitFor("ladder", "the ladder after the lobby's Race button", IsLadder, ScreenTimeout);
+            TrainUntilTheRaceIsFair(game);
             game.Click(LadderRaceButton);
             game.WaitFor("race", "the race scene after the ladder's RACE button", picture => IsRace(picture, lobby), RaceLoadTimeout);
             AssertNoLoggedErrors(game, "once the race was up");
@@ -132,9 +156,91 @@ public sealed class GameJourneyTests : IDisposable
     }
 
     /// <summary>
-    /// Races as a keen player does: the track held (Up) to push the field, the boost fired whenever it has
-    /// charged (Space), until the stand shows the win. A race lost without any upgrade is raced again from the
-    /// lobby, as a keen player would, a few times at most.
+    /// Trains as a sensible new player does: drives the lobby's car keenly for a spell, buys every upgrade the
+    /// team can pay, and looks at the ladder, until the ladder calls the race up next fair. Leaves the ladder open.
+    /// </summary>
+    private static void TrainUntilTheRaceIsFair(WindowSession game)
+    {
+        var trained = System.Diagnostics.Stopwatch.StartNew();
+        var pitStops = 0;
+        while (true)
+        {
+            pitStops += DriveKeenly(game, "training", static _ => false, TrainingSpell, LobbyPitButtonFoot).PitStops;
+            // A pit stop called late in the spell may still be under way, with the lobby's buttons down.
+            game.WaitFor("lobby-trained", "the lobby after a spell of training", IsLobby, PitStopTimeout);
+            BuyEveryAffordableUpgrade(game);
+            game.Click(LobbyRaceButton);
+            var ladder = game.WaitFor("ladder", "the ladder with its difficulty marker, after the lobby's Race button", IsLadderWithDifficulty, ScreenTimeout);
+            if (IsRaceFair(ladder))
+            {
+                // A new car is worn out on its first lap: the crew's pay for the stop is the team's first real income.
+                Assert.True(pitStops > 0, $"The pit button never showed on the training track before the first race: {ladder.Path}");
+                return;
+            }
+
+            Assert.True(
+                trained.Elapsed < TrainingTimeout,
+                $"After {TrainingTimeout.TotalSeconds} s of training and upgrading the ladder still calls the first race too tough: {ladder.Path}");
+            game.Click(LadderBackButton);
+            game.WaitFor("lobby-training", "the lobby after the ladder's Back button", IsLobby, ScreenTimeout);
+        }
+    }
+
+    /// <summary>
+    /// Opens the team's upgrades from the lobby, reads their list from its top to its end a page at a time, taps
+    /// every lit price of a car part until none is lit, and closes them again. The crew is left for later: a
+    /// player out to win the first race spends on the car.
+    /// </summary>
+    private static void BuyEveryAffordableUpgrade(WindowSession game)
+    {
+        game.Click(LobbyTeamTab);
+        game.WaitFor("upgrades", "the team's upgrades after the Team tab", IsTeamUpgrades, ScreenTimeout);
+        var middleX = UpgradeList.X + UpgradeList.Width / 2.0;
+        var middleY = UpgradeList.Y + UpgradeList.Height / 2.0;
+        game.Scroll(middleX, middleY, -NotchesToTheTop);
+        Thread.Sleep(ListSettle);
+        var page = game.Screenshot("upgrades-top");
+        for (var number = 1; number <= MostUpgradePages; number++)
+        {
+            page = BuyOnPage(game, page);
+            game.Scroll(middleX, middleY, NotchesPerUpgradePage);
+            Thread.Sleep(ListSettle);
+            var next = game.Screenshot("upgrades-page");
+            if (next.ShareDifferent(page, UpgradeList) == 0)
+            {
+                break;
+            }
+
+            page = next;
+        }
+
+        game.Click(TeamUpgradesClose);
+        game.WaitFor("lobby-upgraded", "the lobby after the upgrades' Close button", IsLobby, ScreenTimeout);
+    }
+
+    /// <summary>Taps the topmost lit price of a car part on the page shown until none is lit, and returns the page as it is left.</summary>
+    private static Picture BuyOnPage(WindowSession game, Picture page)
+    {
+        for (var bought = 0; bought < MostUpgradesPerPage; bought++)
+        {
+            var shown = page;
+            var prices = AffordablePrices(shown).Where(middle => IsCarPartRow(shown, middle)).ToList();
+            if (prices.Count == 0)
+            {
+                return page;
+            }
+
+            game.Click(UpgradePriceColumn.X + UpgradePriceColumn.Width / 2.0, prices[0]);
+            Thread.Sleep(ListSettle);
+            page = game.Screenshot("upgrade-bought");
+        }
+
+        return page;
+    }
+
+    /// <summary>
+    /// Races as a keen player does, until the stand shows the win. A lost race sends the player back to the
+    /// lobby to buy what the race paid for and race again, a few times at most.
     /// </summary>
     private static void RaceToWin(WindowSession game, Picture lobby)
     {
@@ -148,6 +254,7 @@ public sealed class GameJourneyTests : IDisposable
 
             game.Click(LossBackToPitsButton);
             game.WaitFor("lobby-after-loss", "the lobby after a lost race's Back to the pits", IsLobby, RaceLoadTimeout);
+            BuyEveryAffordableUpgrade(game);
             game.Click(LobbyRaceButton);
             game.WaitFor("ladder-again", "the ladder with the first race still up next", IsLadder, ScreenTimeout);
             game.Click(LadderRaceButton);
@@ -157,10 +264,26 @@ public sealed class GameJourneyTests : IDisposable
         Assert.Fail($"The first race was lost {MostRaceAttempts} times in a row.");
     }
 
-    /// <summary>Boosts and taps until the race's result shows, won or lost, and returns its picture.</summary>
+    /// <summary>Drives keenly until the race's result shows, won or lost, and returns its picture.</summary>
     private static Picture RaceToTheResult(WindowSession game)
     {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var picture = DriveKeenly(game, "racing-to-win", static p => IsVictory(p) || IsDefeat(p), RaceTimeout, RacePitButtonFoot).Last;
+        Assert.True(
+            IsVictory(picture) || IsDefeat(picture),
+            $"Awaited the race's result for {RaceTimeout.TotalSeconds} s of boosting; the last screenshot is {picture.Path}.");
+        return picture;
+    }
+
+    /// <summary>
+    /// Drives as a keen player does: the track held (Up) to push the car, the boost fired whenever it has
+    /// charged (Space), and the crew called (P) whenever the pit button lights up where it stands, until a
+    /// picture shows what is awaited or the spell is over. Returns the last picture and the pit stops called.
+    /// </summary>
+    private static (Picture Last, int PitStops) DriveKeenly(
+        WindowSession game, string label, Func<Picture, bool> isAwaited, TimeSpan spell, ReferenceArea pitButtonFoot)
+    {
+        var driven = System.Diagnostics.Stopwatch.StartNew();
+        var pitStops = 0;
         game.HoldKey("Up");
         try
         {
@@ -169,15 +292,16 @@ public sealed class GameJourneyTests : IDisposable
                 game.PressKey("space");
                 Thread.Sleep(BoostInterval);
                 game.ReleaseKey("Up").HoldKey("Up");
-                var picture = game.Screenshot("racing-to-win");
-                if (IsVictory(picture) || IsDefeat(picture))
+                var picture = game.Screenshot(label);
+                if (isAwaited(picture) || driven.Elapsed > spell)
                 {
-                    return picture;
+                    return (picture, pitStops);
                 }
 
-                if (waited.Elapsed > RaceTimeout)
+                if (IsPitCalling(picture, pitButtonFoot))
                 {
-                    Assert.Fail($"Awaited the race's result for {RaceTimeout.TotalSeconds} s of boosting; the last screenshot is {picture.Path}.");
+                    game.PressKey("p");
+                    pitStops++;
                 }
             }
         }

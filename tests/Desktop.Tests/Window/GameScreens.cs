@@ -14,6 +14,40 @@ public static class GameScreens
     /// <summary>The ladder's RACE button, at the right end of its header.</summary>
     public static readonly ReferenceArea LadderRaceButton = new(1064, 126, 80, 36);
 
+    /// <summary>The ladder's Back button, at the left end of its header.</summary>
+    public static readonly ReferenceArea LadderBackButton = new(128, 120, 92, 48);
+
+    /// <summary>The left end of the ladder's difficulty marker for the race up next, clear of its caption.</summary>
+    public static readonly ReferenceArea LadderDifficultyMarker = new(926, 138, 14, 12);
+
+    /// <summary>The foot of the pit button, under its caption, where the lobby shows it: above the crew button's row.</summary>
+    public static readonly ReferenceArea LobbyPitButtonFoot = new(1128, 388, 88, 8);
+
+    /// <summary>The foot of the pit button in a race, where the right-hand buttons stand lower, with no tab bar under them.</summary>
+    public static readonly ReferenceArea RacePitButtonFoot = new(1128, 460, 88, 8);
+
+    /// <summary>The Team tab of the lobby's bottom bar, which opens the team's upgrades: its icon and caption.</summary>
+    public static readonly ReferenceArea LobbyTeamTab = new(608, 652, 64, 60);
+
+    /// <summary>The accent line over the Team tab: teal while the team's upgrades are open.</summary>
+    public static readonly ReferenceArea TeamTabAccent = new(616, 644, 48, 4);
+
+    /// <summary>The Close button of the team's upgrades.</summary>
+    public static readonly ReferenceArea TeamUpgradesClose = new(1151, 88, 97, 48);
+
+    /// <summary>Where a row's icon stands in the upgrades' list, left of its name, and how tall it is.</summary>
+    private const int UpgradeIconX = 712;
+
+    private const int UpgradeIconWidth = 40;
+
+    private const int UpgradeIconHeight = 32;
+
+    /// <summary>The upgrades' list, which the mouse wheel scrolls.</summary>
+    public static readonly ReferenceArea UpgradeList = new(696, 148, 544, 456);
+
+    /// <summary>The column of the upgrades' price buttons, down the whole height of their list.</summary>
+    public static readonly ReferenceArea UpgradePriceColumn = new(1130, 148, 80, 456);
+
     /// <summary>The Retire button of the question asked when the player leaves a race.</summary>
     public static readonly ReferenceArea RetireButton = new(666, 415, 200, 30);
 
@@ -55,6 +89,28 @@ public static class GameScreens
 
     /// <summary>The view of the track between the bars and side buttons of the lobby.</summary>
     public static readonly ReferenceArea TrackView = new(120, 100, 1040, 440);
+
+    /// <summary>Height of the strips in which the price column is read, in reference pixels: a few to a button.</summary>
+    private const int PriceStripHeight = 8;
+
+    /// <summary>A lit green price button: at least this green, and this much greener than red and than blue.</summary>
+    private const int AffordableGreen = 150;
+
+    private const int AffordableGreenOverOthers = 50;
+
+    /// <summary>A lit teal accent is at least this green and blue, and at most this red.</summary>
+    private const int TealGreenAndBlue = 150;
+
+    private const int TealRed = 90;
+
+    /// <summary>A car part's icon is drawn in blue, at least this much bluer than red; a crew member's is orange.</summary>
+    private const int CarPartIconBlueOverRed = 15;
+
+    /// <summary>
+    /// The difficulty marker of a fair or easy race is at least this green: the gold and the green ones are, the
+    /// orange "Tough" and the red "Too tough" ones are not.
+    /// </summary>
+    private const int FairMarkerGreen = 170;
 
     /// <summary>How far the red and the green of gold text on a dark panel stand above its blue.</summary>
     private const int GoldOverBlueRed = 45;
@@ -108,6 +164,59 @@ public static class GameScreens
     /// <summary>The ladder of official races, open over the lobby.</summary>
     public static bool IsLadder(Picture picture) => IsLitRed(picture.MeanColour(LadderRaceButton));
 
+    /// <summary>The ladder with its difficulty marker lit for the race up next.</summary>
+    public static bool IsLadderWithDifficulty(Picture picture) =>
+        IsLadder(picture) && IsLit(picture.MeanColour(LadderDifficultyMarker));
+
+    /// <summary>The ladder calls the race up next fair or easy for the car: the race a sensible player enters.</summary>
+    public static bool IsRaceFair(Picture picture) =>
+        IsLadderWithDifficulty(picture) && picture.MeanColour(LadderDifficultyMarker).Green >= FairMarkerGreen;
+
+    /// <summary>The pit button calls the crew: it is lit red where it stands.</summary>
+    public static bool IsPitCalling(Picture picture, ReferenceArea pitButtonFoot) => IsLitRed(picture.MeanColour(pitButtonFoot));
+
+    /// <summary>The team's upgrades, open over the lobby: the Team tab's accent is teal.</summary>
+    public static bool IsTeamUpgrades(Picture picture)
+    {
+        var accent = picture.MeanColour(TeamTabAccent);
+        return accent.Green >= TealGreenAndBlue && accent.Blue >= TealGreenAndBlue && accent.Red <= TealRed;
+    }
+
+    /// <summary>Whether the row of the upgrades' list whose middle lies at a height is a car part's, told by its blue icon.</summary>
+    public static bool IsCarPartRow(Picture picture, int middle)
+    {
+        var icon = picture.MeanColour(new ReferenceArea(UpgradeIconX, middle - (UpgradeIconHeight / 2), UpgradeIconWidth, UpgradeIconHeight));
+        return icon.Blue - icon.Red >= CarPartIconBlueOverRed;
+    }
+
+    /// <summary>The height, in the reference layout, of the middle of every lit green price button in the upgrades' list, top first.</summary>
+    public static IReadOnlyList<int> AffordablePrices(Picture picture)
+    {
+        var middles = new List<int>();
+        var top = -1;
+        for (var y = UpgradePriceColumn.Y; y + PriceStripHeight <= UpgradePriceColumn.Y + UpgradePriceColumn.Height; y += PriceStripHeight)
+        {
+            var strip = new ReferenceArea(UpgradePriceColumn.X, y, UpgradePriceColumn.Width, PriceStripHeight);
+            var green = IsAffordable(picture.MeanColour(strip));
+            if (green && top < 0)
+            {
+                top = y;
+            }
+            else if (!green && top >= 0)
+            {
+                middles.Add((top + y) / 2);
+                top = -1;
+            }
+        }
+
+        if (top >= 0)
+        {
+            middles.Add((top + UpgradePriceColumn.Y + UpgradePriceColumn.Height) / 2);
+        }
+
+        return middles;
+    }
+
     /// <summary>The lobby under a dimming notice: its Race button still shows red through the shade.</summary>
     public static bool IsDimmedLobby(Picture picture)
     {
@@ -155,6 +264,11 @@ public static class GameScreens
         IsRace(picture, lobby) && picture.IsBlank(CameraButtonStrip) && IsDarkPanel(picture.MeanColour(CameraButtonStrip));
 
     private static bool IsDarkPanel(SKColor colour) => Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) <= DarkPanelChannel;
+
+    private static bool IsAffordable(SKColor colour) =>
+        colour.Green >= AffordableGreen
+        && colour.Green - colour.Red >= AffordableGreenOverOthers
+        && colour.Green - colour.Blue >= AffordableGreenOverOthers;
 
     private static bool IsLit(SKColor colour) => Math.Max(colour.Red, Math.Max(colour.Green, colour.Blue)) > DarkScreenChannel;
 

@@ -25,6 +25,11 @@ public sealed class WindowSession : IDisposable
 
     private const int TerminateSignal = 15;
 
+    /// <summary>The X pointer buttons that a mouse wheel's notches up and down send.</summary>
+    private const string WheelUpButton = "4";
+
+    private const string WheelDownButton = "5";
+
     private static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan FirstPictureTimeout = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(250);
@@ -244,6 +249,24 @@ public sealed class WindowSession : IDisposable
 
     /// <summary>Clicks the middle of an area of the 1280x720 reference layout.</summary>
     public WindowSession Click(ReferenceArea area) => Click(area.X + area.Width / 2.0, area.Y + area.Height / 2.0);
+
+    /// <summary>
+    /// Turns the mouse wheel over a point of the 1280x720 reference layout, a notch at a time: down the page
+    /// for a positive count of notches, up it for a negative one.
+    /// </summary>
+    public WindowSession Scroll(double referenceX, double referenceY, int notches)
+    {
+        var (x, y) = ToScreen(referenceX, referenceY);
+        var button = notches > 0 ? WheelDownButton : WheelUpButton;
+        var arguments = new List<string> { "mousemove", x, y };
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            arguments.AddRange(["click", button]);
+        }
+
+        Xdotool([.. arguments]);
+        return this;
+    }
 
     /// <summary>Presses and releases a key at once, named as xdotool names it ("Escape", "space", "a").</summary>
     public WindowSession PressKey(string key)

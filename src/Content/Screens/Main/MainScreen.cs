@@ -1,6 +1,7 @@
 using System.Numerics;
 using Yorbline.Content.Screens.Economy;
 using Yorbline.Content.Screens.Garage;
+using Yorbline.Content.Screens.Kit;
 using Yorbline.Content.Screens.Lobby;
 using Yorbline.Content.Screens.Menu;
 using Yorbline.Content.Screens.Race;
@@ -158,10 +159,21 @@ public static class MainScreen
     {
         var left = lobby.Add(new UiNode("leftBtn") { Layout = new StackLayout(horizontal: false, Space.Gap) });
         PlaceInLeftColumn(left, new Vector2(LobbyButton.Side, (LobbyButton.Side * 2f) + Space.Gap), LeftColumnSlot(0.5f));
-        left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: cars.Open));
+        var car = left.Add(LobbyButton.Make(GameUI.CarChangeButton, MainIcons.Car, MainTexts.Car, onClick: cars.Open));
+        car.Add(DurabilityGauge());
         var events = left.Add(LobbyButton.Make("BTN_Event", MainIcons.Stopwatch, MainTexts.Events, onClick: null));
         ui.leftBtn = left;
         ui.eventBtn = events;
+    }
+
+    /// <summary>The car's wear along the foot of the Car button: full after a pit stop, empty when the car needs the pit.</summary>
+    private static Gauge DurabilityGauge()
+    {
+        var gauge = new Gauge(GameUI.LobbyDurabilityName, Palette.Affordable) { IgnoreLayout = true, BlocksPointer = false };
+        gauge.Place(new Vector2(0.5f, 1f), new Vector2(LobbyButton.Side - (2f * Space.Pad), Space.Half), new Vector2(0f, -Space.Half));
+        gauge.Pivot = new Vector2(0.5f, 1f);
+        gauge.Show(1f, 1f);
+        return gauge;
     }
 
     private static void RaceRow(UiNode lobby, GameUI ui)

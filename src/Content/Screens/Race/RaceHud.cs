@@ -111,17 +111,19 @@ public static class RaceHud
         ui.mainBTN[GameUI.TapBoostGaugeEntry] = tap;
         ui.tapGauge = view.Tap;
 
+        // The pit button serves the training track as well as the lap race: it shows whenever the car is worn out.
         var pit = right.Add(PitGroup(ui, host, view));
         pit.Place(new Vector2(1f, 0f), new Vector2(BoostSide, UiGrid.Unit * 7f), new Vector2(0f, CrewRoom));
         pit.Pivot = new Vector2(1f, 0f);
-        ui.mainBTN[GameUI.PitGroupEntry] = pit;
 
         var extras = root.Add(Extras(ui));
         extras.Place(new Vector2(1f, 1f), new Vector2(ExtraSide, (3f * ExtraSide) + (2f * Space.Gap)), new Vector2(-Edge - right.Size.X - Space.Pad, -Edge));
         extras.Pivot = new Vector2(1f, 1f);
+        ui.mainBTN[GameUI.LapRaceGroupEntry] = extras;
 
+        // The pit-task gauges stand clear of the lobby's left column, whose side links stay up through a training pit stop.
         var tasks = root.Add(PitTasks(ui, host));
-        tasks.Place(new Vector2(0f, 0.5f), new Vector2(PitTasksWidth, 0f), new Vector2(Edge, UiGrid.Unit * 2f));
+        tasks.Place(new Vector2(0f, 0.5f), new Vector2(PitTasksWidth, 0f), new Vector2(Edge + LobbyButton.Side + Space.Pad, UiGrid.Unit * 2f));
         tasks.Pivot = new Vector2(0f, 0.5f);
         return view;
     }
@@ -271,7 +273,7 @@ public static class RaceHud
 
     private static UiNode PitGroup(GameUI ui, SceneObject host, RaceHudView view)
     {
-        var group = new UiNode(GameUI.PitStopGroupName) { Visible = false };
+        var group = new UiNode(GameUI.PitStopGroupName);
         var stop = group.Add(new UiNode("PitStop") { Visible = false });
         stop.Stretch();
         var holder = stop.Add(new UiNode("Btn_PitIn"));
@@ -338,7 +340,7 @@ public static class RaceHud
 
     private static UiNode Extras(GameUI ui)
     {
-        var column = new UiNode("Extras") { Layout = new StackLayout(horizontal: false, Space.Gap) };
+        var column = new UiNode("Extras") { Layout = new StackLayout(horizontal: false, Space.Gap), Visible = false };
         (BoostItem Item, int Entry, Action Buy)[] extras =
         [
             (BoostItem.ExtraTime, GameUI.ExtraTimeEntry, ui.OnBuyBoostTime),

@@ -29,8 +29,11 @@ public sealed class RaceHudView : Component
     /// <summary>The crew button, a lobby button of the right-hand group.</summary>
     public UiNode? CrewButton { get; set; }
 
-    /// <summary>The durability gauge.</summary>
+    /// <summary>The race panel's durability gauge.</summary>
     public Gauge? Durability { get; set; }
+
+    /// <summary>The lobby's durability gauge on the Car button, found the first time it is needed.</summary>
+    private Gauge? lobbyDurability;
 
     /// <summary>The speedometer's coloured arc.</summary>
     public Image? DialFill { get; set; }
@@ -60,6 +63,7 @@ public sealed class RaceHudView : Component
     public pitBtnCtrl? PitBlinker { get; set; }
 
     private float durabilityShown = -1f;
+    private float lobbyDurabilityShown = -1f;
     private int speedShown = -1;
 
     /// <inheritdoc />
@@ -125,11 +129,18 @@ public sealed class RaceHudView : Component
 
     private void ShowStatus(GameUI ui)
     {
-        // The gauge is redrawn only when its figure changes, so a running race makes no garbage.
-        if (Durability is not null && ui.durabilityGage != durabilityShown)
+        // A gauge is redrawn only when its figure changes, so a running race makes no garbage.
+        if (Durability is not null && ui.raceDurabilityGage != durabilityShown)
         {
-            durabilityShown = ui.durabilityGage;
+            durabilityShown = ui.raceDurabilityGage;
             Durability.Show(durabilityShown, durabilityShown);
+        }
+
+        lobbyDurability ??= ui.leftBtn?.Find(GameUI.CarChangeButton)?.Find(GameUI.LobbyDurabilityName) as Gauge;
+        if (lobbyDurability is not null && ui.durabilityGage != lobbyDurabilityShown)
+        {
+            lobbyDurabilityShown = ui.durabilityGage;
+            lobbyDurability.Show(lobbyDurabilityShown, lobbyDurabilityShown);
         }
     }
 

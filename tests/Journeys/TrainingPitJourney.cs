@@ -1,0 +1,56 @@
+using Yorbline.Content.Screens.Kit;
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+/// <summary>On the training track a worn-out car calls for its crew on screen, and the player's press runs the stop.</summary>
+public sealed class TrainingPitJourney
+{
+    /// <summary>Long enough for a lap, a pit stop and the car back on the track, in game seconds.</summary>
+    private const double LapAndStopSeconds = 120;
+
+    private const string PitStop = "RaceHud/rightBtn/Btns_PitStop/PitStop";
+    private const string PitButton = PitStop + "/Btn_PitIn/Btn";
+    private const string LobbyGauge = "Main/LobbyHud/leftBtn/BTN_CarChange/Gage_Durability";
+
+    [Fact]
+    public void A_worn_car_on_the_training_track_shows_the_pit_button_and_an_empty_gauge_and_the_stop_pays_and_refills_it()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        var gauge = (Gauge)game.Node(LobbyGauge);
+        game.WaitUntil(() => gauge.VisibleInHierarchy && gauge.Level == 1f, "the lobby's durability gauge full at the start");
+        Assert.False(game.Node(PitStop).VisibleInHierarchy, "The pit button showed for a car that is not worn.");
+
+        myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
+        game.WaitUntil(() => game.Node(PitStop).VisibleInHierarchy, "the pit button once a lap wears the car out", LapAndStopSeconds);
+        Assert.Equal(0f, gauge.Level);
+        var exp = GV.bigExp;
+
+        game.Press(PitButton);
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.PITIN, "the pit stop");
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE && !game.Node(PitStop).VisibleInHierarchy, "the car back on the track", LapAndStopSeconds);
+
+        Assert.True(GV.bigExp > exp, $"The pit stop paid nothing: {exp} before, {GV.bigExp} after.");
+        Assert.Equal(1f, gauge.Level);
+        Assert.Equal(1f, GV.gDuraMinus);
+    }
+
+    [Fact]
+    public void A_car_worn_out_on_the_training_track_shows_no_pit_button_on_an_event_course_and_comes_home_refilled()
+    {
+        using var game = EventGame.Open();
+        myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
+        game.WaitUntil(() => game.Node(PitStop).VisibleInHierarchy, "the pit button once a lap wears the car out", LapAndStopSeconds);
+
+        EventGame.Enter(game, EventModes.Drag1Race, EventModes.FirstLevel);
+        Assert.False(game.Node(PitStop).VisibleInHierarchy, "The training track's pit button showed over the event course.");
+
+        game.WaitUntil(static () => GameUI.instance.raceResult!.Root.Visible, "the event result", LapAndStopSeconds);
+        EventGame.Home(game);
+        game.Advance(1);
+        Assert.False(game.Node(PitStop).VisibleInHierarchy, "The rebuilt training track still called for the pit.");
+        Assert.Equal(1f, GameUI.instance.durabilityGage);
+    }
+}
