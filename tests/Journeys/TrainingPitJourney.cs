@@ -9,6 +9,9 @@ public sealed class TrainingPitJourney
     /// <summary>Long enough for a lap, a pit stop and the car back on the track, in game seconds.</summary>
     private const double LapAndStopSeconds = 120;
 
+    /// <summary>The pit-out hands the camera back within moments of the crew's last clip, in game seconds.</summary>
+    private const double CameraReturnSeconds = 2;
+
     private const string PitStop = "RaceHud/rightBtn/Btns_PitStop/PitStop";
     private const string PitButton = PitStop + "/Btn_PitIn/Btn";
     private const string LobbyGauge = "Main/LobbyHud/leftBtn/BTN_CarChange/Gage_Durability";
@@ -35,6 +38,25 @@ public sealed class TrainingPitJourney
         Assert.True(GV.bigExp > exp, $"The pit stop paid nothing: {exp} before, {GV.bigExp} after.");
         Assert.Equal(1f, gauge.Level);
         Assert.Equal(1f, GV.gDuraMinus);
+    }
+
+    [Fact]
+    public void The_camera_button_leaves_with_the_car_for_the_pit_and_comes_back_with_it()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        var camera = GameUI.instance.camBtn!;
+        game.WaitUntil(() => camera.VisibleInHierarchy && GV.runMyCar, "the camera button over the running car");
+
+        myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
+        game.WaitUntil(() => game.Node(PitStop).VisibleInHierarchy, "the pit button once a lap wears the car out", LapAndStopSeconds);
+        game.Press(PitButton);
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.PITIN, "the pit stop");
+        game.Advance(1);
+        Assert.False(camera.VisibleInHierarchy, "The camera button stayed over the pit camera, where a press turns the view away from the crew.");
+
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE, "the car back on the track", LapAndStopSeconds);
+        game.WaitUntil(() => camera.VisibleInHierarchy, "the camera button back with the car", CameraReturnSeconds);
     }
 
     [Fact]

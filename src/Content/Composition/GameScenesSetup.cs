@@ -110,6 +110,8 @@ public static class GameScenesSetup
             canvas.Root.Add(curtains);
         }
 
+        // The pit stop takes the camera button away while the pit camera shows the crew, and gives it back at pit-out.
+        manager.camChangeBTN = screen.mainBTN[GameUI.CameraButtonEntry];
         manager.gameUi = host.AddComponent(screen);
         host.AddComponent(other);
         host.AddComponent<BackKeyPoll>();

@@ -127,7 +127,12 @@ public sealed partial class EventTrackMgr
                 pitCar?.SetActive(false);
                 SetShown(_pitButton, true);
                 ui.carDurability(true);
-                SetShown(GameManager.instance.camChangeBTN, true);
+                // A race decided while the car stood in the pit keeps its result screen clear of the camera button.
+                if (GameManager.instance.mGameState != GAMESTATE.OFFICERESULT)
+                {
+                    SetShown(GameManager.instance.camChangeBTN, true);
+                }
+
                 if (mymakeCars.Length > myCarNumber && mymakeCars[myCarNumber] is { } car)
                 {
                     car.Tag = PlayerTag;
