@@ -1,0 +1,35 @@
+using Yorbline.Content.Screens.Kit;
+using Yorbline.Game;
+
+namespace Yorbline.Journeys;
+
+/// <summary>In an official race the car's panel follows the car: its durability gauge wears lap by lap.</summary>
+public sealed class RaceCarStatusJourney
+{
+    /// <summary>Longest a three-lap race may take, in game seconds.</summary>
+    private const double RaceSeconds = 300;
+
+    private const string NextButton = "TrackWin/Header/BTN_Next";
+    private const string RaceGauge = "RaceHud/RacePanel/Status/Wear/DurabilityGauge";
+
+    [Fact]
+    public void The_race_panels_durability_gauge_empties_as_the_laps_wear_the_car()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        ui.OnTrack();
+        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
+        game.Press(NextButton);
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && game.Node(RaceGauge).VisibleInHierarchy, "the race panel");
+        var car = myAccount.instance!.account.mInfo!.mCarInfo!;
+        var gauge = (Gauge)game.Node(RaceGauge);
+        Assert.Equal(1f, gauge.Level);
+
+        var full = car.mDurability;
+        game.WaitUntil(() => car.mDurability < full, "a lap to wear the car", RaceSeconds);
+        game.Advance(0.1);
+        var expected = (float)car.mDurability / ui.MaxDurability();
+        Assert.True(Math.Abs(gauge.Level - expected) < 0.001f, $"The race panel's gauge shows {gauge.Level} for a car worn to {expected} of its durability.");
+    }
+}
