@@ -3,7 +3,7 @@ using Yorbline.Game;
 
 namespace Yorbline.Journeys;
 
-/// <summary>In an official race the car's panel follows the car: its durability gauge wears lap by lap.</summary>
+/// <summary>In an official race the HUD follows the car: its durability gauge wears lap by lap, and its place shows beside the laps.</summary>
 public sealed class RaceCarStatusJourney
 {
     /// <summary>Longest a three-lap race may take, in game seconds.</summary>
@@ -11,6 +11,7 @@ public sealed class RaceCarStatusJourney
 
     private const string NextButton = "TrackWin/Header/BTN_Next";
     private const string RaceGauge = "RaceHud/RacePanel/Status/Wear/DurabilityGauge";
+    private const string PlaceLabel = "LapCount/lbRank";
 
     [Fact]
     public void The_race_panels_durability_gauge_empties_as_the_laps_wear_the_car()
@@ -31,5 +32,25 @@ public sealed class RaceCarStatusJourney
         game.Advance(0.1);
         var expected = (float)car.mDurability / ui.MaxDurability();
         Assert.True(Math.Abs(gauge.Level - expected) < 0.001f, $"The race panel's gauge shows {gauge.Level} for a car worn to {expected} of its durability.");
+    }
+
+    [Fact]
+    public void The_players_place_shows_beside_the_laps_from_last_on_the_grid_to_every_change()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        ui.OnTrack();
+        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
+        game.Press(NextButton);
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && game.Node(PlaceLabel).VisibleInHierarchy, "the place beside the laps");
+        game.Advance(0.1);
+        var field = GV.AiCarRaceCount + 1;
+        Assert.Equal($"{field}/{field}", game.Text(PlaceLabel));
+
+        var info = myAccount.instance!.account.mInfo!;
+        game.WaitUntil(() => info.raceRank != GV.AiCarRaceCount, "a car to be passed", RaceSeconds);
+        game.Advance(0.1);
+        Assert.Equal($"{info.raceRank + 1}/{field}", game.Text(PlaceLabel));
     }
 }

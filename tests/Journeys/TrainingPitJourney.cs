@@ -14,6 +14,7 @@ public sealed class TrainingPitJourney
 
     private const string PitStop = "RaceHud/rightBtn/Btns_PitStop/PitStop";
     private const string PitButton = PitStop + "/Btn_PitIn/Btn";
+    private const string PitTime = "RaceHud/PitCrew/PitClock/lbPitTime";
     private const string LobbyGauge = "Main/LobbyHud/leftBtn/BTN_CarChange/Gage_Durability";
 
     [Fact]
@@ -57,6 +58,25 @@ public sealed class TrainingPitJourney
 
         game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.TRAININGRACE, "the car back on the track", LapAndStopSeconds);
         game.WaitUntil(() => camera.VisibleInHierarchy, "the camera button back with the car", CameraReturnSeconds);
+    }
+
+    [Fact]
+    public void The_pit_timer_counts_the_crews_work_on_the_pit_panel()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
+        game.WaitUntil(() => game.Node(PitStop).VisibleInHierarchy, "the pit button once a lap wears the car out", LapAndStopSeconds);
+        game.Press(PitButton);
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.PITIN, "the pit stop");
+        game.Advance(1.5);
+
+        Assert.True(game.Node(PitTime).VisibleInHierarchy, "The pit timer is not on screen during the stop.");
+        var shown = game.Text(PitTime);
+        var match = System.Text.RegularExpressions.Regex.Match(shown, @"^(\d\d):(\d\d\.\d{3})$");
+        Assert.True(match.Success, $"The pit timer shows \"{shown}\".");
+        var seconds = double.Parse(match.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(seconds, 1.0, 1.6);
     }
 
     [Fact]

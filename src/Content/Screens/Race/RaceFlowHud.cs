@@ -25,6 +25,9 @@ public static class RaceFlowHud
     /// <summary>Side of one checker of the final-lap flag.</summary>
     public const float CheckerSide = UiGrid.Unit * 2f;
 
+    /// <summary>The label of the player's place beside the lap count; the race HUD's view keeps it current.</summary>
+    public const string PlaceLabelName = "lbRank";
+
     /// <summary>Builds the pieces under a parent and hands them to the controller.</summary>
     public static void Build(UiNode parent, GameUI ui)
     {
@@ -37,6 +40,8 @@ public static class RaceFlowHud
         lapCount.Add(Caption(RaceTexts.Laps));
         ui.infoRaceTrack = lapCount;
         ui.lbTrackCount = lapCount.Add(new Label("lbTrackCount") { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text });
+        lapCount.Add(Caption(RaceTexts.Place));
+        lapCount.Add(new Label(PlaceLabelName) { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text });
 
         ui.officalLap = LapPopup(parent, "officalLap", RaceTexts.LapsLeft, Palette.Text, new Vector2(0f, -UiGrid.Unit * 14f), out _);
         ui.officalLapGift = null;

@@ -61,6 +61,12 @@ public static class RaceHud
         (GameUI.SpinTask, RaceHudTexts.Spin),
     ];
 
+    /// <summary>The pit timer's row at the head of the pit-task panel.</summary>
+    public const string PitClockName = "PitClock";
+
+    /// <summary>The pit timer's figure: the crew's working time; the race HUD's view keeps it current.</summary>
+    public const string PitTimeLabelName = "lbPitTime";
+
     /// <summary>Builds the HUD under a parent, hands its widgets to the main screen controller and returns the view that keeps it current.</summary>
     public static RaceHudView Build(UiNode parent, GameUI ui, SceneObject host)
     {
@@ -306,6 +312,15 @@ public static class RaceHud
         var card = Card("PitCrew");
         card.Color = Palette.PanelDeep.WithAlpha(0.92f);
         card.Visible = false;
+        var clock = new UiNode(PitClockName) { Size = new Vector2(0f, UiGrid.Unit * 3f) };
+        var title = clock.Add(Caption(RaceHudTexts.Pit, "Name"));
+        title.Style = FontStyle.Heading;
+        title.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 11f, UiGrid.Unit * 3f));
+        title.Pivot = new Vector2(0f, 0.5f);
+        var elapsed = clock.Add(new Label(PitTimeLabelName) { Text = "", FontSize = TextSize.Caption, Style = FontStyle.Numbers, Color = Palette.Reward, Align = TextAlign.Right });
+        elapsed.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 12f, UiGrid.Unit * 3f), new Vector2(-UiGrid.Unit * 3.5f, 0f));
+        elapsed.Pivot = new Vector2(1f, 0.5f);
+        card.Add(clock);
         var gauges = new List<gasProgress>();
         foreach (var (task, caption) in PitTaskRows)
         {

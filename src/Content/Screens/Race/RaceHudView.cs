@@ -35,6 +35,12 @@ public sealed class RaceHudView : Component
     /// <summary>The lobby's durability gauge on the Car button, found the first time it is needed.</summary>
     private Gauge? lobbyDurability;
 
+    /// <summary>The player's place beside the lap count, found the first time it is needed.</summary>
+    private Label? place;
+
+    /// <summary>The pit timer on the pit-task panel, found the first time it is needed.</summary>
+    private Label? pitTime;
+
     /// <summary>The speedometer's coloured arc.</summary>
     public Image? DialFill { get; set; }
 
@@ -134,6 +140,21 @@ public sealed class RaceHudView : Component
         {
             durabilityShown = ui.raceDurabilityGage;
             Durability.Show(durabilityShown, durabilityShown);
+        }
+
+        place ??= ui.infoRaceTrack?.Find(RaceFlowHud.PlaceLabelName) as Label;
+        if (place is not null && place.Text != ui.lbRank)
+        {
+            place.Text = ui.lbRank;
+        }
+
+        // The event races share the pit-task panel but keep no pit timer: the figure shows for the lap track's stop only.
+        pitTime ??= ui.pitcrewBtn?.Find(RaceHud.PitClockName)?.Find(RaceHud.PitTimeLabelName) as Label;
+        var lapTrackStop = GameManager.instance.mGameState == GAMESTATE.PITIN;
+        var shownTime = lapTrackStop ? ui.lbPitTime : string.Empty;
+        if (pitTime is not null && pitTime.Text != shownTime)
+        {
+            pitTime.Text = shownTime;
         }
 
         lobbyDurability ??= ui.leftBtn?.Find(GameUI.CarChangeButton)?.Find(GameUI.LobbyDurabilityName) as Gauge;
