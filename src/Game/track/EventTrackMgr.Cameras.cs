@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Yorbline.Engine.Graphics;
 using Yorbline.Engine.Scenes;
+using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
@@ -20,7 +21,7 @@ public sealed partial class EventTrackMgr
     /// <summary>Height of the camera target above the car for rigs 0 to 4, in metres.</summary>
     private static readonly float[] TargetHeights = [-0.5f, 1f, -1f, 0.5f, -22f];
 
-    /// <summary>Size of the window the pointer is measured in.</summary>
+    /// <summary>Size of the window the pointer is measured in when the game has no interface canvas to say.</summary>
     public Vector2 screenSize = ReferenceScreen;
 
     /// <summary>The camera that renders the track now.</summary>
@@ -162,7 +163,9 @@ public sealed partial class EventTrackMgr
             return;
         }
 
-        var ray = currentCamera.ViewportPointToRay(Runtime.Input.Pointer / screenSize, screenSize.X / screenSize.Y);
+        // The pointer comes in window pixels, so the window's size of the moment turns it into a point of the picture.
+        var window = Runtime.GetService<UiCanvas>()?.WindowSize ?? screenSize;
+        var ray = currentCamera.ViewportPointToRay(Runtime.Input.Pointer / window, window.X / window.Y);
         if (!Runtime.Physics.Raycast(ray, float.PositiveInfinity, out var hit))
         {
             return;
