@@ -140,6 +140,20 @@ public sealed class CloudSaveJourney
         Assert.True(GameUI.instance.LobbyReady);
     }
 
+    [Fact]
+    public void The_settings_page_shows_the_players_server_id_under_the_version()
+    {
+        using var game = InLobby(new MemoryPreferenceStore(), new MemoryGameServer());
+        LoggedIn(game);
+
+        game.Press(MenuTab).Advance(0.5).Press(MenuWindow + "/Pages/Btn_W_Setting").Advance(0.2);
+
+        var id = game.Canvas.Find(MenuWindow + "/Label_ID");
+        Assert.NotNull(id);
+        Assert.True(id.VisibleInHierarchy);
+        Assert.Equal("ID : " + AccountManager.instance.getPlayerId, game.Text(MenuWindow + "/Label_ID"));
+    }
+
     private static TestGame InLobby(MemoryPreferenceStore store, IServerTransport? server)
     {
         var game = TestGame.InLobby(store: store, server: server);

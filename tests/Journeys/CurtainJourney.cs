@@ -9,6 +9,7 @@ public sealed class CurtainJourney
     public void The_shut_curtain_of_a_race_entry_hides_the_world_and_every_screen_under_it()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var ui = GameUI.instance;
         ui.OnTrack();
         game.Advance(0.5);
@@ -27,6 +28,7 @@ public sealed class CurtainJourney
     public void A_race_given_up_takes_its_dial_and_car_status_away_with_it()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var ui = GameUI.instance;
         ui.OnTrack();
         game.Advance(0.5);
@@ -45,6 +47,7 @@ public sealed class CurtainJourney
     public void A_boost_burning_on_the_training_track_goes_out_as_the_race_entry_starts()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var ui = GameUI.instance;
         var lobbyTrack = GameManager.instance.mTrackMgr!;
         ui.OnTrack();
@@ -61,6 +64,7 @@ public sealed class CurtainJourney
     public void The_boost_timer_of_the_training_track_does_not_run_on_into_the_race()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var ui = GameUI.instance;
         ui.OnTrack();
         game.Advance(0.5);
@@ -77,6 +81,7 @@ public sealed class CurtainJourney
     public void Back_on_the_prestige_track_from_a_race_the_menu_tab_first_tells_of_the_prestige()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var ui = GameUI.instance;
         var dot = ui.noticsBTN[GameUI.PrestigeNotice]!;
         ui.OnTrack();

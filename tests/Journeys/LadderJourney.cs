@@ -13,6 +13,7 @@ public sealed class LadderJourney
     public void A_lost_race_keeps_the_ladder_and_a_won_one_opens_the_next_track_for_good()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         Assert.Equal(1000, myAccount.instance!.account.mInfo!.currentTrack);
 
         RaceOnce(game);
@@ -51,6 +52,11 @@ public sealed class LadderJourney
     public void A_race_opens_under_the_raised_green_flag_which_is_waved_and_lowered_at_the_start()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+
+        // The training track's own start waves the flag too; the race is entered once it is lowered again.
+        game.WaitUntil(static () => GameUI.instance.raceStarted && !GameUI.instance.FlagGreen!.Root.Visible, "the training track's flag to be lowered");
+        GameUI.instance.raceStarted = false;
         GameUI.instance.OnTrack();
         game.Advance(0.5);
         game.Press("TrackWin/Header/BTN_Next");
@@ -89,6 +95,7 @@ public sealed class LadderJourney
     public void The_retire_question_asked_under_the_green_flag_lies_over_the_flag()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         GameUI.instance.OnTrack();
         game.Advance(0.5);
         game.Press("TrackWin/Header/BTN_Next");
@@ -107,6 +114,7 @@ public sealed class LadderJourney
     public void A_race_given_up_brings_the_lobby_back_with_the_next_car_and_crew_priced_afresh()
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var ui = GameUI.instance;
         var carPrice = ui.carbuyDollar;
         var crewPrice = ui.crewbuyDollar;
@@ -124,6 +132,26 @@ public sealed class LadderJourney
         Assert.Equal(crewPrice, ui.crewbuyDollar);
     }
 
+    [Fact]
+    public void The_skip_question_opens_over_the_ladder_and_its_skip_button_takes_the_press()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        var resources = myRes.instance!.mRes;
+        resources.prestigeCount = 1;
+        resources.rewardAdDollar = 1005;
+        resources.myCoin = 1000;
+        GameUI.instance.OnTrack();
+        game.Advance(0.5);
+
+        game.Press("TrackWin/Header/BTN_Skip").Advance(0.2);
+        Assert.True(game.Node("Main/PopWin/Panel27").VisibleInHierarchy);
+        game.Press("Main/PopWin/Panel27/BTN_Skip");
+        game.WaitUntil(static () => GameUI.instance.LobbyReady && !GameUI.instance.loadingWin!.Visible && GameManager.instance.mTrackMgr is not null, "the lobby on the next track");
+
+        Assert.Equal(1001, myAccount.instance!.account.mInfo!.currentTrack);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
@@ -132,6 +160,7 @@ public sealed class LadderJourney
     public void The_ladder_opens_inside_the_screen_over_no_other_button(int width, int height)
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
         canvas.Resize(width, height);
         GameUI.instance.OnTrack();
@@ -154,6 +183,7 @@ public sealed class LadderJourney
     public void Every_cup_card_keeps_its_names_and_locks_on_the_card_in_every_language(int width, int height)
     {
         using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
         var canvas = game.Game.Runtime.GetService<UiCanvas>()!;
         canvas.Resize(width, height);
         GameUI.instance.OnTrack();

@@ -62,4 +62,42 @@ public sealed class SharedHudJourney
             }
         }
     }
+
+    [Fact]
+    public void A_standings_row_shows_its_place_tag_pit_mark_lap_count_and_final_lap_flag_side_by_side()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
+        game.WaitUntil(() => ui.mainBTN[GameUI.StandingsEntry]!.VisibleInHierarchy, "the standings to show");
+
+        var panel = ui.mainBTN[GameUI.StandingsEntry]!;
+        for (var row = 0; row < rankPoint.Rows; row++)
+        {
+            var line = panel.Find("Row" + row)!;
+            var laps = (Label)line.Find("Laps")!;
+            laps.Text = rankPoint.LapText(10);
+            foreach (var mark in new[] { "Me", "FinalLap", "Slow", "MyPit" })
+            {
+                line.Find(mark)!.Visible = true;
+            }
+
+            game.Advance(0.1);
+            Assert.False(laps.Overflows, $"Row {row}'s lap count {laps.Text} does not fit.");
+            List<UiNode> pieces = [line.Find("Place")!, line.Find("Me/You")!, line.Find("Slow")!, laps, line.Find("FinalLap")!];
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                for (var j = i + 1; j < pieces.Count; j++)
+                {
+                    Assert.True(pieces[i].Rect.Intersect(pieces[j].Rect).IsEmpty, $"{pieces[i].Path} covers {pieces[j].Path}.");
+                }
+            }
+
+            Assert.Equal(line.Find("Slow")!.Rect, line.Find("MyPit")!.Rect);
+        }
+    }
 }

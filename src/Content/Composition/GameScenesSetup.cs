@@ -100,6 +100,10 @@ public static class GameScenesSetup
         RaceFlowHud.Build(canvas.Root, screen);
         canvas.Root.FindChild(MainScreen.RootName)?.BringToFront();
         RaceFlowScreens.Build(canvas.Root, screen, host);
+
+        // The ladder lies over the race HUD but under the main screen, so that the popup its skip button opens
+        // covers it; the confirmation panels and the race result stay over the main screen.
+        LayUnder(canvas.Root, LadderScreen.WindowName, MainScreen.RootName);
         BuildPvpLobby(canvas.Root, screen, host);
         Screens.Pvp.PvpRaceHud.Build(canvas.Root, screen, host);
 
@@ -118,6 +122,18 @@ public static class GameScenesSetup
     }
 
     /// <summary>The PVP lobby's manager and race flow, its interface over the main screen and its popups over that.</summary>
+    /// <summary>Moves the root's child <paramref name="name"/> to lie just under its child <paramref name="cover"/>, which is drawn over it.</summary>
+    private static void LayUnder(UiNode root, string name, string cover)
+    {
+        var node = root.Children.Single(child => child.Name == name);
+        var covering = root.Children.SkipWhile(child => child.Name != cover).Where(child => child != node).ToList();
+        node.BringToFront();
+        foreach (var child in covering)
+        {
+            child.BringToFront();
+        }
+    }
+
     private static void BuildPvpLobby(UiNode canvasRoot, GameUI screen, SceneObject host)
     {
         var holder = new SceneObject(host.Runtime, nameof(pvpmgr), host.Transform);

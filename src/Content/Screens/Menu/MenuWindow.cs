@@ -188,6 +188,9 @@ public static class MenuWindow
         var version = Caption(null, "Label_Ver");
         version.Color = Palette.Muted;
         list.Add(version);
+        var id = Caption(null, "Label_ID");
+        id.Color = Palette.Muted;
+        list.Add(id);
         return list;
     }
 

@@ -15,6 +15,9 @@ namespace Yorbline.Content.Screens.Race;
 /// </summary>
 public static class LadderScreen
 {
+    /// <summary>Name of the ladder's window on the canvas.</summary>
+    public const string WindowName = "TrackWin";
+
     /// <summary>
     /// Room kept free at each side for the lobby's side buttons; the window takes the width between them, so a
     /// wide screen shows more cups.
@@ -59,7 +62,7 @@ public static class LadderScreen
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(ladder);
-        var window = parent.Add(new Panel("TrackWin")
+        var window = parent.Add(new Panel(WindowName)
         {
             Sprite = KitSprites.Card,
             Color = Palette.PanelDeep.WithAlpha(0.96f),

@@ -30,8 +30,23 @@ public static class RaceHud
     /// <summary>Side of an extra-boost button.</summary>
     public const float ExtraSide = UiGrid.Unit * 8f;
 
-    /// <summary>Width of the standings panel.</summary>
-    public const float StandingsWidth = UiGrid.Unit * 30f;
+    /// <summary>Width of the standings panel: room for the place, the player's tag, a pit mark, the lap count and the final-lap flag side by side.</summary>
+    public const float StandingsWidth = UiGrid.Unit * 38f;
+
+    /// <summary>Side of a standings row's final-lap flag, which sits at the row's right end.</summary>
+    private const float FinalLapSide = UiGrid.Unit * 3f;
+
+    /// <summary>Width of a standings row's lap count, left of the flag.</summary>
+    private const float LapCountWidth = UiGrid.Unit * 8f;
+
+    /// <summary>Width of a standings row's pit mark, left of the lap count.</summary>
+    private const float RowMarkWidth = UiGrid.Unit * 6f;
+
+    /// <summary>Right end of a row's lap count: the flag and a gap to its right.</summary>
+    private const float LapCountRight = Space.Pad + FinalLapSide + Space.Gap;
+
+    /// <summary>Right end of a row's pit mark: the lap count and a gap to its right.</summary>
+    private const float RowMarkRight = LapCountRight + LapCountWidth + Space.Gap;
 
     /// <summary>Width of the durability card.</summary>
     public const float StatusWidth = UiGrid.Unit * 26f;
@@ -158,11 +173,11 @@ public static class RaceHud
             var place = line.Add(new Label("Place") { Text = (row + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Reward });
             place.Place(new Vector2(0f, 0.5f), new Vector2(UiGrid.Unit * 4f, UiGrid.Unit * 4f), new Vector2(Space.Pad, 0f));
             place.Pivot = new Vector2(0f, 0.5f);
-            var laps = line.Add(new Label("Laps") { Text = rankPoint.LapText(0), FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Right });
-            laps.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 10f, UiGrid.Unit * 4f), new Vector2(-UiGrid.Unit * 5f, 0f));
+            var laps = line.Add(new Label("Laps") { Text = rankPoint.LapText(0), FontSize = TextSize.Button, Style = FontStyle.Numbers, Color = Palette.Text, Align = TextAlign.Right, ShrinkToFit = true });
+            laps.Place(new Vector2(1f, 0.5f), new Vector2(LapCountWidth, UiGrid.Unit * 4f), new Vector2(-LapCountRight, 0f));
             laps.Pivot = new Vector2(1f, 0.5f);
             var flag = line.Add(new Image("FinalLap") { Sprite = HudSprites.Checkered, Visible = false });
-            flag.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 3f, UiGrid.Unit * 3f), new Vector2(-Space.Pad, 0f));
+            flag.Place(new Vector2(1f, 0.5f), new Vector2(FinalLapSide, FinalLapSide), new Vector2(-Space.Pad, 0f));
             flag.Pivot = new Vector2(1f, 0.5f);
             var slow = line.Add(Mark("Slow", Palette.Reward));
             var mine = line.Add(Mark("MyPit", Palette.Affordable));
@@ -183,7 +198,7 @@ public static class RaceHud
     private static UiNode Mark(string name, Engine.Graphics.Color color)
     {
         var mark = new Image(name) { Sprite = KitSprites.Pill, Color = color, Visible = false };
-        mark.Place(new Vector2(1f, 0.5f), new Vector2(UiGrid.Unit * 6f, UiGrid.Unit * 3f), new Vector2(-UiGrid.Unit * 6f, 0f));
+        mark.Place(new Vector2(1f, 0.5f), new Vector2(RowMarkWidth, UiGrid.Unit * 3f), new Vector2(-RowMarkRight, 0f));
         mark.Pivot = new Vector2(1f, 0.5f);
         mark.Add(new Label("Text") { TextId = RaceHudTexts.Pit, FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Ink, Align = TextAlign.Center }).Stretch();
         return mark;
