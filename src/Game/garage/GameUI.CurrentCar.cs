@@ -37,6 +37,12 @@ public partial class GameUI
     /// <summary>The PVP button among <see cref="mainBTN"/>.</summary>
     public const int PvpButton = 28;
 
+    /// <summary>The track-performance gauge on the lobby's race button.</summary>
+    public const string LobbyTrackFitName = "Gage_Track";
+
+    /// <summary>The fill of <see cref="LobbyTrackFitName"/>.</summary>
+    public const string LobbyTrackFitFillName = "Fill";
+
     /// <summary>The crew picture in the lobby is the crew id followed by this.</summary>
     private const string CrewPictureSuffix = "A";
 
@@ -68,7 +74,6 @@ public partial class GameUI
 
     /// <summary>Fill of the track-performance gauge.</summary>
     public Image? spTrackValue;
-
 
 
     /// <summary>The hint of the official-race button.</summary>

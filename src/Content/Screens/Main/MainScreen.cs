@@ -176,6 +176,21 @@ public static class MainScreen
         return gauge;
     }
 
+    /// <summary>
+    /// How well the car's upgrades match the current track, along the foot of the race button: it fills as the
+    /// parts are raised and is full once the car is fit to race the track.
+    /// </summary>
+    private static Image TrackFitGauge(GameUI ui)
+    {
+        var track = new Image(GameUI.LobbyTrackFitName) { Sprite = KitSprites.Pill, Color = Palette.PanelRaised, IgnoreLayout = true };
+        track.Place(new Vector2(0.5f, 1f), new Vector2(RaceWidth - (2f * Space.Pad), Space.Half), new Vector2(0f, -Space.Half));
+        track.Pivot = new Vector2(0.5f, 1f);
+        var fill = track.Add(new Image(GameUI.LobbyTrackFitFillName) { Sprite = KitSprites.Pill, Color = Palette.Affordable, FillAmount = 0f });
+        fill.Stretch();
+        ui.spTrackValue = fill;
+        return track;
+    }
+
     private static void RaceRow(UiNode lobby, GameUI ui)
     {
         var above = Space.TabBarHeight + Space.Pad;
@@ -186,6 +201,7 @@ public static class MainScreen
         race.Color = Palette.Action;
         race.Size = new Vector2(RaceWidth, LobbyButton.Side);
         race.Place(new Vector2(1f, 1f), race.Size, new Vector2(-right, -above));
+        race.Add(TrackFitGauge(ui));
         ui.mainBTN[GameUI.OfficialRaceButton] = race;
 
         var versus = lobby.Add(LobbyButton.Make("BTN_PVP", MainIcons.Versus, MainTexts.Versus, onClick: null));
