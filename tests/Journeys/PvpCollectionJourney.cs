@@ -180,6 +180,15 @@ public sealed class PvpCollectionJourney
             var rect = game.Node(Pages + "Page_Merge/" + part).Rect;
             Assert.True(rect.Max.X <= window.Max.X, $"{part} reaches {rect.Max.X}, past the window's edge at {window.Max.X}.");
         }
+
+        game.Press(Pages + "Page_Merge/Buttons/Btn_Add").Advance(0.5);
+        var materials = game.Canvas.Get<ScrollView>(Pages + "Page_Merge/Materials/Compose_ScrollView");
+        var card = materials.Items[0];
+        foreach (var part in new[] { "Label_Name", "Level" })
+        {
+            var rect = card.Find(part)!.Rect;
+            Assert.True(rect.Min.Y >= materials.Rect.Min.Y && rect.Max.Y <= materials.Rect.Max.Y, $"The material card's {part} ({rect.Min.Y} to {rect.Max.Y}) is cut by its list ({materials.Rect.Min.Y} to {materials.Rect.Max.Y}).");
+        }
     }
 
     private static PvpCollectionWindows Windows(TestGame game) =>
