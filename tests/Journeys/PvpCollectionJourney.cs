@@ -155,6 +155,42 @@ public sealed class PvpCollectionJourney
         Assert.True(game.Node("PvpLobby/" + LeaderboardScreen.WindowName).VisibleInHierarchy);
     }
 
+    [Fact]
+    public void A_garage_of_two_cars_opens_on_the_car_in_use_and_its_merge_page_offers_the_other_within_the_window()
+    {
+        using var game = TestGame.InLobby();
+        var profile = PVPmgr.instance!.pvp;
+        profile.mListPVP.Add(new PVPCarInfo { carID = PvpGame.PlayerCar, carClass = 3101, strClass = "C" });
+        profile.mListPVP.Add(new PVPCarInfo { carID = PvpGame.PlayerCar, carClass = 3101, strClass = "C" });
+        profile.pvpMainCarIndex = 0;
+        Windows(game).InventoryWindow.Open();
+        game.Advance(0.5);
+
+        var owned = game.Canvas.Get<ScrollView>(Pages + "Page_Mine/Cars/Car_ScrollView");
+        Assert.Equal(0, owned.CenteredIndex);
+        Assert.Equal(0, Windows(game).Inventory.selectCarIndex);
+        Assert.Equal(owned.Rect.Center.X, owned.Items[0].Rect.Center.X, 1f);
+
+        game.Press(Pages + "Page_Mine/Buttons/Btn_Merge").Advance(0.5);
+        Assert.Single(game.Canvas.Get<ScrollView>(Pages + "Page_Merge/Materials/Compose_ScrollView").Content.Children);
+        Assert.True(game.Node(Pages + "Page_Merge/Buttons/Btn_Add").VisibleInHierarchy, "The merge page offered no car to add.");
+        var window = game.Node(Garage).Rect;
+        foreach (var part in new[] { "Top/Words/Label_Hint", "Top/Words/Chance/Label_Per" })
+        {
+            var rect = game.Node(Pages + "Page_Merge/" + part).Rect;
+            Assert.True(rect.Max.X <= window.Max.X, $"{part} reaches {rect.Max.X}, past the window's edge at {window.Max.X}.");
+        }
+
+        game.Press(Pages + "Page_Merge/Buttons/Btn_Add").Advance(0.5);
+        var materials = game.Canvas.Get<ScrollView>(Pages + "Page_Merge/Materials/Compose_ScrollView");
+        var card = materials.Items[0];
+        foreach (var part in new[] { "Label_Name", "Level" })
+        {
+            var rect = card.Find(part)!.Rect;
+            Assert.True(rect.Min.Y >= materials.Rect.Min.Y && rect.Max.Y <= materials.Rect.Max.Y, $"The material card's {part} ({rect.Min.Y} to {rect.Max.Y}) is cut by its list ({materials.Rect.Min.Y} to {materials.Rect.Max.Y}).");
+        }
+    }
+
     private static PvpCollectionWindows Windows(TestGame game) =>
         game.Game.Runtime.GetService<PvpCollectionWindows>() ?? throw new InvalidOperationException("No league windows.");
 

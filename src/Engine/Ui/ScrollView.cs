@@ -36,6 +36,7 @@ public sealed class ScrollView : UiControl
     private Vector2 velocity;
     private Vector2 dragVelocity;
     private bool dragging;
+    private int? pendingCenter;
     private float springStrength = DefaultSpringStrength;
 
     /// <summary>Makes a scroll view with a name; its content node is named "Content".</summary>
@@ -77,6 +78,7 @@ public sealed class ScrollView : UiControl
     /// <summary>Starts the spring toward an offset, with a strength per second.</summary>
     public void SpringTo(Vector2 offset, float strength = DefaultSpringStrength)
     {
+        pendingCenter = null;
         velocity = Vector2.Zero;
         springStrength = strength;
         SpringTarget = AxisOnly(offset);
@@ -94,6 +96,14 @@ public sealed class ScrollView : UiControl
             throw new ArgumentOutOfRangeException(nameof(index), index, $"'{Path}' has {items.Count} items.");
         }
 
+        if (Rect.IsEmpty || items[index].Rect.IsEmpty)
+        {
+            // Not laid out yet, as a list filled on opening is: the item is put in the middle once it has its place.
+            pendingCenter = index;
+            return;
+        }
+
+        pendingCenter = null;
         var target = CentersItems ? OffsetCentering(items[index]) : Clamp(OffsetCentering(items[index]));
         if (animate)
         {
@@ -110,6 +120,7 @@ public sealed class ScrollView : UiControl
     /// <summary>Scrolls to an offset at once, stopping any motion.</summary>
     public void JumpTo(Vector2 offset)
     {
+        pendingCenter = null;
         SpringTarget = null;
         velocity = Vector2.Zero;
         MoveTo(AxisOnly(offset));
@@ -134,6 +145,7 @@ public sealed class ScrollView : UiControl
     /// <inheritdoc/>
     protected internal override void OnPointerDown(Vector2 point)
     {
+        pendingCenter = null;
         dragging = true;
         velocity = Vector2.Zero;
         dragVelocity = Vector2.Zero;
@@ -183,6 +195,23 @@ public sealed class ScrollView : UiControl
     /// <inheritdoc/>
     protected internal override void Tick(float realSeconds)
     {
+        if (pendingCenter is { } pending)
+        {
+            var items = Items;
+            if (pending >= items.Count)
+            {
+                pendingCenter = null;
+            }
+            else if (Rect.IsEmpty || items[pending].Rect.IsEmpty)
+            {
+                return;
+            }
+            else
+            {
+                CenterOn(pending, animate: false);
+            }
+        }
+
         if (dragging || realSeconds <= 0f)
         {
             UpdateCentered();

@@ -18,6 +18,12 @@ public static class CarCards
     /// <summary>Height of the car's stage in reference pixels.</summary>
     public const float StageHeight = UiGrid.Unit * 18f;
 
+    /// <summary>Height of a merge material's card, which shares the merge page with the target and its words.</summary>
+    public const float MaterialHeight = UiGrid.Unit * 20f;
+
+    /// <summary>Height of a merge material's stage.</summary>
+    public const float MaterialStageHeight = UiGrid.Unit * 9f;
+
     /// <summary>Width and height of the class pill.</summary>
     private static readonly Vector2 ClassPill = new(UiGrid.Unit * 6f, UiGrid.Unit * 4f);
 
@@ -53,8 +59,9 @@ public static class CarCards
     public static UiNode Material(Showroom showroom, PVPCarInfo car)
     {
         ArgumentNullException.ThrowIfNull(car);
-        var slot = Card(CarouselFrame.Slot(Stage(showroom, car.carID, car.strClass, car.carClass), Name(car.carID), LevelRow(car)));
+        var slot = Card(CarouselFrame.Slot(Stage(showroom, car.carID, car.strClass, car.carClass, MaterialStageHeight), Name(car.carID), LevelRow(car)));
         slot.FindChild("Info_Selected")!.Visible = false;
+        slot.Size = new Vector2(CarouselFrame.SlotWidth, MaterialHeight);
         slot.Add(ChosenMark());
         return slot;
     }

@@ -205,7 +205,10 @@ public static class InventoryScreen
         var hint = Body(CollectionTexts.MergeHint, "Label_Hint");
         hint.Size = new Vector2(0f, TextSize.Body * Label.LineSpacing * 3f);
         var words = Column("Words", Title(CollectionTexts.MergeTitle, "Label_Title"), hint, Row("Chance", Caption(CollectionTexts.SuccessChance), Spacer(), controller.lbPer));
-        page.Add(Row("Top", info, words));
+        var top = page.Add(Row("Top", info, words));
+
+        // The words give up width to the target's card, so the hint wraps and the chance stays in the window.
+        top.Layout = new StackLayout(horizontal: true, Space.Gap) { ShrinkFlexible = true };
         var holder = page.Add(new UiNode("Materials") { Flex = 1f });
         controller.makeComposeList = _ =>
         {
