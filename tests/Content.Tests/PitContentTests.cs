@@ -148,16 +148,17 @@ public sealed class PitContentTests
         OtherManger.instance = new OtherManger();
         OtherManger.instance.other.mForeverSpon = 5003;
         track.changSpon();
-        Assert.EndsWith("_3", BodyTexture(track.mymakeCars[0]!.GetComponent<CarType>()!), StringComparison.Ordinal);
+        // The third sponsor wears the third brand's mark, number 2 counted from 0.
+        Assert.EndsWith("_2", BodyTexture(track.mymakeCars[0]!.GetComponent<CarType>()!), StringComparison.Ordinal);
         var tyres = track.pitCrewGroup!.Transform.GetChild(0).GetChild(0).Owner.GetComponent<textureaction>()!;
         var helmet = tyres.FindHeadCrew()!.GetComponent<Engine.Graphics.MeshRenderer>()!.Material!.MainTexture!.Name;
         Assert.Equal("5003_5103", helmet);
-        Assert.EndsWith("_3", BodyTexture(track.pitCar!.GetComponent<CarType>()!), StringComparison.Ordinal);
+        Assert.EndsWith("_2", BodyTexture(track.pitCar!.GetComponent<CarType>()!), StringComparison.Ordinal);
     }
 
     private static string Id(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The livery on the body: the body renderer is the parent of the class anchor; its name ends in the sponsor's number.</summary>
+    /// <summary>The livery on the body: the body renderer is the parent of the class anchor; its name ends in the number of the sponsor's brand.</summary>
     private static string BodyTexture(CarType car) =>
         car.CarClass!.Parent!.Owner.GetComponent<Engine.Graphics.MeshRenderer>()!.Material!.MainTexture!.Name;
 }

@@ -12,6 +12,13 @@ public sealed class RaceCarStatusJourney
     private const string NextButton = "TrackWin/Header/BTN_Next";
     private const string RaceGauge = "RaceHud/RacePanel/Status/Wear/DurabilityGauge";
     private const string PlaceLabel = "LapCount/lbRank";
+    private const string ResultPlace = "RaceResultSucc/Result/Place";
+
+    /// <summary>An engine level that finishes the first race in the middle of the field.</summary>
+    private const int MidFieldEngineLevel = 6;
+
+    /// <summary>Game seconds the result is left open while the field drives on behind it.</summary>
+    private const double ResultSettleSeconds = 10;
 
     [Fact]
     public void The_race_panels_durability_gauge_empties_as_the_laps_wear_the_car()
@@ -52,5 +59,30 @@ public sealed class RaceCarStatusJourney
         game.WaitUntil(() => info.raceRank != GV.AiCarRaceCount, "a car to be passed", RaceSeconds);
         game.Advance(0.1);
         Assert.Equal($"{info.raceRank + 1}/{field}", game.Text(PlaceLabel));
+    }
+
+    [Fact]
+    public void The_place_the_race_ended_in_is_the_place_the_result_and_the_label_show()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+
+        // A tuned engine puts the car in the thick of the field, where cars pass it after the finish.
+        myAccount.instance!.account.mInfo!.mCarInfo!.engineLv = MidFieldEngineLevel;
+        ui.OnTrack();
+        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
+        game.Press(NextButton);
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.OFFICERESULT, "a car to finish the race", RaceSeconds);
+        var info = myAccount.instance!.account.mInfo!;
+        var finished = info.raceRank;
+
+        // The field drives on behind the result until the stand settles; passes then no longer count.
+        game.WaitUntil(static () => GameUI.instance.RaceResultSucc!.Shown, "the result", RaceSeconds);
+        game.Advance(ResultSettleSeconds);
+        var field = GV.AiCarRaceCount + 1;
+        Assert.Equal(finished, info.raceRank);
+        Assert.Equal($"{finished + 1} / {field}", game.Text(ResultPlace));
+        Assert.Equal($"{finished + 1}/{field}", game.Text(PlaceLabel));
     }
 }

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Yorbline.Content.Textures;
 using Yorbline.Engine.Graphics;
+using Yorbline.Game;
 using Yorbline.Imaging;
 
 namespace Yorbline.Content.Cars;
@@ -16,6 +17,15 @@ public static class CarLivery
 
     /// <summary>The widest a sponsor's mark may run on either flank, in texture pixels, clear of the number's roundel.</summary>
     private const float MarkWidth = 150f;
+
+    /// <summary>
+    /// The car as a sponsor dresses it: a signed sponsor (5001 to 5005) puts its own mark, the first of the sign
+    /// brands for the first sponsor; with none (5000) the car keeps the mark it has in the showroom.
+    /// </summary>
+    public static CarDescription Signed(CarDescription car, int sponsor) =>
+        sponsor is >= EventTrackMgr.FirstSponsor and <= EventTrackMgr.LastSponsor
+            ? car with { Sponsor = sponsor - EventTrackMgr.FirstSponsor }
+            : car;
 
     /// <summary>The livery texture of a car, painted once.</summary>
     public static Texture For(CarDescription car) => TextureCache.Get($"Car/{car.Id}_{car.Sponsor}", () => TexturePainter.Paint($"Car/{car.Id}_{car.Sponsor}", Width, Height, canvas =>

@@ -65,7 +65,7 @@ public static class CarPrefab
         if (car.Finish == CarFinish.Livery)
         {
             type.LiveryPainter = (_, _, sponsor) =>
-                paint.Material!.MainTexture = CarLivery.For(car with { Sponsor = sponsor - EventTrackMgr.NoSponsor });
+                paint.Material!.MainTexture = CarLivery.For(CarLivery.Signed(car, sponsor));
         }
 
         return root;
