@@ -1,3 +1,4 @@
+using Yorbline.Content.Screens.Kit;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
 
@@ -99,5 +100,26 @@ public sealed class SharedHudJourney
 
             Assert.Equal(line.Find("Slow")!.Rect, line.Find("MyPit")!.Rect);
         }
+    }
+
+    [Fact]
+    public void A_lap_of_the_race_wears_the_race_panels_durability_gauge_as_it_wears_the_car()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        ui.OnTrack();
+        game.Advance(0.5);
+        game.Press("TrackWin/Header/BTN_Next");
+        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
+        game.WaitUntil(static () => GV.gTrackCount >= 1, "the player's first lap", timeoutSeconds: 120);
+        game.Advance(0.1);
+
+        var car = myAccount.instance!.account.mInfo!.mCarInfo!;
+        var worn = (float)car.mDurability / ui.MaxDurability();
+        Assert.True(worn < 1f, "The fixture needs a lap that wears the car.");
+        var gauge = (Gauge)game.Node("RaceHud/RacePanel/Status/DurabilityGauge");
+        Assert.True(gauge.VisibleInHierarchy);
+        Assert.Equal(worn, gauge.Level, 3);
     }
 }

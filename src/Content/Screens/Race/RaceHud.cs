@@ -54,6 +54,9 @@ public static class RaceHud
     /// <summary>Width of the pit-task panel.</summary>
     public const float PitTasksWidth = UiGrid.Unit * 42f;
 
+    /// <summary>Name of the object that is active while the race HUD's car info is up.</summary>
+    public const string RaceCarInfoName = "raceCarInfo";
+
     /// <summary>Distance of the HUD from the screen's edges.</summary>
     public const float Edge = UiGrid.Unit * 3f;
 
@@ -107,6 +110,11 @@ public static class RaceHud
         ui.raceCarInfo = new SceneObject(host.Runtime, "raceCarInfo", host.Transform);
         ui.raceCarInfo.SetActive(false);
         var status = panel.Add(Status(view));
+
+        // The controller tells by this object whether the car-info part of the race HUD is up: the race's laps
+        // wear the car's durability onto the race panel's gauge only while it is.
+        ui.raceCarInfo = new SceneObject(host.Runtime, RaceCarInfoName, host.Transform);
+        ui.raceCarInfo.SetActive(false);
         status.Place(new Vector2(1f, 0f), new Vector2(StatusWidth, 0f), new Vector2(-Edge, BelowCounters));
         status.Pivot = new Vector2(1f, 0f);
 
