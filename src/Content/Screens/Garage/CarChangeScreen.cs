@@ -15,6 +15,9 @@ namespace Yorbline.Content.Screens.Garage;
 /// </summary>
 public static class CarChangeScreen
 {
+    /// <summary>Name of the header button that opens the class legend.</summary>
+    public const string ClassInfoButton = "Btn_ClassInfo";
+
     /// <summary>Where the showroom models stand, far under the track.</summary>
     private static readonly Vector3 StagePosition = new(0f, -400f, 0f);
 
@@ -39,7 +42,13 @@ public static class CarChangeScreen
         var controller = owner.AddComponent<CarChangeCtrl>();
         var stager = owner.AddComponent<ShowroomStager>();
         var back = QuietButton("Btn_Back", GarageTexts.Close);
-        var window = CarouselFrame.Window(parent, "CarWin", GarageWindowTexts.CarTitle, back);
+
+        // The classes a car can have, with the cubes each asks for, open from here, where a car's class shows.
+        var classInfo = QuietButton(ClassInfoButton, MaterialTexts.Help);
+        classInfo.Size = new Vector2(Space.ButtonHeight, Space.ButtonHeight);
+        classInfo.Padding = UiPadding.None;
+        classInfo.OnClick = static () => GameUI.instance.OnClassWindow();
+        var window = CarouselFrame.Window(parent, "CarWin", GarageWindowTexts.CarTitle, classInfo, back);
 
         var list = CarouselFrame.Carousel("Cars");
         var stage = CarouselFrame.Stage(host, "CarShowroom", StagePosition);
