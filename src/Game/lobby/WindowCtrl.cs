@@ -29,6 +29,7 @@ public sealed partial class WindowCtrl : Component
 
     private readonly Stack<Question> covered = new();
     private UiNode? root;
+    private UiNode? home;
     private IReadOnlyList<UiNode> panels = [];
     private Func<bool>? affordable;
     private Action? displacedOfUncovered;
@@ -68,12 +69,19 @@ public sealed partial class WindowCtrl : Component
     /// <summary>The panel shown now, or -1 when the popup is hidden.</summary>
     public int ShownPanel { get; private set; } = -1;
 
+    /// <summary>
+    /// The interface the popup must lie over when it opens, such as the PVP lobby's, which is drawn over the popup's
+    /// own screen; null, or an answer of null, opens it in its own place.
+    /// </summary>
+    public Func<UiNode?>? Cover { get; set; }
+
     /// <summary>Hands over the popup's root and its panels, in panel-number order.</summary>
     public void Bind(UiNode popupRoot, IReadOnlyList<UiNode> panelNodes)
     {
         ArgumentNullException.ThrowIfNull(popupRoot);
         ArgumentNullException.ThrowIfNull(panelNodes);
         root = popupRoot;
+        home = popupRoot.Parent;
         panels = panelNodes;
         HideAll();
     }
@@ -421,6 +429,11 @@ public sealed partial class WindowCtrl : Component
         if (root is not null)
         {
             root.Visible = true;
+            if ((Cover?.Invoke() ?? home) is { } parent && root.Parent != parent)
+            {
+                parent.Add(root);
+            }
+
             root.BringToFront();
         }
 

@@ -42,6 +42,12 @@ public static class PvpLobbyScreen
         root.Stretch();
         root.BlocksPointer = false;
 
+        // The lobby's own popup asks its questions here too, over the profile card, the counters and the tabs.
+        if (ui.popWin is { } popup)
+        {
+            popup.Cover = () => ui.InPvpLobby ? root : null;
+        }
+
         var main = root.Add(new UiNode("MainBtn"));
         main.Stretch();
         main.BlocksPointer = false;
