@@ -129,22 +129,36 @@ public sealed class PvpLobbyTabsJourney
         game.Press("Main/MenuWin/Pages/Btn_W_Cloud").Advance(0.2);
         game.Press("Main/MenuWin/BTN_Save").Advance(0.3);
 
-        var popup = game.Node(PvpPopup);
-        Assert.True(popup.VisibleInHierarchy, "The save question did not show in the PVP lobby.");
-        var drawn = DrawOrder.Of(game.Canvas.Root).ToList();
-        var over = drawn.Skip(drawn.IndexOf(popup) + 1)
-            .Where(node => DrawOrder.IsWithin(node, game.Node(Lobby)) && node is Label or Image or Button)
-            .Select(static node => node.Path)
-            .ToList();
-        Assert.True(over.Count == 0, $"Drawn over the question: {string.Join(", ", over)}");
-
+        AssertOverTheLobby(game, PvpPopup);
         game.Press(PvpPopup + "/Panel16/Btn_Back").Advance(0.3);
+
+        // The shop's test store and the notice of what it brought lie over the lobby as well.
+        game.Press(Tabs + "BTN_Shop").Advance(0.5);
+        game.Press("Main/ShopWin/Tabs/BTN_Coins").Advance(0.3);
+        game.Press("Main/ShopWin/Pages/Coins/Content/Packs/Pack_0/BTN_Buy").Advance(0.5);
+        AssertOverTheLobby(game, "PvpLobby/StoreWin");
+        game.Press("PvpLobby/StoreWin/Dialog/Buttons/Btn_Ok").Advance(0.5);
+        AssertOverTheLobby(game, PvpPopup);
+        game.Press(PvpPopup + "/Panel4/Dialog/Buttons/Btn_Ok").Advance(0.5);
+        game.Press(Tabs + "BTN_Shop").Advance(0.5);
         game.Press(Lobby + "/BTN_Home");
         game.WaitUntil(static () => !GameUI.instance.InPvpLobby && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the lobby");
         game.Advance(0.5);
         game.Press("Main/LobbyHud/MenuBar/Tabs/BTN_Menu").Advance(0.5);
         game.Press(LobbyMenu + "/BTN_Save").Advance(0.3);
         Assert.True(game.Node("Main/PopWin/Panel16").VisibleInHierarchy, "The save question did not come home to the lobby.");
+    }
+
+    private static void AssertOverTheLobby(TestGame game, string path)
+    {
+        var popup = game.Node(path);
+        Assert.True(popup.VisibleInHierarchy, $"{path} did not show in the PVP lobby.");
+        var drawn = DrawOrder.Of(game.Canvas.Root).ToList();
+        var over = drawn.Skip(drawn.IndexOf(popup) + 1)
+            .Where(node => DrawOrder.IsWithin(node, game.Node(Lobby)) && node is Label or Image or Button)
+            .Select(static node => node.Path)
+            .ToList();
+        Assert.True(over.Count == 0, $"Drawn over {path}: {string.Join(", ", over)}");
     }
 
     [Fact]

@@ -69,12 +69,6 @@ public sealed partial class WindowCtrl : Component
     /// <summary>The panel shown now, or -1 when the popup is hidden.</summary>
     public int ShownPanel { get; private set; } = -1;
 
-    /// <summary>
-    /// The interface the popup must lie over when it opens, such as the PVP lobby's, which is drawn over the popup's
-    /// own screen; null, or an answer of null, opens it in its own place.
-    /// </summary>
-    public Func<UiNode?>? Cover { get; set; }
-
     /// <summary>Hands over the popup's root and its panels, in panel-number order.</summary>
     public void Bind(UiNode popupRoot, IReadOnlyList<UiNode> panelNodes)
     {
@@ -429,12 +423,7 @@ public sealed partial class WindowCtrl : Component
         if (root is not null)
         {
             root.Visible = true;
-            if ((Cover?.Invoke() ?? home) is { } parent && root.Parent != parent)
-            {
-                parent.Add(root);
-            }
-
-            root.BringToFront();
+            PopupCover.Raise(Runtime, root, home);
         }
 
         for (var i = 0; i < panels.Count; i++)

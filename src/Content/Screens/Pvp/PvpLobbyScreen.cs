@@ -42,11 +42,8 @@ public static class PvpLobbyScreen
         root.Stretch();
         root.BlocksPointer = false;
 
-        // The lobby's own popup asks its questions here too, over the profile card, the counters and the tabs.
-        if (ui.popWin is { } popup)
-        {
-            popup.Cover = () => ui.InPvpLobby ? root : null;
-        }
+        // The lobby's popup, store and sponsor video open here too, over the profile card, the counters and the tabs.
+        host.Runtime.SetService(new PopupCover(() => ui.InPvpLobby ? root : null));
 
         var main = root.Add(new UiNode("MainBtn"));
         main.Stretch();
