@@ -12,6 +12,9 @@ public sealed class PvpLobbyTabsJourney
     private const string Picker = Lobby + "/PaintPicker/Swatches/";
     private const string LobbyMenu = "Main/LobbyHud/mainWin/Windows/MenuWin";
 
+    /// <summary>The lobby's popup, lent to the PVP lobby while it asks there.</summary>
+    private const string PvpPopup = "PvpLobby/PopWin";
+
     [Fact]
     public void The_tabs_open_one_window_at_a_time_lend_the_lobbys_menu_and_shop_and_give_them_back()
     {
@@ -82,7 +85,7 @@ public sealed class PvpLobbyTabsJourney
         GV.gCurrentTrackId = 1020;
 
         game.Press(Tabs + "BTN_Menu").Advance(0.5);
-        game.Press("Main/MenuWin/BTN_Prestige").Advance(0.2).Press("Main/PopWin/Panel11/Btn_Ok");
+        game.Press("Main/MenuWin/BTN_Prestige").Advance(0.2).Press(PvpPopup + "/Panel11/Btn_Ok");
         game.WaitUntil(static () => GameUI.instance.LobbyReady && GV.gEntireLoad && !GameUI.instance.loadingWin!.Visible, "the training track after the prestige");
 
         Assert.Equal(3, myRes.instance!.mRes.prestigeCount);
@@ -107,7 +110,7 @@ public sealed class PvpLobbyTabsJourney
 
         game.Press(Tabs + "BTN_Menu").Advance(0.5);
         game.Press("Main/MenuWin/Pages/Btn_W_Cloud").Advance(0.2);
-        game.Press("Main/MenuWin/BTN_Save").Advance(0.3).Press("Main/PopWin/Panel16/Btn_Ok");
+        game.Press("Main/MenuWin/BTN_Save").Advance(0.3).Press(PvpPopup + "/Panel16/Btn_Ok");
         game.WaitUntil(static () => GameUI.instance.loadingWin!.Visible, "the cloud curtain");
         game.WaitUntil(static () => !GameUI.instance.loadingWin!.Visible, "the curtain open again");
 
@@ -115,6 +118,47 @@ public sealed class PvpLobbyTabsJourney
         Assert.True(GameUI.instance.InPvpLobby);
         Assert.Equal(GameScenes.PvpLobby, game.Game.Runtime.ActiveScene.Name);
         Assert.Equal(raceMode.PVPRace, GV.mRaceMode);
+    }
+
+    [Fact]
+    public void A_question_the_menu_asks_in_the_pvp_lobby_lies_over_its_card_counters_and_tabs_and_opens_at_home_in_the_lobby()
+    {
+        using var folder = new TempFolder();
+        using var game = InPvpLobby(new MemoryGameServer(), folder.Path);
+        game.Press(Tabs + "BTN_Menu").Advance(0.5);
+        game.Press("Main/MenuWin/Pages/Btn_W_Cloud").Advance(0.2);
+        game.Press("Main/MenuWin/BTN_Save").Advance(0.3);
+
+        AssertOverTheLobby(game, PvpPopup);
+        game.Press(PvpPopup + "/Panel16/Btn_Back").Advance(0.3);
+
+        // The shop's test store and the notice of what it brought lie over the lobby as well.
+        game.Press(Tabs + "BTN_Shop").Advance(0.5);
+        game.Press("Main/ShopWin/Tabs/BTN_Coins").Advance(0.3);
+        game.Press("Main/ShopWin/Pages/Coins/Content/Packs/Pack_0/BTN_Buy").Advance(0.5);
+        AssertOverTheLobby(game, "PvpLobby/StoreWin");
+        game.Press("PvpLobby/StoreWin/Dialog/Buttons/Btn_Ok").Advance(0.5);
+        AssertOverTheLobby(game, PvpPopup);
+        game.Press(PvpPopup + "/Panel4/Dialog/Buttons/Btn_Ok").Advance(0.5);
+        game.Press(Tabs + "BTN_Shop").Advance(0.5);
+        game.Press(Lobby + "/BTN_Home");
+        game.WaitUntil(static () => !GameUI.instance.InPvpLobby && !GameUI.instance.loadingWin!.VisibleInHierarchy, "the lobby");
+        game.Advance(0.5);
+        game.Press("Main/LobbyHud/MenuBar/Tabs/BTN_Menu").Advance(0.5);
+        game.Press(LobbyMenu + "/BTN_Save").Advance(0.3);
+        Assert.True(game.Node("Main/PopWin/Panel16").VisibleInHierarchy, "The save question did not come home to the lobby.");
+    }
+
+    private static void AssertOverTheLobby(TestGame game, string path)
+    {
+        var popup = game.Node(path);
+        Assert.True(popup.VisibleInHierarchy, $"{path} did not show in the PVP lobby.");
+        var drawn = DrawOrder.Of(game.Canvas.Root).ToList();
+        var over = drawn.Skip(drawn.IndexOf(popup) + 1)
+            .Where(node => DrawOrder.IsWithin(node, game.Node(Lobby)) && node is Label or Image or Button)
+            .Select(static node => node.Path)
+            .ToList();
+        Assert.True(over.Count == 0, $"Drawn over {path}: {string.Join(", ", over)}");
     }
 
     [Fact]
@@ -133,9 +177,9 @@ public sealed class PvpLobbyTabsJourney
 
         game.Press(Tabs + "BTN_Menu").Advance(0.5);
         game.Press("Main/MenuWin/Pages/Btn_W_Cloud").Advance(0.2);
-        game.Press("Main/MenuWin/BTN_Load").Advance(0.3).Press("Main/PopWin/Panel17/lbCodeText");
+        game.Press("Main/MenuWin/BTN_Load").Advance(0.3).Press(PvpPopup + "/Panel17/lbCodeText");
         GameUI.instance.codeEntry.lbCodeText!.Text = string.Empty;
-        game.Type(code).Press("Main/PopWin/Panel17/loadbtn");
+        game.Type(code).Press(PvpPopup + "/Panel17/loadbtn");
         game.WaitUntil(static () => GameUI.instance.loadingWin!.Visible, "the cloud curtain");
         game.WaitUntil(static () => !GameUI.instance.loadingWin!.Visible && PVPmgr.instance!.pvp.mBadgeCount == 4321, "the restored season");
         game.Advance(2);

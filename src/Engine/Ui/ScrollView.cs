@@ -87,6 +87,7 @@ public sealed class ScrollView : UiControl
     /// <summary>
     /// Puts an item in the middle, by the spring or at once. A list that does not centre its items stops at its
     /// ends, so an item near either end comes as near the middle as the list allows and no empty space shows.
+    /// Asked for at once before the list is laid out, the item goes to the middle as soon as it has its place.
     /// </summary>
     public void CenterOn(int index, bool animate = true)
     {
@@ -96,7 +97,7 @@ public sealed class ScrollView : UiControl
             throw new ArgumentOutOfRangeException(nameof(index), index, $"'{Path}' has {items.Count} items.");
         }
 
-        if (Rect.IsEmpty || items[index].Rect.IsEmpty)
+        if (!animate && (Rect.IsEmpty || items[index].Rect.IsEmpty))
         {
             // Not laid out yet, as a list filled on opening is: the item is put in the middle once it has its place.
             pendingCenter = index;

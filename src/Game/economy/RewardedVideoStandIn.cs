@@ -20,6 +20,9 @@ public sealed class RewardedVideoStandIn : Component, IRewardedVideo
     private const string DeliverRoutine = "Deliver";
 
     private UiNode? root;
+
+    // The panel's own place, where it opens whenever no other screen must be covered.
+    private UiNode? home;
     private Label? countdown;
     private Image? progress;
     private Action<bool>? pending;
@@ -62,7 +65,8 @@ public sealed class RewardedVideoStandIn : Component, IRewardedVideo
         cancelAction ??= Skip;
         manager.OnBack = cancelAction;
         root.Visible = true;
-        root.BringToFront();
+        home ??= root.Parent;
+        PopupCover.Raise(Runtime, root, home);
         if (root.Canvas is not null)
         {
             root.PopIn();

@@ -29,6 +29,7 @@ public sealed partial class WindowCtrl : Component
 
     private readonly Stack<Question> covered = new();
     private UiNode? root;
+    private UiNode? home;
     private IReadOnlyList<UiNode> panels = [];
     private Func<bool>? affordable;
     private Action? displacedOfUncovered;
@@ -74,6 +75,7 @@ public sealed partial class WindowCtrl : Component
         ArgumentNullException.ThrowIfNull(popupRoot);
         ArgumentNullException.ThrowIfNull(panelNodes);
         root = popupRoot;
+        home = popupRoot.Parent;
         panels = panelNodes;
         HideAll();
     }
@@ -421,7 +423,7 @@ public sealed partial class WindowCtrl : Component
         if (root is not null)
         {
             root.Visible = true;
-            root.BringToFront();
+            PopupCover.Raise(Runtime, root, home);
         }
 
         for (var i = 0; i < panels.Count; i++)

@@ -42,6 +42,9 @@ public static class PvpLobbyScreen
         root.Stretch();
         root.BlocksPointer = false;
 
+        // The lobby's popup, store and sponsor video open here too, over the profile card, the counters and the tabs.
+        host.Runtime.SetService(new PopupCover(() => ui.InPvpLobby ? root : null));
+
         var main = root.Add(new UiNode("MainBtn"));
         main.Stretch();
         main.BlocksPointer = false;

@@ -36,6 +36,9 @@ public sealed class StandInStore : Component, IStore
     /// <summary>The panel's root, hidden while no purchase is asked.</summary>
     public UiNode? root;
 
+    // The store's own place, where it opens whenever no other screen must be covered.
+    private UiNode? home;
+
     /// <summary>The amount or name of the product.</summary>
     public Label? product;
 
@@ -85,7 +88,8 @@ public sealed class StandInStore : Component, IStore
         displaced = manager.OnBack;
         manager.OnBack = OnCancel;
         root.Visible = true;
-        root.BringToFront();
+        home ??= root.Parent;
+        PopupCover.Raise(Runtime, root, home);
     }
 
     /// <summary>The player takes the product; no money is taken.</summary>
