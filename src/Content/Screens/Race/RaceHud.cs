@@ -107,14 +107,9 @@ public static class RaceHud
 
         // The car-info object says whether the car's panel is up: the track shows it while the car runs and hides
         // it in the pit and at the finish, and a lap's wear moves the panel's durability gauge only while it shows.
-        ui.raceCarInfo = new SceneObject(host.Runtime, "raceCarInfo", host.Transform);
-        ui.raceCarInfo.SetActive(false);
-        var status = panel.Add(Status(view));
-
-        // The controller tells by this object whether the car-info part of the race HUD is up: the race's laps
-        // wear the car's durability onto the race panel's gauge only while it is.
         ui.raceCarInfo = new SceneObject(host.Runtime, RaceCarInfoName, host.Transform);
         ui.raceCarInfo.SetActive(false);
+        var status = panel.Add(Status(view));
         status.Place(new Vector2(1f, 0f), new Vector2(StatusWidth, 0f), new Vector2(-Edge, BelowCounters));
         status.Pivot = new Vector2(1f, 0f);
 
