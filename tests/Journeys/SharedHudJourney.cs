@@ -31,6 +31,19 @@ public sealed class SharedHudJourney
     }
 
     [Fact]
+    public void The_training_track_offers_the_tap_gauge_from_the_first_start_and_after_a_restart()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        game.Advance(1);
+        Assert.True(GameUI.instance.mainBTN[GameUI.TapBoostGaugeEntry]!.VisibleInHierarchy, "No tap gauge on the first start's training track.");
+
+        game.Restart().WaitUntil(static () => GameUI.HasInstance && GameUI.instance.LobbyReady, "the lobby after the restart");
+        game.Advance(1);
+        Assert.True(GameUI.instance.mainBTN[GameUI.TapBoostGaugeEntry]!.VisibleInHierarchy, "No tap gauge on the training track after a restart.");
+    }
+
+    [Fact]
     public void In_a_race_no_two_pieces_of_the_hud_cover_each_other()
     {
         using var game = TestGame.InLobby();

@@ -209,6 +209,10 @@ public partial class GameUI
         totalPerformacefill(info.currentTrack);
         manager.mTrackMgr?.initTrainTrackSetting();
         ShowMainButton(LobbyGroupEntry, true);
+
+        // The tap gauge comes with the training track, as it does when the track is rebuilt, so a player can push
+        // the car from the first lap, not only after the first pit stop.
+        ShowTapBoostGauge(true);
         lobbyBtnSetActive(true);
         changecarbuyDollar();
         changecrewbuyDollar();
