@@ -162,6 +162,9 @@ public partial class GameUI
         {
             trackItem_ = trackStorage.Get(info.currentTrack);
             carItem = carStorage.Get(info.currentCarId);
+
+            // The table ships the caps of a class-D car; the car's own class raises them, as it did before the restart.
+            carStorage.setItemLimitLV(classMaxLv(0), info.currentCarId);
             crewItem = crewStorage.Get(info.currentCrewId);
         }
         catch (TableRowNotFoundException missing)
