@@ -77,6 +77,15 @@ public sealed class RaceCarStatusJourney
         var info = myAccount.instance!.account.mInfo!;
         var finished = info.raceRank;
 
+        // Every AI car that leaves the player's box after the finish, ahead or behind, leaves the place alone.
+        var track = GameManager.instance.mTrackMgr!;
+        for (var car = 0; car < GV.AiCarRaceCount; car++)
+        {
+            track.raceMyRankCheckTest(car);
+        }
+
+        Assert.Equal(finished, info.raceRank);
+
         // The field drives on behind the result until the stand settles; passes then no longer count.
         game.WaitUntil(static () => GameUI.instance.RaceResultSucc!.Shown, "the result", RaceSeconds);
         game.Advance(ResultSettleSeconds);

@@ -6,10 +6,13 @@ public sealed partial class EventTrackMgr
     /// <summary>Laps ahead of the leading AI car from which the player counts as first.</summary>
     public const int LapLead = 2;
 
-    /// <summary>An AI car left the player's box: the place moves to just behind or just ahead of it.</summary>
+    /// <summary>
+    /// An AI car left the player's box: the place moves to just behind or just ahead of it. Once the race is
+    /// decided the field drives on behind the result, but the place it ended in stays the place shown and kept.
+    /// </summary>
     public void raceMyRankCheckTest(int r)
     {
-        if (GV.mRaceMode == raceMode.trainingRace)
+        if (GV.mRaceMode == raceMode.trainingRace || GameManager.instance.mGameState == GAMESTATE.OFFICERESULT)
         {
             return;
         }
