@@ -153,6 +153,9 @@ public partial class GameUI
         SetInteractable(camBtn, false);
         SetShown(eventBtn, false);
         ShowRaceButtons(false);
+
+        // The ladder's foot reaches down over the tap gauge's top, beside the boost button.
+        ShowTapBoostGauge(false);
     }
 
     /// <summary>The team upgrade window refreshes after a material purchase, sale or upgrade.</summary>
@@ -310,6 +313,7 @@ public partial class GameUI
         SetInteractable(camBtn, true);
         SetShown(eventBtn, true);
         ShowRaceButtons(true);
+        ShowTapBoostGauge(true);
         GV.openSub = false;
     }
 
