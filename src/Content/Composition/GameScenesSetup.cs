@@ -121,7 +121,6 @@ public static class GameScenesSetup
         host.AddComponent<BackKeyPoll>();
     }
 
-    /// <summary>The PVP lobby's manager and race flow, its interface over the main screen and its popups over that.</summary>
     /// <summary>Moves the root's child <paramref name="name"/> to lie just under its child <paramref name="cover"/>, which is drawn over it.</summary>
     private static void LayUnder(UiNode root, string name, string cover)
     {
@@ -134,6 +133,7 @@ public static class GameScenesSetup
         }
     }
 
+    /// <summary>The PVP lobby's manager and race flow, its interface over the main screen and its popups over that.</summary>
     private static void BuildPvpLobby(UiNode canvasRoot, GameUI screen, SceneObject host)
     {
         var holder = new SceneObject(host.Runtime, nameof(pvpmgr), host.Transform);
