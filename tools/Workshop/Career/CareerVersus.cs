@@ -403,8 +403,10 @@ public sealed class CareerVersus
                 throw new TimeoutException($"Waited {ScreenSeconds} s for {what}, in vain. {CareerSession.Describe()}");
             }
 
+            // A notice can come up while the curtain still lifts over the lobby: the player presses it once it shows.
             if (Manager.popWin is { IsShowing: true } popup && !session.Canvas.IsTweening(popup.Popup.Panel(popup.ShownPanel))
-                && Find(popup.Popup.Panel(popup.ShownPanel), "Btn_Ok") is { } yes && session.Pressable(yes.Path))
+                && Find(popup.Popup.Panel(popup.ShownPanel), "Btn_Ok") is { } yes && session.Pressable(yes.Path)
+                && session.Canvas.ControlAt(yes.VisualRect.Center) == yes)
             {
                 session.Press(yes.Path);
             }
