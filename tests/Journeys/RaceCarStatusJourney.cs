@@ -11,6 +11,7 @@ public sealed class RaceCarStatusJourney
 
     private const string NextButton = "TrackWin/Header/BTN_Next";
     private const string RaceGauge = "RaceHud/RacePanel/Status/Wear/DurabilityGauge";
+    private const string PitInMark = "RaceHud/RacePanel/Status/Wear/Sprite_Pitin";
     private const string PlaceLabel = "LapCount/lbRank";
     private const string ResultPlace = "RaceResultSucc/Result/Place";
 
@@ -39,6 +40,25 @@ public sealed class RaceCarStatusJourney
         game.Advance(0.1);
         var expected = (float)car.mDurability / ui.MaxDurability();
         Assert.True(Math.Abs(gauge.Level - expected) < 0.001f, $"The race panel's gauge shows {gauge.Level} for a car worn to {expected} of its durability.");
+    }
+
+    [Fact]
+    public void A_car_worn_out_in_a_race_shows_the_pit_in_mark_on_the_race_panel_until_the_stop()
+    {
+        using var game = TestGame.InLobby();
+        var ui = GameUI.instance;
+        ui.tutorialEnd();
+        ui.OnTrack();
+        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
+        game.Press(NextButton);
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && game.Node(RaceGauge).VisibleInHierarchy, "the race panel");
+        Assert.False(game.Node(PitInMark).VisibleInHierarchy, "The pit-in mark showed for a car that is not worn.");
+
+        myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
+        game.WaitUntil(() => game.Node(PitInMark).VisibleInHierarchy, "the pit-in mark once a lap wears the car out", RaceSeconds);
+        game.Press("RaceHud/rightBtn/Btns_PitStop/PitStop/Btn_PitIn/Btn");
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.PITIN, "the pit stop");
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && !game.Node(PitInMark).Visible, "the car back on the track", RaceSeconds);
     }
 
     [Fact]

@@ -79,6 +79,9 @@ public static class RaceHud
         (GameUI.SpinTask, RaceHudTexts.Spin),
     ];
 
+    /// <summary>The race panel's mark beside the durability gauge that a worn-out car waits for the pit.</summary>
+    public const string PitInMarkName = "Sprite_Pitin";
+
     /// <summary>The pit timer's row at the head of the pit-task panel.</summary>
     public const string PitClockName = "PitClock";
 
@@ -215,7 +218,10 @@ public static class RaceHud
         var caption = Caption(RaceHudTexts.Car, "Durability");
         view.Durability = Gauge(Palette.Affordable, "DurabilityGauge");
         view.Durability.Flex = 1f;
-        var wear = Row("Wear", caption, view.Durability);
+        var pitIn = new Panel(PitInMarkName) { Sprite = KitSprites.Pill, Color = Palette.Reward, Padding = UiPadding.Symmetric(Space.Half, 0f), Visible = false };
+        pitIn.Add(new Label("Label") { TextId = RaceHudTexts.Pit, FontSize = TextSize.Small, Style = FontStyle.Heading, Color = Palette.Ink, Align = TextAlign.Center });
+        view.PitInMark = pitIn;
+        var wear = Row("Wear", caption, view.Durability, pitIn);
         card.Add(wear);
         return card;
     }

@@ -32,6 +32,9 @@ public sealed class RaceHudView : Component
     /// <summary>The race panel's durability gauge.</summary>
     public Gauge? Durability { get; set; }
 
+    /// <summary>The race panel's pit-in mark, shown while the worn-out car waits for the pit.</summary>
+    public UiNode? PitInMark { get; set; }
+
     /// <summary>The lobby's durability gauge on the Car button, found the first time it is needed.</summary>
     private Gauge? lobbyDurability;
 
@@ -135,6 +138,11 @@ public sealed class RaceHudView : Component
 
     private void ShowStatus(GameUI ui)
     {
+        if (PitInMark is not null && PitInMark.Visible != ui.pitInMark)
+        {
+            PitInMark.Visible = ui.pitInMark;
+        }
+
         // A gauge is redrawn only when its figure changes, so a running race makes no garbage.
         if (Durability is not null && ui.raceDurabilityGage != durabilityShown)
         {
