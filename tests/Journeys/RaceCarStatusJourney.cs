@@ -9,7 +9,6 @@ public sealed class RaceCarStatusJourney
     /// <summary>Longest a three-lap race may take, in game seconds.</summary>
     private const double RaceSeconds = 300;
 
-    private const string NextButton = "TrackWin/Header/BTN_Next";
     private const string RaceGauge = "RaceHud/RacePanel/Status/Wear/DurabilityGauge";
     private const string PitInMark = "RaceHud/RacePanel/Status/Wear/Sprite_Pitin";
     private const string PlaceLabel = "LapCount/lbRank";
@@ -27,10 +26,8 @@ public sealed class RaceCarStatusJourney
         using var game = TestGame.InLobby();
         var ui = GameUI.instance;
         ui.tutorialEnd();
-        ui.OnTrack();
-        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
-        game.Press(NextButton);
-        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && game.Node(RaceGauge).VisibleInHierarchy, "the race panel");
+        RaceGame.Enter(game);
+        game.WaitUntil(() => game.Node(RaceGauge).VisibleInHierarchy, "the race panel");
         var car = myAccount.instance!.account.mInfo!.mCarInfo!;
         var gauge = (Gauge)game.Node(RaceGauge);
         Assert.Equal(1f, gauge.Level);
@@ -48,10 +45,8 @@ public sealed class RaceCarStatusJourney
         using var game = TestGame.InLobby();
         var ui = GameUI.instance;
         ui.tutorialEnd();
-        ui.OnTrack();
-        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
-        game.Press(NextButton);
-        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && game.Node(RaceGauge).VisibleInHierarchy, "the race panel");
+        RaceGame.Enter(game);
+        game.WaitUntil(() => game.Node(RaceGauge).VisibleInHierarchy, "the race panel");
         Assert.False(game.Node(PitInMark).VisibleInHierarchy, "The pit-in mark showed for a car that is not worn.");
 
         myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
@@ -67,10 +62,8 @@ public sealed class RaceCarStatusJourney
         using var game = TestGame.InLobby();
         var ui = GameUI.instance;
         ui.tutorialEnd();
-        ui.OnTrack();
-        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
-        game.Press(NextButton);
-        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.RACE && game.Node(PlaceLabel).VisibleInHierarchy, "the place beside the laps");
+        RaceGame.Enter(game);
+        game.WaitUntil(() => game.Node(PlaceLabel).VisibleInHierarchy, "the place beside the laps");
         game.Advance(0.1);
         var field = GV.AiCarRaceCount + 1;
         Assert.Equal($"{field}/{field}", game.Text(PlaceLabel));
@@ -90,9 +83,7 @@ public sealed class RaceCarStatusJourney
 
         // A tuned engine puts the car in the thick of the field, where cars pass it after the finish.
         myAccount.instance!.account.mInfo!.mCarInfo!.engineLv = MidFieldEngineLevel;
-        ui.OnTrack();
-        game.WaitUntil(() => game.Node(NextButton).VisibleInHierarchy, "the ladder's race button");
-        game.Press(NextButton);
+        RaceGame.Enter(game);
         game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.OFFICERESULT, "a car to finish the race", RaceSeconds);
         var info = myAccount.instance!.account.mInfo!;
         var finished = info.raceRank;

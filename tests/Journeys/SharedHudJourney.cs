@@ -49,10 +49,7 @@ public sealed class SharedHudJourney
         using var game = TestGame.InLobby();
         var ui = GameUI.instance;
         ui.tutorialEnd();
-        ui.OnTrack();
-        game.Advance(0.5);
-        game.Press("TrackWin/Header/BTN_Next");
-        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
+        RaceGame.Enter(game);
         game.WaitUntil(() => ui.mainBTN[GameUI.TapBoostGaugeEntry]!.VisibleInHierarchy, "the race buttons to show");
         game.Advance(1);
 
@@ -83,10 +80,7 @@ public sealed class SharedHudJourney
         using var game = TestGame.InLobby();
         var ui = GameUI.instance;
         ui.tutorialEnd();
-        ui.OnTrack();
-        game.Advance(0.5);
-        game.Press("TrackWin/Header/BTN_Next");
-        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
+        RaceGame.Enter(game);
         game.WaitUntil(() => ui.mainBTN[GameUI.StandingsEntry]!.VisibleInHierarchy, "the standings to show");
 
         var panel = ui.mainBTN[GameUI.StandingsEntry]!;
@@ -121,10 +115,7 @@ public sealed class SharedHudJourney
         using var game = TestGame.InLobby();
         var ui = GameUI.instance;
         ui.tutorialEnd();
-        ui.OnTrack();
-        game.Advance(0.5);
-        game.Press("TrackWin/Header/BTN_Next");
-        game.WaitUntil(static () => GameManager.instance.mGameState == GAMESTATE.RACE && GV.gEntireLoad, "the race to be built");
+        RaceGame.Enter(game);
         game.WaitUntil(static () => GV.gTrackCount >= 1, "the player's first lap", timeoutSeconds: 120);
         game.Advance(0.1);
 
