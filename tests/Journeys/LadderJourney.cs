@@ -177,6 +177,24 @@ public sealed class LadderJourney
         Assert.True(canvas.Find("Main/LobbyHud/MenuBar")!.VisualRect.Intersect(area).IsEmpty, "The ladder lies over the tab bar.");
     }
 
+    [Fact]
+    public void A_worn_cars_pit_button_goes_while_the_ladder_is_open_and_comes_back_when_it_closes()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
+        const string pit = "RaceHud/rightBtn/Btns_PitStop/PitStop";
+        game.WaitUntil(() => game.Node(pit).VisibleInHierarchy, "the pit button once a lap wears the car out", RaceSeconds);
+
+        GameUI.instance.OnTrack();
+        game.WaitUntil(() => game.Node("TrackWin").VisibleInHierarchy, "the ladder");
+        Assert.False(game.Node(pit).VisibleInHierarchy, "The pit button showed through the ladder.");
+
+        GameManager.RunAndClearBack();
+        game.Advance(0.5);
+        Assert.True(game.Node(pit).VisibleInHierarchy, "The worn car's pit button did not come back with the ladder closed.");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

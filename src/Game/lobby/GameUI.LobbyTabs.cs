@@ -154,8 +154,9 @@ public partial class GameUI
         SetShown(eventBtn, false);
         ShowRaceButtons(false);
 
-        // The ladder's foot reaches down over the tap gauge's top, beside the boost button.
+        // The ladder's right end reaches over the pit button and its foot over the tap gauge's top.
         ShowTapBoostGauge(false);
+        SetShown(rightBtn?.Find(PitStopGroupName), false);
     }
 
     /// <summary>The team upgrade window refreshes after a material purchase, sale or upgrade.</summary>
@@ -314,6 +315,7 @@ public partial class GameUI
         SetShown(eventBtn, true);
         ShowRaceButtons(true);
         ShowTapBoostGauge(true);
+        SetShown(rightBtn?.Find(PitStopGroupName), true);
         GV.openSub = false;
     }
 
