@@ -163,7 +163,8 @@ public partial class GameUI
             trackItem_ = trackStorage.Get(info.currentTrack);
             carItem = carStorage.Get(info.currentCarId);
 
-            // The table ships the caps of a class-D car; the car's own class raises them, as it did before the restart.
+            // The table ships one cap for every part; the car's class sets its own, as choosing the car does, so an
+            // evolved car keeps its raised caps after a restart.
             carStorage.setItemLimitLV(classMaxLv(0), info.currentCarId);
             crewItem = crewStorage.Get(info.currentCrewId);
         }
