@@ -22,8 +22,8 @@ public sealed class RewardsJourney
         Canvas(game).Get<ScrollView>("Main/CarWin/Cars").CenterOn(1, animate: false);
         game.Advance(0.5).Press("Main/CarWin/Offer/Btn_Buy").Advance(0.5);
         game.Press(Popup + "Panel10/Dialog/Buttons/Btn_Ok");
-        game.WaitUntil(static () => GameUI.instance.popWin!.ShownPanel == PopupPanel.Message, "the new-car notice");
-        game.Press(Popup + "Panel26/Dialog/Buttons/Btn_Ok").Advance(0.5);
+        game.WaitUntil(() => Canvas(game).Find("ConfirmWin/Car_Panel") is { VisibleInHierarchy: true }, "the new-car notice");
+        game.Advance(0.5).Press("ConfirmWin/Car_Panel/Btn_Ok").Advance(0.5);
         var coins = myRes.instance!.mRes.myCoin;
 
         game.Press(Tabs + "BTN_Mission").Advance(0.5);

@@ -4,12 +4,9 @@ namespace Yorbline.Game;
 public partial class GameUI
 {
     /// <summary>
-    /// Asks whether to evolve the car's class for coins. The yes is heard only while the coins still exceed
-    /// the price when it arrives.
+    /// Asks on the ladder's window whether to evolve the car's class for coins. The yes is heard only while
+    /// the coins still exceed the price when it arrives.
     /// </summary>
-    public void OnUpClass(Action<bool>? callback, double coins)
-    {
-        Popup.setInitailze(PopupPanel.SpendCoins);
-        Popup.registerCallback(callback, () => checkCoin(coins));
-    }
+    public void OnUpClass(Action<bool>? callback, double coins) =>
+        Ladder.buyActionClass(yes => callback?.Invoke(yes && checkCoin(coins)), coins);
 }

@@ -14,12 +14,6 @@ public partial class GameUI
     /// <summary>Text of the car purchase question.</summary>
     public const int BuyCarText = 18800;
 
-    /// <summary>Text of the crew purchase question.</summary>
-    public const int BuyCrewText = 18801;
-
-    /// <summary>Text of the new-car notice.</summary>
-    public const int NewCarText = 18802;
-
     /// <summary>Asks whether to buy the next car for exp; a yes that the exp no longer covers is heard as no.</summary>
     public void OnUseDollarCar(Action<bool>? callback, BigInteger price)
     {
@@ -28,26 +22,15 @@ public partial class GameUI
         Popup.registerCallback(callback, () => checkBigExp(price));
     }
 
-    /// <summary>The new-car notice; however it is closed, the answer is yes.</summary>
-    public void buyCarPopup(Action<bool>? callback)
-    {
-        Popup.setInitailze(PopupPanel.Message);
-        SetPanelText(PopupPanel.Message, NewCarText);
-        Popup.registerCallback(_ => callback?.Invoke(true));
-    }
+    /// <summary>The new-car notice on the ladder's window; however it is closed, the answer is yes.</summary>
+    public void buyCarPopup(Action<bool>? callback) => Ladder.buyAction(_ => callback?.Invoke(true));
 
-    /// <summary>Asks whether to buy a crew for exp; a yes that the exp no longer covers is heard as no.</summary>
-    public void buyCrewPopup(Action<bool>? callback, int crewId, BigInteger price)
-    {
-        Popup.setInitailze(BuyForExpPanel);
-        SetPanelText(BuyForExpPanel, BuyCrewText);
-        if (Popup.Panel(BuyForExpPanel).Find("Label_Name") is Yorbline.Engine.Ui.Label name)
-        {
-            name.TextId = GarageNodes.Text(crewId + CrewNameTextOffset);
-        }
-
-        Popup.registerCallback(callback, () => checkBigExp(price));
-    }
+    /// <summary>
+    /// Asks on the ladder's window whether to change to a crew for exp; a yes that the exp no longer covers
+    /// is heard as no.
+    /// </summary>
+    public void buyCrewPopup(Action<bool>? callback, int crewId, BigInteger price) =>
+        Ladder.buyActionCrew(yes => callback?.Invoke(yes && checkBigExp(price)), crewId);
 
     /// <summary>Tells whether a store purchase went through.</summary>
     public void cashResult(bool succeeded)
@@ -76,6 +59,8 @@ public partial class GameUI
 
     /// <summary>Counts a car or crew reached on its achievement line (2 cars, 3 crews).</summary>
     public void IncreaseOtherAchievement(int line, int id) => GameManager.instance.increaseOtherAchievement(line, id);
+
+    private trackraceCtrl Ladder => trackWin ?? throw new InvalidOperationException("The ladder's window, which asks the garage's questions, is not built.");
 
     private void SetPanelText(int panel, int textId)
     {

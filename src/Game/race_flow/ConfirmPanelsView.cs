@@ -5,6 +5,9 @@ namespace Yorbline.Game;
 /// <summary>The three confirmation panels the garage opens on the ladder's window: a car notice, a crew change and a class upgrade.</summary>
 public sealed class ConfirmPanelsView
 {
+    /// <summary>The dimmed screen the three stand on; it is shown with any of them.</summary>
+    public required UiNode Window { get; init; }
+
     /// <summary>The car notice.</summary>
     public required UiNode CarPanel { get; init; }
 

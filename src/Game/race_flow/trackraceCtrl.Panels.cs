@@ -1,4 +1,5 @@
 using System.Globalization;
+using Yorbline.Engine.Ui;
 
 namespace Yorbline.Game;
 
@@ -63,19 +64,46 @@ public sealed partial class trackraceCtrl
 
     private ConfirmPanelsView ConfirmParts => Panels ?? throw new InvalidOperationException("The confirmation panels have not been given their screen.");
 
-    private void Open(Engine.Ui.UiNode panel, Action<bool> callback, bool closeAnswer)
+    private void Open(UiNode panel, Action<bool> callback, bool closeAnswer)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        panel.Visible = true;
-        buyBack = callback;
+        var window = ConfirmParts.Window;
+        window.Visible = true;
+        window.BringToFront();
+        foreach (var other in new[] { ConfirmParts.CarPanel, ConfirmParts.CrewPanel, ConfirmParts.ClassPanel })
+        {
+            other.Visible = false;
+        }
+
+        if (panel.Canvas is not null)
+        {
+            panel.PopIn();
+        }
+        else
+        {
+            panel.Visible = true;
+        }
+
         var manager = GameManager.instance;
-        backCallback = manager.OnBack;
+
+        // A panel opened over another replaces its question, but the slot keeps what it held before either.
+        if (buyBack is null)
+        {
+            backCallback = manager.OnBack;
+        }
+
+        buyBack = callback;
         manager.OnBack = () => Answer(closeAnswer);
     }
 
     /// <summary>The handler hears the answer once; the window hides and the back slot is restored a moment later.</summary>
     private void Answer(bool yes)
     {
+        if (buyBack is null)
+        {
+            return;
+        }
+
         var callback = buyBack;
         buyBack = null;
         callback?.Invoke(yes);
@@ -87,6 +115,7 @@ public sealed partial class trackraceCtrl
     {
         if (Panels is { } panels)
         {
+            panels.Window.Visible = false;
             panels.CarPanel.Visible = false;
             panels.CrewPanel.Visible = false;
             panels.ClassPanel.Visible = false;

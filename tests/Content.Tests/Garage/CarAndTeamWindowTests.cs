@@ -57,7 +57,38 @@ public sealed class CarAndTeamWindowTests
         Assert.Equal(2, info.mCarList.Count);
         Assert.True(GV.bigExp < 1_000_000_000);
         game.Step(30);
-        Assert.Equal(PopupPanel.Message, game.Popup.ShownPanel);
+        Assert.False(game.Popup.IsShowing);
+        Assert.True(game.Canvas.Root.Find("ConfirmWin/Car_Panel")!.Visible);
+        Assert.Equal("D", ((Label)game.Canvas.Root.Find("ConfirmWin/Car_Panel/Car_Info/Column/ClassRow/Class/Label_Class")!).Text);
+        Assert.False(((Label)game.Canvas.Root.Find("ConfirmWin/Car_Panel/Car_Info/Column/Label_Name")!).MissingText);
+        game.Canvas.Press("ConfirmWin/Car_Panel/Btn_Ok");
+        game.Step(10);
+        Assert.False(game.Canvas.Root.Find("ConfirmWin")!.Visible);
+    }
+
+    [Fact]
+    public void The_crew_question_on_the_ladder_window_names_the_crew_and_hires_it_on_change()
+    {
+        using var game = InGarage(1280, 720, exp: 1_000_000_000);
+        var team = TeamChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
+        team.Open();
+        game.Step(40);
+        var list = (ScrollView)team.Window.Find("Crews")!;
+        list.CenterOn(1, animate: false);
+        game.Step(10);
+
+        game.Canvas.Press("TeamWin/CrewPage/Offer/Btn_Buy");
+        game.Step(10);
+        Assert.True(game.Canvas.Root.Find("ConfirmWin/Crew_Panel")!.Visible);
+        var name = (Label)game.Canvas.Root.Find("ConfirmWin/Crew_Panel/Crew_Info/Column/Label_Name")!;
+        Assert.False(name.MissingText);
+        Assert.Equal((2001 + GameUI.CrewNameTextOffset).ToString(System.Globalization.CultureInfo.InvariantCulture), name.TextId);
+        Assert.Contains("covered by 'ConfirmWin/Shade'", Assert.Throws<InvalidOperationException>(() => game.Canvas.Press("TeamWin/CrewPage/Offer/Btn_Buy")).Message);
+
+        game.Canvas.Press("ConfirmWin/Crew_Panel/Buttons/Btn_Change");
+        game.Step(10);
+        Assert.Equal(2001, myAccount.instance!.account.mInfo!.currentCrewId);
+        Assert.False(game.Canvas.Root.Find("ConfirmWin")!.Visible);
     }
 
     private static PopupScreenFixture InGarage(int width, int height, long exp)
@@ -69,6 +100,8 @@ public sealed class CarAndTeamWindowTests
         game.Ui.changeCarStorage();
         game.Ui.changeCrewStorage();
         game.Ui.trackItem_ = trackStorage.Get(1000);
+        game.Ui.trackWin = new SceneObject(game.Runtime, "trackWin").AddComponent<trackraceCtrl>();
+        Screens.Race.ConfirmPanelsScreen.Build(game.Canvas.Root, game.Ui.trackWin);
         GV.bigExp = new BigInteger(exp);
         GV.gDefaultCalss = 3100;
         return game;

@@ -63,7 +63,8 @@ public sealed class CarWindowTests
         rig.Button(CarChangeCtrl.BuyButton).OnClick!();
         rig.Game.Popup.OnCoinOk();
         rig.Game.Wait(CarChangeCtrl.NoticeDelaySeconds);
-        rig.Game.Popup.OnCoinOk();
+        Assert.True(rig.Game.Ladder.Panels!.CarPanel.Visible);
+        rig.Game.Ladder.OnBuyFinish();
 
         Assert.Equal(new BigInteger(27000), rig.Game.Ui.carbuyDollar);
     }
@@ -112,7 +113,7 @@ public sealed class CarWindowTests
         Assert.Equal("61%", rig.Cars_.lbBar!.Text);
 
         classUp.OnClick!();
-        rig.Game.Popup.OnCoinOk();
+        rig.Game.Ladder.OnUpgrade();
 
         Assert.Equal(60d, Coins);
         Assert.Equal(3101, Info.currentClassId);
@@ -124,7 +125,7 @@ public sealed class CarWindowTests
         Assert.False(classUp.Visible);
 
         rig.Cars_.OnCarClassUp();
-        rig.Game.Popup.OnCoinOk();
+        rig.Game.Ladder.OnUpgrade();
         Assert.Equal(60d, Coins);
         Assert.Equal(3101, Info.currentClassId);
     }
@@ -139,7 +140,7 @@ public sealed class CarWindowTests
 
         rig.Button(CarChangeCtrl.ClassUpButton).OnClick!();
         Assert.Equal(0, team.ClassResets);
-        rig.Game.Popup.OnCoinOk();
+        rig.Game.Ladder.OnUpgrade();
 
         Assert.Equal(1, team.ClassResets);
     }
@@ -152,7 +153,7 @@ public sealed class CarWindowTests
         Assert.False(rig.Button(CarChangeCtrl.ClassUpButton).Interactable);
 
         rig.Cars_.OnCarClassUp();
-        rig.Game.Popup.OnCoinOk();
+        rig.Game.Ladder.OnUpgrade();
 
         Assert.Equal(3100, Info.currentClassId);
         Assert.Equal(40d, Coins);

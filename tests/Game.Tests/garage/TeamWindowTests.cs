@@ -19,13 +19,13 @@ public sealed class TeamWindowTests
 
         buy.OnClick!();
         GV.bigExp = 999;
-        rig.Game.Popup.OnCoinOk();
+        rig.Game.Ladder.onBuyCrew();
         Assert.Single(Info.mCrewList);
         Assert.Equal(new BigInteger(999), GV.bigExp);
 
         GV.bigExp = 1000;
         buy.OnClick!();
-        rig.Game.Popup.OnCoinOk();
+        rig.Game.Ladder.onBuyCrew();
         Assert.Equal(2001, Info.currentCrewId);
         Assert.Equal(1, Info.mCrewList[1].chiefLv);
         Assert.Equal(BigInteger.Zero, GV.bigExp);
@@ -43,7 +43,7 @@ public sealed class TeamWindowTests
         rig.Team.changeCrewValue("2001");
 
         ((Button)rig.Team.btns[TeamChangeCtrl.CrewBuyButton]!).OnClick!();
-        rig.Game.Popup.OnCoinOk();
+        rig.Game.Ladder.onBuyCrew();
 
         Assert.Equal(new BigInteger(4000), rig.Game.Ui.crewbuyDollar);
     }

@@ -195,7 +195,7 @@ public sealed class UpgradeTests
 
         window.upgradeCarClass();
         myRes.instance!.mRes.myCoin = 50;
-        game.Popup.OnCoinOk();
+        game.Ladder.OnUpgrade();
 
         Assert.Equal(3100, Career.currentClassId);
         Assert.Equal(50d, myRes.instance.mRes.myCoin);
@@ -209,8 +209,8 @@ public sealed class UpgradeTests
 
         window.upgradeCarClass();
         window.upgradeCarClass();
-        game.Popup.OnCoinOk();
-        game.Popup.OnCoinOk();
+        game.Ladder.OnUpgrade();
+        game.Ladder.OnUpgrade();
 
         Assert.Equal(3101, Career.currentClassId);
         Assert.Equal("C", Career.mCarList[0].strClass);

@@ -5,7 +5,7 @@ using Yorbline.Engine.Ui;
 namespace Yorbline.Game.Tests.lobby;
 
 /// <summary>
-/// The main screen controller with its popup of thirty bare panels and fresh player records, on the
+/// The main screen controller with its popup of thirty bare panels, the ladder's bare confirmations and fresh player records, on the
 /// training track, stepped as the game steps.
 /// </summary>
 internal sealed class LobbyFixture
@@ -36,6 +36,21 @@ internal sealed class LobbyFixture
         Popup = new SceneObject(Runtime, "Popup").AddComponent<WindowCtrl>();
         Popup.Bind(PopupRoot, PopupRoot.Children);
         Ui.popWin = Popup;
+        Ladder = new SceneObject(Runtime, "trackWin").AddComponent<trackraceCtrl>();
+        Ladder.Panels = new ConfirmPanelsView
+        {
+            Window = new UiNode("ConfirmWin"),
+            CarPanel = new UiNode("Car_Panel"),
+            CarName = new Label(),
+            CarClass = new Label(),
+            CrewPanel = new UiNode("Crew_Panel"),
+            CrewName = new Label(),
+            ClassPanel = new UiNode("Class_Panel"),
+            ClassPrice = new Label(),
+            ClassBefore = new Label(),
+            ClassAfter = new Label(),
+        };
+        Ui.trackWin = Ladder;
         Step();
     }
 
@@ -48,6 +63,9 @@ internal sealed class LobbyFixture
     public WindowCtrl Popup { get; }
 
     public UiNode PopupRoot { get; }
+
+    /// <summary>The ladder's window with bare confirmation panels, where the garage asks about a car, a crew or a class.</summary>
+    public trackraceCtrl Ladder { get; }
 
     public GameManager Manager => GameManager.instance;
 

@@ -160,6 +160,7 @@ public sealed class LadderTests
         var (race, ladder, _) = OpenLadder(1003);
         ladder.Panels = new ConfirmPanelsView
         {
+            Window = new UiNode(),
             CarPanel = new UiNode(),
             CarName = new Label(),
             CarClass = new Label(),
@@ -197,6 +198,7 @@ public sealed class LadderTests
             GameManager.RunAndClearBack();
         }
 
+        Assert.False(ladder.Panels.Window.Visible);
         ladder.OnUpgrade();
         race.Wait(0.2);
         Assert.Equal([answer], heard);

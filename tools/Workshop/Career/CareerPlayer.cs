@@ -421,8 +421,7 @@ public sealed class CareerPlayer
         window.OnChange_D();
         Answer(yes: true);
         session.WaitUntil(() => info.mCarList.Exists(c => c.carId == next), "the bought car in the garage", ScreenSeconds);
-        session.WaitUntil(() => GameUI.instance.popWin is { IsShowing: true }, "the new car's notice", ScreenSeconds);
-        Answer(yes: true);
+        Confirm("the new car's notice");
         Close("Main/CarWin");
         BackToTraining("the lobby after buying a car");
         if (info.mCarList.Count >= 2)
@@ -449,7 +448,7 @@ public sealed class CareerPlayer
             ?? throw new InvalidOperationException("The crew window did not open.");
         team.changeCrewValue(GarageNodes.Text(next));
         team.OnTeamChange();
-        Answer(yes: true);
+        Confirm("the crew question");
         session.WaitUntil(() => info.mCrewList.Exists(c => c.crewID == next), "the hired crew", ScreenSeconds);
         Close("Main/TeamWin");
         BackToTraining("the lobby after hiring a crew");
@@ -658,6 +657,18 @@ public sealed class CareerPlayer
 
             session.Step();
         }
+    }
+
+    /// <summary>Presses the yes of the garage's confirmation on the ladder's window, once it has popped in.</summary>
+    private void Confirm(string what)
+    {
+        var panels = GameUI.instance.trackWin?.Panels ?? throw new InvalidOperationException("The ladder's window has no confirmations.");
+        var open = () => new[] { panels.CarPanel, panels.CrewPanel, panels.ClassPanel }.FirstOrDefault(p => p.VisibleInHierarchy);
+        session.WaitUntil(() => open() is { } shown && !session.Canvas.IsTweening(shown), what, ScreenSeconds);
+        var panel = open()!;
+        var button = FindButton(panel, "Btn_Ok") ?? FindButton(panel, "Btn_Change") ?? FindButton(panel, "Btn_Upgrade")
+            ?? throw new InvalidOperationException($"{panel.Path} has no yes button.");
+        session.Press(button.Path);
     }
 
     /// <summary>Presses yes (or OK) on the question or notice that shows.</summary>

@@ -7,42 +7,64 @@ using static Yorbline.Content.Screens.Kit.Kit;
 
 namespace Yorbline.Content.Screens.Race;
 
-/// <summary>The garage's three confirmations on the ladder's window: a new car, a crew change and a class upgrade.</summary>
+/// <summary>
+/// The garage's three confirmations on the ladder's window: a new car, a crew change and a class upgrade.
+/// They stand on a dimmed screen of their own, so the garage window under them takes no press while one is open.
+/// </summary>
 public static class ConfirmPanelsScreen
 {
     /// <summary>Width of a confirmation in reference pixels.</summary>
     public const float PanelWidth = UiGrid.Unit * 56f;
+
+    /// <summary>Side of the car's and the crew's picture in reference pixels.</summary>
+    public const float PictureSide = UiGrid.Unit * 14f;
+
+    /// <summary>Lines of running text a confirmation keeps room for.</summary>
+    private const float BodyLines = 2f;
 
     /// <summary>Builds the hidden panels under a parent and hands them to the ladder.</summary>
     public static ConfirmPanelsView Build(UiNode parent, trackraceCtrl ladder)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(ladder);
+        var root = parent.Add(new UiNode("ConfirmWin") { Visible = false });
+        root.Stretch();
+        root.Add(new Panel("Shade") { Color = Palette.Shade }).Stretch();
+
         var carName = Name("Label_Name");
-        var carClass = Name("Label_Class");
+        var carClass = ClassLetter();
         var great = ActionButton("Btn_Ok", RaceTexts.Great);
         great.OnClick = ladder.OnBuyFinish;
-        var car = Panel(parent, "Car_Info", RaceTexts.NewCar, Row("Car", carName, Spacer(), carClass), great);
+        var carInfo = Row("Car_Info", Icon(Main.MainIcons.Car, PictureSide, "icon_1"), Column(carName, Row("ClassRow", Badge(carClass), Spacer())));
+        var car = Panel(root, "Car_Panel", RaceTexts.NewCar, carInfo, Text(RaceTexts.NewCarBody), great);
 
         var crewName = Name("Label_Name");
         var change = ActionButton("Btn_Change", RaceTexts.Change);
         change.OnClick = ladder.onBuyCrew;
-        var crew = Panel(parent, "Crew_Info", RaceTexts.ChangeCrew, crewName, Row("Buttons", Back(ladder), change));
+        var crewInfo = Row("Crew_Info", Icon(Main.MainIcons.Crew, PictureSide, "icon_1"), Column(crewName));
+        var crew = Panel(root, "Crew_Panel", RaceTexts.ChangeCrew, crewInfo, Text(RaceTexts.ChangeCrewBody), Buttons(Back(ladder), change));
 
-        var before = Name("Label_Class");
-        var after = Name("Label_Class");
-        after.Color = Palette.Reward;
+        var before = ClassLetter();
+        var after = ClassLetter();
         var price = new Label("Label_Num") { FontSize = TextSize.Button, Style = FontStyle.Heading, Color = Palette.Of(Currency.Coin) };
         var upgrade = ActionButton("Btn_Upgrade", RaceTexts.Upgrade);
         upgrade.Add(Icon(Currency.Coin));
         upgrade.Add(price);
         upgrade.OnClick = ladder.OnUpgrade;
-        var classes = Row("Classes", Spacer(), before, Caption(null, "Arrow"), after, Spacer());
-        ((Label)classes.Children[2]).Text = "→";
-        var upgradePanel = Panel(parent, "Class_Info", RaceTexts.UpgradeClass, classes, Row("Buttons", Back(ladder), upgrade));
+        var arrow = Caption(null, "Arrow");
+        arrow.Text = "→";
+        var classes = Row(
+            "Classes",
+            Spacer(),
+            ClassCard("Car_Before", before),
+            arrow,
+            ClassCard("Car_After", after),
+            Spacer());
+        var upgradePanel = Panel(root, "Class_Panel", RaceTexts.UpgradeClass, classes, Buttons(Back(ladder), upgrade));
 
         var view = new ConfirmPanelsView
         {
+            Window = root,
             CarPanel = car,
             CarName = carName,
             CarClass = carClass,
@@ -57,7 +79,39 @@ public static class ConfirmPanelsScreen
         return view;
     }
 
-    private static Label Name(string name) => new(name) { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text };
+    private static Label Text(string textId)
+    {
+        var text = Body(textId);
+        text.Size = new Vector2(0f, text.FontSize * Label.LineSpacing * BodyLines);
+        return text;
+    }
+
+    private static Label Name(string name) => new(name) { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true };
+
+    /// <summary>A car over its class's badge, centred.</summary>
+    private static UiNode ClassCard(string name, Label classLabel) =>
+        new UiNode(name) { Layout = new StackLayout(horizontal: false, Space.Half) { Cross = UiAlign.Center } }
+            .With(Icon(Main.MainIcons.Car, PictureSide * 0.75f, "icon_1"), Badge(classLabel));
+
+    /// <summary>The class letter in the gold pill the car window marks a class with.</summary>
+    private static UiNode Badge(Label letter) =>
+        new Panel("Class")
+        {
+            Sprite = KitSprites.Pill,
+            Color = Palette.Reward,
+            Size = new Vector2(UiGrid.Unit * 6f, UiGrid.Unit * 4f),
+            Layout = new StackLayout(horizontal: true, 0f) { Main = UiAlign.Center, Cross = UiAlign.Center },
+        }.With(letter);
+
+    private static Label ClassLetter() =>
+        new("Label_Class") { FontSize = TextSize.Heading, Style = FontStyle.Heading, Color = Palette.Ink, Align = TextAlign.Center };
+
+    private static UiNode Buttons(Button back, Button yes)
+    {
+        back.Flex = 1f;
+        yes.Flex = 1f;
+        return Row("Buttons", back, yes);
+    }
 
     private static Button Back(trackraceCtrl ladder)
     {

@@ -39,6 +39,8 @@ public static class RaceTexts
     public const string Change = "18644";
     public const string Upgrade = "18645";
     public const string NotNow = "18646";
+    public const string NewCarBody = "18802";
+    public const string ChangeCrewBody = "18801";
 
     /// <summary>The words on the five difficulty marks, from none to far too hard.</summary>
     public static readonly string[] DifficultyNames = ["18630", "18631", "18632", "18633", "18634"];
