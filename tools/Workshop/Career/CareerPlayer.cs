@@ -85,6 +85,7 @@ public sealed class CareerPlayer
     private float readyRatio;
     private double boostAt = double.NaN;
     private readonly CareerVersus versus;
+    private readonly CareerPurse purse;
     private bool versusToday;
 
     /// <summary>Plays a career in a game session; the seed picks this player's habits: how often it looks, how fast it reacts, how bold it races.</summary>
@@ -94,10 +95,14 @@ public sealed class CareerPlayer
         choices = new Well512(seed ^ ChoiceSalt);
         readyRatio = DrawReadyRatio();
         versus = new CareerVersus(session, choices);
+        purse = new CareerPurse(session);
     }
 
     /// <summary>The versus races, boxes and tuning of the career.</summary>
     public CareerVersus Versus => versus;
+
+    /// <summary>The mission rewards claimed and the badges bought with their coins.</summary>
+    internal CareerPurse Purse => purse;
 
     /// <summary>The highest versus league stood in; 0 before the versus lobby opened.</summary>
     public int HighestLeague { get; private set; }
@@ -231,6 +236,8 @@ public sealed class CareerPlayer
     {
         versusToday = true;
         var before = versus.Wins;
+        purse.ClaimMissions();
+        purse.TopUpBadges(CareerVersus.BadgesWanted);
         versus.Visit(races);
         BackToTraining("the training track after the versus lobby");
         if (versus.Wins > before)

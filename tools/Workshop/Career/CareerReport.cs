@@ -96,7 +96,7 @@ public static class CareerReport
         {
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Career on seed {career.Seed}: {Clock(career.PlaySeconds)} of play, {career.Races} races, {career.Wins} won, {career.Upgrades} upgrades, {career.Events} event races; furthest track {career.HighestTrack}, furthest event level {career.HighestEventLevel}; first look at the lobby at {Clock(career.TutorialEnd)}"));
             var versus = career.Versus;
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  versus: {versus.Races} races, {versus.Wins} won, {versus.Boxes} boxes, {versus.Merges} merges, {versus.Tunings} tuning steps; highest league {versus.HighestLeague}"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  versus: {versus.Races} races, {versus.Wins} won, {versus.Boxes} boxes, {versus.Merges} merges, {versus.Tunings} tuning steps, {versus.Claims} mission rewards claimed, {versus.BadgePacks} badge packs bought with coins; highest league {versus.HighestLeague}"));
             if (versus.Leagues.Count > 0)
             {
                 output.WriteLine("  league by day: " + string.Join(", ", versus.Leagues.Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.League} {Calendar(p.CalendarSeconds)}"))));

@@ -5,8 +5,8 @@ namespace Yorbline.Workshop.Career;
 /// <summary>One career played on one seed: what its player reached and when.</summary>
 public sealed record CareerResult(ulong Seed, double TutorialEnd, IReadOnlyList<Reached> Milestones, IReadOnlyList<CurvePoint> Curve, double LongestWait, double LongestWaitFrom, double PlaySeconds, int Races, int Wins, int Upgrades, int Events, int HighestEventLevel, string? Stopped)
 {
-    /// <summary>Versus races played and won, boxes opened, merges and tuning steps; the league over the days.</summary>
-    public VersusTally Versus { get; init; } = new(0, 0, 0, 0, 0, []);
+    /// <summary>Versus races played and won, boxes opened, merges, tuning steps, mission claims and badge packs; the league over the days.</summary>
+    public VersusTally Versus { get; init; } = new(0, 0, 0, 0, 0, 0, 0, []);
 
     /// <summary>The furthest ladder track the career stood on.</summary>
     public int HighestTrack => Curve.Count == 0 ? 0 : Curve.Max(p => p.Track);
@@ -62,7 +62,7 @@ public static class CareerRun
         var versus = player.Versus;
         return new CareerResult(seed, tutorialEnd, [.. player.Milestones], [.. player.Curve], player.LongestWait, player.LongestWaitFrom, session.PlaySeconds, player.Races, player.Wins, player.Upgrades, player.EventsPlayed, player.HighestEventLevel, stopped)
         {
-            Versus = new VersusTally(versus.Races, versus.Wins, versus.Boxes, versus.Merges, versus.Tunings, [.. player.Leagues]),
+            Versus = new VersusTally(versus.Races, versus.Wins, versus.Boxes, versus.Merges, versus.Tunings, player.Purse.Claims, player.Purse.BadgePacks, [.. player.Leagues]),
         };
 
         void PlayDays()
@@ -97,7 +97,7 @@ public static class CareerRun
 }
 
 /// <summary>What a career did in the versus lobby, and the league it stood in from each calendar moment on.</summary>
-public sealed record VersusTally(int Races, int Wins, int Boxes, int Merges, int Tunings, IReadOnlyList<LeaguePoint> Leagues)
+public sealed record VersusTally(int Races, int Wins, int Boxes, int Merges, int Tunings, int Claims, int BadgePacks, IReadOnlyList<LeaguePoint> Leagues)
 {
     /// <summary>The highest league reached; 0 when no versus race was played.</summary>
     public int HighestLeague => Leagues.Count == 0 ? 0 : Leagues.Max(p => p.League);

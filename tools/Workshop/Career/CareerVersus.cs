@@ -70,6 +70,12 @@ public sealed class CareerVersus
     /// <summary>The league the player stands in.</summary>
     public static int League => Profile.pvpRaceId;
 
+    /// <summary>
+    /// Badges a visit wants to start with: the city fees the tuning keeps and one more, which the stars may
+    /// take. Fewer are topped up with coins.
+    /// </summary>
+    public static int BadgesWanted => Math.Max(1, pvpraceStatus.Get(League).EntryFee_City) * (CityFeesKept + 1);
+
     /// <summary>Whether the versus lobby is open to the player and it is logged in to the server.</summary>
     public bool Open =>
         session.Online
