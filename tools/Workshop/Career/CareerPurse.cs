@@ -80,6 +80,9 @@ internal sealed class CareerPurse
             session.WaitUntil(() => popup.IsShowing && !session.Canvas.IsTweening(popup.Panel(popup.ShownPanel)), "the coin trade's question", ScreenSeconds);
             session.Press(popup.Panel(popup.ShownPanel).Path + "/Dialog/Buttons/Btn_Ok");
             session.WaitUntil(() => !popup.IsShowing, "the coin trade's question to close", ScreenSeconds);
+
+            // The closed question gives the back slot back to the shop a moment later; until then Back does nothing.
+            session.Play(2 * WindowCtrl.RestoreDelaySeconds);
             if (Profile.mBadgeCount == before)
             {
                 break;
