@@ -11,6 +11,10 @@ public sealed class RaceCarStatusJourney
 
     private const string RaceGauge = "RaceHud/RacePanel/Status/Wear/DurabilityGauge";
     private const string PitInMark = "RaceHud/RacePanel/Status/Wear/Sprite_Pitin";
+    private const string CarMarker = "RaceHud/RacePanel/Status";
+
+    /// <summary>Reference pixels the marker may stand beside or above the top of the car on screen.</summary>
+    private const float MarkerSlackPixels = 40f;
     private const string PlaceLabel = "LapCount/lbRank";
     private const string ResultPlace = "RaceResultSucc/Result/Place";
 
@@ -37,6 +41,54 @@ public sealed class RaceCarStatusJourney
         game.Advance(0.1);
         var expected = (float)car.mDurability / ui.MaxDurability();
         Assert.True(Math.Abs(gauge.Level - expected) < 0.001f, $"The race panel's gauge shows {gauge.Level} for a car worn to {expected} of its durability.");
+    }
+
+    [Fact]
+    public void The_cars_marker_floats_just_over_the_players_car_on_screen_and_goes_for_the_pit_stop()
+    {
+        using var game = TestGame.InLobby();
+        GameUI.instance.tutorialEnd();
+        RaceGame.Enter(game);
+        game.WaitUntil(() => game.Node(CarMarker).VisibleInHierarchy, "the car's marker");
+        game.Advance(1);
+
+        // Under every camera the marker stands over the player's car: beside its middle, above its wheels and no
+        // more than a car's height above its roof, whichever height the rig aims at.
+        var track = GameManager.instance.mTrackMgr!;
+        var car = track.mymakeCars[track.myCarNumber]!.Transform;
+        var screen = game.Node("RaceHud/RacePanel").Rect;
+        var shown = 0;
+        for (var rig = 0; rig < track.mainCam.Count; rig++)
+        {
+            if (game.Node(CarMarker).Visible)
+            {
+                shown++;
+                var marker = game.Node(CarMarker).VisualRect;
+                var wheels = OnScreen(track, car.Position, screen);
+                var roof = OnScreen(track, car.TransformPoint(new System.Numerics.Vector3(0f, 0.5f, 0f)), screen);
+                var foot = marker.Y + marker.Height;
+                Assert.True(Math.Abs(marker.Center.X - wheels.X) < MarkerSlackPixels, $"Camera {rig + 1}: the marker stands at x {marker.Center.X}, the car at {wheels.X}.");
+                Assert.True(foot < roof.Y && roof.Y - foot < wheels.Y - roof.Y + MarkerSlackPixels, $"Camera {rig + 1}: the marker's foot at y {foot} is not just over the car, roof {roof.Y}, wheels {wheels.Y}.");
+            }
+
+            track.ChangeCamera();
+            game.Advance(0.5);
+        }
+
+        Assert.True(shown >= 2, $"The marker showed under {shown} of the {track.mainCam.Count} cameras.");
+
+        myAccount.instance!.account.mInfo!.mCarInfo!.mDurability = 1;
+        game.WaitUntil(() => game.Node(PitInMark).VisibleInHierarchy, "the pit-in mark once a lap wears the car out", RaceSeconds);
+        game.Press("RaceHud/rightBtn/Btns_PitStop/PitStop/Btn_PitIn/Btn");
+        game.WaitUntil(() => GameManager.instance.mGameState == GAMESTATE.PITIN, "the pit stop");
+        game.Advance(0.5);
+        Assert.False(game.Node(CarMarker).VisibleInHierarchy, "The car's marker stayed up through the pit stop.");
+    }
+
+    private static System.Numerics.Vector2 OnScreen(EventTrackMgr track, System.Numerics.Vector3 world, Engine.Ui.UiRect screen)
+    {
+        var seen = track.getCurrentCamera!.WorldToViewport(world, screen.Width / screen.Height);
+        return new System.Numerics.Vector2(seen.X * screen.Width, seen.Y * screen.Height);
     }
 
     [Fact]

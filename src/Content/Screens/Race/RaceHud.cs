@@ -49,7 +49,7 @@ public static class RaceHud
     private const float RowMarkRight = LapCountRight + LapCountWidth + Space.Gap;
 
     /// <summary>Width of the durability card.</summary>
-    public const float StatusWidth = UiGrid.Unit * 26f;
+    public const float StatusWidth = UiGrid.Unit * 20f;
 
     /// <summary>Width of the pit-task panel.</summary>
     public const float PitTasksWidth = UiGrid.Unit * 42f;
@@ -111,10 +111,15 @@ public static class RaceHud
         // The car-info object says whether the car's panel is up: the track shows it while the car runs and hides
         // it in the pit and at the finish, and a lap's wear moves the panel's durability gauge only while it shows.
         ui.raceCarInfo = new SceneObject(host.Runtime, RaceCarInfoName, host.Transform);
+        ui.raceCarInfo.AddComponent<trackmyCarInfo>();
         ui.raceCarInfo.SetActive(false);
+
+        // The car's marker rides over the player's car on screen; the view moves it there every frame.
         var status = panel.Add(Status(view));
-        status.Place(new Vector2(1f, 0f), new Vector2(StatusWidth, 0f), new Vector2(-Edge, BelowCounters));
-        status.Pivot = new Vector2(1f, 0f);
+        status.Place(Vector2.Zero, new Vector2(StatusWidth, 0f));
+        status.Pivot = new Vector2(0.5f, 1f);
+        status.Visible = false;
+        view.CarMarker = status;
 
         var dial = panel.Add(Dial(host, view));
         dial.Place(new Vector2(0f, 1f), new Vector2(DialSide, DialSide), new Vector2(Edge, -Edge));

@@ -29,6 +29,15 @@ public sealed class RaceHudView : Component
     /// <summary>The crew button, a lobby button of the right-hand group.</summary>
     public UiNode? CrewButton { get; set; }
 
+    /// <summary>
+    /// Height above the player's car, in the car's own units, at which its marker floats: just over the roof of
+    /// the tallest model.
+    /// </summary>
+    public const float MarkerHeight = 1.1f;
+
+    /// <summary>The car's marker: the durability gauge and the pit-in mark, kept over the player's car on screen.</summary>
+    public UiNode? CarMarker { get; set; }
+
     /// <summary>The race panel's durability gauge.</summary>
     public Gauge? Durability { get; set; }
 
@@ -103,6 +112,40 @@ public sealed class RaceHudView : Component
 
         ShowStatus(ui);
         ShowSpeed();
+
+        // Before this step's clips move the cars, car and camera stand where the last step's cameras left them:
+        // the marker is put over the car as that picture showed it, and both move on together.
+        if (CarMarker is { } marker)
+        {
+            FollowCar(ui, marker);
+        }
+    }
+
+    /// <summary>
+    /// The marker shows while the car-info object does (the car on the track, not in its pit or past the finish)
+    /// and the car is in front of the track's current camera, inside the picture.
+    /// </summary>
+    private static void FollowCar(GameUI ui, UiNode marker)
+    {
+        // The followed point is where the cameras aim, which each rig sets at its own height: the marker takes the car
+        // it belongs to, so that it stands over the roof whichever camera looks.
+        var target = ui.raceCarInfo is { ActiveInHierarchy: true } info ? info.GetComponent<trackmyCarInfo>()?.target : null;
+        var car = target?.Parent ?? target;
+        var camera = GameManager.HasInstance ? GameManager.instance.mTrackMgr?.getCurrentCamera : null;
+        var screen = marker.Parent?.Rect ?? default;
+        if (car is null || camera is null || screen.Width <= 0f || screen.Height <= 0f)
+        {
+            marker.Visible = false;
+            return;
+        }
+
+        var point = camera.WorldToViewport(car.TransformPoint(new System.Numerics.Vector3(0f, MarkerHeight, 0f)), screen.Width / screen.Height);
+        var inPicture = point.Z > 0f && point.X is >= 0f and <= 1f && point.Y is >= 0f and <= 1f;
+        marker.Visible = inPicture;
+        if (inPicture)
+        {
+            marker.Position = new System.Numerics.Vector2(point.X * screen.Width, point.Y * screen.Height);
+        }
     }
 
     private void PressKeys(GameUI ui)
