@@ -46,8 +46,14 @@ public sealed class RaceIntroHudJourney
         }
 
         game.WaitUntil(() => ui.cutScene is not { ActiveSelf: true }, "the intro to end");
+
+        // The car's marker shows once the race camera has the car in its picture, a moment after the intro.
+        game.Advance(MarkerSettleSeconds);
         Assert.All(RaceHudPieces(game), static piece => Assert.True(piece.VisibleInHierarchy, piece.Path + " is hidden once the race is under way."));
     }
+
+    /// <summary>Game seconds after the intro by which the race camera has the player's car in its picture.</summary>
+    private const double MarkerSettleSeconds = 0.5;
 
     /// <summary>Game seconds the ladder is open before its race button is pressed.</summary>
     private const double LadderSeconds = 0.3;
