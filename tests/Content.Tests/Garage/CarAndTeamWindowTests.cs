@@ -37,12 +37,7 @@ public sealed class CarAndTeamWindowTests
     {
         using var game = InGarage(1280, 720, exp: 1_000_000_000);
         var cars = CarChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
-        cars.Open();
-        game.Step(40);
-        var list = (ScrollView)cars.Window.Find("Cars")!;
-        Assert.Equal(0, list.CenteredIndex);
-        list.CenterOn(1, animate: false);
-        game.Step(10);
+        OpenOnTheNextOffer(game, cars.Open, cars.Window, "Cars");
 
         game.Canvas.Press("CarWin/Offer/Btn_Buy");
         game.Step();
@@ -71,11 +66,7 @@ public sealed class CarAndTeamWindowTests
     {
         using var game = InGarage(1280, 720, exp: 1_000_000_000);
         var team = TeamChangeScreen.Build(game.Canvas.Root, new SceneObject(game.Runtime, "Host"));
-        team.Open();
-        game.Step(40);
-        var list = (ScrollView)team.Window.Find("Crews")!;
-        list.CenterOn(1, animate: false);
-        game.Step(10);
+        OpenOnTheNextOffer(game, team.Open, team.Window, "Crews");
 
         game.Canvas.Press("TeamWin/CrewPage/Offer/Btn_Buy");
         game.Step(10);
@@ -89,6 +80,17 @@ public sealed class CarAndTeamWindowTests
         game.Step(10);
         Assert.Equal(2001, myAccount.instance!.account.mInfo!.currentCrewId);
         Assert.False(game.Canvas.Root.Find("ConfirmWin")!.Visible);
+    }
+
+    /// <summary>Opens a garage window, which stands on what is in use, and centres its list on the next offer.</summary>
+    private static void OpenOnTheNextOffer(PopupScreenFixture game, Action open, UiNode window, string listName)
+    {
+        open();
+        game.Step(40);
+        var list = (ScrollView)window.Find(listName)!;
+        Assert.Equal(0, list.CenteredIndex);
+        list.CenterOn(1, animate: false);
+        game.Step(10);
     }
 
     private static PopupScreenFixture InGarage(int width, int height, long exp)
