@@ -67,13 +67,10 @@ public sealed partial class trackraceCtrl
     private void Open(UiNode panel, Action<bool> callback, bool closeAnswer)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var window = ConfirmParts.Window;
-        window.Visible = true;
-        window.BringToFront();
-        foreach (var other in new[] { ConfirmParts.CarPanel, ConfirmParts.CrewPanel, ConfirmParts.ClassPanel })
-        {
-            other.Visible = false;
-        }
+        var panels = ConfirmParts;
+        panels.Window.Visible = true;
+        panels.Window.BringToFront();
+        HidePanels(panels);
 
         if (panel.Canvas is not null)
         {
@@ -106,7 +103,7 @@ public sealed partial class trackraceCtrl
 
         var callback = buyBack;
         buyBack = null;
-        callback?.Invoke(yes);
+        callback(yes);
         Invoke(nameof(setActionCallback), setActionCallback, BackRestoreDelaySeconds);
         HideWindow();
     }
@@ -116,14 +113,19 @@ public sealed partial class trackraceCtrl
         if (Panels is { } panels)
         {
             panels.Window.Visible = false;
-            panels.CarPanel.Visible = false;
-            panels.CrewPanel.Visible = false;
-            panels.ClassPanel.Visible = false;
+            HidePanels(panels);
         }
 
         if (View is not null)
         {
             View.Panel.Visible = false;
         }
+    }
+
+    private static void HidePanels(ConfirmPanelsView panels)
+    {
+        panels.CarPanel.Visible = false;
+        panels.CrewPanel.Visible = false;
+        panels.ClassPanel.Visible = false;
     }
 }

@@ -149,6 +149,27 @@ public sealed class LadderTests
         Assert.Equal(0, GV.gRaceTrackID);
     }
 
+    [Fact]
+    public void A_confirmation_opened_over_another_answers_for_both_and_gives_back_the_slot_from_before_either()
+    {
+        var (race, ladder, _) = OpenLadder(1003);
+        ladder.Panels = BarePanels();
+        Action before = () => { };
+        race.Manager.OnBack = before;
+        var crew = new List<bool>();
+        var upgrade = new List<bool>();
+
+        ladder.buyActionCrew(crew.Add, 2003);
+        ladder.buyActionClass(upgrade.Add, 1500);
+        GameManager.RunAndClearBack();
+        race.Wait(0.2);
+
+        Assert.Empty(crew);
+        Assert.Equal([false], upgrade);
+        Assert.Same(before, race.Manager.OnBack);
+        Assert.False(ladder.Panels.Window.Visible);
+    }
+
     [Theory]
     [InlineData("car", false, true)]
     [InlineData("crew", false, false)]
@@ -158,19 +179,7 @@ public sealed class LadderTests
     public void AConfirmationAnswersOnceAndGivesTheBackSlotBack(string panel, bool confirm, bool answer)
     {
         var (race, ladder, _) = OpenLadder(1003);
-        ladder.Panels = new ConfirmPanelsView
-        {
-            Window = new UiNode(),
-            CarPanel = new UiNode(),
-            CarName = new Label(),
-            CarClass = new Label(),
-            CrewPanel = new UiNode(),
-            CrewName = new Label(),
-            ClassPanel = new UiNode(),
-            ClassPrice = new Label(),
-            ClassBefore = new Label(),
-            ClassAfter = new Label(),
-        };
+        ladder.Panels = BarePanels();
         Action before = () => { };
         race.Manager.OnBack = before;
         var heard = new List<bool>();
@@ -204,4 +213,18 @@ public sealed class LadderTests
         Assert.Equal([answer], heard);
         Assert.Same(before, race.Manager.OnBack);
     }
+
+    private static ConfirmPanelsView BarePanels() => new()
+    {
+        Window = new UiNode(),
+        CarPanel = new UiNode(),
+        CarName = new Label(),
+        CarClass = new Label(),
+        CrewPanel = new UiNode(),
+        CrewName = new Label(),
+        ClassPanel = new UiNode(),
+        ClassPrice = new Label(),
+        ClassBefore = new Label(),
+        ClassAfter = new Label(),
+    };
 }
