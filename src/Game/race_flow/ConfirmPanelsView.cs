@@ -34,4 +34,22 @@ public sealed class ConfirmPanelsView
 
     /// <summary>The class after the upgrade.</summary>
     public required Label ClassAfter { get; init; }
+
+    /// <summary>The model of the new car on its notice; null where the screen draws none.</summary>
+    public ModelView? CarPicture { get; init; }
+
+    /// <summary>The model of the crew on its change.</summary>
+    public ModelView? CrewPicture { get; init; }
+
+    /// <summary>The car in its class's kit before the upgrade.</summary>
+    public ModelView? BeforePicture { get; init; }
+
+    /// <summary>The car in the kit of the class after it.</summary>
+    public ModelView? AfterPicture { get; init; }
+
+    /// <summary>Puts a car's model, in a class's kit, into a picture: picture, car id, class id.</summary>
+    public Action<ModelView, int, int>? ShowCar { get; init; }
+
+    /// <summary>Puts a crew's driver figure into a picture: picture, crew id.</summary>
+    public Action<ModelView, int>? ShowCrew { get; init; }
 }

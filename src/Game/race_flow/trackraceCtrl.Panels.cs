@@ -31,6 +31,7 @@ public sealed partial class trackraceCtrl
         var info = Info;
         panels.CarName.TextId = (info.currentCarId + CarNameTextOffset).ToString(CultureInfo.InvariantCulture);
         panels.CarClass.Text = info.strClass;
+        Picture(panels, panels.CarPicture, info.currentCarId, info.currentClassId);
         Open(panels.CarPanel, buyCallback, closeAnswer: true);
     }
 
@@ -39,6 +40,11 @@ public sealed partial class trackraceCtrl
     {
         var panels = ConfirmParts;
         panels.CrewName.TextId = (cwId + CrewNameTextOffset).ToString(CultureInfo.InvariantCulture);
+        if (panels.CrewPicture is { } picture)
+        {
+            panels.ShowCrew?.Invoke(picture, cwId);
+        }
+
         Open(panels.CrewPanel, buyCallback, closeAnswer: false);
     }
 
@@ -50,6 +56,8 @@ public sealed partial class trackraceCtrl
         panels.ClassPrice.Text = coins.ToString("N0", CultureInfo.InvariantCulture);
         panels.ClassBefore.Text = info.strClass;
         panels.ClassAfter.Text = GameManager.converterStrClasstoClassId(info.currentClassId + 1);
+        Picture(panels, panels.BeforePicture, info.currentCarId, info.currentClassId);
+        Picture(panels, panels.AfterPicture, info.currentCarId, info.currentClassId + 1);
         Open(panels.ClassPanel, buyCallback, closeAnswer: false);
     }
 
@@ -119,6 +127,14 @@ public sealed partial class trackraceCtrl
         if (View is not null)
         {
             View.Panel.Visible = false;
+        }
+    }
+
+    private static void Picture(ConfirmPanelsView panels, ModelView? picture, int carId, int classId)
+    {
+        if (picture is not null)
+        {
+            panels.ShowCar?.Invoke(picture, carId, classId);
         }
     }
 

@@ -150,6 +150,48 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void The_confirmations_picture_the_car_in_its_class_and_the_next_and_the_crew_they_name()
+    {
+        var (_, ladder, _) = OpenLadder(1003);
+        var shown = new List<(ModelView Picture, int Id, int Class)>();
+        var bare = BarePanels();
+        ladder.Panels = new ConfirmPanelsView
+        {
+            Window = bare.Window,
+            CarPanel = bare.CarPanel,
+            CarName = bare.CarName,
+            CarClass = bare.CarClass,
+            CrewPanel = bare.CrewPanel,
+            CrewName = bare.CrewName,
+            ClassPanel = bare.ClassPanel,
+            ClassPrice = bare.ClassPrice,
+            ClassBefore = bare.ClassBefore,
+            ClassAfter = bare.ClassAfter,
+            CarPicture = new ModelView(),
+            CrewPicture = new ModelView(),
+            BeforePicture = new ModelView(),
+            AfterPicture = new ModelView(),
+            ShowCar = (picture, car, kit) => shown.Add((picture, car, kit)),
+            ShowCrew = (picture, crew) => shown.Add((picture, crew, 0)),
+        };
+        var info = myAccount.instance!.account.mInfo!;
+        var panels = ladder.Panels;
+
+        ladder.buyActionClass(static _ => { }, 20);
+        ladder.buyActionCrew(static _ => { }, 2003);
+        ladder.buyAction(static _ => { });
+
+        Assert.Equal(
+            [
+                (panels.BeforePicture!, info.currentCarId, info.currentClassId),
+                (panels.AfterPicture!, info.currentCarId, info.currentClassId + 1),
+                (panels.CrewPicture!, 2003, 0),
+                (panels.CarPicture!, info.currentCarId, info.currentClassId),
+            ],
+            shown);
+    }
+
+    [Fact]
     public void A_confirmation_opened_over_another_answers_for_both_and_gives_back_the_slot_from_before_either()
     {
         var (race, ladder, _) = OpenLadder(1003);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yorbline.Content.Theme;
+using Yorbline.Engine.Scenes;
 using Yorbline.Engine.Text;
 using Yorbline.Engine.Ui;
 using Yorbline.Game;
@@ -16,17 +17,24 @@ public static class ConfirmPanelsScreen
     /// <summary>Width of a confirmation in reference pixels.</summary>
     public const float PanelWidth = UiGrid.Unit * 56f;
 
-    /// <summary>Side of the car's and the crew's picture in reference pixels.</summary>
-    public const float PictureSide = UiGrid.Unit * 14f;
+    /// <summary>Size of the new car's picture in reference pixels.</summary>
+    public static readonly Vector2 CarPictureSize = new(UiGrid.Unit * 22f, UiGrid.Unit * 13f);
+
+    /// <summary>Size of the crew's picture in reference pixels.</summary>
+    public static readonly Vector2 CrewPictureSize = new(UiGrid.Unit * 14f, UiGrid.Unit * 16f);
+
+    /// <summary>Size of each car's picture on the class upgrade in reference pixels.</summary>
+    public static readonly Vector2 ClassPictureSize = new(UiGrid.Unit * 20f, UiGrid.Unit * 12f);
 
     /// <summary>Lines of running text a confirmation keeps room for.</summary>
     private const float BodyLines = 2f;
 
     /// <summary>Builds the hidden panels under a parent and hands them to the ladder.</summary>
-    public static ConfirmPanelsView Build(UiNode parent, trackraceCtrl ladder)
+    public static ConfirmPanelsView Build(UiNode parent, trackraceCtrl ladder, SceneObject host)
     {
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(ladder);
+        var showroom = new ConfirmShowroom(host);
         var root = parent.Add(new UiNode("ConfirmWin") { Visible = false });
         root.Stretch();
         root.Add(new Panel("Shade") { Color = Palette.Shade }).Stretch();
@@ -35,13 +43,15 @@ public static class ConfirmPanelsScreen
         var carClass = ClassLetter();
         var great = ActionButton("Btn_Ok", RaceTexts.Great);
         great.OnClick = ladder.OnBuyFinish;
-        var carInfo = Row("Car_Info", Icon(Main.MainIcons.Car, PictureSide, "icon_1"), Column(carName, Row("ClassRow", Badge(carClass), Spacer())));
+        var carPicture = Picture(CarPictureSize);
+        var carInfo = Row("Car_Info", carPicture, Column(carName, Row("ClassRow", Badge(carClass), Spacer())));
         var car = Panel(root, "Car_Panel", RaceTexts.NewCar, carInfo, Text(RaceTexts.NewCarBody), great);
 
         var crewName = Name("Label_Name");
         var change = ActionButton("Btn_Change", RaceTexts.Change);
         change.OnClick = ladder.onBuyCrew;
-        var crewInfo = Row("Crew_Info", Icon(Main.MainIcons.Crew, PictureSide, "icon_1"), Column(crewName));
+        var crewPicture = Picture(CrewPictureSize);
+        var crewInfo = Row("Crew_Info", crewPicture, Column(crewName));
         var crew = Panel(root, "Crew_Panel", RaceTexts.ChangeCrew, crewInfo, Text(RaceTexts.ChangeCrewBody), Buttons(Back(ladder), change));
 
         var before = ClassLetter();
@@ -56,9 +66,9 @@ public static class ConfirmPanelsScreen
         var classes = Row(
             "Classes",
             Spacer(),
-            ClassCard("Car_Before", before),
+            ClassCard("Car_Before", before, out var beforePicture),
             arrow,
-            ClassCard("Car_After", after),
+            ClassCard("Car_After", after, out var afterPicture),
             Spacer());
         var upgradePanel = Panel(root, "Class_Panel", RaceTexts.UpgradeClass, classes, Buttons(Back(ladder), upgrade));
 
@@ -74,6 +84,12 @@ public static class ConfirmPanelsScreen
             ClassPrice = price,
             ClassBefore = before,
             ClassAfter = after,
+            CarPicture = carPicture,
+            CrewPicture = crewPicture,
+            BeforePicture = beforePicture,
+            AfterPicture = afterPicture,
+            ShowCar = showroom.ShowCar,
+            ShowCrew = showroom.ShowCrew,
         };
         ladder.Panels = view;
         return view;
@@ -88,10 +104,16 @@ public static class ConfirmPanelsScreen
 
     private static Label Name(string name) => new(name) { FontSize = TextSize.Title, Style = FontStyle.Heading, Color = Palette.Text, ShrinkToFit = true };
 
-    /// <summary>A car over its class's badge, centred.</summary>
-    private static UiNode ClassCard(string name, Label classLabel) =>
-        new UiNode(name) { Layout = new StackLayout(horizontal: false, Space.Half) { Cross = UiAlign.Center } }
-            .With(Icon(Main.MainIcons.Car, PictureSide * 0.75f, "icon_1"), Badge(classLabel));
+    /// <summary>The picture a model is drawn into, under the name the panels give it.</summary>
+    private static ModelView Picture(Vector2 size) => new("icon_1") { FieldOfView = 30f, Size = size };
+
+    /// <summary>A car's picture over its class's badge, centred.</summary>
+    private static UiNode ClassCard(string name, Label classLabel, out ModelView picture)
+    {
+        picture = Picture(ClassPictureSize);
+        return new UiNode(name) { Layout = new StackLayout(horizontal: false, Space.Half) { Cross = UiAlign.Center } }
+            .With(picture, Badge(classLabel));
+    }
 
     /// <summary>The class letter in the gold pill the car window marks a class with.</summary>
     private static UiNode Badge(Label letter) =>

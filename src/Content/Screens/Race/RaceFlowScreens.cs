@@ -19,7 +19,7 @@ public static class RaceFlowScreens
         ArgumentNullException.ThrowIfNull(host);
         var ladder = host.GetOrAddComponent<trackraceCtrl>();
         LadderScreen.Build(root, ladder);
-        ConfirmPanelsScreen.Build(root, ladder);
+        ConfirmPanelsScreen.Build(root, ladder, host);
         ui.trackWin = ladder;
         ResultScreen.Build(root, ui, dollarCounter);
         return ladder;
