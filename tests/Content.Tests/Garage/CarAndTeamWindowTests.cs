@@ -103,7 +103,7 @@ public sealed class CarAndTeamWindowTests
         game.Ui.changeCrewStorage();
         game.Ui.trackItem_ = trackStorage.Get(1000);
         game.Ui.trackWin = new SceneObject(game.Runtime, "trackWin").AddComponent<trackraceCtrl>();
-        Screens.Race.ConfirmPanelsScreen.Build(game.Canvas.Root, game.Ui.trackWin);
+        Screens.Race.ConfirmPanelsScreen.Build(game.Canvas.Root, game.Ui.trackWin, new SceneObject(game.Runtime, "Host"));
         GV.bigExp = new BigInteger(exp);
         GV.gDefaultCalss = 3100;
         return game;
