@@ -154,26 +154,9 @@ public sealed class LadderTests
     {
         var (_, ladder, _) = OpenLadder(1003);
         var shown = new List<(ModelView Picture, int Id, int Class)>();
-        var bare = BarePanels();
-        ladder.Panels = new ConfirmPanelsView
-        {
-            Window = bare.Window,
-            CarPanel = bare.CarPanel,
-            CarName = bare.CarName,
-            CarClass = bare.CarClass,
-            CrewPanel = bare.CrewPanel,
-            CrewName = bare.CrewName,
-            ClassPanel = bare.ClassPanel,
-            ClassPrice = bare.ClassPrice,
-            ClassBefore = bare.ClassBefore,
-            ClassAfter = bare.ClassAfter,
-            CarPicture = new ModelView(),
-            CrewPicture = new ModelView(),
-            BeforePicture = new ModelView(),
-            AfterPicture = new ModelView(),
-            ShowCar = (picture, car, kit) => shown.Add((picture, car, kit)),
-            ShowCrew = (picture, crew) => shown.Add((picture, crew, 0)),
-        };
+        ladder.Panels = BarePanels(
+            showCar: (picture, car, kit) => shown.Add((picture, car, kit)),
+            showCrew: (picture, crew) => shown.Add((picture, crew, 0)));
         var info = myAccount.instance!.account.mInfo!;
         var panels = ladder.Panels;
 
@@ -256,7 +239,7 @@ public sealed class LadderTests
         Assert.Same(before, race.Manager.OnBack);
     }
 
-    private static ConfirmPanelsView BarePanels() => new()
+    private static ConfirmPanelsView BarePanels(Action<ModelView, int, int>? showCar = null, Action<ModelView, int>? showCrew = null) => new()
     {
         Window = new UiNode(),
         CarPanel = new UiNode(),
@@ -268,5 +251,11 @@ public sealed class LadderTests
         ClassPrice = new Label(),
         ClassBefore = new Label(),
         ClassAfter = new Label(),
+        CarPicture = new ModelView(),
+        CrewPicture = new ModelView(),
+        BeforePicture = new ModelView(),
+        AfterPicture = new ModelView(),
+        ShowCar = showCar,
+        ShowCrew = showCrew,
     };
 }

@@ -129,11 +129,6 @@ public static class CarChangeScreen
             return;
         }
 
-        var standing = new Vector3(index * ModelSpacing, 0f, 0f);
-        made.Transform.SetParent(stage.Transform);
-        made.Transform.LocalPosition = standing;
-        model.Root = made;
-        model.Target = StagePosition + standing + TargetOffset;
-        model.Eye = model.Target + EyeOffset;
+        CarouselFrame.StandInPicture(model, made, stage, new Vector3(index * ModelSpacing, 0f, 0f), TargetOffset, EyeOffset);
     }
 }

@@ -173,6 +173,23 @@ public static class CarouselFrame
         return stage;
     }
 
+    /// <summary>
+    /// Stands a made model on a stage at a place of its own and points a picture's camera at it: at the point
+    /// <paramref name="targetOffset"/> above its foot, from <paramref name="eyeOffset"/> away.
+    /// </summary>
+    public static void StandInPicture(ModelView picture, SceneObject made, SceneObject stage, Vector3 standing, Vector3 targetOffset, Vector3 eyeOffset)
+    {
+        ArgumentNullException.ThrowIfNull(picture);
+        ArgumentNullException.ThrowIfNull(made);
+        ArgumentNullException.ThrowIfNull(stage);
+        made.Transform.SetParent(stage.Transform);
+        made.Transform.LocalPosition = standing;
+        made.SetActive(true);
+        picture.Root = made;
+        picture.Target = stage.Transform.Position + standing + targetOffset;
+        picture.Eye = picture.Target + eyeOffset;
+    }
+
     private static Image Mark(string name, Color color, float side)
     {
         var mark = new Image(name) { Sprite = KitSprites.Pill, Color = color, IgnoreLayout = true, BlocksPointer = false };

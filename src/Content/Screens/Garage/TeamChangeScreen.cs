@@ -170,13 +170,7 @@ public static class TeamChangeScreen
                 continue;
             }
 
-            var standing = new Vector3(i * FigureSpacing, 0f, 0f);
-            made.Transform.SetParent(stage.Transform);
-            made.Transform.LocalPosition = standing;
-            made.SetActive(true);
-            view.Root = made;
-            view.Target = StagePosition + standing + TargetOffset;
-            view.Eye = view.Target + EyeOffset;
+            CarouselFrame.StandInPicture(view, made, stage, new Vector3(i * FigureSpacing, 0f, 0f), TargetOffset, EyeOffset);
         }
     }
 

@@ -40,8 +40,7 @@ public sealed class ConfirmShowroom
     {
         ArgumentNullException.ThrowIfNull(host);
         runtime = host.Runtime;
-        stage = new SceneObject(runtime, "ConfirmShowroom", host.Transform);
-        stage.Transform.Position = StagePosition;
+        stage = Garage.CarouselFrame.Stage(host, "ConfirmShowroom", StagePosition);
     }
 
     /// <summary>Puts a car's model, fitted with a class's kit, into a picture.</summary>
@@ -82,13 +81,7 @@ public sealed class ConfirmShowroom
             places.Add(picture);
         }
 
-        var standing = new Vector3(index * PlaceSpacing, 0f, 0f);
-        made.Transform.SetParent(stage.Transform);
-        made.Transform.LocalPosition = standing;
-        made.SetActive(true);
-        picture.Root = made;
-        picture.Target = StagePosition + standing + targetOffset;
-        picture.Eye = picture.Target + eyeOffset;
+        Garage.CarouselFrame.StandInPicture(picture, made, stage, new Vector3(index * PlaceSpacing, 0f, 0f), targetOffset, eyeOffset);
         return made;
     }
 
